@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Quillery.Engine.Files;
+
+/// <summary>A file of lines that drops its older half when it outgrows its limit.</summary>
+public sealed class BoundedFile(string path, int maxBytes)
+{
+    private readonly Lock _lock = new();
+
+    /// <summary>Returns false, and never throws, when the line could not be written.</summary>
+    public bool AppendLine(string line)
+    {
+        try
+        {
+            lock (_lock)
+            {
+                if (Append(line) > maxBytes)
+                    DropOlderHalf();
+            }
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private long Append(string line)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        file.Write(Encoding.UTF8.GetBytes(line + '\n'));
+        return file.Position;
+    }
+
+    private void DropOlderHalf()
+    {
+        var tail = new byte[maxBytes / 2];
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        file.Seek(-tail.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+        file.SetLength(0);
+        file.Write(tail.AsSpan(Array.IndexOf(tail, (byte)'\n') + 1));
+    }
+}

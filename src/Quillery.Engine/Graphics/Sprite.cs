@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>A picture. It is decoded when first drawn, and only at the size that the display needs.</summary>
+public sealed class Sprite
+{
+    private const int Levels = 6;
+    private const long PixelBudget = 12_000_000;
+
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private static readonly Sprite Blank = new("missing", null, 1);
+    private static long _uses;
+
+    private readonly string? _file;
+    private readonly SKImage?[] _levels = new SKImage?[Levels];
+    private long _lastUse;
+
+    private Sprite(string name, string? file, Vec2 size) => (Name, _file, Size) = (name, file, size);
+
+    /// <summary>The resource path.</summary>
+    public string Name { get; }
+
+    /// <summary>In pixels.</summary>
+    public Vec2 Size { get; }
+
+    /// <summary>Pixels per canvas unit in the last frame drawn.</summary>
+    internal static float DisplayScale { get; set; } = 0.5f;
+
+    /// <summary>A picture that must exist; if it does not, that is reported and nothing is drawn.</summary>
+    public static Sprite Load(string path)
+    {
+        if (Find(path) is { } sprite)
+            return sprite;
+        Resources.ReportMissing("picture", path);
+        return Blank;
+    }
+
+    /// <summary>Decodes the picture off the main thread, for showing at its own size, so that no frame has to.</summary>
+    public async Task Preload()
+    {
+        var level = LevelFor(DisplayScale);
+        if (_file is null || _levels[level] is not null)
+            return;
+        var image = await Wait.Outside(Task.Run(() => Decode(_file, level)));
+        if (_levels[level] is null)
+            Keep(level, image);
+        else
+            image?.Dispose();
+    }
+
+    /// <summary>The smallest copy that is still sharp at this many display pixels per picture pixel.</summary>
+    public SKImage? ImageAt(float scale)
+    {
+        var level = LevelFor(scale);
+        _lastUse = ++_uses;
+        if (_levels[level] is null && _file is not null)
+            Keep(level, Decode(_file, level));
+        return _levels[level];
+    }
+
+    internal static Sprite? Find(string path)
+    {
+        if (Loaded.TryGetValue(path, out var sprite))
+            return sprite;
+        if (Resources.Find(path, ".png", ".jpg") is not { } file)
+            return null;
+        using var codec = SKCodec.Create(file);
+        return codec is null ? null : Loaded[path] = new Sprite(path, file, (codec.Info.Width, codec.Info.Height));
+    }
+
+    private static int LevelFor(float scale) => (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, Levels - 1);
+
+    private static SKImage? Decode(string file, int level)
+    {
+        using var codec = SKCodec.Create(file);
+        if (codec is null)
+            return null;
+
+        // A JPEG can be decoded straight to a fraction of its size; anything else is halved until it fits.
+        var size = codec.GetScaledDimensions(1f / (1 << level));
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var bitmap = SKBitmap.Decode(
+            codec,
+            new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha)
+        );
+        while (bitmap is { Width: > 1, Height: > 1 } && bitmap.Width / 2 >= codec.Info.Width >> level)
+        {
+            using var larger = bitmap;
+            bitmap = larger.Resize(
+                larger.Info.WithSize(larger.Width / 2, larger.Height / 2),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+        }
+
+        using (bitmap)
+        {
+            bitmap?.SetImmutable();
+            return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    private long DecodedPixels => _levels.Sum(image => image is null ? 0L : image.Width * image.Height);
+
+    private void Keep(int level, SKImage? image)
+    {
+        _levels[level] = image;
+        _lastUse = ++_uses;
+        var excess = Loaded.Values.Sum(sprite => sprite.DecodedPixels) - PixelBudget;
+        if (excess <= 0)
+            return;
+
+        foreach (var sprite in Loaded.Values.Where(other => other != this).OrderBy(other => other._lastUse))
+        {
+            excess -= sprite.DecodedPixels;
+            sprite.Unload();
+            if (excess <= 0)
+                break;
+        }
+    }
+
+    private void Unload()
+    {
+        foreach (var image in _levels)
+            image?.Dispose();
+        Array.Clear(_levels);
+    }
+}

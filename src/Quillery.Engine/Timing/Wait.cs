@@ -1,0 +1,102 @@
+namespace Quillery.Engine.Timing;
+
+/// <summary>Awaitable pauses. They resume on the main thread, in the order they were asked for.</summary>
+public static class Wait
+{
+    private static readonly RunLocal<Waiters> InUpdate = new(() => new Waiters());
+    private static readonly RunLocal<Waiters> AtEndOfFrame = new(() => new Waiters());
+    private static readonly RunLocal<List<Task>> OutsideWork = new(() => []);
+
+    public static int PendingCount => InUpdate.Value.Count + AtEndOfFrame.Value.Count;
+
+    public static Task Frame(CancellationToken cancellation = default)
+    {
+        var asked = Time.Frame;
+        return InUpdate.Value.Add(() => Time.Frame > asked, cancellation);
+    }
+
+    public static Task EndOfFrame(CancellationToken cancellation = default) =>
+        AtEndOfFrame.Value.Add(() => true, cancellation);
+
+    /// <summary>Waits in game time, which stands still at a time scale of 0.</summary>
+    public static Task Seconds(float seconds, CancellationToken cancellation = default)
+    {
+        var end = Time.Elapsed + seconds - Time.Tolerance;
+        return InUpdate.Value.Add(() => Time.Elapsed >= end, cancellation);
+    }
+
+    public static Task RealSeconds(float seconds, CancellationToken cancellation = default)
+    {
+        var end = Time.RealElapsed + seconds - Time.Tolerance;
+        return InUpdate.Value.Add(() => Time.RealElapsed >= end, cancellation);
+    }
+
+    /// <summary>Tests the condition at once and then once a frame.</summary>
+    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
+        !cancellation.IsCancellationRequested && condition()
+            ? Task.CompletedTask
+            : InUpdate.Value.Add(condition, cancellation);
+
+    /// <summary>Marks work on another thread or machine, which a virtual clock must not run ahead of.</summary>
+    public static TTask Outside<TTask>(TTask task)
+        where TTask : Task
+    {
+        OutsideWork.Value.RemoveAll(static work => work.IsCompleted);
+        if (!task.IsCompleted)
+            OutsideWork.Value.Add(task);
+        return task;
+    }
+
+    /// <summary>For a host with a virtual clock: lets up to a frame of real time pass while outside work is unfinished.</summary>
+    public static void KeepPaceWithOutside(TimeSpan frame)
+    {
+        if (OutsideWork.Value.Find(static work => !work.IsCompleted) is { } unfinished)
+            Task.WaitAny([unfinished], frame);
+    }
+
+    internal static void Resume() => InUpdate.Value.Resume();
+
+    internal static void ResumeAtEndOfFrame() => AtEndOfFrame.Value.Resume();
+
+    private sealed class Waiters
+    {
+        private readonly List<Waiter> _waiters = [];
+
+        public int Count => _waiters.Count;
+
+        public Task Add(Func<bool> isDue, CancellationToken cancellation)
+        {
+            if (cancellation.IsCancellationRequested)
+                return Task.FromCanceled(cancellation);
+            _waiters.Add(new Waiter(isDue, cancellation));
+            return _waiters[^1].Task;
+        }
+
+        public void Resume()
+        {
+            // Waits that begin while others resume are first tested in the next frame.
+            for (int i = 0, count = _waiters.Count; i < count; i++)
+                _waiters[i].Poll();
+            _waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
+        }
+    }
+
+    // A cancellation is noticed at the next poll, so that cancelling never runs the waiting code re-entrantly.
+    private sealed class Waiter(Func<bool> isDue, CancellationToken cancellation) : TaskCompletionSource
+    {
+        public void Poll()
+        {
+            try
+            {
+                if (cancellation.IsCancellationRequested)
+                    TrySetCanceled(cancellation);
+                else if (isDue())
+                    TrySetResult();
+            }
+            catch (Exception exception)
+            {
+                TrySetException(exception);
+            }
+        }
+    }
+}
