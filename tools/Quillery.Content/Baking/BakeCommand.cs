@@ -15,7 +15,7 @@ internal static class BakeCommand
         return command;
     }
 
-    private static IEnumerable<BakeJob> Plan() => [.. FontBaker.Plan()];
+    private static IEnumerable<BakeJob> Plan() => [.. FontBaker.Plan(), .. SpriteBaker.Plan()];
 
     private static int Run(string target)
     {
