@@ -1,0 +1,14 @@
+using Quillery.Offline.Config;
+using Quorvane;
+
+namespace Quillery.Offline;
+
+/// <summary>Puts a local stand-in behind each outside service, so that nothing leaves the player's machine.</summary>
+public static class StandIns
+{
+    /// <summary>Call once a run, after the engine has started and before the game boots.</summary>
+    public static void Install()
+    {
+        OutsideServices.CloudConfig = new LocalCloudConfig();
+    }
+}
