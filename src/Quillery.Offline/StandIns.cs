@@ -1,3 +1,6 @@
+using Quillery.Ads;
+using Quillery.Offline.Ads;
+using Quillery.Offline.Analytics;
 using Quillery.Offline.Config;
 using Quorvane;
 
@@ -10,5 +13,11 @@ public static class StandIns
     public static void Install()
     {
         OutsideServices.CloudConfig = new LocalCloudConfig();
+        OutsideServices.AdMediation = new LocalAdMediation(AdsSimulatorConfig.Load());
+
+        var journal = new EventJournal();
+        OutsideServices.EventAnalytics = new LocalEventAnalytics(journal);
+        OutsideServices.Attribution = new LocalAttribution(journal);
+        OutsideServices.ProductAnalytics = new LocalProductAnalytics(journal);
     }
 }

@@ -2,4 +2,13 @@ namespace Quorvane.Ads;
 
 /// <summary>What one shown ad earned, and the platform that reported it.</summary>
 public readonly record struct AdRevenue(
-    double Revenue, string Platform, string Currency, string AdUnitName, string AdType, string NetworkName, string DemandSource, string Placement, string RevenuePrecision);
+    double Revenue,
+    string Platform,
+    string Currency,
+    string AdUnitName,
+    string AdType,
+    string NetworkName,
+    string DemandSource,
+    string Placement,
+    string RevenuePrecision
+);

@@ -11,13 +11,17 @@ public sealed class AdsServiceParams
     private readonly List<IAdsRestriction> _interstitialRestrictions = [];
     private readonly List<IAdsRestriction> _rewardedRestrictions = [];
 
-    public AdsServiceParams WithBannerRestriction(params IAdsRestriction[] restrictions) => Append(_bannerRestrictions, restrictions);
+    public AdsServiceParams WithBannerRestriction(params IAdsRestriction[] restrictions) =>
+        Append(_bannerRestrictions, restrictions);
 
-    public AdsServiceParams WithMRecRestriction(params IAdsRestriction[] restrictions) => Append(_mrecRestrictions, restrictions);
+    public AdsServiceParams WithMRecRestriction(params IAdsRestriction[] restrictions) =>
+        Append(_mrecRestrictions, restrictions);
 
-    public AdsServiceParams WithInterstitialRestriction(params IAdsRestriction[] restrictions) => Append(_interstitialRestrictions, restrictions);
+    public AdsServiceParams WithInterstitialRestriction(params IAdsRestriction[] restrictions) =>
+        Append(_interstitialRestrictions, restrictions);
 
-    public AdsServiceParams WithRewardedRestriction(params IAdsRestriction[] restrictions) => Append(_rewardedRestrictions, restrictions);
+    public AdsServiceParams WithRewardedRestriction(params IAdsRestriction[] restrictions) =>
+        Append(_rewardedRestrictions, restrictions);
 
     public IAdsRestriction BuildBannerRestrictions() => Build(_bannerRestrictions);
 
@@ -39,10 +43,15 @@ public sealed class AdsServiceParams
     /// <summary>Asks its members, highest order first, and answers with the first refusal.</summary>
     private sealed class MultipleAdsRestriction(IEnumerable<IAdsRestriction> members) : IAdsRestriction
     {
-        private readonly List<IAdsRestriction> _adsRestrictions = [.. members.OrderByDescending(member => member.Order)];
+        private readonly List<IAdsRestriction> _adsRestrictions =
+        [
+            .. members.OrderByDescending(member => member.Order),
+        ];
 
         public Result<ShowFailure> CanShow(string placementId) =>
-            _adsRestrictions.Select(member => member.CanShow(placementId)).FirstOrDefault(answer => !answer.IsSuccess, Result<ShowFailure>.Success());
+            _adsRestrictions
+                .Select(member => member.CanShow(placementId))
+                .FirstOrDefault(answer => !answer.IsSuccess, Result<ShowFailure>.Success());
 
         public void ProcessShowResult(Result<IAdShowResult, ShowFailure> showResult) =>
             _adsRestrictions.ForEach(member => member.ProcessShowResult(showResult));

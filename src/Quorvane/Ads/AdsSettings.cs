@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Quorvane.ProjectSettings;
+using Quorvane.Config;
 
 namespace Quorvane.Ads;
 
@@ -9,7 +9,13 @@ public sealed class AdsSettings
     public const string SettingsObjectName = "AdsSettings";
 
     [Flags]
-    public enum AdTypes { Interstitial = 1, RewardedVideo = 2, Banner = 4, MRec = 8 }
+    public enum AdTypes
+    {
+        Interstitial = 1,
+        RewardedVideo = 2,
+        Banner = 4,
+        MRec = 8,
+    }
 
     /// <summary>Test ads earn nothing, so no settings file can turn them on.</summary>
     public bool TestMode => false;
@@ -26,7 +32,10 @@ public sealed class AdsSettings
     [JsonProperty("appKeyIos")]
     public string AppKeyIos { get; init; } = "";
 
-    public string AppKey => OperatingSystem.IsAndroid() ? AppKeyAndroid : OperatingSystem.IsIOS() ? AppKeyIos : "";
+    public string AppKey =>
+        OperatingSystem.IsAndroid() ? AppKeyAndroid
+        : OperatingSystem.IsIOS() ? AppKeyIos
+        : "";
 
     public static AdsSettings Load() =>
         LoadHelper.Load<AdsSettings>(SettingsObjectName)

@@ -18,8 +18,14 @@ public static class AnalyticsExtension
         analytics.SetUserProperty(userProperty, new UserPropertyValue(value));
 
     public static void LogScreenView(this IAnalytics analytics, string screenName) =>
-        analytics.LogEvent(AnalyticsEventNames.ScreenView, new Dictionary<string, object> { ["screen_name"] = screenName });
+        analytics.LogEvent(
+            AnalyticsEventNames.ScreenView,
+            new Dictionary<string, object> { ["screen_name"] = screenName }
+        );
 
     public static void LogButtonInteraction(this IAnalytics analytics, string screenName, string buttonName) =>
-        analytics.LogEvent(AnalyticsEventNames.ButtonInteraction, new Dictionary<string, object> { ["source"] = screenName, ["button_name"] = buttonName });
+        analytics.LogEvent(
+            AnalyticsEventNames.ButtonInteraction,
+            new Dictionary<string, object> { ["source"] = screenName, ["button_name"] = buttonName }
+        );
 }

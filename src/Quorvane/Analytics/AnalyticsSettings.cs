@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Quorvane.ProjectSettings;
+using Quorvane.Config;
 
 namespace Quorvane.Analytics;
 
@@ -9,7 +9,13 @@ public sealed class AnalyticsSettings
     public const string SettingsObjectName = "DtdAnalytics";
 
     [Flags]
-    public enum Service { Firebase = 1, AppsFlyer = 2, DevToDev = 4, DebugLog = 8 }
+    public enum Service
+    {
+        Firebase = 1,
+        AppsFlyer = 2,
+        DevToDev = 4,
+        DebugLog = 8,
+    }
 
     [JsonProperty("enabledServices")]
     public Service EnabledServices { get; init; } = (Service)~0;
@@ -38,7 +44,10 @@ public sealed class AnalyticsSettings
     /// <summary>A service's own log may show its keys, so no settings file can turn it on.</summary>
     public bool EnableLogs => false;
 
-    public string DtdAppID => OperatingSystem.IsIOS() ? IosAppID : OperatingSystem.IsAndroid() ? AndroidAppID : "";
+    public string DtdAppID =>
+        OperatingSystem.IsIOS() ? IosAppID
+        : OperatingSystem.IsAndroid() ? AndroidAppID
+        : "";
 
     public bool DtdEnabled => !string.IsNullOrEmpty(DtdAppID);
 

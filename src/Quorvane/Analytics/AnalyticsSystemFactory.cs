@@ -1,4 +1,3 @@
-using Quillery.Engine;
 using Quorvane.Analytics.Services;
 using Quorvane.Storage;
 using static Quorvane.Analytics.AnalyticsSettings;
@@ -34,13 +33,24 @@ public static class AnalyticsSystemFactory
 
         if (settings.IsServiceEnabled(Service.AppsFlyer))
         {
-            yield return new AppsFlyerAnalytics(OutsideServices.Attribution, settings.AppsflyerDevKey, settings.AppsflyerAppID, settings.EnableAppsflyerAdRevenueEvent);
+            yield return new AppsFlyerAnalytics(
+                OutsideServices.Attribution,
+                settings.AppsflyerDevKey,
+                settings.AppsflyerAppID,
+                settings.EnableAppsflyerAdRevenueEvent
+            );
         }
 
         // Last, because it needs attribution's install id.
         if (settings.IsServiceEnabled(Service.DevToDev) && settings.DtdEnabled)
         {
-            yield return new DtdAnalytics(OutsideServices.ProductAnalytics, OutsideServices.Attribution, settings.DtdAppID, settings.EnableLogs, settings.DtdIgnoreAllowList);
+            yield return new DtdAnalytics(
+                OutsideServices.ProductAnalytics,
+                OutsideServices.Attribution,
+                settings.DtdAppID,
+                settings.EnableLogs,
+                settings.DtdIgnoreAllowList
+            );
         }
     }
 }

@@ -37,4 +37,10 @@ public readonly record struct UserPropertyValue
 }
 
 /// <summary>What a <see cref="UserPropertyValue"/> holds.</summary>
-public enum UserPropertyType : short { Bool, Double, Long, String }
+public enum UserPropertyType : short
+{
+    Bool,
+    Double,
+    Long,
+    String,
+}

@@ -4,8 +4,15 @@ using Quorvane.Analytics.Outside;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>The ads facade over the mediation service.</summary>
-internal sealed class AppodealAdsService(IAdMediation mediation, IAttribution attribution, AdsSettings settings, IBannerAdsService banner, IMRecAdsService mRec, IRewardedAdsService rewarded, IInterstitialAdsService interstitial)
-    : IAdsService, IAppodealInitializationListener, IAdRevenueListener
+internal sealed class AppodealAdsService(
+    IAdMediation mediation,
+    IAttribution attribution,
+    AdsSettings settings,
+    IBannerAdsService banner,
+    IMRecAdsService mRec,
+    IRewardedAdsService rewarded,
+    IInterstitialAdsService interstitial
+) : IAdsService, IAppodealInitializationListener, IAdRevenueListener
 {
     private const string Platform = "Appodeal";
 
@@ -21,7 +28,9 @@ internal sealed class AppodealAdsService(IAdMediation mediation, IAttribution at
     {
         if (!attribution.IsInitialized)
         {
-            return Task.FromException(new InvalidOperationException("Intialize AppsFlyer before calling IAdsService Initialize"));
+            return Task.FromException(
+                new InvalidOperationException("Intialize AppsFlyer before calling IAdsService Initialize")
+            );
         }
 
         mediation.SetUseSafeArea(settings.UsesSafeArea);
@@ -42,5 +51,17 @@ internal sealed class AppodealAdsService(IAdMediation mediation, IAttribution at
     public void OnInitializationFinished(IReadOnlyList<string> errors) => InitializationFinished?.Invoke();
 
     public void OnAdRevenueReceived(PaidImpression ad) =>
-        RevenueReceived?.Invoke(new(ad.Revenue, Platform, ad.Currency, ad.AdUnitName, ad.AdType, ad.NetworkName, ad.DemandSource, ad.Placement, ad.RevenuePrecision));
+        RevenueReceived?.Invoke(
+            new(
+                ad.Revenue,
+                Platform,
+                ad.Currency,
+                ad.AdUnitName,
+                ad.AdType,
+                ad.NetworkName,
+                ad.DemandSource,
+                ad.Placement,
+                ad.RevenuePrecision
+            )
+        );
 }

@@ -17,10 +17,30 @@ public sealed class AppodealAdsServiceFactory(IAdMediation mediation, IAttributi
             .WithInterstitialRestriction(ShowRestriction(AdType.Interstitial))
             .WithRewardedRestriction(ShowRestriction(AdType.RewardedVideo));
 
-        var banner = new AppodealBannerAdsService(mediation, enabled.HasFlag(AdType.Banner), serviceParams.BuildBannerRestrictions(), listenerFactory.CreateAdListener(IBannerAdsService.AdFormat));
-        var mRec = new AppodealMRecAdsService(mediation, enabled.HasFlag(AdType.Mrec), serviceParams.BuildMRecRestrictions(), listenerFactory.CreateAdListener(IMRecAdsService.AdFormat));
-        var rewarded = new AppodealRewardedAdsService(mediation, enabled.HasFlag(AdType.RewardedVideo), serviceParams.BuildRewardedRestrictions(), listenerFactory.CreateAdListener(IRewardedAdsService.AdFormat));
-        var interstitial = new AppodealInterstitialAdsService(mediation, enabled.HasFlag(AdType.Interstitial), serviceParams.BuildInterstitialRestrictions(), listenerFactory.CreateAdListener(IInterstitialAdsService.AdFormat));
+        var banner = new AppodealBannerAdsService(
+            mediation,
+            enabled.HasFlag(AdType.Banner),
+            serviceParams.BuildBannerRestrictions(),
+            listenerFactory.CreateAdListener(IBannerAdsService.AdFormat)
+        );
+        var mRec = new AppodealMRecAdsService(
+            mediation,
+            enabled.HasFlag(AdType.Mrec),
+            serviceParams.BuildMRecRestrictions(),
+            listenerFactory.CreateAdListener(IMRecAdsService.AdFormat)
+        );
+        var rewarded = new AppodealRewardedAdsService(
+            mediation,
+            enabled.HasFlag(AdType.RewardedVideo),
+            serviceParams.BuildRewardedRestrictions(),
+            listenerFactory.CreateAdListener(IRewardedAdsService.AdFormat)
+        );
+        var interstitial = new AppodealInterstitialAdsService(
+            mediation,
+            enabled.HasFlag(AdType.Interstitial),
+            serviceParams.BuildInterstitialRestrictions(),
+            listenerFactory.CreateAdListener(IInterstitialAdsService.AdFormat)
+        );
 
         mediation.SetBannerCallbacks(banner);
         mediation.SetMrecCallbacks(mRec);

@@ -6,8 +6,15 @@ using Quorvane.Results;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>Shows banners.</summary>
-internal sealed class AppodealBannerAdsService(IAdMediation mediation, bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseBannerDisplayService<BannerAdShowResult>(enabled, restrictions, listener), IBannerAdsService, IBannerAdListener
+internal sealed class AppodealBannerAdsService(
+    IAdMediation mediation,
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+)
+    : AppodealBaseBannerDisplayService<BannerAdShowResult>(enabled, restrictions, listener),
+        IBannerAdsService,
+        IBannerAdListener
 {
     public Result<BannerAdShowResult, ShowFailure> Show(BannerPosition position, string placement) =>
         ShowWithValidation(placement, () => mediation.Show((ShowStyle)position, placement));

@@ -6,8 +6,13 @@ using Quorvane.Results;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>A full-screen format, whose show lasts until the ad closes or fails.</summary>
-internal abstract class AppodealBaseAdDisplayService<TShowResult>(IAdMediation mediation, ShowStyle style, bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseAdsService(enabled, restrictions, listener), IAdsMissedOpportunityService
+internal abstract class AppodealBaseAdDisplayService<TShowResult>(
+    IAdMediation mediation,
+    ShowStyle style,
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+) : AppodealBaseAdsService(enabled, restrictions, listener), IAdsMissedOpportunityService
     where TShowResult : IAdShowResult
 {
     /// <summary>Present while a show runs; ends with the code of its failure, or none.</summary>
@@ -51,6 +56,8 @@ internal abstract class AppodealBaseAdDisplayService<TShowResult>(IAdMediation m
         var failureCode = await _showTcs.Task;
         _showTcs = null;
 
-        return failureCode is { } code ? new ShowFailure(code, placement).AsResult<TShowResult>() : Result<TShowResult, ShowFailure>.Success(ResultFor(placement));
+        return failureCode is { } code
+            ? new ShowFailure(code, placement).AsResult<TShowResult>()
+            : Result<TShowResult, ShowFailure>.Success(ResultFor(placement));
     }
 }

@@ -5,7 +5,8 @@ using Quorvane.Results;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>What every format does alike: ask its restrictions and report to its listener.</summary>
-internal abstract class AppodealBaseAdsService(bool enabled, IAdsRestriction restrictions, IAdServiceListener listener) : IAdFormatService
+internal abstract class AppodealBaseAdsService(bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
+    : IAdFormatService
 {
     protected IAdServiceListener Listener => listener;
 
@@ -20,10 +21,15 @@ internal abstract class AppodealBaseAdsService(bool enabled, IAdsRestriction res
 
     public Result<ShowFailure> CanShow(string placementId) => restrictions.CanShow(placementId);
 
-    protected void ProcessShowResult<T>(Result<T, ShowFailure> showResult) where T : IAdShowResult
+    protected void ProcessShowResult<T>(Result<T, ShowFailure> showResult)
+        where T : IAdShowResult
     {
         listener.OnAdShowOpportunity(showResult);
-        restrictions.ProcessShowResult(showResult.IsSuccess ? Result<IAdShowResult, ShowFailure>.Success(showResult.Value) : showResult.Error.AsResult<IAdShowResult>());
+        restrictions.ProcessShowResult(
+            showResult.IsSuccess
+                ? Result<IAdShowResult, ShowFailure>.Success(showResult.Value)
+                : showResult.Error.AsResult<IAdShowResult>()
+        );
     }
 
     protected virtual void AdLoaded() => listener.OnAdLoaded();

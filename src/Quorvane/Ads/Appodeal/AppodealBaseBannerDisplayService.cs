@@ -5,8 +5,11 @@ using Quorvane.Results;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>A format that stays on screen. It keeps the latest request and issues it again when an ad loads.</summary>
-internal abstract class AppodealBaseBannerDisplayService<TShowResult>(bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseAdsService(enabled, restrictions, listener)
+internal abstract class AppodealBaseBannerDisplayService<TShowResult>(
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+) : AppodealBaseAdsService(enabled, restrictions, listener)
     where TShowResult : IAdShowResult
 {
     private Func<bool>? _showRequest;
@@ -32,7 +35,9 @@ internal abstract class AppodealBaseBannerDisplayService<TShowResult>(bool enabl
         if (!allowed.IsSuccess)
             return allowed.Error.AsResult<TShowResult>();
 
-        var result = request() ? Result<TShowResult, ShowFailure>.Success(ResultFor(placement)) : ShowFailure.AdFailedToShow(placement).AsResult<TShowResult>();
+        var result = request()
+            ? Result<TShowResult, ShowFailure>.Success(ResultFor(placement))
+            : ShowFailure.AdFailedToShow(placement).AsResult<TShowResult>();
         ProcessShowResult(result);
         return result;
     }

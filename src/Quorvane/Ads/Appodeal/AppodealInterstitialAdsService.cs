@@ -5,8 +5,21 @@ using Quorvane.Ads.Restrictions;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>Shows interstitials.</summary>
-internal sealed class AppodealInterstitialAdsService(IAdMediation mediation, bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseAdDisplayService<InterstitialAdShowResult>(mediation, ShowStyle.Interstitial, enabled, restrictions, listener), IInterstitialAdsService, IInterstitialAdListener
+internal sealed class AppodealInterstitialAdsService(
+    IAdMediation mediation,
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+)
+    : AppodealBaseAdDisplayService<InterstitialAdShowResult>(
+        mediation,
+        ShowStyle.Interstitial,
+        enabled,
+        restrictions,
+        listener
+    ),
+        IInterstitialAdsService,
+        IInterstitialAdListener
 {
     public void OnInterstitialLoaded(bool isPrecache) => AdLoaded();
 

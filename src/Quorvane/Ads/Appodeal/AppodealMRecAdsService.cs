@@ -6,8 +6,15 @@ using Quorvane.Results;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>Shows medium rectangles.</summary>
-internal sealed class AppodealMRecAdsService(IAdMediation mediation, bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseBannerDisplayService<MRecAdShowResult>(enabled, restrictions, listener), IMRecAdsService, IMrecAdListener
+internal sealed class AppodealMRecAdsService(
+    IAdMediation mediation,
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+)
+    : AppodealBaseBannerDisplayService<MRecAdShowResult>(enabled, restrictions, listener),
+        IMRecAdsService,
+        IMrecAdListener
 {
     public Result<MRecAdShowResult, ShowFailure> Show(int x, int y, string placement) =>
         ShowWithValidation(placement, () => mediation.ShowMrecView(yAxis: y, xGravity: x, placement));

@@ -5,8 +5,21 @@ using Quorvane.Ads.Restrictions;
 namespace Quorvane.Ads.Appodeal;
 
 /// <summary>Shows rewarded videos. The close alone decides whether the reward was earned.</summary>
-internal sealed class AppodealRewardedAdsService(IAdMediation mediation, bool enabled, IAdsRestriction restrictions, IAdServiceListener listener)
-    : AppodealBaseAdDisplayService<RewardedAdShowResult>(mediation, ShowStyle.RewardedVideo, enabled, restrictions, listener), IRewardedAdsService, IRewardedVideoAdListener
+internal sealed class AppodealRewardedAdsService(
+    IAdMediation mediation,
+    bool enabled,
+    IAdsRestriction restrictions,
+    IAdServiceListener listener
+)
+    : AppodealBaseAdDisplayService<RewardedAdShowResult>(
+        mediation,
+        ShowStyle.RewardedVideo,
+        enabled,
+        restrictions,
+        listener
+    ),
+        IRewardedAdsService,
+        IRewardedVideoAdListener
 {
     public void OnRewardedVideoLoaded(bool isPrecache) => AdLoaded();
 

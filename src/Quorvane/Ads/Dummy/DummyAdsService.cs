@@ -3,7 +3,11 @@ namespace Quorvane.Ads.Dummy;
 /// <summary>An ads facade for a build without mediation: everything may be shown, and nothing ever is.</summary>
 public sealed class DummyAdsService : IAdsService
 {
-    public event Action<AdRevenue>? RevenueReceived { add { } remove { } }
+    public event Action<AdRevenue>? RevenueReceived
+    {
+        add { }
+        remove { }
+    }
 
     public event Action? InitializationFinished;
 
@@ -24,5 +28,6 @@ public sealed class DummyAdsService : IAdsService
 /// <summary>Builds a <see cref="DummyAdsService"/>, which has neither restrictions nor listeners.</summary>
 public sealed class DummyAdsServiceFactory : IAdsServiceFactory
 {
-    public IAdsService Create(IAdsServiceListenerFactory listenerFactory, AdsServiceParams serviceParams) => new DummyAdsService();
+    public IAdsService Create(IAdsServiceListenerFactory listenerFactory, AdsServiceParams serviceParams) =>
+        new DummyAdsService();
 }

@@ -1,4 +1,3 @@
-using Quillery.Engine;
 using Quorvane.Results;
 
 namespace Quorvane.Ads.Dummy;
@@ -10,7 +9,8 @@ internal abstract class DummyFormatService<TShowResult> : IAdFormatService
 
     public Result<ShowFailure> CanShow(string placementId) => Result<ShowFailure>.Success();
 
-    protected static Result<TShowResult, ShowFailure> Disabled(string placement) => ShowFailure.AdTypeIsDisabled(placement).AsResult<TShowResult>();
+    protected static Result<TShowResult, ShowFailure> Disabled(string placement) =>
+        ShowFailure.AdTypeIsDisabled(placement).AsResult<TShowResult>();
 }
 
 /// <summary>A full-screen format that fails after a pause, which stands for the ad.</summary>
@@ -30,7 +30,8 @@ internal abstract class DummyFullScreenService<TShowResult> : DummyFormatService
 /// <summary>Never shows a banner.</summary>
 internal sealed class DummyBannerAdsService : DummyFormatService<BannerAdShowResult>, IBannerAdsService
 {
-    public Result<BannerAdShowResult, ShowFailure> Show(BannerPosition position, string placement) => Disabled(placement);
+    public Result<BannerAdShowResult, ShowFailure> Show(BannerPosition position, string placement) =>
+        Disabled(placement);
 
     public void Hide() { }
 }
@@ -44,7 +45,9 @@ internal sealed class DummyMRecAdsService : DummyFormatService<MRecAdShowResult>
 }
 
 /// <summary>Never shows an interstitial.</summary>
-internal sealed class DummyInterstitialAdsService : DummyFullScreenService<InterstitialAdShowResult>, IInterstitialAdsService;
+internal sealed class DummyInterstitialAdsService
+    : DummyFullScreenService<InterstitialAdShowResult>,
+        IInterstitialAdsService;
 
 /// <summary>Never shows a video, and so never earns a reward.</summary>
 internal sealed class DummyRewardedAdsService : DummyFullScreenService<RewardedAdShowResult>, IRewardedAdsService;

@@ -52,7 +52,14 @@ public interface IAdMediation
 
 /// <summary>The formats as the mediation service numbers them, which is not as the settings do.</summary>
 [Flags]
-public enum AdType { None = 0, Interstitial = 1, Banner = 2, RewardedVideo = 4, Mrec = 8 }
+public enum AdType
+{
+    None = 0,
+    Interstitial = 1,
+    Banner = 2,
+    RewardedVideo = 4,
+    Mrec = 8,
+}
 
 /// <summary>What to show and, for a banner, where.</summary>
 public enum ShowStyle

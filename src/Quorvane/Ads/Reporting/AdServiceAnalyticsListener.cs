@@ -6,7 +6,8 @@ using Quorvane.Session;
 namespace Quorvane.Ads.Reporting;
 
 /// <summary>Turns what happens to one format's ads into analytics events.</summary>
-public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analytics, ITimeProvider timeProvider) : IAdServiceListener
+public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analytics, ITimeProvider timeProvider)
+    : IAdServiceListener
 {
     private const string Placement = "placement";
     private const string FailureReason = "failure_reason";
@@ -14,7 +15,8 @@ public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analy
 
     private DateTime _lastLoadRequestTime;
 
-    private int LoadTimeSinceLastRequest => int.CreateSaturating((timeProvider.Now - _lastLoadRequestTime).TotalMilliseconds);
+    private int LoadTimeSinceLastRequest =>
+        int.CreateSaturating((timeProvider.Now - _lastLoadRequestTime).TotalMilliseconds);
 
     public void OnAdRequestSend()
     {
@@ -26,14 +28,20 @@ public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analy
 
     public void OnAdFailedToLoad() => Log(AnalyticsEventNames.ADLoadFailed, (LoadTime, LoadTimeSinceLastRequest));
 
-    public void OnAdShowSuccess(IAdShowResult showResult) => Log(AnalyticsEventNames.ADShow, (Placement, showResult.PlacementId));
+    public void OnAdShowSuccess(IAdShowResult showResult) =>
+        Log(AnalyticsEventNames.ADShow, (Placement, showResult.PlacementId));
 
     public void OnAdShowFailed(ShowFailure showFailure) =>
-        Log(AnalyticsEventNames.ADShowFailed, (Placement, showFailure.PlacementId), (FailureReason, showFailure.FailureReason));
+        Log(
+            AnalyticsEventNames.ADShowFailed,
+            (Placement, showFailure.PlacementId),
+            (FailureReason, showFailure.FailureReason)
+        );
 
     public void OnAdClicked(string placementId) => Log(AnalyticsEventNames.ADClicked, (Placement, placementId));
 
-    public void OnAdShowOpportunity<T>(Result<T, ShowFailure> showResult) where T : IAdShowResult
+    public void OnAdShowOpportunity<T>(Result<T, ShowFailure> showResult)
+        where T : IAdShowResult
     {
         if (showResult.IsSuccess)
             LogSuccessfulOpportunity(showResult.Value);
@@ -43,7 +51,8 @@ public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analy
 
     public void OnAdExpired() => Log(AnalyticsEventNames.ADExpired);
 
-    private void LogSuccessfulOpportunity(IAdShowResult showResult) => LogOpportunity(showResult.PlacementId, success: true, reason: "");
+    private void LogSuccessfulOpportunity(IAdShowResult showResult) =>
+        LogOpportunity(showResult.PlacementId, success: true, reason: "");
 
     private void LogMissedOpportunity(ShowFailure failure)
     {
@@ -53,7 +62,12 @@ public sealed class AdServiceAnalyticsListener(string adFormat, IAnalytics analy
     }
 
     private void LogOpportunity(string? placementId, bool success, string reason) =>
-        Log(AnalyticsEventNames.ADOpportunityTriggered, (Placement, placementId), ("success", success), (FailureReason, reason));
+        Log(
+            AnalyticsEventNames.ADOpportunityTriggered,
+            (Placement, placementId),
+            ("success", success),
+            (FailureReason, reason)
+        );
 
     private void Log(string eventName, params (string Name, object? Value)[] parameters)
     {

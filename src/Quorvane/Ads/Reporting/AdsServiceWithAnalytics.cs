@@ -37,7 +37,19 @@ public sealed class AdsServiceWithAnalytics(IAnalytics analytics, IAdsService in
     }
 
     private void OnRevenueReceived(AdRevenue ad) =>
-        analytics.LogAdRevenue(new(ad.Revenue, ad.Platform, ad.Currency, ad.AdUnitName, ad.AdType, ad.NetworkName, ad.DemandSource, ad.Placement, ad.RevenuePrecision));
+        analytics.LogAdRevenue(
+            new(
+                ad.Revenue,
+                ad.Platform,
+                ad.Currency,
+                ad.AdUnitName,
+                ad.AdType,
+                ad.NetworkName,
+                ad.DemandSource,
+                ad.Placement,
+                ad.RevenuePrecision
+            )
+        );
 
     private void OnInitializationFinished() => analytics.OnAdsInitializationFinished();
 }

@@ -18,7 +18,8 @@ public interface IAdServiceListener
     void OnAdClicked(string placementId);
 
     /// <summary>There was a chance to show an ad, taken or missed.</summary>
-    void OnAdShowOpportunity<T>(Result<T, ShowFailure> showResult) where T : IAdShowResult;
+    void OnAdShowOpportunity<T>(Result<T, ShowFailure> showResult)
+        where T : IAdShowResult;
 
     void OnAdExpired();
 }

@@ -8,7 +8,8 @@ public abstract class BaseAdsRestriction : IAdsRestriction
     Result<ShowFailure> IAdsRestriction.CanShow(string placementId) =>
         CanShow(placementId) ? Result<ShowFailure>.Success() : ShowFailure.AdRuleRestriction(placementId).AsResult();
 
-    void IAdsRestriction.ProcessShowResult(Result<IAdShowResult, ShowFailure> showResult) => ProcessAdShowResult(showResult);
+    void IAdsRestriction.ProcessShowResult(Result<IAdShowResult, ShowFailure> showResult) =>
+        ProcessAdShowResult(showResult);
 
     protected abstract bool CanShow(string placementId);
 

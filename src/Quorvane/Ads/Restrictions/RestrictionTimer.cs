@@ -1,5 +1,3 @@
-using Quillery.Engine;
-
 namespace Quorvane.Ads.Restrictions;
 
 /// <summary>Times a cool-off.</summary>
@@ -15,7 +13,7 @@ public sealed class RestrictionTimer : IRestrictionTimer
 {
     private double _coolOffTill;
 
-    public bool IsRestricted => _coolOffTill > Time.Real;
+    public bool IsRestricted => _coolOffTill > Time.RealElapsed;
 
-    public void RestrictForDuration(float duration) => _coolOffTill = Time.Real + duration;
+    public void RestrictForDuration(float duration) => _coolOffTill = Time.RealElapsed + duration;
 }

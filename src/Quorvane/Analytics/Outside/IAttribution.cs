@@ -35,7 +35,16 @@ public interface IAttributionListener
 }
 
 /// <summary>What one shown ad earned, as attribution receives it.</summary>
-public readonly record struct AttributedRevenue(string MonetizationNetwork, MediationNetwork MediationNetwork, string Currency, double Revenue);
+public readonly record struct AttributedRevenue(
+    string MonetizationNetwork,
+    MediationNetwork MediationNetwork,
+    string Currency,
+    double Revenue
+);
 
 /// <summary>The ad platforms that attribution knows.</summary>
-public enum MediationNetwork { Appodeal = 1, Custom = 13 }
+public enum MediationNetwork
+{
+    Appodeal = 1,
+    Custom = 13,
+}

@@ -21,4 +21,8 @@ public interface IProductAnalytics
 }
 
 /// <summary>How much <see cref="IProductAnalytics"/> writes to the log.</summary>
-public enum ProductLogLevel { No = 1, Debug = 5 }
+public enum ProductLogLevel
+{
+    No = 1,
+    Debug = 5,
+}

@@ -3,7 +3,8 @@ using Quorvane.Analytics.Outside;
 namespace Quorvane.Analytics.Services;
 
 /// <summary>Starts the attribution service and sends it events, with every parameter as text.</summary>
-public sealed class AppsFlyerAnalytics(IAttribution service, string devKey, string appID, bool enableAdRevenueEvent) : BaseAnalytics
+public sealed class AppsFlyerAnalytics(IAttribution service, string devKey, string appID, bool enableAdRevenueEvent)
+    : BaseAnalytics
 {
     public override void Initialize()
     {
@@ -11,7 +12,9 @@ public sealed class AppsFlyerAnalytics(IAttribution service, string devKey, stri
             throw new InvalidOperationException("AppsFlyerAnalytics needs keys to be initialized");
         if (service.IsInitialized)
         {
-            throw new InvalidOperationException("AppsFlyerAnalytics has already been initialized, remove any custom initialization logic");
+            throw new InvalidOperationException(
+                "AppsFlyerAnalytics has already been initialized, remove any custom initialization logic"
+            );
         }
 
         service.Initialize(devKey, appID, AppsFlyerGameObject.CreateGameObject());

@@ -1,6 +1,5 @@
-using Quillery.Engine;
 using Quorvane.Analytics.Outside;
-using Quorvane.JsonUtility;
+using Quorvane.Storage;
 
 namespace Quorvane.Analytics.Services;
 

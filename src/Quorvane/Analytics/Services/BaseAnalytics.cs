@@ -32,31 +32,40 @@ public abstract class BaseAnalytics : IAnalyticsService
     }
 
     public void LogExperimentAssignment(ExperimentInfo experiment, ExperimentAssignmentStatus status) =>
-        LogEvent(AnalyticsEventNames.ExperimentAssignment, new Dictionary<string, object>
-        {
-            ["experiment"] = experiment.ExperimentId,
-            ["variant"] = experiment.VariantId,
-            ["status"] = status.ToString().ToLowerInvariant(),
-        });
+        LogEvent(
+            AnalyticsEventNames.ExperimentAssignment,
+            new Dictionary<string, object>
+            {
+                ["experiment"] = experiment.ExperimentId,
+                ["variant"] = experiment.VariantId,
+                ["status"] = status.ToString().ToLowerInvariant(),
+            }
+        );
 
     public virtual void LogTutorialProgress(TutorialProgress tutorialProgress) =>
         LogEvent("tutorial", new Dictionary<string, object> { ["tutorial_step"] = tutorialProgress.Step });
 
     public virtual void LogProgressionStart(ProgressionStart progressionStart) =>
-        LogEvent("progression_start", new Dictionary<string, object>
-        {
-            ["event_name"] = progressionStart.EventName,
-            ["previous_event_name"] = progressionStart.PreviousEventName,
-            ["difficulty"] = progressionStart.Difficulty,
-        });
+        LogEvent(
+            "progression_start",
+            new Dictionary<string, object>
+            {
+                ["event_name"] = progressionStart.EventName,
+                ["previous_event_name"] = progressionStart.PreviousEventName,
+                ["difficulty"] = progressionStart.Difficulty,
+            }
+        );
 
     public virtual void LogProgressionEnd(ProgressionEnd progressionEnd) =>
-        LogEvent("progression_finish", new Dictionary<string, object>
-        {
-            ["event_name"] = progressionEnd.EventName,
-            ["success"] = progressionEnd.SuccessfulCompletion,
-            ["duration"] = progressionEnd.Duration,
-        });
+        LogEvent(
+            "progression_finish",
+            new Dictionary<string, object>
+            {
+                ["event_name"] = progressionEnd.EventName,
+                ["success"] = progressionEnd.SuccessfulCompletion,
+                ["duration"] = progressionEnd.Duration,
+            }
+        );
 
     public void SetActiveExperiments(IReadOnlyList<ExperimentInfo> experiments)
     {

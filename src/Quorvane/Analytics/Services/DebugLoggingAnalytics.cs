@@ -1,4 +1,4 @@
-using Quorvane.JsonUtility;
+using Quorvane.Storage;
 
 namespace Quorvane.Analytics.Services;
 
@@ -15,5 +15,6 @@ public sealed class DebugLoggingAnalytics(Action<string> logger) : BaseAnalytics
     protected override void LogEventImplementation(string eventName, IReadOnlyDictionary<string, object>? data) =>
         Write(nameof(LogEvent), eventName, data);
 
-    private void Write(string origin, params object?[] arguments) => logger($"[Analytics] {origin}: {Json.Serialize(arguments)}");
+    private void Write(string origin, params object?[] arguments) =>
+        logger($"[Analytics] {origin}: {Json.Serialize(arguments)}");
 }

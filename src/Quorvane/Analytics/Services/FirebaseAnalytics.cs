@@ -28,5 +28,8 @@ public sealed class FirebaseAnalytics(IEventAnalytics service, bool enableCustom
         service.SetUserProperty(propertyName, value.ToString());
 
     protected override void LogEventImplementation(string eventName, IReadOnlyDictionary<string, object>? data) =>
-        service.LogEvent(eventName, data?.Select(entry => EventParameter.NumberOrText(entry.Key, entry.Value)).ToList());
+        service.LogEvent(
+            eventName,
+            data?.Select(entry => EventParameter.NumberOrText(entry.Key, entry.Value)).ToList()
+        );
 }

@@ -3,7 +3,10 @@ using Quorvane.Storage;
 namespace Quorvane.Analytics.Services;
 
 /// <summary>Hands every call to each service in turn, and remembers the player's experiments between launches.</summary>
-public sealed class MultipleAnalyticsService(List<IAnalyticsService> services, IStorage<List<ExperimentInfo>> storedExperiments) : IAnalyticsService
+public sealed class MultipleAnalyticsService(
+    List<IAnalyticsService> services,
+    IStorage<List<ExperimentInfo>> storedExperiments
+) : IAnalyticsService
 {
     public void Initialize()
     {
@@ -61,7 +64,11 @@ public sealed class MultipleAnalyticsService(List<IAnalyticsService> services, I
         storedExperiments.Save([.. experiments]);
     }
 
-    private static bool TryFindExperiment(IReadOnlyList<ExperimentInfo> experiments, string experimentId, out ExperimentInfo found)
+    private static bool TryFindExperiment(
+        IReadOnlyList<ExperimentInfo> experiments,
+        string experimentId,
+        out ExperimentInfo found
+    )
     {
         found = experiments.FirstOrDefault(experiment => experiment.ExperimentId == experimentId);
         return found.ExperimentId == experimentId;
