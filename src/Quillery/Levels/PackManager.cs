@@ -1,0 +1,94 @@
+namespace Quillery.Levels;
+
+/// <summary>The level catalogue of one language. A level file is read only when one of its levels is needed.</summary>
+internal sealed class PackManager
+{
+    private static readonly Color DefaultPackColor = new(0, 0, 1, 1);
+
+    private readonly List<PackInfo> _packInfos = [];
+    private readonly List<LevelData> _levels = [];
+    private readonly Dictionary<int, string> _levelsAsJsonStrings = [];
+    private readonly OrderedDictionary<string, (int Start, int Finish)> _levelsIndex;
+
+    public PackManager(Lang language, string indexId)
+    {
+        Language = language;
+        DailyPool = new DailyPuzzlePool(language);
+        _levelsIndex = LevelsConfig.Load(language, indexId);
+        foreach (var pack in PacksConfig.Load())
+            AddPack(pack);
+    }
+
+    public Lang Language { get; }
+
+    public DailyPuzzlePool DailyPool { get; }
+
+    public IReadOnlyList<PackInfo> PackInfos => _packInfos;
+
+    public void ForEachPackInfo(Action<PackInfo> action) => _packInfos.ForEach(action);
+
+    /// <summary>One more than the number of levels.</summary>
+    public int GetLastLevelNumber() => _levels.Count + 1;
+
+    public (int First, int Last) GetPackLevelsRange(PackInfo pack)
+    {
+        var levels = pack.Categories.SelectMany(category => category.LevelDatas).ToList();
+        return (levels[0].GameLevelNumber, levels[^1].GameLevelNumber);
+    }
+
+    /// <summary>Looks a level up by its global number. A number that no level has gives false and the last level.</summary>
+    public bool GetDataInfosByLevelNumber(
+        int levelNumber,
+        out PackInfo pack,
+        out CategoryInfo category,
+        out LevelData level
+    )
+    {
+        level = GetLevelDataByLevelNumber(levelNumber);
+        pack = _packInfos[level.PackIndex];
+        category = pack.Categories[level.CategoryIndex];
+        return level.GameLevelNumber == levelNumber;
+    }
+
+    /// <summary>The level with that global number, or the last level when there is none.</summary>
+    public LevelData GetLevelDataByLevelNumber(int levelNumber) =>
+        _levels.ElementAtOrDefault(levelNumber - 1) ?? _levels[^1];
+
+    public string GetLevelAsJsonString(int levelNumber)
+    {
+        if (_levelsAsJsonStrings.TryGetValue(levelNumber, out var json))
+            return json;
+
+        var fileId =
+            _levelsIndex.FirstOrDefault(file => file.Value.Start <= levelNumber && levelNumber <= file.Value.Finish).Key
+            ?? throw new InvalidDataException($"The level index does not cover level {levelNumber}.");
+        foreach (var (number, text) in LevelResources.ReadLevelFile(Language, fileId))
+            _levelsAsJsonStrings.Add(number, text);
+        return _levelsAsJsonStrings.GetValueOrDefault(levelNumber)
+            ?? throw new InvalidDataException($"The level file \"{fileId}\" lacks level {levelNumber}.");
+    }
+
+    private void AddPack(PackData pack)
+    {
+        var levelsBefore = _levels.Count;
+        foreach (var (categoryIndex, category) in pack.Categories.Index())
+        {
+            for (var levelIndex = 0; levelIndex < category.LevelsAmount; levelIndex++)
+            {
+                var level = new LevelData(GetLevelAsJsonString)
+                {
+                    PackIndex = _packInfos.Count,
+                    CategoryIndex = categoryIndex,
+                    LevelIndex = levelIndex,
+                    GameLevelNumber = _levels.Count + 1,
+                    PackLevelNumber = _levels.Count + 1 - levelsBefore,
+                };
+                category.LevelDatas.Add(level);
+                _levels.Add(level);
+            }
+        }
+        _packInfos.Add(
+            new PackInfo(pack.Id, pack.Categories, Color.TryParse(pack.Color, out var color) ? color : DefaultPackColor)
+        );
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quillery.Content.Levels;
+
+/// <summary>A word that may stand on a board.</summary>
+/// <param name="Rarity">From 0 for the language's commonest board word to 1 for its rarest.</param>
+/// <param name="Family">The same number for a word and its plurals.</param>
+internal sealed record BoardWord(string Text, double Rarity, int Family, bool IsPlural);
+
+/// <summary>A set of letters, in alphabetical order, and the board words that it spells, commonest first.</summary>
+internal sealed record Wheel(string Letters, BoardWord[] Words)
+{
+    /// <summary>The best of the words that use every letter.</summary>
+    public BoardWord Key { get; } =
+        Words.Where(word => word.Text.Length == Letters.Length).MinBy(word => word.IsPlural)!;
+
+    /// <summary>The most words that one board could take from this wheel.</summary>
+    public int Richness { get; } = Words.DistinctBy(word => word.Family).Count();
+}
+
+/// <summary>Works out every wheel that a language's board words make.</summary>
+internal static class Lexicon
+{
+    public const int ShortestWord = 3;
+    public const int LargestWheel = 7;
+
+    public static Wheel[] Wheels(IReadOnlyList<string> commonestFirst, LanguageRules rules)
+    {
+        var anagrams = Describe(commonestFirst, rules)
+            .Where(word => word.Text.Length is >= ShortestWord and <= LargestWheel)
+            .ToLookup(word => Sorted(word.Text));
+        return
+        [
+            .. anagrams
+                .Select(group => group.Key)
+                .Where(HasLoneLetter)
+                .Select(letters => new Wheel(
+                    letters,
+                    [.. Subsets(letters).SelectMany(subset => anagrams[subset]).OrderBy(word => word.Rarity)]
+                )),
+        ];
+    }
+
+    public static string Sorted(string letters) => string.Concat(letters.Order());
+
+    // The word race hangs its medal on a letter that the wheel has only once.
+    private static bool HasLoneLetter(string letters) =>
+        letters.CountBy(letter => letter).Any(count => count.Value == 1);
+
+    private static IEnumerable<string> Subsets(string letters) =>
+        Enumerable
+            .Range(1, (1 << letters.Length) - 1)
+            .Select(mask => string.Concat(letters.Where((_, i) => (mask & (1 << i)) != 0)))
+            .Distinct();
+
+    private static IEnumerable<BoardWord> Describe(IReadOnlyList<string> words, LanguageRules rules)
+    {
+        var ranks = words.Index().ToDictionary(word => word.Item, word => word.Index);
+        var parents = Enumerable.Range(0, words.Count).ToArray();
+        var plurals = new HashSet<int>();
+        foreach (var (rank, word) in words.Index())
+        {
+            foreach (var singular in rules.SingularsOf(word).Where(ranks.ContainsKey))
+            {
+                parents[Root(rank)] = Root(ranks[singular]);
+                plurals.Add(rank);
+            }
+        }
+        return words.Select(
+            (word, rank) => new BoardWord(word, (double)rank / words.Count, Root(rank), plurals.Contains(rank))
+        );
+
+        int Root(int rank) => parents[rank] == rank ? rank : Root(parents[rank]);
+    }
+}
