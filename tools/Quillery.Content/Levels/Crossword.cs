@@ -11,6 +11,7 @@ internal readonly record struct PlacedWord(string Text, int Row, int Col, bool V
 internal sealed record Crossword(int Rows, int Cols, PlacedWord[] Words)
 {
     private const int Attempts = 200;
+    private const double LengthScatter = 3;
 
     /// <summary>
     /// The most compact of many random layouts among those that fit the most words. The first word is always in it.
@@ -24,7 +25,7 @@ internal sealed record Crossword(int Rows, int Cols, PlacedWord[] Words)
         {
             grid.Start(words[0], vertical: attempt % 3 == 2);
             // Long words go in first, while there is room; one that finds no crossing gets another turn at the end.
-            var waiting = words.Skip(1).OrderBy(word => 3 * random.NextDouble() - word.Length).ToList();
+            var waiting = words.Skip(1).OrderBy(word => LengthScatter * random.NextDouble() - word.Length).ToList();
             while (waiting.RemoveAll(word => grid.TryAdd(word, random)) > 0) { }
 
             var score = (waiting.Count, grid.Sprawl);

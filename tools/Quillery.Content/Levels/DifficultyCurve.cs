@@ -24,6 +24,7 @@ internal static class DifficultyCurve
     private const int LastLevelWithoutWordGap = 20;
     private const int FirstCoinLevel = 12;
     private const int LevelsPerCoinWord = 5;
+    private const int SmallestFullBoard = 4;
     private const int HardLevelExtraWords = 2;
     private const double FirstVocabulary = 0.5;
     private const double LevelsToFullVocabulary = 400;
@@ -55,7 +56,7 @@ internal static class DifficultyCurve
         var vocabulary = FirstVocabulary + (1 - FirstVocabulary) * level / LevelsToFullVocabulary;
         var brief = new LevelBrief(stage.MinLetters, stage.MaxLetters, stage.MinWords, stage.MaxWords, vocabulary)
         {
-            FewestWords = Math.Min(stage.MinWords, 4),
+            FewestWords = Math.Min(stage.MinWords, SmallestFullBoard),
             AllowsRepeatedLetters = level > LastGuidedLevel,
             KeepsWordGap = level > LastLevelWithoutWordGap,
             HasCoinWord = IsCoinLevel(level),

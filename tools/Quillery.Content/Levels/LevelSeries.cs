@@ -3,7 +3,7 @@ namespace Quillery.Content.Levels;
 /// <summary>A generated level, but for the order of its letters. The board's first word uses all of them.</summary>
 internal sealed record Puzzle(Crossword Board, string? CoinWord);
 
-/// <summary>Makes levels one after another, each from the first wheel in the queue that suits its brief. No wheel is used twice.</summary>
+/// <summary>Makes levels one after another, each taking from the queue the first wheel that suits its brief.</summary>
 internal sealed class LevelSeries(List<Wheel> queue, int wordGap, Random random)
 {
     /// <summary>A wheel waits for a later level while less than this share of its words is free to use.</summary>

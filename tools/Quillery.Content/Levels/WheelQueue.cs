@@ -5,9 +5,13 @@ internal static class WheelQueue
 {
     private const int SmallestMainWheel = 5;
     private const int AmpleWords = 7;
-    private const double PluralHandicap = 0.3;
-    private const double DelayPerLetter = 0.12;
+    private const double PluralDelay = 0.3;
+    private const double PerLetterDelay = 0.12;
     private const double Scatter = 0.25;
+
+    // The very commonest words are "this", "they" and the like, which are no pleasure to find.
+    private const double GrammarWordsUpTo = 0.025;
+    private const double GrammarWordDelay = 0.2;
 
     /// <summary>
     /// The <paramref name="wanted"/> best wheels with the common and short ones tending to the front, then the rest
@@ -15,12 +19,10 @@ internal static class WheelQueue
     /// </summary>
     public static List<Wheel> ForPacks(IReadOnlyList<Wheel> wheels, int wanted, Random random)
     {
-        var small = wheels.Where(wheel => wheel.Letters.Length < SmallestMainWheel).OrderBy(Unfamiliarity);
+        var small = wheels.Where(wheel => wheel.Letters.Length < SmallestMainWheel).OrderBy(Delay);
         var best = BestFirst(wheels);
         var chosen = best.Take(wanted)
-            .OrderBy(wheel =>
-                Unfamiliarity(wheel) + DelayPerLetter * wheel.Letters.Length + Scatter * random.NextDouble()
-            );
+            .OrderBy(wheel => Delay(wheel) + PerLetterDelay * wheel.Letters.Length + Scatter * random.NextDouble());
         return [.. small, .. chosen, .. best.Skip(wanted)];
     }
 
@@ -36,8 +38,12 @@ internal static class WheelQueue
             .. wheels
                 .Where(wheel => wheel.Letters.Length >= SmallestMainWheel)
                 .OrderByDescending(wheel => Math.Min(wheel.Richness, AmpleWords))
-                .ThenBy(Unfamiliarity),
+                .ThenBy(Delay),
         ];
 
-    private static double Unfamiliarity(Wheel wheel) => wheel.Key.Rarity + (wheel.Key.IsPlural ? PluralHandicap : 0);
+    /// <summary>How far back a wheel belongs, going by its longest word.</summary>
+    private static double Delay(Wheel wheel) =>
+        wheel.Key.Rarity
+        + (wheel.Key.IsPlural ? PluralDelay : 0)
+        + (wheel.Key.Rarity < GrammarWordsUpTo ? GrammarWordDelay : 0);
 }

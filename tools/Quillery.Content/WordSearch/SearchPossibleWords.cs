@@ -11,7 +11,7 @@ internal sealed class SearchPossibleWords(TextWriter log)
         var stopwatch = Stopwatch.StartNew();
         var words = LoadWords(wordsFile);
         var lettersKeys = LoadLettersKeys(levelsFolder);
-        var wordsToLetterKey = FindPossibleWordsForKeys(words, lettersKeys);
+        var wordsToLetterKey = FoundPossibleWordsForKey(words, lettersKeys);
         File.WriteAllText(outputFile, JsonConvert.SerializeObject(wordsToLetterKey));
         log.WriteLine($"For count: {lettersKeys.Count}");
         log.WriteLine(
@@ -19,7 +19,7 @@ internal sealed class SearchPossibleWords(TextWriter log)
         );
     }
 
-    private static OrderedDictionary<string, List<string>> FindPossibleWordsForKeys(
+    private static OrderedDictionary<string, List<string>> FoundPossibleWordsForKey(
         List<string> words,
         List<string> lettersKeys
     )
