@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -7,7 +6,7 @@ using Svg.Skia;
 namespace Quillery.Content.Baking;
 
 /// <summary>Draws each SVG sprite to a PNG of the same size, with the shared definitions spliced in.</summary>
-internal static partial class SpriteBaker
+internal static class SpriteBaker
 {
     private const string SharedFile = "_defs.svg";
 
@@ -16,7 +15,7 @@ internal static partial class SpriteBaker
     public static IEnumerable<BakeJob> Plan(string folder)
     {
         var shared = Path.Combine(folder, SharedFile);
-        var common = Fingerprint.OfFiles(shared, Repository.PathOf("tools/Quillery.Content/Baking/SpriteBaker.cs"));
+        var common = Fingerprint.OfFiles([shared, .. Repository.Files("tools/Quillery.Content/Baking", "Sprite*.cs")]);
         foreach (var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Where(f => f != shared))
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), "png").Replace('\\', '/');
@@ -24,7 +23,7 @@ internal static partial class SpriteBaker
                 file,
                 Fingerprint.Of(common, File.ReadAllText(file)),
                 [$"sprites/{name}"],
-                () => [Draw(LayBackdrops(Splice(XElement.Load(file), LoadShared(shared))))]
+                () => [Draw(SpriteMarkup.Prepare(XElement.Load(file), LoadShared(shared)))]
             );
         }
     }
@@ -39,59 +38,6 @@ internal static partial class SpriteBaker
         {
             throw new InvalidDataException($"{SharedFile}: {exception.Message}");
         }
-    }
-
-    /// <summary>Copies in the definitions that the sprite refers to, directly or through another one.</summary>
-    private static XElement Splice(XElement sprite, XElement shared)
-    {
-        if (sprite.Descendants().Any(element => element.Name.LocalName == "text"))
-            throw new InvalidDataException("Text would depend on the machine's fonts; draw it as paths.");
-
-        var known = sprite.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        var wanted = new Queue<string>(References(sprite));
-        var definitions = new XElement(sprite.Name.Namespace + "defs");
-        while (wanted.TryDequeue(out var id))
-        {
-            if (!known.Add(id))
-                continue;
-            var definition =
-                shared.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id)
-                ?? throw new InvalidDataException($"Nothing defines #{id}.");
-            definitions.Add(definition);
-            foreach (var next in References(definition))
-                wanted.Enqueue(next);
-        }
-        sprite.AddFirst(definitions);
-        return sprite;
-    }
-
-    private static IEnumerable<string> References(XElement element) =>
-        Reference().Matches(element.ToString()).Select(match => match.Groups[1].Value);
-
-    /// <summary>
-    /// The renderer drops opacities and filters inside a filtered group. So a filter of the class "behind" is
-    /// applied to a copy, and the group itself is drawn over that, untouched.
-    /// </summary>
-    private static XElement LayBackdrops(XElement sprite)
-    {
-        var backdrops = sprite
-            .Descendants()
-            .Where(element => element.Attribute("class")?.Value == "behind")
-            .Select(filter => $"url(#{filter.Attribute("id")?.Value})")
-            .ToHashSet();
-        foreach (var filter in sprite.Descendants().Attributes("filter").Reverse().ToList())
-        {
-            if (!backdrops.Contains(filter.Value))
-                continue;
-            var element = filter.Parent!;
-            var copy = new XElement(element);
-            copy.DescendantsAndSelf().Attributes("id").Remove();
-            var id = element.Attribute("id");
-            id?.Remove();
-            filter.Remove();
-            element.ReplaceWith(new XElement(sprite.Name.Namespace + "g", id, copy, element));
-        }
-        return sprite;
     }
 
     private static byte[] Draw(XElement sprite)
@@ -115,7 +61,4 @@ internal static partial class SpriteBaker
         int.TryParse(sprite.Attribute(side)?.Value, out var pixels) && pixels > 0
             ? pixels
             : throw new InvalidDataException($"The picture needs a {side} in whole pixels.");
-
-    [GeneratedRegex("""(?:url\(|href=")#([\w-]+)""")]
-    private static partial Regex Reference();
 }

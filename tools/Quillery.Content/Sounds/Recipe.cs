@@ -14,5 +14,6 @@ internal sealed record Note(Instrument Instrument, Tone Tone, double Start, doub
 /// <param name="Ring">Multiplies the time that the instrument takes to die away.</param>
 internal readonly record struct Tone(double Hertz, double Seconds, double Bend, double Ring)
 {
-    public double HertzAt(double time) => Bend == 0 ? Hertz : Hertz * Math.Pow(2, Bend / 12 * Math.Min(time / Seconds, 1));
+    public double HertzAt(double time) =>
+        Bend == 0 ? Hertz : Hertz * Math.Pow(2, Bend / 12 * Math.Min(time / Seconds, 1));
 }

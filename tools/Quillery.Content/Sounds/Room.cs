@@ -20,7 +20,10 @@ internal static class Room
             Diffuse(input, delay);
 
         float[][] lines = [.. EchoDelays.Select(delay => new float[delay])];
-        float[] kept = [.. EchoDelays.Select(delay => (float)Math.Pow(0.001, delay / (TailSeconds(amount) * Wave.Rate)))];
+        float[] kept =
+        [
+            .. EchoDelays.Select(delay => (float)Math.Pow(0.001, delay / (TailSeconds(amount) * Wave.Rate))),
+        ];
         var echoes = new float[lines.Length];
         var channels = wave.Channels;
         var wet = (float)amount / lines.Length * 2;
