@@ -48,13 +48,16 @@ internal sealed class AdManager : IAdManager
     public bool GetRewardedVideoIsAvailable() => _adController?.GetIsRewardVideoLoaded() ?? false;
 
     public bool GetInterstitialVideoIsAvailable(Placements placement, int level) =>
-        _adController is { } controller && controller.GetIsInterstitialVideoLoaded() && controller.CanShowInterstitial(placement, level);
+        _adController is { } controller
+        && controller.GetIsInterstitialVideoLoaded()
+        && controller.CanShowInterstitial(placement, level);
 
     private void OnVideoLoaded(IAdController sender, EventArgs args) => RewardVideoAvailable?.Invoke(this, true);
 
     private void OnVideoExpired(IAdController sender, EventArgs args) => RewardVideoAvailable?.Invoke(this, false);
 
-    private void OnVideoShowFailed(IAdController sender, EventArgs args) => _rewardedVideoResult?.Invoke(this, RewardVideoResult.FailedToShow);
+    private void OnVideoShowFailed(IAdController sender, EventArgs args) =>
+        _rewardedVideoResult?.Invoke(this, RewardVideoResult.FailedToShow);
 
     private void OnVideoClosed(IAdController sender, RewardedVideoClosedEventArgs args)
     {

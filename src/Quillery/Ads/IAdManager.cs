@@ -30,4 +30,9 @@ internal interface IAdManager
 }
 
 /// <summary>How a request for a rewarded video ended. Only <see cref="Success"/> earns the reward.</summary>
-internal enum RewardVideoResult { Success, Skipped, FailedToShow }
+internal enum RewardVideoResult
+{
+    Success,
+    Skipped,
+    FailedToShow,
+}

@@ -1,9 +1,11 @@
 namespace Quillery.Ads.Controllers;
 
-internal delegate void AdControllerEventHandler<in TArgs>(IAdController sender, TArgs args) where TArgs : EventArgs;
+internal delegate void AdControllerEventHandler<in TArgs>(IAdController sender, TArgs args)
+    where TArgs : EventArgs;
 
 /// <summary>Relays what happens to a full-screen format from a controller to whoever listens.</summary>
-internal abstract class AdCallbackProxy<TClosedArgs> where TClosedArgs : EventArgs
+internal abstract class AdCallbackProxy<TClosedArgs>
+    where TClosedArgs : EventArgs
 {
     public event AdControllerEventHandler<EventArgs>? OnLoaded;
     public event AdControllerEventHandler<EventArgs>? OnFailedToLoad;

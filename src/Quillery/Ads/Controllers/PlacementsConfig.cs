@@ -6,4 +6,12 @@ namespace Quillery.Ads.Controllers;
 internal sealed record PlacementsConfig(float MinFullscreenAdInterval, PlacementConfig[] Placements);
 
 /// <summary>One placement. Times are in seconds of play, and a full-screen placement ignores its own interval.</summary>
-internal sealed record PlacementConfig(int ClientId, string PlacementId, bool Enabled, bool IsFullscreenAd, float Interval, float TimeInAppSinceFirstStart, int MinCompleteLevel);
+internal sealed record PlacementConfig(
+    int ClientId,
+    string PlacementId,
+    bool Enabled,
+    bool IsFullscreenAd,
+    float Interval,
+    float TimeInAppSinceFirstStart,
+    int MinCompleteLevel
+);

@@ -17,5 +17,6 @@ internal class BaseEventLogger : IEventNetwork
 
     public void Log(string eventName) => _eventSenders.ForEach(sender => sender.Log(eventName));
 
-    public void Log(string eventName, EventValueCollection parameters) => _eventSenders.ForEach(sender => sender.Log(eventName, parameters));
+    public void Log(string eventName, EventValueCollection parameters) =>
+        _eventSenders.ForEach(sender => sender.Log(eventName, parameters));
 }

@@ -23,7 +23,8 @@ internal sealed class ByteBrewEventNetwork : IEventNetwork
         {
             Engine.Log.Warning(
                 "ByteBrew does not support spaces, periods, or colons in custom events. "
-                + $"Event: \"{eventName}\", Parameter: \"{name}\":\"{text}\". Will be replaced with \"{clean}\".");
+                    + $"Event: \"{eventName}\", Parameter: \"{name}\":\"{text}\". Will be replaced with \"{clean}\"."
+            );
         }
         return clean;
     }

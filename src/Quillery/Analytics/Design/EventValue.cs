@@ -18,14 +18,20 @@ internal sealed class EventValue
 }
 
 /// <summary>What an <see cref="EventValue"/> holds.</summary>
-internal enum EventValueType { String, Double, Int }
+internal enum EventValueType
+{
+    String,
+    Double,
+    Int,
+}
 
 /// <summary>The values of a game-design event by name, in the order they were added.</summary>
 internal sealed class EventValueCollection : OrderedDictionary<string, EventValue>
 {
     public EventValueCollection() { }
 
-    public EventValueCollection(IDictionary<string, EventValue> values) : base(values) { }
+    public EventValueCollection(IDictionary<string, EventValue> values)
+        : base(values) { }
 
     public void Add(string key, string? value) => Add(key, new EventValue(value));
 
@@ -33,7 +39,9 @@ internal sealed class EventValueCollection : OrderedDictionary<string, EventValu
 
     public void Add(string key, int value) => Add(key, new EventValue(value));
 
-    public Dictionary<string, string> ToStringDictionary() => this.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+    public Dictionary<string, string> ToStringDictionary() =>
+        this.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
 
-    public Dictionary<string, object?> ToObjectDictionary() => this.ToDictionary(entry => entry.Key, entry => entry.Value.RawValue);
+    public Dictionary<string, object?> ToObjectDictionary() =>
+        this.ToDictionary(entry => entry.Key, entry => entry.Value.RawValue);
 }

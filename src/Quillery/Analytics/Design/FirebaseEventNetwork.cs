@@ -9,5 +9,8 @@ internal sealed class FirebaseEventNetwork : IEventNetwork
     public void Log(string eventName) => OutsideServices.EventAnalytics.LogEvent(eventName);
 
     public void Log(string eventName, EventValueCollection parameters) =>
-        OutsideServices.EventAnalytics.LogEvent(eventName, [.. parameters.Select(entry => EventParameter.NumberOrText(entry.Key, entry.Value.RawValue))]);
+        OutsideServices.EventAnalytics.LogEvent(
+            eventName,
+            [.. parameters.Select(entry => EventParameter.NumberOrText(entry.Key, entry.Value.RawValue))]
+        );
 }

@@ -11,7 +11,13 @@ internal sealed class GDEventLogger : BaseEventLogger
         AddNetwork(new ByteBrewEventNetwork());
     }
 
-    public delegate void LevelHandler(string levelId, int levelNumber, string language, string packId, string initAppVer);
+    public delegate void LevelHandler(
+        string levelId,
+        int levelNumber,
+        string language,
+        string packId,
+        string initAppVer
+    );
 
     public static LevelHandler LogLevelStart { get; } = LevelLogger("Start");
 
@@ -36,13 +42,16 @@ internal sealed class GDEventLogger : BaseEventLogger
 
     private static LevelHandler LevelLogger(string status) =>
         (levelId, levelNumber, language, packId, initAppVer) =>
-            Sender.Value?.Log("Level", new EventValueCollection
-            {
-                { "LevelId", levelId },
-                { "LevelNumber", levelNumber },
-                { "Language", language },
-                { "PackId", packId },
-                { "InitAppVer", initAppVer },
-                { "Status", status },
-            });
+            Sender.Value?.Log(
+                "Level",
+                new EventValueCollection
+                {
+                    { "LevelId", levelId },
+                    { "LevelNumber", levelNumber },
+                    { "Language", language },
+                    { "PackId", packId },
+                    { "InitAppVer", initAppVer },
+                    { "Status", status },
+                }
+            );
 }
