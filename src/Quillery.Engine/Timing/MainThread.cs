@@ -12,6 +12,8 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Each run has its own, so what an earlier run left waiting never resumes.</summary>
     public static MainThread Context => OfThisRun.Value;
 
+    internal bool HasPosted => !_posted.IsEmpty;
+
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;

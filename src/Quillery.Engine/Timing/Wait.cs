@@ -5,7 +5,7 @@ public static class Wait
 {
     private static readonly RunLocal<Waiters> InUpdate = new(() => new Waiters());
     private static readonly RunLocal<Waiters> AtEndOfFrame = new(() => new Waiters());
-    private static readonly RunLocal<List<Task>> OutsideWork = new(() => []);
+    private static readonly RunLocal<int> OutsideCount = new();
 
     public static int PendingCount => InUpdate.Value.Count + AtEndOfFrame.Value.Count;
 
@@ -38,20 +38,32 @@ public static class Wait
             : InUpdate.Value.Add(condition, cancellation);
 
     /// <summary>Marks work on another thread or machine, which a virtual clock must not run ahead of.</summary>
-    public static TTask Outside<TTask>(TTask task)
-        where TTask : Task
+    public static async Task Outside(Task task)
     {
-        OutsideWork.Value.RemoveAll(static work => work.IsCompleted);
-        if (!task.IsCompleted)
-            OutsideWork.Value.Add(task);
-        return task;
+        // It counts until the main thread has resumed: a task reads as finished before its continuation is posted.
+        OutsideCount.Value++;
+        try
+        {
+            await task;
+        }
+        finally
+        {
+            OutsideCount.Value--;
+        }
+    }
+
+    /// <inheritdoc cref="Outside(Task)"/>
+    public static async Task<T> Outside<T>(Task<T> task)
+    {
+        await Outside((Task)task);
+        return await task;
     }
 
     /// <summary>For a host with a virtual clock: lets up to a frame of real time pass while outside work is unfinished.</summary>
     public static void KeepPaceWithOutside(TimeSpan frame)
     {
-        if (OutsideWork.Value.Find(static work => !work.IsCompleted) is { } unfinished)
-            Task.WaitAny([unfinished], frame);
+        if (OutsideCount.Value > 0)
+            SpinWait.SpinUntil(static () => MainThread.Context.HasPosted, frame);
     }
 
     internal static void Resume() => InUpdate.Value.Resume();
