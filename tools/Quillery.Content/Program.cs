@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Quillery.Content.Baking;
+using Quillery.Content.Landscapes;
 using Quillery.Content.Levels;
 using Quillery.Content.WordSearch;
 
 var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
 {
     BakeCommand.Create(),
+    LandscapesCommand.Create(),
     LevelsCommand.Create(),
     SearchWordsCommand.Create(),
 };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillery.Content.Landscapes;
 using Quillery.Content.Sounds;
 
 namespace Quillery.Content.Baking;
@@ -16,7 +17,8 @@ internal static class BakeCommand
         return command;
     }
 
-    private static IEnumerable<BakeJob> Plan() => [.. FontBaker.Plan(), .. SoundBaker.Plan(), .. SpriteBaker.Plan()];
+    private static IEnumerable<BakeJob> Plan() =>
+        [.. FontBaker.Plan(), .. SoundBaker.Plan(), .. SpriteBaker.Plan(), .. LandscapeBaker.Plan()];
 
     private static int Run(string target)
     {
