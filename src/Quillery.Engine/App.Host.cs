@@ -23,13 +23,21 @@ public static partial class App
     {
         Time.Advance(seconds);
         MainThread.Context.RunPosted();
+        Pointer.Update();
+        Stage.Update();
         Wait.Resume();
+        Tweens.Update();
+        Stage.RunStarts();
+        Stage.Root.ResolveLayout();
         Wait.ResumeAtEndOfFrame();
+        Mixer.Update();
         Preferences.Save();
     }
 
     public static void SetFocus(bool focused)
     {
+        if (!focused)
+            Pointer.Cancel();
         Guard.Raise(Current.Value.FocusChanged, focused);
     }
 
@@ -42,6 +50,8 @@ public static partial class App
             return;
 
         Guard.Raise(Current.Value.Quitting);
+        Stage.Root.Destroy();
+        Mixer.StopAll();
         Preferences.Save();
         SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
         Run++;

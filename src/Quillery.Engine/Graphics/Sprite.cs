@@ -24,6 +24,8 @@ public sealed class Sprite
     /// <summary>In pixels.</summary>
     public Vec2 Size { get; }
 
+    internal bool IsOpaque { get; private init; }
+
     /// <summary>Pixels per canvas unit in the last frame drawn.</summary>
     internal static float DisplayScale { get; set; } = 0.5f;
 
@@ -66,7 +68,7 @@ public sealed class Sprite
         if (Resources.Find(path, ".png", ".jpg") is not { } file)
             return null;
         using var codec = SKCodec.Create(file);
-        return codec is null ? null : Loaded[path] = new Sprite(path, file, (codec.Info.Width, codec.Info.Height));
+        return codec is null ? null : Loaded[path] = new Sprite(path, file, (codec.Info.Width, codec.Info.Height)) { IsOpaque = codec.Info.IsOpaque };
     }
 
     private static int LevelFor(float scale) => (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, Levels - 1);

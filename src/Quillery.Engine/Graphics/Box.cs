@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>A rounded rectangle, sharp at any size. Equal boxes share one painted picture.</summary>
+public class Box : FilledGraphic
+{
+    private const int PixelBudget = 5_000_000;
+
+    private static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), SKImage> Painted = [];
+    private static long _paintedPixels;
+
+    private (BoxStyle Style, Vec2 Size, float Scale) _lastDrawn;
+
+    public Box(BoxStyle style) => Style = style;
+
+    /// <summary>A flat patch whose <see cref="Graphic.Color"/> is its colour.</summary>
+    public Box(Color color, float radius = 0)
+        : this(new BoxStyle(Color.White) { Radius = radius }) => Color = color;
+
+    public BoxStyle Style
+    {
+        get;
+        set => Change(ref field!, value);
+    }
+
+    protected override void DrawWhole(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        if (Style.IsFlat)
+        {
+            var paint = painter.Fill(Style.Top * Color);
+            paint.IsAntialias = Style.Radius > 0 || Rotation != 0;
+            painter.Canvas.DrawRoundRect(bounds, Style.RadiusIn(bounds), Style.RadiusIn(bounds), paint);
+            return;
+        }
+
+        var key = (Style, Size, Scale: painter.DisplayScale * (painter.Scale > painter.DisplayScale * 1.4f ? 2 : 1));
+        var isChanging = _lastDrawn.Style is not null && _lastDrawn != key;
+        _lastDrawn = key;
+        var margin = (MathF.Ceiling(Style.Overhang * key.Scale) + 1) / key.Scale;
+        if (!Painted.TryGetValue(key, out var picture))
+        {
+            // A box that is being resized would fill the cache with pictures used once.
+            if (isChanging)
+            {
+                Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
+                return;
+            }
+            picture = Paint(key.Scale, margin);
+            Painted[key] = picture;
+        }
+        var target = SKRect.Create(bounds.Left - margin, bounds.Top - margin, picture.Width / key.Scale, picture.Height / key.Scale);
+        painter.DrawImage(picture, target, Color);
+    }
+
+    private SKImage Paint(float scale, float margin)
+    {
+        var pixels = (Size + 2 * margin) * scale;
+        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        if (_paintedPixels > PixelBudget)
+        {
+            Painted.DisposeValues();
+            _paintedPixels = 0;
+        }
+        _paintedPixels += info.Width * info.Height;
+
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(scale);
+        Style.Paint(surface.Canvas, SKRect.Create(margin, margin, Width, Height), Color.White);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>What a graphic draws with. The canvas is in the node's units with its origin at the pivot, but y is down.</summary>
+public sealed class Painter
+{
+    private const int MaxCachedTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private Matrix3x2 _matrix;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>The inherited opacity, which the paints from here already include.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Display pixels per unit of this node.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Display pixels per canvas unit.</summary>
+    internal float DisplayScale => View.M11;
+
+    /// <summary>From world space to display pixels.</summary>
+    internal Matrix3x2 View { get; set; }
+
+    public static SKPoint Point(Vec2 local) => new(local.X, -local.Y);
+
+    /// <summary>A shared paint, good until the next is asked for.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return _paint;
+    }
+
+    /// <summary>A shared paint with round ends and corners, good until the next is asked for.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        return paint;
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect target, Color tint)
+    {
+        if (sprite.ImageAt(Scale * Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y)) is { } image)
+            DrawImage(image, target, tint);
+    }
+
+    public void DrawImage(SKImage image, SKRect target, Color tint)
+    {
+        var paint = Tinted(tint);
+        var isPixelForPixel =
+            _matrix is { M12: 0, M21: 0 }
+            && Math.Abs(target.Width * _matrix.M11 - image.Width) < 0.05f
+            && Math.Abs(target.Height * _matrix.M22 - image.Height) < 0.05f;
+        if (!isPixelForPixel)
+        {
+            Canvas.DrawImage(image, target, Smooth, paint);
+            return;
+        }
+
+        // On whole pixels the picture is copied rather than resampled, which is sharper and several times faster.
+        var corner = Node.Transform((target.Left, target.Top), _matrix);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(ToSkia(_matrix));
+    }
+
+    internal SKPaint Tinted(Color tint)
+    {
+        var paint = Fill(tint);
+        paint.IsAntialias = false;
+        var opaque = tint.ToSkia().WithAlpha(255);
+        if (opaque == SKColors.White)
+            return paint;
+
+        if (!_tints.TryGetValue(opaque, out var filter))
+        {
+            if (_tints.Count == MaxCachedTints)
+                _tints.DisposeValues();
+            _tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    internal void Begin(Rect rect, in Matrix3x2 world, float alpha)
+    {
+        Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        Alpha = alpha;
+        _matrix = Matrix3x2.CreateScale(1, -1) * world * View;
+        Scale = Math.Max(new Vec2(_matrix.M11, _matrix.M12).Length, new Vec2(_matrix.M21, _matrix.M22).Length);
+        Canvas.SetMatrix(ToSkia(_matrix));
+    }
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}
+
+/// <summary>Empties the small caches of native objects.</summary>
+internal static class NativeCaches
+{
+    public static void DisposeValues<TKey, TValue>(this Dictionary<TKey, TValue> cache)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        foreach (var value in cache.Values)
+            value.Dispose();
+        cache.Clear();
+    }
+}

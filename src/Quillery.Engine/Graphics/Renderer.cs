@@ -1,0 +1,118 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>Where the canvas lies in a window of this many pixels: as large as fits, centred, on whole pixels.</summary>
+public readonly record struct Viewport(int Width, int Height)
+{
+    public float Scale => Math.Min(Width / Stage.Width, Height / Stage.Height);
+
+    public SKRect Canvas =>
+        SKRect.Create(
+            MathF.Floor((Width - Stage.Width * Scale) / 2),
+            MathF.Floor((Height - Stage.Height * Scale) / 2),
+            Stage.Width * Scale,
+            Stage.Height * Scale
+        );
+
+    public Vec2 ToWorld(float pixelX, float pixelY) => new Vec2(pixelX - Canvas.Left, Canvas.Bottom - pixelY) / Scale;
+}
+
+/// <summary>Draws the stage onto a Skia canvas.</summary>
+public sealed class Renderer
+{
+    private static readonly SKColor Night = new(0x10, 0x13, 0x2B);
+
+    private readonly DisplayList _list = new();
+    private readonly Painter _painter = new();
+    private readonly Surround _surround = new();
+
+    public void Draw(SKCanvas canvas, Viewport viewport)
+    {
+        _list.CollectGraphics();
+        var entries = CollectionsMarshal.AsSpan(_list.Entries);
+        var (area, scale) = (viewport.Canvas, viewport.Scale);
+        Sprite.DisplayScale = scale;
+        _painter.Canvas = canvas;
+        _painter.View = new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom);
+
+        var first = LastCovering(entries);
+        var hasSpareSpace = area.Width < viewport.Width - 0.5f || area.Height < viewport.Height - 0.5f;
+        if (first < 0 || hasSpareSpace)
+            canvas.Clear(Night);
+        if (hasSpareSpace && Backdrop(entries) is { } backdrop)
+            _surround.Draw(canvas, viewport, backdrop);
+
+        var outermost = canvas.Save();
+        canvas.ClipRect(area);
+        DrawEntries(canvas, entries[Math.Max(first, 0)..]);
+        canvas.RestoreToCount(outermost);
+        Stage.NeedsRedraw = false;
+    }
+
+    /// <summary>Draws the stage in software; the caller disposes the picture.</summary>
+    public SKImage Capture(Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        Draw(surface.Canvas, viewport);
+        return surface.Snapshot();
+    }
+
+    // Whatever lies behind an opaque picture that fills the canvas need not be drawn.
+    private static int LastCovering(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            if (entries[i] is not { Node: Image { IsOpaque: true } image, Alpha: 1, Clip: DisplayList.NoClip, World: { M12: 0, M21: 0 } })
+                continue;
+            var (min, max) = (Node.Transform(image.Rect.Min, entries[i].World), Node.Transform(image.Rect.Max, entries[i].World));
+            if (min is { X: <= 0, Y: <= 0 } && max is { X: >= Stage.Width, Y: >= Stage.Height })
+                return i;
+        }
+        return -1;
+    }
+
+    private static Sprite? Backdrop(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        for (var i = entries.Length - 1; i >= 0; i--)
+            if (entries[i] is { Node: Image { IsBackdrop: true, Sprite: { } sprite }, Alpha: > 0.5f })
+                return sprite;
+        return null;
+    }
+
+    private void DrawEntries(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        var clip = DisplayList.NoClip;
+        var unclipped = canvas.Save();
+        foreach (ref readonly var entry in entries)
+        {
+            if (entry.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(clip = entry.Clip);
+            }
+            _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha);
+            Guard.Run((Graphic: (Graphic)entry.Node, _painter), static job => job.Graphic.Draw(job._painter));
+        }
+    }
+
+    private void ApplyClip(int index)
+    {
+        if (index == DisplayList.NoClip)
+            return;
+
+        var (node, world, outer) = _list.Clips[index];
+        ApplyClip(outer);
+        _painter.Begin(node.Rect, world, 1);
+        if (node.ClipRadius > 0)
+        {
+            using var rounded = new SKRoundRect(_painter.Bounds, node.ClipRadius);
+            _painter.Canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+            _painter.Canvas.ClipRect(_painter.Bounds);
+    }
+}
