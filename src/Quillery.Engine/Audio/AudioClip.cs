@@ -41,7 +41,9 @@ public sealed class AudioClip
 
         var channels = BinaryPrimitives.ReadInt16LittleEndian(header[(format + 10)..]);
         var (start, count) = (data + 8, (int)(stream.Length - data - 8) / sizeof(short));
-        return channels is 1 or 2 ? new AudioClip(name, channels, count / channels, () => ReadSamples(file, start, count)) : null;
+        return channels is 1 or 2
+            ? new AudioClip(name, channels, count / channels, () => ReadSamples(file, start, count))
+            : null;
     }
 
     private static short[] ReadSamples(string file, int start, int count)

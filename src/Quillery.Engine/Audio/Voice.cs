@@ -44,7 +44,12 @@ public sealed class Voice(AudioClip? clip)
         if (clip is not { Frames: > 0 })
             return;
         lock (Mixer.Lock)
-            (IsStarted, IsPaused, _silenceLeft, _gain) = (true, false, (int)(Math.Max(0, delay) * Mixer.SampleRate), Loops ? 0 : WantedGain);
+            (IsStarted, IsPaused, _silenceLeft, _gain) = (
+                true,
+                false,
+                (int)(Math.Max(0, delay) * Mixer.SampleRate),
+                Loops ? 0 : WantedGain
+            );
         Mixer.Add(this);
     }
 

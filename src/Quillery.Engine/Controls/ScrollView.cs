@@ -74,7 +74,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         {
             var wanted = Offset + Velocity * delta;
             Offset = wanted;
-            Velocity = Offset != wanted || Math.Abs(Velocity) < RestingSpeed ? 0 : Velocity * MathF.Exp(-Friction * delta);
+            Velocity =
+                Offset != wanted || Math.Abs(Velocity) < RestingSpeed ? 0 : Velocity * MathF.Exp(-Friction * delta);
         }
     }
 }

@@ -29,7 +29,11 @@ public static class Assets
     }
 
     public static List<string> Labelled<T>(string label) =>
-        [.. Catalogue.Value.Where(row => row.Value.Asset is T && row.Value.Labels.Contains(label)).Select(row => row.Key)];
+        [
+            .. Catalogue
+                .Value.Where(row => row.Value.Asset is T && row.Value.Labels.Contains(label))
+                .Select(row => row.Key),
+        ];
 
     private sealed record Entry(object Asset, string[] Labels);
 }

@@ -50,7 +50,12 @@ public class Box : FilledGraphic
             picture = Paint(key.Scale, margin);
             Painted[key] = picture;
         }
-        var target = SKRect.Create(bounds.Left - margin, bounds.Top - margin, picture.Width / key.Scale, picture.Height / key.Scale);
+        var target = SKRect.Create(
+            bounds.Left - margin,
+            bounds.Top - margin,
+            picture.Width / key.Scale,
+            picture.Height / key.Scale
+        );
         painter.DrawImage(picture, target, Color);
     }
 

@@ -24,7 +24,8 @@ public sealed record BoxStyle(Color Top)
 
     public (Color Color, float Blur, float Drop) Shadow { get; init; }
 
-    internal bool IsFlat => Bottom is null && Border.Width == 0 && Rim.Width == 0 && Lip.Height == 0 && Shadow.Color.A == 0;
+    internal bool IsFlat =>
+        Bottom is null && Border.Width == 0 && Rim.Width == 0 && Lip.Height == 0 && Shadow.Color.A == 0;
 
     /// <summary>How far the shadow reaches beyond the rectangle.</summary>
     internal float Overhang => Shadow.Color.A > 0 ? Shadow.Blur * 1.5f + Math.Abs(Shadow.Drop) : 0;
@@ -58,7 +59,13 @@ public sealed record BoxStyle(Color Top)
                 [(top * tint).ToSkia(), (bottom * tint).ToSkia()],
                 SKShaderTileMode.Clamp
             );
-            using var paint = new SKPaint { IsAntialias = true, Shader = gradient, IsStroke = stroke > 0, StrokeWidth = stroke };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = gradient,
+                IsStroke = stroke > 0,
+                StrokeWidth = stroke,
+            };
             var inner = Math.Max(0, radius - stroke / 2);
             canvas.DrawRoundRect(SKRect.Inflate(rect, -stroke / 2, -stroke / 2), inner, inner, paint);
         }

@@ -38,7 +38,8 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
         for (; count > 0 && _particles.Count < MaxParticles; count--)
         {
             var direction = Vec2.FromAngle(Style.Direction.Pick());
-            var start = Rect.Min + Size * (App.Random.NextSingle(), App.Random.NextSingle()) + direction * Style.Radius.Pick();
+            var start =
+                Rect.Min + Size * (App.Random.NextSingle(), App.Random.NextSingle()) + direction * Style.Radius.Pick();
             _particles.Add(
                 new Particle
                 {
@@ -74,7 +75,10 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
         if (_particles.Count == 0 || delta == 0)
             return;
 
-        var (kept, orbit) = (MathF.Exp(-Style.Drag * delta), Matrix3x2.CreateRotation(float.DegreesToRadians(Style.Orbit * delta)));
+        var (kept, orbit) = (
+            MathF.Exp(-Style.Drag * delta),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Style.Orbit * delta))
+        );
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += delta;
@@ -95,14 +99,21 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var age = particle.Age / particle.Life;
-            var fade = Math.Min(Style.Fade.In > 0 ? age / Style.Fade.In : 1, Style.Fade.Out > 0 ? (1 - age) / Style.Fade.Out : 1);
+            var fade = Math.Min(
+                Style.Fade.In > 0 ? age / Style.Fade.In : 1,
+                Style.Fade.Out > 0 ? (1 - age) / Style.Fade.Out : 1
+            );
             var size = shape * (particle.Size * float.Lerp(1, Style.EndScale, age));
             var flip = Style.Tumbles ? MathF.Cos(particle.Phase + particle.Age * (5 + particle.Phase / 60)) : 1;
             var turn = particle.Spin == 0 ? 0 : float.DegreesToRadians(particle.Phase + particle.Spin * particle.Age);
             var place = Matrix3x2.CreateScale(flip, 1) * Matrix3x2.CreateRotation(turn);
             place.Translation = new Vector2(particle.Position.X, particle.Position.Y);
             painter.Begin(default, place * space, alpha * Numbers.Clamp01(fade));
-            painter.DrawSprite(Style.Sprite, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), particle.Color * Color);
+            painter.DrawSprite(
+                Style.Sprite,
+                SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y),
+                particle.Color * Color
+            );
         }
     }
 

@@ -15,7 +15,9 @@ public class Polyline(float thickness) : PathGraphic
         }
     } = [];
 
-    protected internal override void Draw(Painter painter) => painter.Canvas.DrawPath(Path, painter.Stroke(Color, thickness));
+    protected internal override void Draw(Painter painter) =>
+        painter.Canvas.DrawPath(Path, painter.Stroke(Color, thickness));
 
-    protected override void BuildPath(SKPathBuilder path) => path.AddPoly([.. Points.Select(Painter.Point)], close: false);
+    protected override void BuildPath(SKPathBuilder path) =>
+        path.AddPoly([.. Points.Select(Painter.Point)], close: false);
 }

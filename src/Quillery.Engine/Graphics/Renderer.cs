@@ -65,9 +65,20 @@ public sealed class Renderer
     {
         for (var i = entries.Length - 1; i >= 0; i--)
         {
-            if (entries[i] is not { Node: Image { IsOpaque: true } image, Alpha: 1, Clip: DisplayList.NoClip, World: { M12: 0, M21: 0 } })
+            if (
+                entries[i]
+                is not {
+                    Node: Image { IsOpaque: true } image,
+                    Alpha: 1,
+                    Clip: DisplayList.NoClip,
+                    World: { M12: 0, M21: 0 }
+                }
+            )
                 continue;
-            var (min, max) = (Node.Transform(image.Rect.Min, entries[i].World), Node.Transform(image.Rect.Max, entries[i].World));
+            var (min, max) = (
+                Node.Transform(image.Rect.Min, entries[i].World),
+                Node.Transform(image.Rect.Max, entries[i].World)
+            );
             if (min is { X: <= 0, Y: <= 0 } && max is { X: >= Stage.Width, Y: >= Stage.Height })
                 return i;
         }

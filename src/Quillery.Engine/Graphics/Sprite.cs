@@ -68,7 +68,12 @@ public sealed class Sprite
         if (Resources.Find(path, ".png", ".jpg") is not { } file)
             return null;
         using var codec = SKCodec.Create(file);
-        return codec is null ? null : Loaded[path] = new Sprite(path, file, (codec.Info.Width, codec.Info.Height)) { IsOpaque = codec.Info.IsOpaque };
+        return codec is null
+            ? null
+            : Loaded[path] = new Sprite(path, file, (codec.Info.Width, codec.Info.Height))
+            {
+                IsOpaque = codec.Info.IsOpaque,
+            };
     }
 
     private static int LevelFor(float scale) => (int)Math.Clamp(MathF.Log2(1.1f / scale), 0, Levels - 1);

@@ -34,7 +34,13 @@ internal sealed class Surround
         var cover = backdrop.Size * Math.Max(size.X / backdrop.Size.X, size.Y / backdrop.Size.Y);
         var (sigma, corner) = (size.Length * BlurFraction, (size - cover) / 2);
         using var small = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, SKRect.Create(size.X, size.Y));
+        using var blur = SKImageFilter.CreateBlur(
+            sigma,
+            sigma,
+            SKShaderTileMode.Clamp,
+            null,
+            SKRect.Create(size.X, size.Y)
+        );
         using var paint = new SKPaint { ImageFilter = blur };
         if (backdrop.ImageAt(1 / 8f) is { } image)
             small.Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, cover.X, cover.Y), smooth, paint);

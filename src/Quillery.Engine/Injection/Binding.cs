@@ -102,7 +102,8 @@ public sealed class Binding
     }
 
     /// <summary>Something was needed by its own constructor. A field or method on the way can wait and break the cycle.</summary>
-    internal sealed class CycleException(Binding binding) : ResolveException($"{binding._type.Name} depends on itself through constructors.")
+    internal sealed class CycleException(Binding binding)
+        : ResolveException($"{binding._type.Name} depends on itself through constructors.")
     {
         public bool CanWait => binding._isBeingMade;
 

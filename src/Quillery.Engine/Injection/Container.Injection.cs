@@ -28,9 +28,19 @@ public sealed partial class Container
     internal object Construct(Type type, object[] arguments)
     {
         var constructor =
-            (type.IsAbstract ? null : type.GetConstructors(Declared).Where(each => !each.IsPrivate).MaxBy(each => each.GetParameters().Length))
-            ?? throw new ResolveException($"{type.Name} cannot be constructed.");
-        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(constructor, [.. arguments]), null);
+            (
+                type.IsAbstract
+                    ? null
+                    : type.GetConstructors(Declared)
+                        .Where(each => !each.IsPrivate)
+                        .MaxBy(each => each.GetParameters().Length)
+            ) ?? throw new ResolveException($"{type.Name} cannot be constructed.");
+        return constructor.Invoke(
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            ArgumentsFor(constructor, [.. arguments]),
+            null
+        );
     }
 
     // Base classes first, and within a class its fields before its methods.
@@ -40,8 +50,12 @@ public sealed partial class Container
             return [];
         if (!InjectedMembers.TryGetValue(type, out var members))
         {
-            var own = type.GetMembers(Declared).Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false));
-            InjectedMembers[type] = members = [.. MembersOf(type.BaseType), .. own.OrderBy(member => member is MethodInfo)];
+            var own = type.GetMembers(Declared)
+                .Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false));
+            InjectedMembers[type] = members = [
+                .. MembersOf(type.BaseType),
+                .. own.OrderBy(member => member is MethodInfo),
+            ];
         }
         return members;
     }
@@ -78,5 +92,6 @@ public sealed partial class Container
         );
 
     private object Require(Type contract, Type neededBy) =>
-        Find(contract)?.Resolve() ?? throw new ResolveException($"{neededBy.Name} needs {contract.Name}, to which nothing is bound.");
+        Find(contract)?.Resolve()
+        ?? throw new ResolveException($"{neededBy.Name} needs {contract.Name}, to which nothing is bound.");
 }

@@ -72,7 +72,8 @@ public sealed partial class Container
 
     private Binding? Find(Type contract) => _byContract.GetValueOrDefault(contract)?[^1] ?? _parent?.Find(contract);
 
-    private T[] Own<T>() => [.. _byContract.GetValueOrDefault(typeof(T), []).ToArray().Select(binding => (T)binding.Resolve())];
+    private T[] Own<T>() =>
+        [.. _byContract.GetValueOrDefault(typeof(T), []).ToArray().Select(binding => (T)binding.Resolve())];
 
     private void DisposeOwnInstances()
     {

@@ -36,7 +36,8 @@ public static class Pointer
         }
         return null;
 
-        Vec2 Local(in Matrix3x2 world) => Matrix3x2.Invert(world, out var inverse) ? Node.Transform(point, inverse) : float.NaN;
+        Vec2 Local(in Matrix3x2 world) =>
+            Matrix3x2.Invert(world, out var inverse) ? Node.Transform(point, inverse) : float.NaN;
     }
 
     public static void Move(Vec2 position)
@@ -54,9 +55,18 @@ public static class Pointer
         Move(position);
         var hit = HitTest(position);
         Keyboard.PointerWentDown(hit);
-        var press = new Press(position, Nearest<IPressHandler>(hit), Nearest<IDragHandler>(hit), Nearest<IClickHandler>(hit));
+        var press = new Press(
+            position,
+            Nearest<IPressHandler>(hit),
+            Nearest<IDragHandler>(hit),
+            Nearest<IClickHandler>(hit)
+        );
         (Current.Value.Press, Current.Value.DownFrame) = (press, Time.Frame + 1);
-        Send<IPressHandler, PointerEvent>(press.Pressed, press.Event(), static (handler, pointer) => handler.OnPointerDown(pointer));
+        Send<IPressHandler, PointerEvent>(
+            press.Pressed,
+            press.Event(),
+            static (handler, pointer) => handler.OnPointerDown(pointer)
+        );
     }
 
     public static void Up(Vec2 position)
@@ -69,7 +79,11 @@ public static class Pointer
     public static void Cancel() => Release(mayClick: false);
 
     public static void Wheel(float notches) =>
-        Send<IWheelHandler, float>(Nearest<IWheelHandler>(HitTest(Position)), notches, static (handler, amount) => handler.OnWheel(amount));
+        Send<IWheelHandler, float>(
+            Nearest<IWheelHandler>(HitTest(Position)),
+            notches,
+            static (handler, amount) => handler.OnWheel(amount)
+        );
 
     internal static void Update()
     {
@@ -94,9 +108,17 @@ public static class Pointer
         if (!press.IsDragging && Vec2.Distance(Position, press.Start) > DragThreshold)
         {
             press.IsDragging = true;
-            Send<IDragHandler, PointerEvent>(press.Dragged, press.Event(delta), static (handler, pointer) => handler.OnBeginDrag(pointer));
+            Send<IDragHandler, PointerEvent>(
+                press.Dragged,
+                press.Event(delta),
+                static (handler, pointer) => handler.OnBeginDrag(pointer)
+            );
         }
-        Send<IDragHandler, PointerEvent>(press.Dragged, press.Event(delta), static (handler, pointer) => handler.OnDrag(pointer));
+        Send<IDragHandler, PointerEvent>(
+            press.Dragged,
+            press.Event(delta),
+            static (handler, pointer) => handler.OnDrag(pointer)
+        );
     }
 
     private static void Release(bool mayClick)
@@ -106,11 +128,23 @@ public static class Pointer
 
         (Current.Value.Press, Current.Value.UpFrame) = (null, Time.Frame + 1);
         var isClick = mayClick && !press.IsDragging && press.Clicked == Nearest<IClickHandler>(HitTest(Position));
-        Send<IPressHandler, PointerEvent>(press.Pressed, press.Event(), static (handler, pointer) => handler.OnPointerUp(pointer));
+        Send<IPressHandler, PointerEvent>(
+            press.Pressed,
+            press.Event(),
+            static (handler, pointer) => handler.OnPointerUp(pointer)
+        );
         if (isClick)
-            Send<IClickHandler, PointerEvent>(press.Clicked, press.Event(), static (handler, pointer) => handler.OnClick(pointer));
+            Send<IClickHandler, PointerEvent>(
+                press.Clicked,
+                press.Event(),
+                static (handler, pointer) => handler.OnClick(pointer)
+            );
         if (press.IsDragging)
-            Send<IDragHandler, PointerEvent>(press.Dragged, press.Event(), static (handler, pointer) => handler.OnEndDrag(pointer));
+            Send<IDragHandler, PointerEvent>(
+                press.Dragged,
+                press.Event(),
+                static (handler, pointer) => handler.OnEndDrag(pointer)
+            );
     }
 
     private static Node? Nearest<THandler>(Node? node)

@@ -3,7 +3,13 @@ namespace Quillery.Engine.Input;
 /// <summary>The pointer's state, in world space.</summary>
 /// <param name="Delta">The movement since the last event.</param>
 /// <param name="IsDragging">Whether the pointer has strayed from where it went down, so that its release is no click.</param>
-public readonly record struct PointerEvent(Vec2 Position, Vec2 PressPosition = default, Vec2 Delta = default, bool IsDragging = false, int PointerId = 0);
+public readonly record struct PointerEvent(
+    Vec2 Position,
+    Vec2 PressPosition = default,
+    Vec2 Delta = default,
+    bool IsDragging = false,
+    int PointerId = 0
+);
 
 /// <summary>A node or component that takes pointer events. Each kind bubbles up to the nearest node that handles it.</summary>
 public interface IPointerHandler;

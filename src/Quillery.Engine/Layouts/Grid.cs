@@ -24,6 +24,10 @@ public class Grid : LayoutGroup
     {
         var first = new Vec2(area.Min.X, area.Max.Y - CellSize.Y);
         for (var i = 0; i < items.Count; i++)
-            Put(items[i], new Rect(first + new Vec2(i % Columns, -(i / Columns)) * (CellSize + Spacing), CellSize), Anchor.Center);
+            Put(
+                items[i],
+                new Rect(first + new Vec2(i % Columns, -(i / Columns)) * (CellSize + Spacing), CellSize),
+                Anchor.Center
+            );
     }
 }

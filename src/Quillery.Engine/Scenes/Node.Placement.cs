@@ -129,7 +129,8 @@ public partial class Node
 
     private Vec2 AnchorSpan => Parent is null ? Vec2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 
-    private Vec2 AnchorPoint => Parent is null ? Vec2.Zero : Parent.Rect.Min + Parent.Size * AnchorMin + AnchorSpan * Pivot;
+    private Vec2 AnchorPoint =>
+        Parent is null ? Vec2.Zero : Parent.Rect.Min + Parent.Size * AnchorMin + AnchorSpan * Pivot;
 
     public Vec2 LocalToWorld(Vec2 point) => Transform(point, WorldMatrix);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillery.Engine.Scenes;
 
 /// <summary>A rectangle in the scene's tree. Views derive from it and add their parts as children.</summary>
@@ -66,6 +68,7 @@ public partial class Node : Behaviour
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T child)
         where T : Node
     {

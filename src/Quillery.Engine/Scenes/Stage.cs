@@ -72,7 +72,13 @@ public static class Stage
             {
                 if (field is null)
                 {
-                    field = new Node { Name = "Stage", IsRoot = true, Size = Size, Position = Size / 2 };
+                    field = new Node
+                    {
+                        Name = "Stage",
+                        IsRoot = true,
+                        Size = Size,
+                        Position = Size / 2,
+                    };
                     field.RefreshActivity();
                 }
                 return field;

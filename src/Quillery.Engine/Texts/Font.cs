@@ -41,7 +41,12 @@ public sealed class Font
     }
 
     private static SKFont Load(string name) =>
-        new(SKTypeface.FromFile(Resources.Find($"fonts/{name}", ".ttf") ?? throw new FileNotFoundException($"The font {name} is missing.")))
+        new(
+            SKTypeface.FromFile(
+                Resources.Find($"fonts/{name}", ".ttf")
+                    ?? throw new FileNotFoundException($"The font {name} is missing.")
+            )
+        )
         {
             Subpixel = true,
             LinearMetrics = true,

@@ -21,7 +21,10 @@ public partial class Label
             {
                 // The edge shows through fading letters, so it fades faster than they do.
                 var alpha = Color.A * run.Style.Alpha;
-                var paint = painter.Stroke(Outline.WithAlpha(Outline.A * alpha * alpha * painter.Alpha), layout.FontSize * OutlineWidth);
+                var paint = painter.Stroke(
+                    Outline.WithAlpha(Outline.A * alpha * alpha * painter.Alpha),
+                    layout.FontSize * OutlineWidth
+                );
                 if (run.Blob is not null)
                     canvas.DrawText(run.Blob, origin.X, origin.Y + layout.FontSize * OutlineDrop, paint);
             }
@@ -34,7 +37,11 @@ public partial class Label
             if (blob is not null)
                 canvas.DrawText(blob, origin.X, origin.Y, painter.Fill(color));
             else if (style.Sprite is not null)
-                painter.DrawSprite(style.Sprite, SKRect.Create(origin + spriteBox.Location, spriteBox.Size), Color.White.WithAlpha(color.A));
+                painter.DrawSprite(
+                    style.Sprite,
+                    SKRect.Create(origin + spriteBox.Location, spriteBox.Size),
+                    Color.White.WithAlpha(color.A)
+                );
         }
     }
 
@@ -72,11 +79,18 @@ public partial class Label
         var glyphs = new ushort[end - start];
         var places = new SKPoint[end - start];
         for (var i = start; i < end; pen.X += layout.AdvanceOf(i++))
-            (glyphs[i - start], places[i - start]) = (Font.Measure((char)Math.Max(' ', layout.Letters[i].Character)).Glyph, pen);
+            (glyphs[i - start], places[i - start]) = (
+                Font.Measure((char)Math.Max(' ', layout.Letters[i].Character)).Glyph,
+                pen
+            );
 
         using var builder = new SKTextBlobBuilder();
         if (ArcRadius > 0)
-            builder.AddRotationScaleRun(glyphs, Font.At(em), [.. places.Select((place, i) => OnArc(place, layout.AdvanceOf(start + i)))]);
+            builder.AddRotationScaleRun(
+                glyphs,
+                Font.At(em),
+                [.. places.Select((place, i) => OnArc(place, layout.AdvanceOf(start + i)))]
+            );
         else
             builder.AddPositionedRun(glyphs, Font.At(em), places);
         return new Run(style, builder.Build(), default);

@@ -154,7 +154,8 @@ public partial class Label : Graphic
 
     protected override void OnDestroy() => DropRuns();
 
-    private float Room(Fit dimension, float length) => Fit.HasFlag(dimension) || length <= 0 ? float.PositiveInfinity : length;
+    private float Room(Fit dimension, float length) =>
+        Fit.HasFlag(dimension) || length <= 0 ? float.PositiveInfinity : length;
 
     private void Restyle<T>(ref T setting, T value)
     {

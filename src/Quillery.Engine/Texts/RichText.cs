@@ -30,7 +30,10 @@ public static partial class RichText
             {
                 "size" => style with { Scale = ReadScale(value, fontSize) },
                 "color" => style with { Color = Color.TryParse(value, out var color) ? color : null },
-                "alpha" => style with { Alpha = Color.TryParse("000000" + value.TrimStart('#'), out var faded) ? faded.A : 1 },
+                "alpha" => style with
+                {
+                    Alpha = Color.TryParse("000000" + value.TrimStart('#'), out var faded) ? faded.A : 1,
+                },
                 _ => AddSprite(value),
             };
         }

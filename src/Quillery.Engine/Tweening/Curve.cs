@@ -13,12 +13,15 @@ public sealed class Curve(params IReadOnlyList<Keyframe> keys)
     /// <summary>A curve through the points, each sloping as the line between its neighbours does.</summary>
     public static Curve Through(params (float Time, float Value)[] points) =>
         new([
-            .. points.Select((point, i) =>
-            {
-                var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)]);
-                var slope = after.Time > before.Time ? (after.Value - before.Value) / (after.Time - before.Time) : 0;
-                return new Keyframe(point.Time, point.Value, slope, slope);
-            }),
+            .. points.Select(
+                (point, i) =>
+                {
+                    var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)]);
+                    var slope =
+                        after.Time > before.Time ? (after.Value - before.Value) / (after.Time - before.Time) : 0;
+                    return new Keyframe(point.Time, point.Value, slope, slope);
+                }
+            ),
         ]);
 
     public float At(float time)

@@ -18,9 +18,11 @@ public static class NodeTweens
         public ValueTween<Vec2> MoveWorldTo(Vec2 position, float seconds) =>
             Pair(node, () => node.WorldPosition, value => node.WorldPosition = value, _ => position, seconds);
 
-        public ValueTween<float> MoveXTo(float x, float seconds) => Number(node, () => node.X, value => node.X = value, _ => x, seconds);
+        public ValueTween<float> MoveXTo(float x, float seconds) =>
+            Number(node, () => node.X, value => node.X = value, _ => x, seconds);
 
-        public ValueTween<float> MoveYTo(float y, float seconds) => Number(node, () => node.Y, value => node.Y = value, _ => y, seconds);
+        public ValueTween<float> MoveYTo(float y, float seconds) =>
+            Number(node, () => node.Y, value => node.Y = value, _ => y, seconds);
 
         public ValueTween<Vec2> ScaleTo(Vec2 scale, float seconds) =>
             Pair(node, () => node.Scale, value => node.Scale = value, _ => scale, seconds);
@@ -40,26 +42,58 @@ public static class NodeTweens
 
         /// <summary>Turns without end; a negative speed is clockwise.</summary>
         public ValueTween<float> Spin(float degreesPerSecond) =>
-            node.RotateBy(360 * Math.Sign(degreesPerSecond), 360 / Math.Abs(degreesPerSecond)).Eased(Easing.Linear).Looped();
+            node.RotateBy(360 * Math.Sign(degreesPerSecond), 360 / Math.Abs(degreesPerSecond))
+                .Eased(Easing.Linear)
+                .Looped();
 
         /// <summary>Swings the scale out by the amount and back, ever less.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far, from 0 to 1, it swings to the other side.</param>
         public ValueTween<Vec2> PunchScale(Vec2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Wobble(node, () => node.Scale, value => node.Scale = value, Punch(amount, seconds, vibrato, elasticity), seconds);
+            Wobble(
+                node,
+                () => node.Scale,
+                value => node.Scale = value,
+                Punch(amount, seconds, vibrato, elasticity),
+                seconds
+            );
 
         public ValueTween<Vec2> PunchPosition(Vec2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Wobble(node, () => node.Position, value => node.Position = value, Punch(amount, seconds, vibrato, elasticity), seconds);
+            Wobble(
+                node,
+                () => node.Position,
+                value => node.Position = value,
+                Punch(amount, seconds, vibrato, elasticity),
+                seconds
+            );
 
         public ValueTween<Vec2> PunchRotation(float degrees, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Wobble(node, () => node.Rotation, value => node.Rotation = value.X, Punch(degrees, seconds, vibrato, elasticity), seconds);
+            Wobble(
+                node,
+                () => node.Rotation,
+                value => node.Rotation = value.X,
+                Punch(degrees, seconds, vibrato, elasticity),
+                seconds
+            );
 
         /// <summary>Jitters at random, ever less, and ends where it began.</summary>
         public ValueTween<Vec2> ShakePosition(Vec2 strength, float seconds, int vibrato = 10) =>
-            Wobble(node, () => node.Position, value => node.Position = value, Shake(strength, seconds, vibrato), seconds);
+            Wobble(
+                node,
+                () => node.Position,
+                value => node.Position = value,
+                Shake(strength, seconds, vibrato),
+                seconds
+            );
 
         public ValueTween<Vec2> ShakeRotation(float degrees, float seconds, int vibrato = 10) =>
-            Wobble(node, () => node.Rotation, value => node.Rotation = value.X, Shake(degrees, seconds, vibrato), seconds);
+            Wobble(
+                node,
+                () => node.Rotation,
+                value => node.Rotation = value.X,
+                Shake(degrees, seconds, vibrato),
+                seconds
+            );
     }
 
     public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float seconds) =>
@@ -71,11 +105,21 @@ public static class NodeTweens
     public static ValueTween<float> FillTo(this Ring ring, float fill, float seconds) =>
         Number(ring, () => ring.Fill, value => ring.Fill = value, _ => fill, seconds);
 
-    private static ValueTween<float> Number(Node node, Func<float> get, Action<float> set, Func<float, float> goal, float seconds) =>
-        new(node, get, set, goal, seconds, float.Lerp);
+    private static ValueTween<float> Number(
+        Node node,
+        Func<float> get,
+        Action<float> set,
+        Func<float, float> goal,
+        float seconds
+    ) => new(node, get, set, goal, seconds, float.Lerp);
 
-    private static ValueTween<Vec2> Pair(Node node, Func<Vec2> get, Action<Vec2> set, Func<Vec2, Vec2> goal, float seconds) =>
-        new(node, get, set, goal, seconds, static (from, to, t) => t == 1 ? to : Vec2.Lerp(from, to, t));
+    private static ValueTween<Vec2> Pair(
+        Node node,
+        Func<Vec2> get,
+        Action<Vec2> set,
+        Func<Vec2, Vec2> goal,
+        float seconds
+    ) => new(node, get, set, goal, seconds, static (from, to, t) => t == 1 ? to : Vec2.Lerp(from, to, t));
 
     private static ValueTween<Vec2> Wobble(Node node, Func<Vec2> get, Action<Vec2> set, Vec2[] swings, float seconds)
     {

@@ -128,7 +128,10 @@ public abstract class Tween
         StartOnce();
 
         var isOver = Loops != Forever && time >= Duration * Loops - Time.Tolerance;
-        var loop = isOver ? Loops - 1 : Duration > 0 ? (int)(time / Duration) : 0;
+        var loop =
+            isOver ? Loops - 1
+            : Duration > 0 ? (int)(time / Duration)
+            : 0;
         while (_loop < Math.Min(loop, Loops == Forever ? loop : Loops - 1) && IsActive)
             FinishLoop();
         if (!IsActive)

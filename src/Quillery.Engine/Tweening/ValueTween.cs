@@ -14,7 +14,14 @@ public sealed class ValueTween<T> : Tween
     private Easing _easing = Easing.OutQuad;
     private Curve? _curve;
 
-    internal ValueTween(Behaviour? target, Func<T> get, Action<T> set, Func<T, T> goal, float seconds, Func<T, T, float, T> blend)
+    internal ValueTween(
+        Behaviour? target,
+        Func<T> get,
+        Action<T> set,
+        Func<T, T> goal,
+        float seconds,
+        Func<T, T, float, T> blend
+    )
         : base(target) => (_get, _set, _goal, _blend, Duration) = (get, set, goal, blend, Math.Max(0, seconds));
 
     public override float Duration { get; }
@@ -57,7 +64,10 @@ public sealed class ValueTween<T> : Tween
 
     private protected override void Apply(float time, int loop, bool backwards)
     {
-        var t = Duration > 0 ? Numbers.Clamp01(time / Duration) : backwards ? 0 : 1;
+        var t =
+            Duration > 0 ? Numbers.Clamp01(time / Duration)
+            : backwards ? 0
+            : 1;
         var progress = _curve?.At(t) ?? _easing.At(t);
         _set(_blend(_start, _end, LoopMode == LoopMode.Incremental ? progress + loop : progress));
     }
