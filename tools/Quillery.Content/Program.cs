@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillery.Content.Baking;
+using Quillery.Content.Definitions;
 using Quillery.Content.Landscapes;
 using Quillery.Content.Levels;
 using Quillery.Content.WordSearch;
@@ -7,6 +8,7 @@ using Quillery.Content.WordSearch;
 var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
 {
     BakeCommand.Create(),
+    DefinitionsCommand.Create(),
     LandscapesCommand.Create(),
     LevelsCommand.Create(),
     SearchWordsCommand.Create(),
