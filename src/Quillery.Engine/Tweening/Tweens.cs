@@ -24,6 +24,10 @@ public static class Tweens
         public ValueTween<float> Animate(float from, float to, float seconds, Action<float> set) =>
             Value(from, to, seconds, set).For(target);
 
+        /// <summary>Animates any number, from what it is when the tween begins.</summary>
+        public ValueTween<float> Animate(Func<float> get, Action<float> set, float to, float seconds) =>
+            new(target, get, set, _ => to, seconds, float.Lerp);
+
         /// <summary>Ends this object's own tweens and sequences; steps of another's sequence play on.</summary>
         public void KillTweens(bool complete = false)
         {

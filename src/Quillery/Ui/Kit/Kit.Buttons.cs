@@ -1,0 +1,60 @@
+namespace Quillery.Ui;
+
+// Each button's onClick is its Clicked handler, raised at the release.
+internal static partial class Kit
+{
+    public const float ButtonWidth = 520;
+    public const float ButtonHeight = 144;
+
+    public static UIButton GoButton(Phrase caption, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
+        Button(caption, Palette.Go, onClick, width, height);
+
+    /// <summary>For what a video pays for.</summary>
+    public static UIButton VideoButton(Phrase caption, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
+        Button(caption, Palette.Video, onClick, width, height, Sprites.Video);
+
+    public static UIButton Button(
+        Phrase caption,
+        Color color,
+        Action? onClick = null,
+        float width = ButtonWidth,
+        float height = ButtonHeight,
+        Sprite? icon = null
+    )
+    {
+        var (margin, iconSide) = (height * 0.28f, icon is null ? 0 : height * 0.52f);
+        var label = Caption(caption, MathF.Round(height * 0.41f), width, Styles.EdgeOf(color));
+        return Pressable(Styles.Slab(color, lip: MathF.Round(height / 12)), onClick)
+            .Sized(width, height)
+            .Showing(
+                icon is null ? null : Icon(icon, iconSide).Docked(Anchor.Left, margin),
+                label.Stretched(margin + iconSide * 1.15f, 0, margin, 0)
+            );
+    }
+
+    /// <summary>A dark glass disc with an icon, for over a picture.</summary>
+    public static UIButton RoundButton(Sprite icon, Action? onClick = null, float size = 124, float iconScale = 0.66f) =>
+        Pressable(Styles.Glass with { Lip = (Palette.Ink.WithAlpha(0.35f), 5) }, onClick)
+            .Sized(size, size + 5)
+            .Showing(Icon(icon, size * iconScale));
+
+    /// <summary>A coloured disc with a white glyph, for on paper.</summary>
+    public static UIButton GlyphButton(Sprite glyph, Color color, Action? onClick = null, float size = 104) =>
+        Pressable(Styles.Slab(color, lip: 8), onClick).Sized(size, size + 8).Showing(Icon(glyph, size * 0.56f));
+
+    public static UIButton CloseButton(Action? onClick = null) => GlyphButton(Sprites.Close, Palette.Alert, onClick).Named("close");
+
+    /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
+    public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>
+        Pressable(Styles.Slab(color ?? Palette.Indigo, radius: 44), onClick)
+            .Sized(196, 204)
+            .Showing(Icon(icon, 160).At(0, 8), Tag(tag, 212).At(Anchor.Bottom, 0, -14));
+
+    /// <summary>A button of any look; with no style, only what is put on its face shows.</summary>
+    public static UIButton Pressable(BoxStyle? style = null, Action? onClick = null)
+    {
+        var button = new UIButton(style);
+        button.Clicked += onClick;
+        return button;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillery.Ui;
+
+// Icons, badges, bars and light.
+internal static partial class Kit
+{
+    private const float RaysDegreesPerSecond = -18;
+
+    public static Image Icon(Sprite? sprite, float size) => new Image(sprite).Sized(size);
+
+    /// <summary>A prize in front of slowly turning rays. Without a prize, the rays alone.</summary>
+    public static Node Rays(Sprite? prize = null, float size = 420) =>
+        new Node()
+            .Sized(size)
+            .With(
+                Glow(size * 1.1f),
+                Icon(Sprites.Rays, size * 1.3f).Tinted(Palette.Gold).With(new Turning(RaysDegreesPerSecond)),
+                prize is null ? null : Icon(prize, size * 0.66f).Named("prize")
+            );
+
+    public static Image Glow(float size, Color? color = null) => Icon(Sprites.Glow, size).Tinted(color ?? Palette.Gold.Lighter(0.3f));
+
+    public static RewardIcon Reward(Sprite? icon, Phrase amount, float size = 180) => new(icon, amount, size);
+
+    /// <summary>A count on a red disc, for the corner of a button.</summary>
+    public static Pill Badge(Phrase text, Color? color = null, float size = 60) =>
+        new(Styles.Badge(color ?? Palette.Alert), Text(text, size * 0.58f, color: Color.White), size);
+
+    /// <summary>A dark label with a white edge, such as a price or a countdown. Without a width it fits its text.</summary>
+    public static Pill Tag(Phrase text, float width = 0, Sprite? icon = null, float height = 58)
+    {
+        var room = width > 0 ? width - height * (icon is null ? 0.6f : 1.4f) : 0;
+        return new Pill(Styles.Tag, Text(text, height * 0.57f, room, Color.White), height, icon);
+    }
+
+    /// <param name="onPicture">Takes a dark track in place of the sandy one for paper.</param>
+    public static ProgressBar ProgressBar(float width, float height = 64, Color? color = null, bool onPicture = false) =>
+        new(width, height, color ?? Palette.Go, onPicture);
+
+    /// <summary>A letter on a tile: white on a colour, or ink on paper.</summary>
+    public static Box LetterTile(string letter, float side, Color? color = null)
+    {
+        var label = Text(letter, side * 0.66f, side, color is null ? Palette.Ink : Color.White).At(0, side * 0.03f);
+        label.Capitals = true;
+        return new Box(color is { } tint ? Styles.Tile(tint, side) : Styles.PaperTile(side)).Sized(side).With(label);
+    }
+
+    /// <summary>An emitter that plays whenever it becomes active.</summary>
+    public static ParticleEmitter Particles(ParticleStyle style) => new(style) { PlaysOnEnable = true };
+}

@@ -1,0 +1,24 @@
+namespace Quillery.Ui;
+
+/// <summary>A short text, with or without an icon, on a round-ended box that grows with it.</summary>
+internal sealed class Pill : Box
+{
+    private readonly Row _content;
+
+    public Pill(BoxStyle style, Label label, float height, Sprite? icon = null)
+        : base(style)
+    {
+        (Label, Size) = (label, height);
+        _content = Add(Kit.Row(height * 0.1f, icon is null ? null : Kit.Icon(icon, height * 0.7f), label));
+    }
+
+    public Label Label { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    protected override void Arrange() => Width = Math.Max(Height, _content.Width + Height * 0.55f);
+}

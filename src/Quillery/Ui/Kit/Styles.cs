@@ -1,0 +1,76 @@
+namespace Quillery.Ui;
+
+/// <summary>The looks of the game's boxes.</summary>
+internal static class Styles
+{
+    /// <summary>A dialog's sheet of paper.</summary>
+    public static readonly BoxStyle Panel = new(Palette.Paper)
+    {
+        Bottom = Palette.Cream,
+        Radius = 64,
+        Rim = (Color.White, 5),
+        Lip = (Palette.Tan, 16),
+        Shadow = (Palette.Shadow, 30, 16),
+    };
+
+    /// <summary>A hollow in paper, which groups what lies in it.</summary>
+    public static readonly BoxStyle Well = new(Palette.Sand.Darker(0.02f))
+    {
+        Bottom = Palette.Sand.Lighter(0.15f),
+        Radius = 36,
+        Rim = (Palette.Tan.WithAlpha(0.6f), 4),
+    };
+
+    /// <summary>A raised row or card on paper.</summary>
+    public static readonly BoxStyle Card = new(Color.White)
+    {
+        Bottom = Palette.Paper,
+        Radius = 32,
+        Lip = (Palette.Tan.Lighter(0.25f), 8),
+        Shadow = (Palette.Tan.WithAlpha(0.35f), 10, 4),
+    };
+
+    /// <summary>A dark, see-through pill or disc that reads on any picture.</summary>
+    public static readonly BoxStyle Glass = new(Palette.Ink.WithAlpha(0.55f))
+    {
+        Bottom = Palette.Ink.WithAlpha(0.7f),
+        Radius = BoxStyle.Round,
+        Border = (Color.White.WithAlpha(0.75f), 4),
+    };
+
+    /// <summary>A dark, see-through sheet for text over a picture.</summary>
+    public static readonly BoxStyle GlassPanel = Glass with { Radius = 44, Border = (Color.White.WithAlpha(0.35f), 3) };
+
+    /// <summary>A small solid label under a button.</summary>
+    public static readonly BoxStyle Tag = new(Palette.Ink) { Radius = BoxStyle.Round, Border = (Color.White, 4) };
+
+    /// <summary>The darker tone of a colour, for lips and the edges of letters. It leans towards ink rather than grey.</summary>
+    public static Color EdgeOf(Color color) => Color.Lerp(color.Darker(0.3f), Palette.Ink, 0.12f);
+
+    /// <summary>Anything that can be pressed.</summary>
+    public static BoxStyle Slab(Color color, float radius = BoxStyle.Round, float lip = 12) =>
+        new(color.Lighter(0.26f))
+        {
+            Bottom = color,
+            Radius = radius,
+            Rim = (Color.White.WithAlpha(0.5f), Math.Min(5, lip * 0.6f)),
+            Lip = (EdgeOf(color), lip),
+            Shadow = (Palette.Shadow, lip, lip * 0.5f),
+        };
+
+    /// <summary>A letter tile of this side, in a pack's colour.</summary>
+    public static BoxStyle Tile(Color color, float side) => Slab(color, side * 0.18f, side * 0.06f);
+
+    /// <summary>A letter tile of this side, in paper.</summary>
+    public static BoxStyle PaperTile(float side) =>
+        Tile(Palette.Cream, side) with { Top = Color.White, Lip = (Palette.Tan, side * 0.06f) };
+
+    public static BoxStyle Badge(Color color) =>
+        new(color.Lighter(0.15f))
+        {
+            Bottom = color.Darker(0.05f),
+            Radius = BoxStyle.Round,
+            Border = (Color.White, 4),
+            Shadow = (Palette.Shadow, 6, 3),
+        };
+}

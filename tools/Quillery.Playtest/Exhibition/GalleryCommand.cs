@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Quillery.Playtest.Exhibition;
+
+/// <summary>Draws every view to a folder of pictures, and fails on anything missing or overflowing.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
+        var language = new Option<string>("--lang") { Description = "The language to draw in.", HelpName = "CODE", DefaultValueFactory = _ => "en" };
+        var only = new Option<string>("--only") { Description = "Draw only the rooms whose name contains this.", HelpName = "NAME" };
+        var command = new Command("gallery", "Draws every screen, popup and window to a PNG.") { folder, language, only };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(only) ?? ""));
+        return command;
+    }
+
+    private static int Run(string folder, string language, string only)
+    {
+        var rooms = typeof(Room)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Room)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name, StringComparer.Ordinal);
+        var gallery = new Gallery(folder, language);
+        foreach (var room in rooms)
+            ((Room)Activator.CreateInstance(room)!).Visit(gallery);
+        gallery.DrawContactSheets();
+
+        foreach (var fault in gallery.Faults)
+            Console.Error.WriteLine(fault);
+        Console.WriteLine($"{gallery.Pictures.Count} pictures in {folder}, {gallery.Faults.Count} faults");
+        return gallery.Faults.Count == 0 && gallery.Pictures.Count > 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,92 @@
+using Quillery.Shell;
+using Quillery.Ui;
+
+namespace Quillery.Playtest.Exhibition;
+
+/// <summary>One feature's share of the gallery. Every subclass is found and visited.</summary>
+internal abstract class Room
+{
+    private const int AboveEverything = 10_000;
+
+    private Player? _player;
+    private Node? _stand;
+
+    protected Gallery Gallery { get; private set; } = null!;
+
+    /// <summary>The running game; a new player unless the room has called <see cref="Enter"/>.</summary>
+    protected Player Player => _player ?? Enter(() => Player.Start(Setup));
+
+    /// <summary>The usual setup, in the gallery's language.</summary>
+    protected PlayerSetup Setup => new() { Language = Gallery.Language };
+
+    public void Visit(Gallery gallery)
+    {
+        Gallery = gallery;
+        try
+        {
+            Draw();
+        }
+        catch (Exception exception)
+        {
+            gallery.Faults.Add($"{GetType().Name}: {(exception is PlaytestException ? exception.Message : exception)}");
+        }
+        Leave();
+    }
+
+    protected abstract void Draw();
+
+    /// <summary>Closes the running game, if any, and starts another.</summary>
+    protected Player Enter(Func<Player> start)
+    {
+        Leave();
+        _player = start();
+        Localization.Language = Gallery.Language;
+        return _player;
+    }
+
+    /// <summary>Takes a picture of the game as it is.</summary>
+    protected void Shoot(string name)
+    {
+        Player.Shot(Gallery.PathOf(name));
+        Gallery.Pictures.Add(name);
+        foreach (var label in Player.VisibleNodes().OfType<Label>())
+        {
+            var halfWidth = (label.LocalToWorld((label.TextSize.X, 0)) - label.WorldPosition).X / 2;
+            if (label.Overflows || halfWidth > Stage.Width / 2)
+                Gallery.Faults.Add($"{name}: \"{label.Text}\" overflows {label}");
+        }
+    }
+
+    /// <summary>Puts a view by itself over a background and above the game, in place of the last one, and injects it.</summary>
+    protected T Mount<T>(Func<T> create, bool dimmed = false)
+        where T : Node
+    {
+        _ = Player;
+        Unmount();
+        var view = create();
+        _stand = Kit.Blocker().With(Kit.Background(Sprite.Load("backgrounds/main")), dimmed ? Kit.Shade() : null, view);
+        _stand.SortOrder = AboveEverything;
+        Stage.Root.Add(_stand);
+        return view;
+    }
+
+    protected void Unmount() => _stand?.Destroy();
+
+    /// <summary>Mounts a view, lets it settle and takes its picture.</summary>
+    protected void Show(string name, Func<Node> create, bool dimmed = false, float seconds = 1)
+    {
+        Mount(create, dimmed);
+        Player.Wait(seconds);
+        Shoot(name);
+    }
+
+    private void Leave()
+    {
+        if (_player is null)
+            return;
+        foreach (var missing in Resources.Missing)
+            Gallery.Faults.Add($"{GetType().Name}: missing {missing}");
+        _player.Dispose();
+        _player = null;
+    }
+}
