@@ -8,11 +8,17 @@ internal sealed partial class Player
     private readonly Renderer _renderer = new();
 
     /// <summary>The visible texts, without their tags. Those behind a popup's shade count.</summary>
-    public IReadOnlyList<string> Texts => [.. VisibleNodes().OfType<Label>().Select(Shown).Where(text => text.Length > 0)];
+    public IReadOnlyList<string> Texts =>
+        [.. VisibleNodes().OfType<Label>().Select(Shown).Where(text => text.Length > 0)];
 
     /// <summary>The controls that a click can reach now.</summary>
     public IReadOnlyList<Node> Tappable =>
-        [.. VisibleNodes().Where(node => node.Get<IPointerHandler>() is not null && node.IsInteractable && Reach(node) is not null)];
+        [
+            .. VisibleNodes()
+                .Where(node =>
+                    node.Get<IPointerHandler>() is not null && node.IsInteractable && Reach(node) is not null
+                ),
+        ];
 
     public Viewport Viewport => Setup.Game.Size is var (width, height) ? new(width, height) : new(540, 960);
 
@@ -28,7 +34,8 @@ internal sealed partial class Player
 
     /// <summary>The first such node or component on the stage, visible or not.</summary>
     public T Find<T>()
-        where T : class => Stage.Find<T>() ?? throw new PlaytestException($"There is no {typeof(T).Name} on the stage.");
+        where T : class =>
+        Stage.Find<T>() ?? throw new PlaytestException($"There is no {typeof(T).Name} on the stage.");
 
     public string Describe() =>
         $"Texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\nTappable: {string.Join(" | ", Tappable.Select(NameOf))}";
@@ -42,10 +49,13 @@ internal sealed partial class Player
         return Checked();
     }
 
-    private static string Shown(Label label) => (label.ReadsTags ? RichText.WithoutTags(label.Text) : label.Text).Trim();
+    private static string Shown(Label label) =>
+        (label.ReadsTags ? RichText.WithoutTags(label.Text) : label.Text).Trim();
 
     private static string NameOf(Node control) =>
-        control.Name == control.GetType().Name && control is Button && control.Find<Label>() is { } caption ? Shown(caption) : control.Name;
+        control.Name == control.GetType().Name && control is Button && control.Find<Label>() is { } caption
+            ? Shown(caption)
+            : control.Name;
 
     private static bool IsOnScreen(Node node)
     {

@@ -22,7 +22,9 @@ internal sealed partial class Player
     public Player Drag(string name, float dx, float dy)
     {
         var start = PointOf(name);
-        return Trace([.. Enumerable.Range(0, FramesPerDrag + 1).Select(step => start + new Vec2(dx, dy) * step / FramesPerDrag)]);
+        return Trace([
+            .. Enumerable.Range(0, FramesPerDrag + 1).Select(step => start + new Vec2(dx, dy) * step / FramesPerDrag),
+        ]);
     }
 
     /// <summary>Presses at the first point, visits the others a frame apart, and lets go at the last unless told to hold.</summary>
@@ -64,10 +66,14 @@ internal sealed partial class Player
 
     /// <summary>The middle of the node, if a click there would go to it or to the control that it is part of.</summary>
     private static Vec2? Reach(Node node) =>
-        Pointer.HitTest(node.WorldCenter) is { } hit && (hit.IsWithin(node) || node.IsWithin(hit)) ? node.WorldCenter : (Vec2?)null;
+        Pointer.HitTest(node.WorldCenter) is { } hit && (hit.IsWithin(node) || node.IsWithin(hit))
+            ? node.WorldCenter
+            : (Vec2?)null;
 
     private static PlaytestException Covered(Node node) =>
-        new($"{node} cannot be tapped: the pointer would meet {Pointer.HitTest(node.WorldCenter)?.ToString() ?? "nothing"}.");
+        new(
+            $"{node} cannot be tapped: the pointer would meet {Pointer.HitTest(node.WorldCenter)?.ToString() ?? "nothing"}."
+        );
 
     private static List<Node> Named(string name) =>
         [.. VisibleNodes().Where(node => node.Name == name || (node is Label label && Shown(label) == name)).Reverse()];
@@ -79,7 +85,10 @@ internal sealed partial class Player
             throw new PlaytestException($"Nothing visible is called \"{name}\". {Describe()}");
 
         // A title can read the same as a button's caption.
-        return candidates.OrderBy(node => node.FindAbove<IPointerHandler>() is null).Select(Reach).FirstOrDefault(point => point is not null)
+        return candidates
+                .OrderBy(node => node.FindAbove<IPointerHandler>() is null)
+                .Select(Reach)
+                .FirstOrDefault(point => point is not null)
             ?? throw Covered(candidates[0]);
     }
 }

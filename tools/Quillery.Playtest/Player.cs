@@ -157,5 +157,7 @@ internal sealed partial class Player : IDisposable
     }
 
     private Player Checked() =>
-        _unexpectedErrors.TryDequeue(out var error) ? throw new PlaytestException($"The game logged an error: {error}") : this;
+        _unexpectedErrors.TryDequeue(out var error)
+            ? throw new PlaytestException($"The game logged an error: {error}")
+            : this;
 }

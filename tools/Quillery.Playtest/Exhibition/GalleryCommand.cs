@@ -8,10 +8,26 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var language = new Option<string>("--lang") { Description = "The language to draw in.", HelpName = "CODE", DefaultValueFactory = _ => "en" };
-        var only = new Option<string>("--only") { Description = "Draw only the rooms whose name contains this.", HelpName = "NAME" };
-        var command = new Command("gallery", "Draws every screen, popup and window to a PNG.") { folder, language, only };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(only) ?? ""));
+        var language = new Option<string>("--lang")
+        {
+            Description = "The language to draw in.",
+            HelpName = "CODE",
+            DefaultValueFactory = _ => "en",
+        };
+        var only = new Option<string>("--only")
+        {
+            Description = "Draw only the rooms whose name contains this.",
+            HelpName = "NAME",
+        };
+        var command = new Command("gallery", "Draws every screen, popup and window to a PNG.")
+        {
+            folder,
+            language,
+            only,
+        };
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(only) ?? "")
+        );
         return command;
     }
 
@@ -19,7 +35,9 @@ internal static class GalleryCommand
     {
         var rooms = typeof(Room)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Room)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type =>
+                type.IsSubclassOf(typeof(Room)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            )
             .OrderBy(type => type.Name, StringComparer.Ordinal);
         var gallery = new Gallery(folder, language);
         foreach (var room in rooms)

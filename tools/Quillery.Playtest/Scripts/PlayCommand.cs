@@ -8,10 +8,27 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var script = new Argument<string>("script") { Description = "A file with one command a line, or - for standard input." };
-        var now = new Option<DateTimeOffset?>("--now") { Description = "The wall clock at the start; its offset is the time zone.", HelpName = "ISO-TIME" };
-        var language = new Option<string>("--lang") { Description = "The system language.", HelpName = "CODE", DefaultValueFactory = _ => "en" };
-        var seed = new Option<int>("--seed") { Description = "Fixes the random source.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var script = new Argument<string>("script")
+        {
+            Description = "A file with one command a line, or - for standard input.",
+        };
+        var now = new Option<DateTimeOffset?>("--now")
+        {
+            Description = "The wall clock at the start; its offset is the time zone.",
+            HelpName = "ISO-TIME",
+        };
+        var language = new Option<string>("--lang")
+        {
+            Description = "The system language.",
+            HelpName = "CODE",
+            DefaultValueFactory = _ => "en",
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Fixes the random source.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("play", "Plays a script on a virtual clock.") { script, now, language, seed };
         GameCommandLine.AddTo(command);
         command.SetAction(parsed =>

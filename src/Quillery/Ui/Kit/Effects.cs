@@ -31,7 +31,15 @@ internal static class Effects
 
     /// <summary>Specks left behind by something in flight.</summary>
     public static ParticleStyle Trail =>
-        Twinkle with { Rate = 70, Life = (0.25f, 0.5f), Size = (20, 46), EndScale = 0.2f, Fade = (0, 0.7f), InWorldSpace = true };
+        Twinkle with
+        {
+            Rate = 70,
+            Life = (0.25f, 0.5f),
+            Size = (20, 46),
+            EndScale = 0.2f,
+            Fade = (0, 0.7f),
+            InWorldSpace = true,
+        };
 
     /// <summary>Paper shot upwards, which flutters down.</summary>
     public static ParticleStyle Confetti =>

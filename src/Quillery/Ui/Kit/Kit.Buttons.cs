@@ -6,12 +6,20 @@ internal static partial class Kit
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 144;
 
-    public static UIButton GoButton(Phrase caption, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(caption, Palette.Go, onClick, width, height);
+    public static UIButton GoButton(
+        Phrase caption,
+        Action? onClick = null,
+        float width = ButtonWidth,
+        float height = ButtonHeight
+    ) => Button(caption, Palette.Go, onClick, width, height);
 
     /// <summary>For what a video pays for.</summary>
-    public static UIButton VideoButton(Phrase caption, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(caption, Palette.Video, onClick, width, height, Sprites.Video);
+    public static UIButton VideoButton(
+        Phrase caption,
+        Action? onClick = null,
+        float width = ButtonWidth,
+        float height = ButtonHeight
+    ) => Button(caption, Palette.Video, onClick, width, height, Sprites.Video);
 
     public static UIButton Button(
         Phrase caption,
@@ -33,7 +41,12 @@ internal static partial class Kit
     }
 
     /// <summary>A dark glass disc with an icon, for over a picture.</summary>
-    public static UIButton RoundButton(Sprite icon, Action? onClick = null, float size = 124, float iconScale = 0.66f) =>
+    public static UIButton RoundButton(
+        Sprite icon,
+        Action? onClick = null,
+        float size = 124,
+        float iconScale = 0.66f
+    ) =>
         Pressable(Styles.Glass with { Lip = (Palette.Ink.WithAlpha(0.35f), 5) }, onClick)
             .Sized(size, size + 5)
             .Showing(Icon(icon, size * iconScale));
@@ -42,7 +55,8 @@ internal static partial class Kit
     public static UIButton GlyphButton(Sprite glyph, Color color, Action? onClick = null, float size = 104) =>
         Pressable(Styles.Slab(color, lip: 8), onClick).Sized(size, size + 8).Showing(Icon(glyph, size * 0.56f));
 
-    public static UIButton CloseButton(Action? onClick = null) => GlyphButton(Sprites.Close, Palette.Alert, onClick).Named("close");
+    public static UIButton CloseButton(Action? onClick = null) =>
+        GlyphButton(Sprites.Close, Palette.Alert, onClick).Named("close");
 
     /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
     public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>

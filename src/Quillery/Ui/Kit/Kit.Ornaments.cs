@@ -17,7 +17,8 @@ internal static partial class Kit
                 prize is null ? null : Icon(prize, size * 0.66f).Named("prize")
             );
 
-    public static Image Glow(float size, Color? color = null) => Icon(Sprites.Glow, size).Tinted(color ?? Palette.Gold.Lighter(0.3f));
+    public static Image Glow(float size, Color? color = null) =>
+        Icon(Sprites.Glow, size).Tinted(color ?? Palette.Gold.Lighter(0.3f));
 
     public static RewardIcon Reward(Sprite? icon, Phrase amount, float size = 180) => new(icon, amount, size);
 
@@ -33,8 +34,12 @@ internal static partial class Kit
     }
 
     /// <param name="onPicture">Takes a dark track in place of the sandy one for paper.</param>
-    public static ProgressBar ProgressBar(float width, float height = 64, Color? color = null, bool onPicture = false) =>
-        new(width, height, color ?? Palette.Go, onPicture);
+    public static ProgressBar ProgressBar(
+        float width,
+        float height = 64,
+        Color? color = null,
+        bool onPicture = false
+    ) => new(width, height, color ?? Palette.Go, onPicture);
 
     /// <summary>A letter on a tile: white on a colour, or ink on paper.</summary>
     public static Box LetterTile(string letter, float side, Color? color = null)

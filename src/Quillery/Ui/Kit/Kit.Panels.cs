@@ -24,7 +24,8 @@ internal static partial class Kit
     }
 
     /// <summary>A sheet of paper that keeps clicks from what lies behind it.</summary>
-    public static Box Panel(float width, float height) => new(Styles.Panel) { Size = (width, height), CatchesPointer = true };
+    public static Box Panel(float width, float height) =>
+        new(Styles.Panel) { Size = (width, height), CatchesPointer = true };
 
     public static Box Well(float width, float height) => new Box(Styles.Well).Sized(width, height);
 
@@ -39,12 +40,20 @@ internal static partial class Kit
     public static Node Blocker() => new Node { Name = "blocker", CatchesPointer = true }.Stretched();
 
     /// <summary>A picture that fills its parent, and the window around the canvas.</summary>
-    public static Image Background(Sprite? picture = null) => new Image(picture) { Fit = ImageFit.Cover, IsBackdrop = true }.Stretched();
+    public static Image Background(Sprite? picture = null) =>
+        new Image(picture) { Fit = ImageFit.Cover, IsBackdrop = true }.Stretched();
 
-    public static Row Row(float spacing, params IEnumerable<Node?> children) => new Row { Spacing = spacing }.With(children);
+    public static Row Row(float spacing, params IEnumerable<Node?> children) =>
+        new Row { Spacing = spacing }.With(children);
 
-    public static Column Column(float spacing, params IEnumerable<Node?> children) => new Column { Spacing = spacing }.With(children);
+    public static Column Column(float spacing, params IEnumerable<Node?> children) =>
+        new Column { Spacing = spacing }.With(children);
 
     public static Grid Grid(int columns, Vec2 cell, Vec2 spacing, params IEnumerable<Node?> children) =>
-        new Grid { Columns = columns, CellSize = cell, Spacing = spacing }.With(children);
+        new Grid
+        {
+            Columns = columns,
+            CellSize = cell,
+            Spacing = spacing,
+        }.With(children);
 }

@@ -10,7 +10,12 @@ internal sealed class ProgressBar : Node
     {
         _inset = MathF.Round(height * 0.11f);
         _bar = new Box(Styles.Slab(color, lip: height * 0.07f) with { Shadow = default }).Docked(Anchor.Left, _inset);
-        Label = Kit.Caption("", Math.Max(32, height * 0.6f), width * 0.8f, onPicture ? Palette.Ink : Styles.EdgeOf(color));
+        Label = Kit.Caption(
+            "",
+            Math.Max(32, height * 0.6f),
+            width * 0.8f,
+            onPicture ? Palette.Ink : Styles.EdgeOf(color)
+        );
         var track = onPicture ? Styles.Glass : Styles.Well with { Radius = BoxStyle.Round, Border = (Palette.Tan, 3) };
         Add(new Box(track).Stretched(), _bar, Label);
         Size = (width, height);
@@ -37,7 +42,8 @@ internal sealed class ProgressBar : Node
         return this;
     }
 
-    public ValueTween<float> FillTo(float fill, float seconds) => this.Animate(() => Fill, value => Fill = value, fill, seconds);
+    public ValueTween<float> FillTo(float fill, float seconds) =>
+        this.Animate(() => Fill, value => Fill = value, fill, seconds);
 
     protected override void OnSizeChanged()
     {

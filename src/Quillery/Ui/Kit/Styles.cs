@@ -63,7 +63,11 @@ internal static class Styles
 
     /// <summary>A letter tile of this side, in paper.</summary>
     public static BoxStyle PaperTile(float side) =>
-        Tile(Palette.Cream, side) with { Top = Color.White, Lip = (Palette.Tan, side * 0.06f) };
+        Tile(Palette.Cream, side) with
+        {
+            Top = Color.White,
+            Lip = (Palette.Tan, side * 0.06f),
+        };
 
     public static BoxStyle Badge(Color color) =>
         new(color.Lighter(0.15f))

@@ -65,7 +65,8 @@ internal class UIButton : Button
         if (OnClick is null || pointer.IsDragging)
             return;
 
-        _body.Sequence()
+        _body
+            .Sequence()
             .Append(_body.ScaleTo(PopScale, PopSeconds))
             .Append(_body.ScaleTo(1, PopSeconds))
             .OnComplete(() =>
@@ -94,7 +95,10 @@ internal class UIButton : Button
         {
             ButtonState.Hovered => Recoloured(style, color => color.Lighter(HoverLight)),
             ButtonState.Pressed => style with { Lip = (style.Lip.Color, lip - sink) },
-            ButtonState.Disabled => Recoloured(style, color => Color.Lerp(color, Palette.Disabled.WithAlpha(color.A), 0.8f)),
+            ButtonState.Disabled => Recoloured(
+                style,
+                color => Color.Lerp(color, Palette.Disabled.WithAlpha(color.A), 0.8f)
+            ),
             _ => style,
         };
     }

@@ -16,7 +16,9 @@ internal sealed class ArtRoom : Room
         var files = Directory.GetFiles(Path.Combine(Resources.Folder, folder), "*", SearchOption.AllDirectories);
         foreach (var (index, page) in files.Order(StringComparer.Ordinal).Chunk(perSheet).Index())
         {
-            var pictures = page.AsParallel().AsOrdered().Select(file => (Path.GetFileNameWithoutExtension(file), Thumbnail(file, cell)));
+            var pictures = page.AsParallel()
+                .AsOrdered()
+                .Select(file => (Path.GetFileNameWithoutExtension(file), Thumbnail(file, cell)));
             ContactSheet.Draw(Gallery.PathOf($"sheet-{folder}-{index + 1}"), pictures, columns, cell);
         }
     }

@@ -19,12 +19,27 @@ internal sealed class KitRoom : Room
             "Extra words",
             onClose: () => { },
             Kit.Rays(Sprites.GiftRed, 360),
-            Kit.Paragraph("Words that are not on the board earn <sprite=\"Coin\", index=0> and fill the <color=#7A4FE0>gift</color>."),
+            Kit.Paragraph(
+                "Words that are not on the board earn <sprite=\"Coin\", index=0> and fill the <color=#7A4FE0>gift</color>."
+            ),
             Kit.Well(Dialog.ContentWidth, 230)
-                .With(Kit.Row(60, Kit.Reward(Sprites.Coin, "250"), Kit.Reward(Sprites.Bulb, "x2"), Kit.Reward(Sprites.Rocket, "x1"))),
-            Kit.Card(Dialog.ContentWidth, 130).With(Kit.Row(30, Kit.Text("Progress", 44), Kit.ProgressBar(460).Showing(3, 5))),
+                .With(
+                    Kit.Row(
+                        60,
+                        Kit.Reward(Sprites.Coin, "250"),
+                        Kit.Reward(Sprites.Bulb, "x2"),
+                        Kit.Reward(Sprites.Rocket, "x1")
+                    )
+                ),
+            Kit.Card(Dialog.ContentWidth, 130)
+                .With(Kit.Row(30, Kit.Text("Progress", 44), Kit.ProgressBar(460).Showing(3, 5))),
             Kit.Row(30, Kit.GoButton("Collect", width: 350), Kit.VideoButton("Claim x2", width: 400)),
-            Kit.Row(30, disabled, Kit.GlyphButton(Sprites.Music, Palette.Sky), Kit.GlyphButton(Sprites.Info, Palette.Accent))
+            Kit.Row(
+                30,
+                disabled,
+                Kit.GlyphButton(Sprites.Music, Palette.Sky),
+                Kit.GlyphButton(Sprites.Info, Palette.Accent)
+            )
         );
     }
 
@@ -39,8 +54,10 @@ internal sealed class KitRoom : Room
             Kit.Row(
                 70,
                 Kit.RoundButton(Sprites.Gear),
-                Kit.RoundButton(Sprites.Bulb, size: 140, iconScale: 0.78f).With(Kit.Badge("2").At(Anchor.TopRight, -16, -16)),
-                Kit.RoundButton(Sprites.Rocket, size: 140, iconScale: 0.78f).With(Kit.Tag("300", icon: Sprites.Coin).At(Anchor.Bottom, 0, -8))
+                Kit.RoundButton(Sprites.Bulb, size: 140, iconScale: 0.78f)
+                    .With(Kit.Badge("2").At(Anchor.TopRight, -16, -16)),
+                Kit.RoundButton(Sprites.Rocket, size: 140, iconScale: 0.78f)
+                    .With(Kit.Tag("300", icon: Sprites.Coin).At(Anchor.Bottom, 0, -8))
             ),
             Kit.GoButton("Level 27", width: 620, height: 176),
             Kit.Row(
