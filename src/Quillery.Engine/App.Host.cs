@@ -29,6 +29,7 @@ public static partial class App
         Tweens.Update();
         Stage.RunStarts();
         Stage.Root.ResolveLayout();
+        Pointer.UpdateHover();
         Wait.ResumeAtEndOfFrame();
         Mixer.Update();
         Preferences.Save();
@@ -41,7 +42,12 @@ public static partial class App
         Guard.Raise(Current.Value.FocusChanged, focused);
     }
 
-    public static void SetPaused(bool paused) => Guard.Raise(Current.Value.PauseChanged, paused);
+    /// <summary>No frame may follow a pause for a long time, so what its handlers stored is written at once.</summary>
+    public static void SetPaused(bool paused)
+    {
+        Guard.Raise(Current.Value.PauseChanged, paused);
+        Preferences.Save();
+    }
 
     /// <summary>Ends the run in good order and resets every <see cref="RunLocal{T}"/>.</summary>
     public static void Stop()

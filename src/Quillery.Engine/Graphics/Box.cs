@@ -27,6 +27,8 @@ public class Box : FilledGraphic
     protected override void DrawWhole(Painter painter)
     {
         var bounds = painter.Bounds;
+        if (painter.Canvas.QuickReject(SKRect.Inflate(bounds, Style.Overhang, Style.Overhang)))
+            return;
         if (Style.IsFlat)
         {
             var paint = painter.Fill(Style.Top * Color);

@@ -43,7 +43,8 @@ public class Image : FilledGraphic
 
     protected override void DrawWhole(Painter painter)
     {
-        if (Sprite is null)
+        // A long list must not decode the pictures that are scrolled out of sight.
+        if (Sprite is null || painter.Canvas.QuickReject(painter.Bounds))
             return;
         if (SliceBorder > 0)
         {

@@ -35,6 +35,8 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
 
     public void Emit(int count)
     {
+        if (count > 0)
+            Redraw();
         for (; count > 0 && _particles.Count < MaxParticles; count--)
         {
             var direction = Vec2.FromAngle(Style.Direction.Pick());

@@ -85,10 +85,11 @@ public static class Pointer
             static (handler, amount) => handler.OnWheel(amount)
         );
 
-    internal static void Update()
-    {
-        Drag(Vec2.Zero);
+    internal static void Update() => Drag(Vec2.Zero);
 
+    /// <summary>Runs late in the frame, so that it also sees what has moved under a resting pointer.</summary>
+    internal static void UpdateHover()
+    {
         var state = Current.Value;
         if (!state.HasMoved && !Stage.NeedsRedraw)
             return;

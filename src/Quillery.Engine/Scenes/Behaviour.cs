@@ -10,6 +10,7 @@ public abstract class Behaviour
 {
     private CancellationTokenSource? _lifetime;
     private bool _isCreated;
+    private bool _isEnabled;
     private bool _isStarted;
 
     public bool IsDestroyed { get; private set; }
@@ -36,7 +37,10 @@ public abstract class Behaviour
         IsActiveInScene = awake;
         if (!awake)
         {
-            Guard.Run(this, static self => self.OnDisable());
+            var wasEnabled = _isEnabled;
+            _isEnabled = false;
+            if (wasEnabled)
+                Guard.Run(this, static self => self.OnDisable());
             return;
         }
 
@@ -45,8 +49,10 @@ public abstract class Behaviour
             _isCreated = true;
             Guard.Run(this, static self => self.OnCreate());
         }
-        if (!IsActiveInScene)
+        // Creation may have switched the object off, or off and on again.
+        if (!IsActiveInScene || _isEnabled)
             return;
+        _isEnabled = true;
         if (!_isStarted)
             Stage.QueueStart(this);
         Guard.Run(this, static self => self.OnEnable());

@@ -55,7 +55,11 @@ public partial class Node
     public Vec2 Pivot
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (Change(ref field, value))
+                RequestLayout();
+        }
     } = Anchor.Center;
 
     public Vec2 AnchorMin

@@ -25,7 +25,7 @@ public sealed class Sequence(Behaviour? target = null) : Tween(target)
     {
         Reopen(TotalDuration);
         _lastAppendedAt = _duration;
-        _duration += Math.Max(0, seconds);
+        Lengthen(_duration + Math.Max(0, seconds));
         return this;
     }
 
@@ -45,7 +45,7 @@ public sealed class Sequence(Behaviour? target = null) : Tween(target)
             step.Tween?.Abandon();
     }
 
-    private protected override void Apply(float time, int loop, bool backwards)
+    private protected override void Apply(float time, bool backwards)
     {
         if (backwards)
         {
@@ -57,7 +57,8 @@ public sealed class Sequence(Behaviour? target = null) : Tween(target)
             return;
         }
 
-        for (var i = 0; i < _steps.Count && IsActive && _steps[i].At <= time + Time.Tolerance; i++)
+        var seek = Seeks;
+        for (var i = 0; i < _steps.Count && IsStillIn(seek) && _steps[i].At <= time + Time.Tolerance; i++)
         {
             var (step, insertions) = (_steps[i], _insertions);
             step.Tween?.SeekForward(Math.Max(0, time - step.At));
@@ -76,8 +77,18 @@ public sealed class Sequence(Behaviour? target = null) : Tween(target)
         Reopen(TotalDuration);
         _steps.Insert(_steps.FindLastIndex(other => other.At <= step.At) + 1, step);
         _insertions++;
-        _duration = Math.Max(_duration, step.At + length);
+        Lengthen(step.At + length);
         return this;
+    }
+
+    // A sequence can be filled after it was put into another, which must then last long enough for it.
+    private void Lengthen(float duration)
+    {
+        _duration = Math.Max(_duration, duration);
+        if (Owner?._steps.Find(step => step.Tween == this) is not { } place)
+            return;
+        Owner.Reopen(Owner.TotalDuration);
+        Owner.Lengthen(place.At + TotalDuration);
     }
 
     private sealed class Step(float at, Tween? tween, Action? call)

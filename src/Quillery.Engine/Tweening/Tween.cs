@@ -7,22 +7,25 @@ public enum LoopMode
     Restart,
     Yoyo,
 
-    /// <summary>Each loop goes on from where the last ended.</summary>
+    /// <summary>Each loop goes on from where the last ended; in a sequence, each step does.</summary>
     Incremental,
 }
 
 /// <summary>
 /// An animation. It plays from the moment it is made, unless a sequence takes it over, and ends with its target.
-/// Awaiting it resumes when it completes or is killed, and is cancelled when its target is destroyed.
+/// Awaiting it resumes when it completes or is killed, and is cancelled when its target is destroyed first.
 /// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
 
-    private float _position;
+    private double _position;
     private int _loop;
+    private int _shownLoop;
     private bool _hasBegun;
     private bool _hasStarted;
+    private bool _hasAnnouncedStart;
+    private bool _isCompleting;
     private TaskCompletionSource? _ended;
 
     private protected Tween(Behaviour? target)
@@ -36,7 +39,12 @@ public abstract class Tween
 
     public bool IsComplete { get; private set; }
 
-    public bool IsKilled { get; private set; }
+    /// <summary>Also true of the unfinished steps of a killed sequence.</summary>
+    public bool IsKilled
+    {
+        get => field || (!IsComplete && Owner is { IsKilled: true });
+        private set;
+    }
 
     /// <summary>Neither complete nor killed.</summary>
     public bool IsActive => !IsComplete && !IsKilled;
@@ -45,7 +53,7 @@ public abstract class Tween
 
     public Task Task =>
         IsActive ? (_ended ??= new()).Task
-        : Target is { IsDestroyed: true } ? Task.FromCanceled(Target.Lifetime)
+        : IsCancelled ? Task.FromCanceled(new CancellationToken(true))
         : Task.CompletedTask;
 
     internal Behaviour? Target { get; set; }
@@ -75,6 +83,19 @@ public abstract class Tween
 
     internal Action? Killed { get; set; }
 
+    /// <summary>How many whole spans the incremental loops of this tween and those above it have moved on by.</summary>
+    private protected int Increments =>
+        (LoopMode == LoopMode.Incremental ? _loop : 0)
+        + (Owner is { } owner ? ((Tween)owner).Increments : 0) * Math.Max(Loops, 1);
+
+    /// <summary>Counts the moves of the playhead, so that a move can tell when one of its callbacks made another.</summary>
+    private protected int Seeks { get; private set; }
+
+    private bool IsCancelled =>
+        !IsComplete && (Target is { IsDestroyed: true } || Owner is Tween { IsCancelled: true });
+
+    private bool IsReturning => LoopMode == LoopMode.Yoyo && _loop % 2 == 1;
+
     public TaskAwaiter GetAwaiter() => Task.GetAwaiter();
 
     /// <summary>Stops where it is, without the callbacks that were still to come.</summary>
@@ -93,16 +114,21 @@ public abstract class Tween
     {
         if (Loops == Forever)
             Kill();
+        if (_isCompleting)
+            return;
+
+        _isCompleting = true;
         // A callback may lengthen a sequence, which moves its end.
         for (var end = -1f; IsActive && TotalDuration > end; )
             SeekForward(end = TotalDuration);
+        _isCompleting = false;
     }
 
     /// <summary>Plays again from the start values that it first had.</summary>
     public void Restart()
     {
-        SeekBack(0);
         (IsKilled, IsPaused) = (false, false);
+        SeekBack(0);
         Tweens.Play(this);
     }
 
@@ -115,54 +141,43 @@ public abstract class Tween
 
     internal void Advance() => SeekForward(_position + (UsesRealTime ? Time.RealDelta : Time.Delta));
 
-    internal void SeekForward(float position)
+    /// <summary>A tween that fails is logged and killed, and the sequence around it plays on.</summary>
+    internal void SeekForward(double position)
     {
         if (Target is { IsDestroyed: true })
             Kill();
         if (!IsActive)
             return;
 
-        var time = (_position = position) - StartDelay;
-        if (time < -Time.Tolerance)
-            return;
-        StartOnce();
-
-        var isOver = Loops != Forever && time >= Duration * Loops - Time.Tolerance;
-        var loop =
-            isOver ? Loops - 1
-            : Duration > 0 ? (int)(time / Duration)
-            : 0;
-        while (_loop < Math.Min(loop, Loops == Forever ? loop : Loops - 1) && IsActive)
-            FinishLoop();
-        if (!IsActive)
-            return;
-
-        var shown = Duration;
-        Show(isOver ? shown : time - _loop * shown);
-        if (IsActive)
-            Guard.Raise(Updated);
-        if (!isOver || !IsActive || HasMoreToPlay(shown))
-            return;
-
-        IsComplete = true;
-        Guard.Raise(LoopEnded);
-        Guard.Raise(Completed);
-        ReleaseAwaiters();
+        try
+        {
+            PlayTo(position, ++Seeks);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Kill();
+        }
     }
 
-    /// <summary>Goes back without callbacks, for a loop of the sequence above.</summary>
+    /// <summary>Goes back without callbacks, for a restart or a loop of the sequence above.</summary>
     internal void SeekBack(float position)
     {
+        Seeks++;
         _position = position;
-        if (!_hasStarted || Target is { IsDestroyed: true } || position > TotalDuration)
+        if (!_hasStarted || IsKilled || Target is { IsDestroyed: true } || position > TotalDuration)
             return;
 
         var time = Math.Max(0, position - StartDelay);
         (IsComplete, _hasStarted) = (false, position > 0);
-        _loop = Duration > 0 ? Math.Min((int)(time / Duration), Math.Max(Loops, 1) - 1) : 0;
-        if (!IsKilled)
-            Apply(IsReturning ? Duration - (time - _loop * Duration) : time - _loop * Duration, _loop, backwards: true);
+        _shownLoop = _loop = Duration > 0 ? Math.Min((int)(time / Duration), Math.Max(Loops, 1) - 1) : 0;
+        var intoLoop = _loop == 0 ? time : time - _loop * Duration;
+        if (_hasBegun)
+            Apply(IsReturning ? Duration - intoLoop : intoLoop, backwards: true);
     }
+
+    /// <summary>False once a callback has ended the tween or moved its playhead since that seek began.</summary>
+    private protected bool IsStillIn(int seek) => IsActive && Seeks == seek;
 
     /// <summary>Makes a completed tween play on from its end.</summary>
     private protected void Reopen(float end)
@@ -180,38 +195,70 @@ public abstract class Tween
 
     private protected virtual bool HasMoreToPlay(float shownDuration) => false;
 
-    private protected abstract void Apply(float time, int loop, bool backwards);
+    private protected abstract void Apply(float time, bool backwards);
 
-    private bool IsReturning => LoopMode == LoopMode.Yoyo && _loop % 2 == 1;
-
-    private void Show(float time) => Apply(IsReturning ? Duration - time : time, _loop, IsReturning);
-
-    private void StartOnce()
+    private void PlayTo(double position, int seek)
     {
-        if (_hasStarted)
+        var time = (_position = position) - StartDelay;
+        if (time < -Time.Tolerance)
             return;
+
         _hasStarted = true;
-        if (_hasBegun)
+        if (!_hasAnnouncedStart)
+        {
+            _hasAnnouncedStart = true;
+            Guard.Raise(Started);
+        }
+
+        var isOver = Loops != Forever && time >= Duration * Loops - Time.Tolerance;
+        var loop =
+            isOver ? Loops - 1
+            : Duration > 0 ? (int)(time / Duration)
+            : 0;
+        while (_loop < loop && IsStillIn(seek))
+        {
+            Show(Duration);
+            if (!IsStillIn(seek))
+                return;
+            _loop++;
+            Guard.Raise(LoopEnded);
+        }
+        if (!IsStillIn(seek))
             return;
-        _hasBegun = true;
-        Guard.Raise(Started);
-        Begin();
+
+        var shown = Duration;
+        Show(isOver ? shown : (float)(time - (double)_loop * shown));
+        if (IsStillIn(seek))
+            Guard.Raise(Updated);
+        if (!isOver || !IsStillIn(seek) || HasMoreToPlay(shown))
+            return;
+
+        IsComplete = true;
+        var ended = _ended;
+        _ended = null;
+        Guard.Raise(LoopEnded);
+        Guard.Raise(Completed);
+        ended?.TrySetResult();
     }
 
-    private void FinishLoop()
+    private void Show(float time)
     {
-        Show(Duration);
-        Guard.Raise(LoopEnded);
-        _loop++;
-        if (LoopMode != LoopMode.Yoyo && this is Sequence && IsActive)
-            Apply(0, _loop, backwards: true);
+        if (!_hasBegun)
+        {
+            _hasBegun = true;
+            Begin();
+        }
+        if (_shownLoop != _loop && LoopMode != LoopMode.Yoyo && this is Sequence)
+            Apply(0, backwards: true);
+        _shownLoop = _loop;
+        Apply(IsReturning ? Duration - time : time, IsReturning);
     }
 
     private void ReleaseAwaiters()
     {
         var ended = _ended;
         _ended = null;
-        if (Target is { IsDestroyed: true })
+        if (IsCancelled)
             ended?.TrySetCanceled();
         else
             ended?.TrySetResult();

@@ -62,17 +62,9 @@ public static class Tweens
 
     private static void Advance(Tween tween)
     {
-        try
-        {
-            if (tween.Target is { IsDestroyed: true })
-                tween.Kill();
-            else if (!tween.IsPaused)
-                tween.Advance();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+        if (tween.Target is { IsDestroyed: true })
             tween.Kill();
-        }
+        else if (!tween.IsPaused)
+            tween.Advance();
     }
 }

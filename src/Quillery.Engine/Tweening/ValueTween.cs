@@ -62,13 +62,13 @@ public sealed class ValueTween<T> : Tween
         _end = _goal(_start);
     }
 
-    private protected override void Apply(float time, int loop, bool backwards)
+    private protected override void Apply(float time, bool backwards)
     {
         var t =
             Duration > 0 ? Numbers.Clamp01(time / Duration)
             : backwards ? 0
             : 1;
         var progress = _curve?.At(t) ?? _easing.At(t);
-        _set(_blend(_start, _end, LoopMode == LoopMode.Incremental ? progress + loop : progress));
+        _set(_blend(_start, _end, progress + Increments));
     }
 }
