@@ -41,10 +41,13 @@ public static class Easings
 {
     private const float Overshoot = 1.70158f;
 
-    public static float At(this Easing easing, float t)
+    public static float At(this Easing easing, float t) => t is > 0 and < 1 ? easing.Extended(t) : Numbers.Clamp01(t);
+
+    /// <summary>Follows the equation on before 0 and after 1, where <see cref="At"/> stays level.</summary>
+    public static float Extended(this Easing easing, float t)
     {
-        if (easing == Easing.Linear || t is <= 0 or >= 1)
-            return Numbers.Clamp01(t);
+        if (easing == Easing.Linear || t is 0 or 1)
+            return t;
 
         var form = ((int)easing - 1) % 3;
         var family = easing - form;

@@ -22,13 +22,13 @@ internal static partial class ConcreteEaseMethods
     public static float ElasticEaseInFull(float t, float b, float c, float d, float a, float p) =>
         t == 0 ? b
         : t == d ? b + c
-        : b - Swing(t / d - 1, c, d, a, p == 0 ? d * Period : p);
+        : b - Growth(t / d - 1) * Swing(t / d - 1, c, d, a, p == 0 ? d * Period : p);
 
     /// <inheritdoc cref="ElasticEaseInFull"/>
     public static float ElasticEaseOutFull(float t, float b, float c, float d, float a, float p) =>
         t == 0 ? b
         : t == d ? b + c
-        : b + c + Swing(t / d, c, d, a, p == 0 ? d * Period : p);
+        : b + c + Growth(-t / d) * Swing(t / d, c, d, a, p == 0 ? d * Period : p);
 
     /// <inheritdoc cref="ElasticEaseInFull"/>
     public static float ElasticEaseInOutFull(float t, float b, float c, float d, float a, float p)
@@ -37,28 +37,27 @@ internal static partial class ConcreteEaseMethods
             return t == 0 ? b : b + c;
 
         var fromMiddle = t / (d / 2) - 1;
-        var swing = Swing(fromMiddle, c, d, a, p == 0 ? d * InOutPeriod : p) / 2;
+        var swing = Growth(-Math.Abs(fromMiddle)) * Swing(fromMiddle, c, d, a, p == 0 ? d * InOutPeriod : p) / 2;
         return fromMiddle < 0 ? b - swing : b + c + swing;
     }
 
     /// <summary>Lowered by a thousandth, so that it leaves its start without a jump; it ends that much short.</summary>
     public static float ExpoEaseIn(float t, float b, float c, float d) =>
-        t == 0 ? b : c * Decay(t / d - 1) + b - c * 0.001f;
+        t == 0 ? b : c * Easing.InExpo.Extended(t / d) + b - c * 0.001f;
 
-    public static float ExpoEaseOut(float t, float b, float c, float d) => c * Easing.OutExpo.At(t / d) + b;
+    public static float ExpoEaseOut(float t, float b, float c, float d) => c * Easing.OutExpo.Extended(t / d) + b;
 
-    public static float ExpoEaseInOut(float t, float b, float c, float d) => c * Easing.InOutExpo.At(t / d) + b;
+    public static float ExpoEaseInOut(float t, float b, float c, float d) => c * Easing.InOutExpo.Extended(t / d) + b;
 
     private static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 
-    private static float Decay(float distance) => (float)Math.Pow(2, -10 * Math.Abs(distance));
+    private static float Growth(float time) => (float)Math.Pow(2, 10 * time);
 
-    /// <summary>A sine wave that is strongest at the time 0 and dies away on both sides.</summary>
     private static float Swing(float time, float change, float duration, float amplitude, float period)
     {
         var isUsual = amplitude == 0 || amplitude < Math.Abs(change);
         var phase = isUsual ? period / 4 : period / Math.Tau * Math.Asin(change / amplitude);
         var wave = (float)Math.Sin((time * duration - phase) * Math.Tau / period);
-        return (isUsual ? change : amplitude) * Decay(time) * wave;
+        return (isUsual ? change : amplitude) * wave;
     }
 }

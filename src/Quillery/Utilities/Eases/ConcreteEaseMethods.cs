@@ -1,6 +1,6 @@
 namespace Quillery.Utilities.Eases;
 
-/// <summary>An <see cref="Ease"/> per style: <c>t</c> is the time, from 0 to the duration <c>d</c>, <c>b</c> the start and <c>c</c> the change.</summary>
+/// <summary>An <see cref="Ease"/> per style, of the time t, the start b, the change c and the duration d.</summary>
 internal static partial class ConcreteEaseMethods
 {
     public static float LinearEaseNone(float t, float b, float c, float d) => c * t / d + b;
@@ -17,23 +17,23 @@ internal static partial class ConcreteEaseMethods
 
     public static float BackEaseInOut(float t, float b, float c, float d) => BackEaseInOutFull(t, b, c, d, Overshoot);
 
-    public static float BounceEaseIn(float t, float b, float c, float d) => c * Easing.InBounce.At(t / d) + b;
+    public static float BounceEaseIn(float t, float b, float c, float d) => c * Easing.InBounce.Extended(t / d) + b;
 
-    public static float BounceEaseOut(float t, float b, float c, float d) => c * Easing.OutBounce.At(t / d) + b;
+    public static float BounceEaseOut(float t, float b, float c, float d) => c * Easing.OutBounce.Extended(t / d) + b;
 
-    public static float BounceEaseInOut(float t, float b, float c, float d) => c * Easing.InOutBounce.At(t / d) + b;
+    public static float BounceEaseInOut(float t, float b, float c, float d) => c * Easing.InOutBounce.Extended(t / d) + b;
 
-    public static float CircleEaseIn(float t, float b, float c, float d) => c * Easing.InCirc.At(t / d) + b;
+    public static float CircleEaseIn(float t, float b, float c, float d) => c * Easing.InCirc.Extended(t / d) + b;
 
-    public static float CircleEaseOut(float t, float b, float c, float d) => c * Easing.OutCirc.At(t / d) + b;
+    public static float CircleEaseOut(float t, float b, float c, float d) => c * Easing.OutCirc.Extended(t / d) + b;
 
-    public static float CircleEaseInOut(float t, float b, float c, float d) => c * Easing.InOutCirc.At(t / d) + b;
+    public static float CircleEaseInOut(float t, float b, float c, float d) => c * Easing.InOutCirc.Extended(t / d) + b;
 
-    public static float CubicEaseIn(float t, float b, float c, float d) => c * Easing.InCubic.At(t / d) + b;
+    public static float CubicEaseIn(float t, float b, float c, float d) => c * Easing.InCubic.Extended(t / d) + b;
 
-    public static float CubicEaseOut(float t, float b, float c, float d) => c * Easing.OutCubic.At(t / d) + b;
+    public static float CubicEaseOut(float t, float b, float c, float d) => c * Easing.OutCubic.Extended(t / d) + b;
 
-    public static float CubicEaseInOut(float t, float b, float c, float d) => c * Easing.InOutCubic.At(t / d) + b;
+    public static float CubicEaseInOut(float t, float b, float c, float d) => c * Easing.InOutCubic.Extended(t / d) + b;
 
     public static float ElasticEaseIn(float t, float b, float c, float d) => ElasticEaseInFull(t, b, c, d, 0, 0);
 
@@ -41,29 +41,29 @@ internal static partial class ConcreteEaseMethods
 
     public static float ElasticEaseInOut(float t, float b, float c, float d) => ElasticEaseInOutFull(t, b, c, d, 0, 0);
 
-    public static float QuadEaseIn(float t, float b, float c, float d) => c * Easing.InQuad.At(t / d) + b;
+    public static float QuadEaseIn(float t, float b, float c, float d) => c * Easing.InQuad.Extended(t / d) + b;
 
-    public static float QuadEaseOut(float t, float b, float c, float d) => c * Easing.OutQuad.At(t / d) + b;
+    public static float QuadEaseOut(float t, float b, float c, float d) => c * Easing.OutQuad.Extended(t / d) + b;
 
-    public static float QuadEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuad.At(t / d) + b;
+    public static float QuadEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuad.Extended(t / d) + b;
 
-    public static float QuartEaseIn(float t, float b, float c, float d) => c * Easing.InQuart.At(t / d) + b;
+    public static float QuartEaseIn(float t, float b, float c, float d) => c * Easing.InQuart.Extended(t / d) + b;
 
-    public static float QuartEaseOut(float t, float b, float c, float d) => c * Easing.OutQuart.At(t / d) + b;
+    public static float QuartEaseOut(float t, float b, float c, float d) => c * Easing.OutQuart.Extended(t / d) + b;
 
-    public static float QuartEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuart.At(t / d) + b;
+    public static float QuartEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuart.Extended(t / d) + b;
 
-    public static float QuintEaseIn(float t, float b, float c, float d) => c * Easing.InQuint.At(t / d) + b;
+    public static float QuintEaseIn(float t, float b, float c, float d) => c * Easing.InQuint.Extended(t / d) + b;
 
-    public static float QuintEaseOut(float t, float b, float c, float d) => c * Easing.OutQuint.At(t / d) + b;
+    public static float QuintEaseOut(float t, float b, float c, float d) => c * Easing.OutQuint.Extended(t / d) + b;
 
-    public static float QuintEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuint.At(t / d) + b;
+    public static float QuintEaseInOut(float t, float b, float c, float d) => c * Easing.InOutQuint.Extended(t / d) + b;
 
-    public static float SineEaseIn(float t, float b, float c, float d) => c * Easing.InSine.At(t / d) + b;
+    public static float SineEaseIn(float t, float b, float c, float d) => c * Easing.InSine.Extended(t / d) + b;
 
-    public static float SineEaseOut(float t, float b, float c, float d) => c * Easing.OutSine.At(t / d) + b;
+    public static float SineEaseOut(float t, float b, float c, float d) => c * Easing.OutSine.Extended(t / d) + b;
 
-    public static float SineEaseInOut(float t, float b, float c, float d) => c * Easing.InOutSine.At(t / d) + b;
+    public static float SineEaseInOut(float t, float b, float c, float d) => c * Easing.InOutSine.Extended(t / d) + b;
 
     public static float StrongEaseIn(float t, float b, float c, float d) => QuintEaseIn(t, b, c, d);
 
