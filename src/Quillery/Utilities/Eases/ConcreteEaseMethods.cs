@@ -21,7 +21,8 @@ internal static partial class ConcreteEaseMethods
 
     public static float BounceEaseOut(float t, float b, float c, float d) => c * Easing.OutBounce.Extended(t / d) + b;
 
-    public static float BounceEaseInOut(float t, float b, float c, float d) => c * Easing.InOutBounce.Extended(t / d) + b;
+    public static float BounceEaseInOut(float t, float b, float c, float d) =>
+        c * Easing.InOutBounce.Extended(t / d) + b;
 
     public static float CircleEaseIn(float t, float b, float c, float d) => c * Easing.InCirc.Extended(t / d) + b;
 
