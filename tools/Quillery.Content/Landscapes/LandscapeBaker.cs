@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Content.Baking;
 
@@ -10,45 +11,34 @@ internal static class LandscapeBaker
 
     public static IEnumerable<BakeJob> Plan(string folder)
     {
-        var (picturesFile, lightsFile) = (Path.Combine(folder, "pictures.json"), Path.Combine(folder, "lights.json"));
-        var (pictures, lights) = (Read(picturesFile), Read(lightsFile));
-        var code = Fingerprint.OfCode("Landscapes");
-        return pictures.Properties().Select(picture => Job(picture.Name, picture.Value));
-
-        BakeJob Job(string id, JToken recipe)
+        var file = Path.Combine(folder, "lights.json");
+        try
         {
-            var lightName = (recipe as JObject)?["light"]?.ToString() ?? "";
-            var light = lights[lightName];
-            return new BakeJob(
-                picturesFile,
-                Fingerprint.Of(code, recipe.ToString(), $"{light}"),
-                [$"backgrounds/{id}.jpg", $"backgrounds/{id}_preview.jpg"],
-                () => Painter.Paint(recipe.ToObject<Recipe>()!, ReadLight(light, lightName))
-            );
+            var lights = JObject.Parse(File.ReadAllText(file));
+            foreach (var light in lights.PropertyValues())
+                light.ToObject<Light>();
+
+            file = Path.Combine(folder, "pictures.json");
+            var code = Fingerprint.OfCode("Landscapes");
+            var pictures = JObject.Parse(File.ReadAllText(file)).Properties();
+            return [.. pictures.Select(picture => Job(file, code, picture, lights))];
+        }
+        catch (JsonException exception)
+        {
+            // The oven reports a failed job under the name of its source.
+            return [new BakeJob(file, "", ["backgrounds"], () => throw exception)];
         }
     }
 
-    private static Light ReadLight(JToken? light, string name)
+    private static BakeJob Job(string file, string code, JProperty picture, JObject lights)
     {
-        try
-        {
-            return light?.ToObject<Light>() ?? throw new InvalidDataException("There is none of that name.");
-        }
-        catch (Exception exception)
-        {
-            throw new InvalidDataException($"The light \"{name}\" in lights.json: {exception.Message}", exception);
-        }
-    }
-
-    private static JObject Read(string file)
-    {
-        try
-        {
-            return JObject.Parse(File.ReadAllText(file));
-        }
-        catch (Newtonsoft.Json.JsonException exception)
-        {
-            throw new InvalidDataException($"{file}: error BAKE: {exception.Message}", exception);
-        }
+        var recipe = picture.Value.ToObject<Recipe>() ?? throw new JsonException($"{picture.Name} has no recipe.");
+        var light = lights[recipe.Light] ?? throw new JsonException($"There is no light \"{recipe.Light}\".");
+        return new BakeJob(
+            file,
+            Fingerprint.Of(code, recipe.ToString(), light.ToString()),
+            [$"backgrounds/{picture.Name}.jpg", $"backgrounds/{picture.Name}_preview.jpg"],
+            () => Painter.Paint(recipe, light.ToObject<Light>()!)
+        );
     }
 }

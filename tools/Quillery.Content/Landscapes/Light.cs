@@ -50,7 +50,7 @@ internal sealed record Light(
     public Tones At(float distance)
     {
         var air = Air.Mix(Haze, Ease.Step(0.35f, 1.1f, distance));
-        var veil = float.Lerp(Veil * Ease.Step(0, 0.4f, distance), 0.92f, MathF.Pow(distance, 1.7f));
+        var veil = float.Lerp(Veil * Ease.Step(-0.15f, 0.35f, distance), 0.92f, MathF.Pow(distance, 1.7f));
         var gloom = 0.86f * Ease.Step(0.26f, -0.04f, distance);
         var kept = (1 - veil) * (1 - gloom);
         return new Tones(Shadow * kept, Key * (1.06f * kept), air * (veil * (1 - gloom)) + Deep * gloom);

@@ -31,18 +31,19 @@ internal static class Painter
     private static void Varnish(Painting p, bool mirrored)
     {
         if (p.Light.Body == SkyBody.Sun)
-            p.Glow(p.Sun.X, p.Sun.Y, 620, p.Light.Glow, 0.3f);
+            p.Glow(p.Sun.X, p.Sun.Y, 560, p.Light.Glow, 0.12f + p.Light.Veil);
+        var tint = p.Light.Air.Mix(0x70485C, 0.45f) * 0.72f;
         for (var y = 0; y < Height; y++)
         {
             var row = p.Pixels.Slice(y * Width, Width);
-            var shade = 0.16f * Ease.Step(360, 0, y) + 0.42f * Ease.Step(1330, 2050, y);
-            var corners = 0.08f + 0.2f * Ease.Step(1000, Height, y);
+            var shade = 0.2f * Ease.Step(360, 0, y) + 0.66f * Ease.Step(1300, 2050, y);
+            var corners = 0.1f + 0.2f * Ease.Step(1000, Height, y);
             for (var x = 0; x < Width; x++)
             {
                 var side = x * (2f / Width) - 1;
-                row[x] = Rgb.FromPixel(row[x])
-                    .Mix(p.Light.Deep, shade + corners * side * side)
-                    .ToPixel(Noise.Speckle(x, y) * 3 - 1);
+                row[x] = (Rgb.FromPixel(row[x]) * Rgb.White.Mix(tint, shade + corners * side * side)).ToPixel(
+                    Noise.Speckle(x, y) * 3 - 1
+                );
             }
             if (mirrored)
                 row.Reverse();

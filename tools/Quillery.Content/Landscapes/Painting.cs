@@ -26,6 +26,9 @@ internal sealed partial class Painting : IDisposable
 
     public int View { get; }
 
+    /// <summary>Most places have three layouts, 0 to 2, and two views of each.</summary>
+    public int Layout => View % 3;
+
     /// <summary>Where the light comes from; set by the sky.</summary>
     public SKPoint Sun { get; set; }
 

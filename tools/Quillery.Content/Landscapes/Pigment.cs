@@ -6,8 +6,8 @@ internal static class Pigment
     public static readonly Rgb Grass = 0x74B242;
     public static readonly Rgb Moss = 0x4C8A3C;
     public static readonly Rgb Needles = 0x246650;
-    public static readonly Rgb Straw = 0xE2B24C;
-    public static readonly Rgb Sand = 0xF0A85A;
+    public static readonly Rgb Straw = 0xF4B844;
+    public static readonly Rgb Sand = 0xFFAC54;
     public static readonly Rgb Snow = 0xEAF0FA;
     public static readonly Rgb Bark = 0x4E3830;
     public static readonly Rgb Stone = 0xB0A494;
@@ -16,7 +16,7 @@ internal static class Pigment
     public static readonly Rgb Slate = 0x46506A;
     public static readonly Rgb Lamp = 0xFFCC70;
     public static readonly Rgb Ember = 0xFF5A1E;
-    public static readonly Rgb FreshWater = 0x14608C;
+    public static readonly Rgb FreshWater = 0x1070AC;
     public static readonly Rgb Ocean = 0x0E64A4;
     public static readonly Rgb Shallows = 0x10BCC0;
     public static readonly Rgb Jade = 0x1C9484;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
@@ -120,6 +119,31 @@ internal static class Buildings
         }
     }
 
+    public static void SuspensionBridge(this Painting p, float waterline, float height, float distance)
+    {
+        var steel = p.Light.At(distance).Of(0xD04C38, 0.5f);
+        var (deck, top) = (waterline - height * 0.22f, waterline - height);
+        foreach (var x in (ReadOnlySpan<float>)[-560, 180, 920])
+        {
+            var cable = new Curve(new(x, top), new(x + 370, deck + height * 0.62f), new(x + 740, top));
+            for (var t = 0f; t < 0.99f; t += 0.04f)
+            {
+                var at = cable.At(t);
+                p.Line(at, cable.At(t + 0.04f), 4, steel);
+                p.Line(at, at with { Y = deck }, 1.4f, steel);
+                p.Lantern(at.X, at.Y, 2.2f);
+            }
+            p.Figure(
+                "M-6 0L-4-102H4L6 0H3L2-94H-2L-3 0Z M-4-78H4V-74H-4Z M-4-54H4V-50H-4Z",
+                x,
+                waterline,
+                height,
+                steel
+            );
+        }
+        p.Box(0, deck, Width, 13, steel);
+    }
+
     public static void Lighthouse(this Painting p, float x, float y, float height, float distance)
     {
         var tones = p.Light.At(distance);
@@ -236,6 +260,22 @@ internal static class Buildings
         }
         p.Figure("M-20 0L-9-80H3L2 0Z", x, y, height, tones.Of(Pigment.Stone, 0.6f));
         p.Window(x - height * 0.06f, y - height * 0.89f, height * 0.07f, height * 0.09f, tones);
+    }
+
+    public static void Pyramid(this Painting p, float x, float y, float height, float distance)
+    {
+        var tones = p.Light.At(distance);
+        p.Figure("M-125 0L0-100L125 0Z", x, y, height, tones.Of(Pigment.Sand, 1));
+        p.Figure("M-125 0L0-100L30 0Z", x, y, height, tones.Of(Pigment.Sand * 0.9f, 0.1f));
+        for (var down = 0.06f; down < 1; down += 0.06f)
+            p.Box(
+                x - height * down * 1.24f,
+                y - height * (1 - down),
+                height * down * 2.48f,
+                1.5f,
+                tones.Of(Pigment.Bark),
+                0.12f
+            );
     }
 
     public static void Haystack(this Painting p, float x, float y, float height, float distance)

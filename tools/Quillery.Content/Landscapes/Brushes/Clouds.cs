@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
@@ -11,24 +10,25 @@ internal static class Clouds
     public static void HighClouds(this Painting p, float skyline)
     {
         var (seed, drift) = (p.Elsewhere(), p.Within(0.5f));
-        var threshold = 0.5f - 0.62f * p.Light.Cloudiness;
+        var threshold = p.Between(0.32f, 0.52f) - 0.62f * p.Light.Cloudiness;
         var pixels = p.Pixels;
         for (var y = 0; y < Row(skyline); y++)
         {
             var range = 1 / (1.22f - y / skyline);
-            var fade = Ease.Step(-60, 520, y) * Ease.Step(skyline, skyline - 220, y) * 0.8f;
+            var fade = Ease.Step(-60, 520, y) * Ease.Step(skyline, skyline - 220, y) * 0.68f;
             for (var x = 0; x < Width; x++)
             {
-                var u = (x - Width / 2) * (0.5f + range * 0.5f) / 640;
-                var v = range * 3.4f + u * drift + seed;
+                var u = (x - Width / 2) * (0.5f + range * 0.5f) / 560;
+                var v = range * 3.1f + y / 420f + u * drift + seed;
                 var density = Noise.Cloudy(u + seed, v) + 0.5f * Noise.Cloudy(u * 0.37f, v * 0.43f);
                 if (density < threshold)
                     continue;
+                density += 0.16f * Noise.Cloudy(u * 5.3f + v, v * 5.7f) - 0.08f;
                 var nearSun = Ease.Bell(Ease.Length(x - p.Sun.X, y - p.Sun.Y) / 700);
                 var facing = Noise.Cloudy(u + seed, v) - Noise.Cloudy(u + seed + 0.03f, v + 0.11f);
                 var lit = Ease.Unit(0.42f + facing * 1.1f + nearSun * 0.55f - (density - threshold) * 0.25f);
                 var alpha =
-                    Ease.Step(threshold, threshold + 0.6f, density)
+                    Ease.Step(threshold, threshold + 0.5f, density)
                     * fade
                     * Ease.Step(10, 190, Ease.Length(x - p.Sun.X, y - p.Sun.Y) + 25);
                 Blend(ref pixels[y * Width + x], p.Light.CloudShade.Mix(p.Light.CloudLit, lit), alpha);
@@ -74,7 +74,7 @@ internal static class Clouds
                     continue;
                 var facing = puff - Noise.Puffy(u + 0.07f, v - 0.11f);
                 var lit = Ease.Unit(
-                    Ease.Bell(inside * 0.85f) * (0.85f - gloom * 0.3f) + facing * 0.5f * Ease.Bell(inside * 0.5f)
+                    Ease.Bell(inside * 0.95f) * (0.78f - gloom * 0.25f) + facing * 0.62f * Ease.Bell(inside * 0.4f)
                 );
                 Blend(ref pixels[y * Width + x], shade.Mix(p.Light.CloudLit, lit), Ease.Step(0, 0.045f, inside) * fade);
             }

@@ -25,24 +25,21 @@ internal static class Conifers
             return;
         }
 
-        p.Limb(Curve.Stem(x, y + 10, height, 0), height * 0.03f, 1, tones.Of(Pigment.Bark, 0.1f));
-        var tiers = (int)(9 + height / 42);
+        p.Limb(Curve.Stem(x, y + 10, height * 0.5f, 0), height * 0.03f, 1, tones.Of(Pigment.Bark, 0.1f));
+        p.Limb(Curve.Stem(x, y - height * 0.17f, height * 0.84f, 0), height * 0.09f, 0.5f, tones.Of(needles, 0));
+        var tiers = (int)(7 + height / 48);
         for (var tier = tiers; tier > 0; tier--)
         {
             var down = (float)tier / tiers;
-            var root = new SKPoint(x, y - height * (1 - down * 0.82f));
             foreach (var angle in (ReadOnlySpan<float>)[-1.95f, 1.95f, -2.5f, 2.5f])
             {
-                var length = height * (0.014f + 0.21f * down) * p.Between(0.7f, 1.1f) * (Abs(angle) > 2 ? 0.7f : 1);
-                var bough = Curve.Sprout(root, angle * (0.9f + 0.17f * down) + p.Within(0.1f), length, -0.16f);
-                p.Bough(
-                    bough,
-                    length,
-                    3 + height * 0.011f,
-                    tones.Of(needles, angle > 0 ? p.Between(0.3f, 0.8f) : p.Between(0, 0.25f))
-                );
+                var root = new SKPoint(x, y - height * (1 - down * 0.8f + p.Within(0.012f)));
+                var length = height * (0.01f + 0.26f * down) * p.Between(0.68f, 1.1f) * (Abs(angle) > 2 ? 0.7f : 1);
+                var bough = Curve.Sprout(root, angle * (0.95f + 0.13f * down) + p.Within(0.1f), length, -0.18f);
+                var lit = angle > 0 ? p.Between(0.3f, 0.8f) : p.Between(0, 0.25f);
+                p.Bough(bough, length, (3 + height * 0.012f) * (0.25f + 0.85f * Sqrt(down)), tones.Of(needles, lit));
                 if (snowy)
-                    p.Leaf(bough, length * 0.17f, tones.Of(Pigment.Snow, angle > 0 ? 0.85f : 0.3f));
+                    p.Leaf(bough, length * 0.24f, tones.Of(Pigment.Snow, 0.3f + lit));
             }
         }
     }
@@ -55,12 +52,13 @@ internal static class Conifers
         float distance,
         bool snowy = false,
         float left = -30,
-        float right = Width + 30
+        float right = Width + 30,
+        float depth = 0.9f
     ) =>
         p.Scatter(
             crest,
-            (int)((right - left) * 11 / height),
-            height * 0.9f,
+            (int)((right - left) * 13 / height),
+            height * depth,
             (x, y) => p.Pine(x, y, height * p.Between(0.6f, 1.2f), distance, snowy),
             left,
             right
@@ -71,7 +69,7 @@ internal static class Conifers
     {
         foreach (
             var (x, share) in (ReadOnlySpan<(float, float)>)
-                [(235, 0.42f), (135, 0.7f), (945, 0.4f), (20, 1), (1055, 0.68f)]
+                [(215, 0.4f), (115, 0.66f), (950, 0.38f), (5, 1), (1060, 0.66f)]
         )
             p.Pine(
                 x + p.Within(22),

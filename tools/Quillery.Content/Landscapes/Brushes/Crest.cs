@@ -1,5 +1,3 @@
-using SkiaSharp;
-using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
 namespace Quillery.Content.Landscapes.Brushes;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
@@ -48,19 +47,19 @@ internal static class Landforms
 
         float HeightAt(float x, float z)
         {
+            // Pyramids with wandering edges, so that each peak has a lit face and a shaded one.
+            var wander = Noise.Cloudy(z / scale * 0.9f + seed, x / scale * 0.3f) * scale * 0.26f;
             var cone = -height;
             foreach (var peak in peaks)
             {
-                var near = 1 - Ease.Length(x - peak.X, (z - reach) * 1.35f) / peak.Radius;
-                cone = Max(cone, peak.Height * near * (0.75f + 0.25f * Abs(near)));
+                var (dx, dz) = (Abs(x - peak.X + wander * Ease.Step(reach, reach * 0.7f, z)), Abs(z - reach) * 1.35f);
+                var near = 1 - (0.5f * Ease.Length(dx, dz) + 0.5f * (dx + dz)) / peak.Radius;
+                cone = Max(cone, peak.Height * near * (0.8f + 0.2f * Abs(near)));
             }
-            return cone < -height * 0.2f
-                ? cone
-                : cone
-                    + (Noise.Ridged(x / scale + seed, z / scale * 0.8f) - 0.76f)
-                        * scale
-                        * 0.62f
-                        * (0.35f + 0.65f * Ease.Step(0, height * 0.4f, cone));
+            if (cone < -height * 0.2f)
+                return cone;
+            var spurs = Noise.Ridged(x / scale * 1.15f + seed, z / scale * 0.7f) - 0.76f;
+            return cone + spurs * scale * (0.25f + 0.45f * Ease.Step(0, height * 0.35f, cone));
         }
     }
 
@@ -98,10 +97,10 @@ internal static class Landforms
     {
         var (seed, height) = (p.Elsewhere(), blocks.Max(block => block.Height));
         var reach = Min(170, blocks.Max(block => block.Radius)) + height * (scree * 1.3f + 0.14f);
-        var scale = 30 + height * 0.26f;
+        var scale = 30 + Min(height * 0.26f, blocks.Max(block => block.Radius) * 0.5f);
         return new Massif(foot, reach * 1.25f, HeightAt)
         {
-            MistHeight = height * 0.7f * Ease.Step(0.25f, 0.8f, distance) + 1,
+            MistHeight = height * 0.7f * Ease.Step(0.42f, 0.9f, distance) + 1,
             Tilt = 0.11f,
         }.Paint(p, rock, distance);
 
@@ -116,11 +115,11 @@ internal static class Landforms
             {
                 var core = Max(0, block.Radius - 170);
                 var inside = block.Radius - core - Ease.Length(Max(0, Abs(x - block.X) - core), z - reach);
-                var (rough, tall) = (Min(scale * 0.4f, block.Radius * 0.45f), block.Height);
+                var (rough, tall) = (Min(scale * 0.5f, block.Radius * 0.7f), block.Height);
                 var wall =
-                    0.36f * Ease.Step(-0.09f, -0.02f, (inside + (upper * 0.6f + lower * 0.5f) * rough) / tall)
-                    + 0.42f * Ease.Step(-0.035f, 0.035f, (inside + upper * rough) / tall)
-                    + 0.16f * Ease.Step(0.02f, 0.08f, (inside + (upper - lower * 0.5f) * rough) / tall)
+                    0.36f * Ease.Step(-0.11f, -0.05f, (inside + (upper * 0.6f + lower * 0.5f) * rough) / tall)
+                    + 0.42f * Ease.Step(-0.03f, 0.025f, (inside + upper * rough) / tall)
+                    + 0.16f * Ease.Step(0.045f, 0.09f, (inside + (upper - lower * 0.5f) * rough) / tall)
                     + 0.06f * Ease.Step(0.04f, 0.5f, (inside + upper * rough) / tall);
                 var slope = Ease.Unit(1 + (inside + upper * rough + tall * 0.08f) / (tall * scree * 1.7f + 1));
                 best = Max(best, tall * ((1 - scree) * wall + scree * slope * (0.5f + 0.5f * slope)) - 1);
@@ -134,20 +133,37 @@ internal static class Landforms
     {
         var (seed, height, reach) = (p.Elsewhere(), peaks.Max(peak => peak.Height), peaks.Max(peak => peak.Radius));
         var scale = 14 + height * 0.07f;
-        return new Massif(foot, reach * 1.2f, HeightAt)
+        var crest = new Massif(foot, reach * 1.3f, HeightAt)
         {
             MistHeight = height * Ease.Step(0.2f, 0.7f, distance) + 1,
             Tilt = 0.06f,
         }.Paint(p, Rock.Limestone, distance);
+        if (distance < 0.55f)
+            p.Scatter(crest, 700, height * 0.5f, Shrub);
+        return crest;
+
+        void Shrub(float x, float y)
+        {
+            var size = p.Between(6, 15) * (1.3f - distance);
+            if (
+                y < foot - height * distance * 0.8f
+                && Noise.Smooth(x / 60 + seed, y / 90) > (y - crest[x]) / height - 0.25f
+            )
+                p.Foliage(x, y, size, size * 0.75f, p.OneOf<Rgb>(Pigment.JungleLeaves), distance + 0.03f);
+        }
 
         float HeightAt(float x, float z)
         {
-            var warp = Noise.Smooth(x / reach * 1.5f + seed, z / reach * 1.5f) * 0.2f;
+            var warp = Noise.Cloudy(x / reach * 1.3f + seed, z / reach * 0.9f) * 0.26f;
             var best = -scale;
             foreach (var peak in peaks)
             {
                 var radius = Ease.Length(x - peak.X, z - reach) / peak.Radius + warp;
-                best = Max(best, peak.Height * (0.8f * (1 - radius * radius * Abs(radius)) + 0.2f * (1 - radius)));
+                var shoulders = 0.05f * Sin(radius * 13 + peak.X) * Ease.Unit(1.1f - radius) * 2;
+                best = Max(
+                    best,
+                    peak.Height * (0.75f * (1 - radius * radius * Abs(radius)) + 0.25f * (1 - radius) + shoulders)
+                );
             }
             return best > -scale ? best + Noise.Puffy(x / scale + seed, z / scale) * scale * 0.3f : best;
         }
@@ -158,6 +174,7 @@ internal static class Landforms
     {
         var (phase, height) = (p.Elsewhere(), peaks.Max(peak => peak.Height));
         var reach = height * 2.2f;
+        p.Box(0, foot - 2, Width, Height, p.Light.At(distance).Of(Pigment.Sand, 0.8f));
         return new Massif(foot, reach * 1.15f, HeightAt) { Tilt = 0.42f }.Paint(p, Rock.Sand, distance);
 
         float HeightAt(float x, float z)

@@ -32,14 +32,9 @@ internal static class Life
                 "M0 0Q-40-50-100-28Q-45-28 0 18Q45-28 100-28Q40-50 0 0Z",
                 "M0 0Q-30-50-84-66Q-40-30 0 18Q40-30 84-66Q30-50 0 0Z"
             );
-            p.Figure(
-                outline,
-                x + i * 36 + p.Within(22),
-                y - i * 9 + p.Within(42),
-                p.Between(9, 19),
-                p.Light.Deep.Mix(p.Light.Air, 0.35f),
-                p.Within(20)
-            );
+            var bird = new SKPoint(x + i * 36 + p.Within(22), y - i * 9 + p.Within(42));
+            if (SKPoint.Distance(bird, p.Sun) > 90)
+                p.Figure(outline, bird.X, bird.Y, p.Between(9, 19), p.Light.Deep.Mix(p.Light.Air, 0.35f), p.Within(20));
         }
     }
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
@@ -8,11 +7,19 @@ namespace Quillery.Content.Landscapes.Brushes;
 /// <param name="Cover">Grows or lies wherever the ground is less steep than <paramref name="CoverSlope"/>.</param>
 /// <param name="Strata">How strongly the rock is banded.</param>
 /// <param name="Grain">How rough it looks.</param>
-internal sealed record Rock(Rgb Face, Rgb Cover, float CoverSlope = 0, float Strata = 0, float Grain = 0.2f)
+/// <param name="Thinning">How quickly the cover gives out with height, for each pixel.</param>
+internal sealed record Rock(
+    Rgb Face,
+    Rgb Cover,
+    float CoverSlope = 0,
+    float Strata = 0,
+    float Grain = 0.12f,
+    float Thinning = 0
+)
 {
-    public static readonly Rock Granite = new(0x8A8698, 0x4C8058, 0.6f);
-    public static readonly Rock Green = new(0x7C8484, 0x4C9048, 1.5f);
-    public static readonly Rock Limestone = new(0xA09C88, 0x348C48, 4.2f, 0.06f, 0.4f);
+    public static readonly Rock Granite = new(0x8C88A0, 0x3C7460, 2.4f, Thinning: 0.004f);
+    public static readonly Rock Green = new(0x848890, 0x448C4C, 3.4f, Thinning: 0.0012f);
+    public static readonly Rock Limestone = new(0x989880, 0x2C8448, 6.5f, 0.1f, 0.45f);
     public static readonly Rock Sandstone = new(0xDC6E3C, 0xE49858, 0.5f, 0.24f);
     public static readonly Rock SeaWorn = new(0xA8846C, 0x68A840, 1.1f, 0.16f, 0.35f);
     public static readonly Rock Chalk = new(0xF0E8D8, 0x68AC40, 1.1f, 0.07f, 0.25f);
@@ -69,7 +76,7 @@ internal sealed record Massif(float Foot, float Depth, Func<float, float, float>
                 var across = (heights[x < Width - 1 ? i + 1 : i] - heights[x > 0 ? i - 1 : i]) / 2;
                 var away = (heights[i + Width] - heights[slice > 0 ? i - Width : i]) / (2 * SliceDepth);
                 var slope = Ease.Length(across, away);
-                var lit = (0.36f - 0.9f * across + 0.16f * away) / Sqrt(1 + slope * slope) - shadows[i];
+                var lit = (0.36f - 0.95f * across + 0.02f * away) / Sqrt(1 + slope * slope) - shadows[i];
                 if (slice == 0)
                     (nearLit, nearSlope) = (lit, slope);
                 if (y < top && heights[i] > 0)
@@ -111,7 +118,7 @@ internal sealed record Massif(float Foot, float Depth, Func<float, float, float>
         for (var i = heights.Length - 1; i >= 0; i--)
         {
             shadowTop = i % Width == Width - 1 ? heights[i] : Max(shadowTop - SunSlope, heights[i]);
-            shadows[i] = 0.34f * Ease.Step(0, 22, shadowTop - heights[i]);
+            shadows[i] = 0.3f * Ease.Step(0, 26, shadowTop - heights[i]);
         }
         return shadows;
     }
@@ -132,16 +139,19 @@ internal sealed record Massif(float Foot, float Depth, Func<float, float, float>
             var pigment = rock.Face;
             if (rock.Strata > 0)
                 pigment *= 1 + rock.Strata * 1.6f * Noise.Cloudy(x / 900 + seed, (altitude + grain * 5) / 52);
+            if (rock.CoverSlope > 0)
+            {
+                var steepness = slope * (1 + grain * 0.3f) / rock.CoverSlope + rock.Thinning * altitude;
+                if (rock.Strata > 0)
+                    steepness += Ease.Step(34, 12, altitude); // Waves and floods keep a cliff's foot bare.
+                pigment = pigment.Mix(rock.Cover, Ease.Step(1.3f, 0.75f, steepness));
+            }
             pigment = pigment.Mix(
-                rock.Cover,
-                Ease.Step(1.15f, 0.85f, slope * (1 + grain) / (rock.CoverSlope + 0.001f)) * Min(1, rock.CoverSlope * 9)
-            );
-            pigment = pigment.Mix(
-                Pigment.Snow,
-                Ease.Step(-7, 7, altitude - massif.SnowLine + grain * 40 - (slope - 1) * 110)
+                Pigment.Snow * 1.12f,
+                Ease.Step(-9, 9, altitude - massif.SnowLine + grain * 30 - (slope - 1.35f) * 170)
             );
             lit += grain * rock.Grain * 0.5f;
-            var light = 0.55f * Ease.Step(0.1f, 0.34f, lit) + 0.45f * Ease.Unit(0.35f + lit * 0.75f);
+            var light = 0.55f * Ease.Step(0.02f, 0.32f, lit) + 0.45f * Ease.Unit(0.35f + lit * 0.75f);
             return tones.Of(pigment, light).Mix(mist, 0.85f * Ease.Step(massif.MistHeight, 0, altitude + 1));
         }
     }

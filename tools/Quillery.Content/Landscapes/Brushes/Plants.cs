@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.MathF;
 using static Quillery.Content.Landscapes.Painting;
 
@@ -8,7 +7,7 @@ namespace Quillery.Content.Landscapes.Brushes;
 internal static class Plants
 {
     /// <summary>A rib with leaflets on both sides: a palm leaf or a fern.</summary>
-    public static void Frond(this Painting p, Curve rib, float breadth, Rgb colour)
+    public static void Frond(this Painting p, Curve rib, float breadth, Rgb colour, float droop = 0.3f)
     {
         p.Limb(rib, 1 + breadth * 0.08f, 0.6f, colour);
         var pairs = (int)Math.Clamp(breadth * 0.7f, 7, 24);
@@ -18,8 +17,8 @@ internal static class Plants
             var length = breadth * (0.3f + 0.7f * Sin(PI * Pow(t, 0.8f)));
             foreach (var turn in (ReadOnlySpan<float>)[-0.95f, 0.95f])
                 p.Leaf(
-                    Curve.Sprout(rib.At(t), rib.Heading(t) + turn * (1.15f - 0.6f * t), length, 0.3f),
-                    breadth * 2.6f / pairs,
+                    Curve.Sprout(rib.At(t), rib.Heading(t) + turn * (1 - 0.55f * t), length, droop),
+                    breadth * 3 / pairs,
                     colour
                 );
         }
@@ -71,6 +70,20 @@ internal static class Plants
                 )
         );
 
+    /// <summary>Dry bushes dotted over a plain.</summary>
+    public static void Scrub(this Painting p, Crest plain, int count, float depth) =>
+        p.Scatter(
+            plain,
+            count,
+            depth,
+            (x, y) =>
+            {
+                var size = (8 + (y - plain[x]) * 0.07f) * p.Between(0.5f, 1.3f);
+                p.Dab(x - size * 0.5f, y + size * 0.45f, size * 1.3f, size * 0.2f, p.Light.Deep, alpha: 0.2f);
+                p.Foliage(x, y, size, size * 0.55f, p.OneOf<Rgb>(0x848C50, 0x648444), 0.3f);
+            }
+        );
+
     public static void Rosette(this Painting p, float x, float y, float radius, Rgb petals, Rgb heart)
     {
         var turn = p.Between(0, Tau);
@@ -93,17 +106,17 @@ internal static class Plants
         for (var i = 0; i < count; i++)
         {
             var (near, x) = (Pow((float)i / count, 2.4f), p.Between(0, Width));
-            var (y, size) = (float.Lerp(ground[x] + 4, Height + 40, near), (2 + 17 * near) * p.Between(0.7f, 1.2f));
+            var (y, size) = (float.Lerp(ground[x] + 4, Height + 40, near), (2 + 15 * near) * p.Between(0.7f, 1.2f));
             var tones = p.Light.At(0.3f - 0.14f * near);
             p.Dab(
                 x + p.Within(30),
-                y,
+                y + size * 2,
                 size * 2.6f,
                 0.6f + size * 0.1f,
                 tones.Of(Pigment.Grass * p.Between(0.6f, 1), p.Between(0.2f, 0.9f)),
                 PI / 2 + p.Within(0.35f)
             );
-            if (Noise.Cloudy(x / 300 + seed, y / 110) < p.Within(0.4f))
+            if (Noise.Cloudy(x / 300 + seed, y / 110) < p.Within(0.4f) + near * 0.2f)
                 continue;
             var petals = tones.Of(p.OneOf<Rgb>(pigments), p.Between(0.6f, 1));
             if (size < 6)

@@ -53,14 +53,24 @@ internal static class Skies
     private static void Gradient(this Painting p, float skyline)
     {
         var pixels = p.Pixels;
-        var strength = p.Light.Body is SkyBody.Sun or SkyBody.Moon ? 0.5f : 0.22f;
+        var strength = p.Light.Body is SkyBody.Sun or SkyBody.Moon ? 0.34f + 0.7f * p.Light.Veil : 0.22f;
         var centre = p.Light.Body == SkyBody.Crescent ? skyline : p.Sun.Y;
+
+        // No two skies of one light are quite alike.
+        var (curve, cast) = (
+            p.Between(1.15f, 1.7f),
+            p.OneOf<Rgb>(0x1070A0, 0x2048B0, 0x4838A0) * (1 - 0.6f * p.Light.Darkness)
+        );
+        var ground = p.Light.At(0.8f).Of(Pigment.Needles);
         for (var y = 0; y < Height; y++)
         {
             // Averaging three heights rounds off the corners between the ramp's colours.
-            var t = Pow(y / skyline, 1.35f);
+            var t = Pow(y / skyline, curve);
             var colour =
                 (Ramp(p.Light.Sky, t - 0.07f) + Ramp(p.Light.Sky, t) + Ramp(p.Light.Sky, t + 0.07f)) * (1f / 3);
+            colour = colour
+                .Mix(cast, 0.24f * Ease.Step(0.55f, 0, t))
+                .Mix(ground, Ease.Step(skyline + 50, skyline + 190, y));
             for (var x = 0; x < Width; x++)
             {
                 var glow = Ease.Bell(Ease.Length((x - p.Sun.X) / 470, (y - centre) / 330));
@@ -77,7 +87,7 @@ internal static class Skies
             case SkyBody.Sun:
                 var radius = 66 - p.Light.Height / 16;
                 p.Glow(x, y, radius * 4.5f, p.Light.Glow, 0.9f);
-                p.Dab(x, y, radius, radius, p.Light.Glow.Mix(Rgb.White, 0.75f));
+                p.Dab(x, y, radius, radius, p.Light.Glow.Screen(0xFFF0C8, 0.8f));
                 break;
             case SkyBody.Moon:
                 p.Glow(x, y, 260, p.Light.Glow, 0.6f);
@@ -117,6 +127,8 @@ internal static class Skies
         for (var i = 0; i < count; i++)
         {
             var (x, y) = (p.Between(0, Width), p.Between(0, skyline));
+            if (p.Light.Body == SkyBody.Crescent && SKPoint.Distance(p.Sun, new(x, y)) < 70)
+                continue;
             var size = 0.8f + 1.7f * Pow(p.Between(0, 1), 7);
             var alpha = p.Between(0.3f, 0.95f) * Ease.Step(skyline * 0.95f, skyline * 0.3f, y);
             p.Dab(x, y, size, size, p.OneOf<Rgb>(0xFFFFFF, 0xCFE0FF, 0xFFE8D0), alpha: alpha);

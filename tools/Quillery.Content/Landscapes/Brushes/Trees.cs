@@ -142,15 +142,13 @@ internal static class Trees
             new(x + height * lean * 0.85f, y - height * 0.45f),
             new(x + height * lean, y - height)
         );
-        p.Limb(trunk, height * 0.048f, height * 0.022f, tones.Of(0x86644A, 0.3f));
-        for (var angle = -2.3f; angle < 2.4f; angle += p.Between(0.3f, 0.46f))
+        p.Limb(trunk, height * 0.04f, height * 0.018f, tones.Of(0x86644A, 0.3f));
+        for (var angle = -2.1f; angle < 2.2f; angle += p.Between(0.32f, 0.55f))
         {
-            var length = Pow(height, 0.85f) * p.Between(0.9f, 1.15f) * (1 - 0.11f * Abs(angle));
-            p.Frond(
-                Curve.Sprout(trunk.To, angle, length, 0.2f + 0.22f * Abs(Sin(angle))),
-                length * 0.21f,
-                tones.Of(Pigment.Moss, 0.45f + 0.2f * angle + p.Within(0.2f))
-            );
+            var length = Pow(height, 0.85f) * p.Between(0.8f, 1.1f) * (0.72f + 0.28f * Abs(Sin(angle)));
+            var rib = Curve.Sprout(trunk.To, angle * 0.85f, length, 0.2f + 0.3f * Abs(Sin(angle)));
+            rib = rib with { To = rib.To + new SKPoint(CopySign(length * 0.22f * Ease.Bell(angle), angle), 0) };
+            p.Frond(rib, length * 0.19f, tones.Of(Pigment.Moss, 0.5f + 0.2f * angle + p.Within(0.2f)), droop: 0.75f);
         }
     }
 

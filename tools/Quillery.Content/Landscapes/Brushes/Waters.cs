@@ -18,26 +18,31 @@ internal static class Waters
     {
         var (seed, tones) = (p.Elsewhere(), p.Light.At(0.27f));
         var glitter = p.Light.Body is SkyBody.Sun or SkyBody.Moon ? 0.9f : 0.2f;
+        var warmth = 0.75f + 1.4f * p.Light.Veil;
+        pigment = pigment.Mix(p.Light.Air * 1.5f, p.Light.Veil * 2.2f);
         var sparkle = p.Light.Glow.Mix(Rgb.White, 0.3f);
         var pixels = p.Pixels;
         for (var y = shore; y < Height; y++)
         {
             var near = (y - shore) / (float)(Height - shore);
-            var body = Ease.Unit(0.14f + chop * 0.4f + near * 0.5f) * (1 - 1.3f * p.Light.Veil);
-            var (lane, path) = (Log(near + 0.09f) * 17 + seed, 50 + 150 * near + 50 * chop);
+            var body = Ease.Unit(0.14f + chop * 0.4f + near * 0.5f) * (1 - p.Light.Veil);
+            var (lane, path) = (Log(near + 0.12f) * 25 + seed, 50 + 150 * near + 50 * chop);
             for (var x = 0; x < Width; x++)
             {
                 var wet = wetness?.Invoke(x, y) ?? 1;
                 if (wet <= 0)
                     continue;
-                var wave = Noise.Cloudy((x - Width / 2) / (70 + 330 * near) + seed, lane);
+                var wave = Noise.Cloudy((x - Width / 2) / (60 + 260 * near) + seed, lane);
                 var source = Mirrored(
                     pixels,
                     x + wave * (3 + 26 * near) * (0.5f + chop),
                     2 * shore - y - 1 + wave * (4 + 50 * near + 130 * chop) * (0.35f + chop),
                     shore
                 );
-                var colour = source.Mix(tones.Of(pigment, 0.62f + wave * (0.1f + 0.5f * chop)), body);
+                var colour = source.Mix(
+                    tones.Of(pigment, 0.62f + wave * (0.1f + 0.5f * chop)),
+                    body * Ease.Step(0.9f, 0.74f, source.Luma * warmth)
+                );
                 var inPath = Ease.Bell((x - p.Sun.X) / path);
                 var shine =
                     Ease.Step(0.62f - 0.55f * inPath, 0.85f - 0.45f * inPath, wave)
@@ -85,6 +90,8 @@ internal static class Waters
             var near = (y - source) / (float)(Height - source);
             courses[y] = float.Lerp(from, Width / 2, near) + Sin(Log(near + 0.06f) * 3.6f + phase) * (40 + 240 * near);
         }
+        for (var y = source; y < Height; y += 2)
+            p.Dab(courses[y], y, 18 + width * 1.15f * (y - source) / (Height - source), 3, p.Light.Deep, alpha: 0.12f);
         p.Water(
             source,
             pigment,
@@ -98,6 +105,29 @@ internal static class Waters
                         + 9 * Noise.Cloudy(x / 70, y / 16)
                     ) / 3
                 )
+        );
+    }
+
+    /// <summary>A point of land from the nearer edge to a tip. <paramref name="plant"/> gets its crest and its ends.</summary>
+    public static void Point(
+        this Painting p,
+        float tip,
+        float waterline,
+        float height,
+        float distance,
+        Action<Crest, float, float> plant
+    )
+    {
+        var (left, right) = tip < Width * 0.6f ? (-tip, tip) : (tip, 2 * Width - tip);
+        p.Afloat(
+            waterline,
+            () =>
+                plant(
+                    p.Islet(left, right, waterline, height, Pigment.Needles, distance),
+                    Max(-30, left + 50),
+                    Min(Width + 30, right - 50)
+                ),
+            0.85f
         );
     }
 
@@ -119,6 +149,36 @@ internal static class Waters
                 Ease.Step(4, 0, ashore) * Ease.Bell(ashore / (24 + lace * 18))
                 + 0.55f * Ease.Bell((ashore + 85 + lace * 20) / 9);
             pixels[y * Width + x] = colour.Mix(tones.Of(Rgb.White, 0.9f), Ease.Unit(foam) * 0.85f).ToPixel();
+        }
+    }
+
+    /// <summary>Slabs of ice adrift between a row and the bottom of the picture.</summary>
+    public static void Floes(this Painting p, float from, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var near = Pow((float)i / count, 1.6f);
+            var (x, y, size) = (
+                p.Between(0, Width),
+                float.Lerp(from, Height, near),
+                (24 + 110 * near) * p.Between(0.4f, 1.1f)
+            );
+            var tones = p.Light.At(0.32f - 0.14f * near);
+            SKPoint[] rim =
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(corner => new SKPoint(
+                        x + Cos(corner * PI / 4) * size * p.Between(0.65f, 1.1f),
+                        y + Sin(corner * PI / 4) * size * p.Between(0.12f, 0.24f)
+                    )),
+            ];
+            for (var thickness = size * 0.09f; thickness > 0; thickness -= 2)
+                p.Polygon(
+                    tones.Of(Rock.Ice.Face, 0.3f),
+                    [.. rim.Select(corner => corner with { Y = corner.Y + thickness })]
+                );
+            p.Polygon(tones.Of(Pigment.Snow, p.Between(0.55f, 0.8f)), rim);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Quillery.Content.Landscapes.Places;
 internal static class Coasts
 {
     public static void SeaCliffs(Painting p) =>
-        Headlands(p, Rock.SeaWorn, Ocean, lighthouse: p.View % 3 != 2, boats: p.View % 2);
+        Headlands(p, Rock.SeaWorn, Ocean, lighthouse: p.Layout != 2, boats: p.View % 2);
 
     public static void ChalkCoast(Painting p)
     {
@@ -29,7 +29,7 @@ internal static class Coasts
             new(1060, 90, 200)
         );
         p.Water(horizon, Shallows.Mix(Ocean, 0.3f), 0.6f);
-        var (left, line) = (p.ByView(700, 260, 760, 330, 120, 220), horizon + 110);
+        var (left, line) = (p.ByView(700, 360, 700, 430, 420, 400), horizon + 110);
         p.Afloat(
             line,
             () =>
@@ -48,9 +48,21 @@ internal static class Coasts
             0.5f
         );
         p.Sailboat(p.ByView(560, 900, 600, 930, 720, 880), horizon + 55, 66, Plaster);
-        p.Beach(1500);
-        p.Palm(10, 1800, p.ByView(900, 1080, 780), 0.17f, 0.12f);
-        p.Palm(-20, 1860, p.ByView(620, 700, 520), 0.34f, 0.08f);
+        if (p.Layout == 2)
+        {
+            p.Afloat(
+                horizon + 250,
+                () => p.Towers(horizon + 260, 0.28f, new Peak(30, 520, 190), new(230, 170, 90)),
+                0.5f
+            );
+            p.Beach(1680);
+        }
+        else
+        {
+            p.Beach(p.ByView(1500, 1400, 0));
+            p.Palm(10, 1800, p.ByView(1000, 1180, 0), 0.17f, 0.12f);
+            p.Palm(-20, 1860, p.ByView(560, 660, 0), 0.34f, 0.08f);
+        }
         if (p.View % 2 == 1)
             p.Palm(1110, 1920, 760, -0.14f, 0.08f);
         p.BroadLeaves(40, 1950, 330, 0.08f);
@@ -69,7 +81,7 @@ internal static class Coasts
                 p.Towers(
                     horizon + 50,
                     0.5f,
-                    new Peak(p.Between(400, 520), p.Between(230, 340), 80),
+                    new Peak(p.Between(400, 520), p.Between(170, 300), 104),
                     new(1010, 260, 110)
                 ),
             0.5f
@@ -80,14 +92,15 @@ internal static class Coasts
                 p.Towers(
                     horizon + 170,
                     0.3f,
-                    new Peak(p.Between(0, 90), p.ByView(640, 540, 720), 200),
-                    new(270, 250, 84)
+                    new Peak(p.Between(0, 90), p.ByView(640, 300, 780), 230),
+                    new(300, p.ByView(250, 420, 150), 104)
                 ),
             0.55f
         );
         p.Sailboat(p.Sun.X + 70, horizon + 170, 130, p.View == 3 ? 0xF03030 : 0xE87C3C);
         p.Beach(1600);
-        p.Palm(1120, 1930, p.ByView(700, 880), -0.14f, 0.08f);
+        if (p.View % 2 == 0)
+            p.Palm(1120, 1930, p.ByView(560, 1180, 1040), -0.12f, 0.08f);
         p.BroadLeaves(20, 1950, 360, 0.08f);
         p.Fireflies(horizon + 200, 30);
     }
@@ -103,51 +116,27 @@ internal static class Coasts
             () => p.Cliffs(horizon + 44, 0.48f, Rock.Ice, 0, new Peak(1020, p.Between(80, 130), 170), new(560, 44, 50))
         );
         var (x, height) = (p.Between(170, 340), p.ByView(420, 330, 260, 460, 350, 380));
-        p.Afloat(
-            horizon + 130,
-            () =>
-                p.Mountains(
-                    horizon + 140,
-                    0.3f,
-                    Rock.Ice,
-                    0.75f,
-                    new Peak(x, height, 230),
-                    new(x - 150, height * 0.6f, 190),
-                    new(x + 160, height * 0.45f, 150)
-                )
-        );
-        Floes(p, horizon + 150, p.View == 2 ? 70 : 36);
-        p.Bank(Snow, 1740, 1790, 0.13f);
-    }
-
-    /// <summary>Slabs of ice adrift between a row and the bottom of the picture.</summary>
-    public static void Floes(Painting p, float from, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var near = MathF.Pow((float)i / count, 1.6f);
-            var (x, y, size) = (
-                p.Between(0, Painting.Width),
-                float.Lerp(from, Painting.Height, near),
-                (24 + 110 * near) * p.Between(0.4f, 1.1f)
+        if (p.Layout == 1)
+            p.Afloat(
+                horizon + 140,
+                () => p.Cliffs(horizon + 160, 0.3f, Rock.Ice, 0, new Peak(x - 120, height * 0.8f, 300))
             );
-            var tones = p.Light.At(0.32f - 0.14f * near);
-            SkiaSharp.SKPoint[] rim =
-            [
-                .. Enumerable
-                    .Range(0, 8)
-                    .Select(corner => new SkiaSharp.SKPoint(
-                        x + MathF.Cos(corner * MathF.PI / 4) * size * p.Between(0.65f, 1.1f),
-                        y + MathF.Sin(corner * MathF.PI / 4) * size * p.Between(0.12f, 0.24f)
-                    )),
-            ];
-            for (var thickness = size * 0.09f; thickness > 0; thickness -= 2)
-                p.Polygon(
-                    tones.Of(Rock.Ice.Face, 0.3f),
-                    [.. rim.Select(corner => corner with { Y = corner.Y + thickness })]
-                );
-            p.Polygon(tones.Of(Snow, p.Between(0.55f, 0.8f)), rim);
-        }
+        else if (p.View != 2)
+            p.Afloat(
+                horizon + 130,
+                () =>
+                    p.Mountains(
+                        horizon + 140,
+                        0.3f,
+                        Rock.Ice,
+                        0.75f,
+                        new Peak(x, height, 270),
+                        new(x - 150, height * 0.7f, 220),
+                        new(x + 170, height * 0.5f, 190)
+                    )
+            );
+        p.Floes(horizon + 150, p.View == 2 ? 70 : 36);
+        p.Bank(Snow, 1740, 1790, 0.13f);
     }
 
     private static void Headlands(Painting p, Rock rock, Rgb sea, bool lighthouse, int boats)
@@ -157,32 +146,63 @@ internal static class Coasts
         p.Sky(horizon - 10);
         p.Water(horizon, sea, 0.85f);
         Headland(horizon + 30, 0.68f, new Peak(170 + reach, 130, 430));
-        Headland(horizon + 120, 0.48f, new Peak(50 + reach, 270, 400), new(540 + reach, 130, 24));
-        var cape = Headland(
-            horizon + 300,
-            0.3f,
-            new Peak(-90 + reach, p.ByView(490, 540, 440), 370),
-            new(430 + reach, 260, 40),
-            new(530 + reach, 80, 22)
-        );
-        if (lighthouse)
+        if (p.Layout == 2)
         {
-            p.House(70 + reach / 2, cape[90] + 22, 76, 32, Plaster, RoofTile, 0.3f);
-            p.Lighthouse(160 + reach, cape[160 + reach] + 18, 200, 0.3f);
+            // Seen from the beach, where the sea has left only stacks.
+            var skerry = Headland(horizon + 110, 0.48f, new Peak(110, 250, 90), new(570, 120, 56));
+            Headland(horizon + 270, 0.3f, new Peak(230 + reach, 440, 80), new(420 + reach, 230, 36), new(60, 150, 50));
+            if (lighthouse)
+                p.Lighthouse(570, skerry[570] + 4, 130, 0.46f);
+            p.Beach(1500);
         }
+        else
+            Cape();
         for (var boat = 0; boat < boats; boat++)
             p.Sailboat(980 - boat * 105 + p.Within(24), horizon + 40 + boat % 2 * 90, 54 + boat % 2 * 40, Plaster);
-        p.Surf(820, 1080, 1600, 0.2f);
-        p.Cliffs(1630, 0.16f, rock with { CoverSlope = 0 }, 0.25f, new Peak(1060, 150, 80), new(910, 60, 30));
-        p.Grass(p.Bank(Moss, 1600, 1800, 0.08f), 70, Grass, 0.08f);
+        p.Grass(p.Bank(Moss, 1660, 1760, 0.08f), 70, Grass, 0.08f);
         p.Birds(p.Sun.X - 240, horizon - 330, 6);
+
+        void Cape()
+        {
+            var far = p.Layout == 1;
+            var cape = Headland(
+                horizon + 120,
+                far ? 0.42f : 0.48f,
+                new Peak(50 + reach, 270, 400),
+                new(540 + reach, 130, 24)
+            );
+            var (x, size, distance) = far ? (340 + reach, 150, 0.4f) : (170 + reach, 220, 0.3f);
+            if (far)
+                Headland(horizon + 420, 0.2f, new Peak(1070, 250, 90), new(900, 90, 30));
+            else
+                cape = Headland(
+                    horizon + 300,
+                    0.3f,
+                    new Peak(-90 + reach, 490, 370),
+                    new(430 + reach, 260, 40),
+                    new(530 + reach, 80, 22)
+                );
+            if (!lighthouse)
+                return;
+            p.House(
+                x - size * 0.4f,
+                cape[x - size * 0.4f] + 8,
+                size * 0.38f,
+                size * 0.16f,
+                Plaster,
+                RoofTile,
+                distance
+            );
+            p.Lighthouse(x, cape[x] + 2, size, distance);
+        }
 
         Crest Headland(float foot, float distance, params Peak[] blocks)
         {
             Crest? crest = null;
             var line = foot - 14;
             p.Afloat(line, () => crest = p.Cliffs(foot, distance, rock, 0.07f, blocks), 0.4f);
-            p.Surf(0, blocks.Max(block => block.X + block.Radius) + 50, line, distance);
+            foreach (var block in blocks)
+                p.Surf(block.X - block.Radius - 50, block.X + block.Radius + 50, line, distance);
             return crest!;
         }
     }

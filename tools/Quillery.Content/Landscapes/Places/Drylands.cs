@@ -9,18 +9,23 @@ internal static class Drylands
     public static void Dunes(Painting p)
     {
         p.Sky(1040, cumulus: false);
-        p.Hill(p.Rolling(1060, 14), Sand, 0.75f);
-        p.Dunes(1190, 0.62f, p.Chain(4, 90, 2.2f));
+        p.Hill(p.Rolling(1060, 14), Sand, 0.56f);
+        if (p.Layout == 1)
+        {
+            p.Pyramid(540, 1090, 150, 0.56f);
+            p.Pyramid(290, 1110, 280, 0.44f);
+        }
+        p.Dunes(1220, 0.46f, p.Chain(4, p.Layout == 1 ? 60 : 100, 2.4f));
         var ridge = p.Dunes(
             1420,
-            0.44f,
-            new Peak(p.ByView(280, 180, 120, 380, 330, 200), p.ByView(250, 210, 230), 400),
+            0.36f,
+            new Peak(p.ByView(280, 180, 120, 380, 330, 200), p.ByView(290, 110, 190), 420),
             new(1020, 150, 320)
         );
         if (p.View is 0 or 2 or 3 or 5)
             for (var x = 640; x < 880; x += 66)
-                p.Silhouette(Life.Camel, x, ridge[x] + 3, 58, 0.3f);
-        p.Dunes(1740, 0.3f, new Peak(p.Between(760, 940), 260, 480), new(-40, 160, 380));
+                p.Silhouette(Life.Camel, x, ridge[x] + 3, 58, 0.26f);
+        p.Dunes(1740, 0.26f, new Peak(p.Between(700, 980), p.ByView(230, 200, 170), 480), new(-40, 160, 380));
         p.Dunes(2130, 0.17f, new Peak(p.Between(80, 300), 310, 620));
     }
 
@@ -28,12 +33,16 @@ internal static class Drylands
     {
         var shore = p.ByView(1290, 1250, 1320);
         p.Sky(shore - 230, cumulus: false);
-        p.Hill(p.Rolling(shore - 200, 14), Sand, 0.75f);
-        p.Dunes(shore - 40, 0.58f, p.Chain(3, 140, 2.2f));
-        p.Dunes(shore + 60, 0.42f, new Peak(p.Between(100, 320), 200, 420), new(1060, 120, 300));
+        p.Hill(p.Rolling(shore - 200, 14), Sand, 0.58f);
+        p.Dunes(shore - 40, 0.48f, p.Chain(3, 140, 2.2f));
+        if (p.Layout == 1)
+            p.Cliffs(shore, 0.42f, Rock.Sandstone, 0.3f, new Peak(110, 480, 300));
+        else if (p.View == 5)
+            p.Pyramid(440, shore - 90, 320, 0.45f);
+        p.Dunes(shore + 60, 0.34f, new Peak(p.Between(100, 320), p.ByView(230, 90, 140), 420), new(1060, 120, 300));
         var edge = p.Rolling(shore - 10, 4);
         if (p.View % 2 == 0)
-            p.Dome(p.ByView(560, 0, 470, 0, 520), shore - 14, 190, 0x28A8B8, 0.34f);
+            p.Dome(p.ByView(600, 0, 540, 0, 580), shore - 14, p.ByView(180, 240, 280), 0x28A8B8, 0.34f);
         else
             p.Silhouette(Life.Camel, 640, shore - 10, 84, 0.28f);
         foreach (var (left, right, count) in (ReadOnlySpan<(float, float, int)>)[(40, 400, 7), (860, 1060, 4)])
@@ -54,18 +63,31 @@ internal static class Drylands
         p.Sky(980);
         p.Hill(p.Rolling(1040, 6), Rock.Sandstone.Face, 0.8f);
         p.Cliffs(1130, 0.76f, Rock.Sandstone, 0.35f, new Peak(gap - 440, 170, 340), new(gap + 360, 140, 230));
-        p.Hill(p.Rolling(1125, 4), Rock.Sandstone.Cover, 0.6f);
-        p.Hill(p.Rolling(1330, 10), Rock.Sandstone.Cover * 0.85f, 0.36f);
+        p.Hill(p.Rolling(1125, 4), Rock.Sandstone.Cover, 0.54f);
+        p.Hill(p.Rolling(1230, 10), Rock.Sandstone.Cover, 0.44f);
+        p.Scrub(p.Hill(p.Rolling(1370, 14), Rock.Sandstone.Cover, 0.33f), 150, 520);
         p.River(1126, gap, Jade, 200);
-        p.Cliffs(1250, 0.58f, Rock.Sandstone, 0.35f, new Peak(gap - 560, 320, 340), new(gap + 520, 270, 280));
-        p.Cliffs(
-            1450,
-            0.38f,
-            Rock.Sandstone,
-            0.3f,
-            new Peak(gap - 700, p.ByView(580, 640, 520), 330),
-            new(gap + 680, 470, 250)
-        );
+        p.Cliffs(1250, 0.54f, Rock.Sandstone, 0.35f, new Peak(gap - 560, 320, 340), new(gap + 520, 270, 280));
+        var (narrowing, height) = p.ByView((0, 580), (0, 300), (90, 820));
+        if (p.Layout == 1)
+            p.Cliffs(
+                1420,
+                0.38f,
+                Rock.Sandstone,
+                0.3f,
+                new Peak(130, 620, 44),
+                new(230, height, 30),
+                new(1000, 380, 40)
+            );
+        else
+            p.Cliffs(
+                1450,
+                0.38f,
+                Rock.Sandstone,
+                0.3f,
+                new Peak(gap - 700 + narrowing, height, 330),
+                new(gap + 680 - narrowing / 2, height * 0.8f, 250)
+            );
         p.Cliffs(1990, 0.15f, Rock.Sandstone, 0.25f, new Peak(-210, p.ByView(760, 620), 250), new(1290, 560, 230));
         p.Birds(gap - 80, 760, 3);
     }
@@ -95,12 +117,7 @@ internal static class Drylands
             new(p.Between(930, 1020), 260, 56)
         );
         var plain = p.Hill(p.Rolling(1300, 12), Rock.Sandstone.Cover, 0.33f);
-        p.Scatter(
-            plain,
-            90,
-            330,
-            (at, y) => p.Foliage(at, y, 7 + (y - 1280) * 0.08f, 4 + (y - 1280) * 0.04f, 0x848C50, 0.3f)
-        );
+        p.Scrub(plain, 90, 330);
         p.Scatter(plain, 6, 170, (at, y) => p.Saguaro(at, y, 44 + (y - 1280) * 0.6f, 0.28f));
         var bank = p.Bank(Rock.Sandstone.Face, distance: 0.1f);
         p.Saguaro(p.ByView(110, 90), bank[110] + 30, p.ByView(600, 440, 520), 0.1f);
@@ -127,7 +144,7 @@ internal static class Drylands
             );
         p.Grass(plain, 18, Straw, 0.36f);
         var near = p.Hill(p.Rolling(1430, 26, 60), Straw, 0.24f);
-        p.Acacia(p.ByView(230, 120, 180), near[200] + 10, p.ByView(520, 440, 600), 0.15f);
+        p.Acacia(p.ByView(230, 60, 120), near[200] + 10, p.ByView(520, 300, 800), 0.15f);
         p.Grass(near, 60, Straw, 0.23f, 1200);
         p.Grass(p.Hill(p.Rolling(1740, 40), Straw, 0.12f), 190, Straw, 0.12f, 1100);
         p.Birds(p.Sun.X - 140, 780, 6);

@@ -10,8 +10,12 @@ internal static class Forests
     {
         var top = p.ByView(930, 980, 900);
         p.Sky(top, cumulus: false);
-        p.FarRidge(top, 0.88f);
-        for (var fold = 0; fold < 5; fold++)
+        if (p.View % 2 == 1)
+            p.Mountains(top + 160, 0.72f, Rock.Granite, 0.55f, p.Chain(3, 460, 1.4f));
+        else
+            p.FarRidge(top, 0.88f);
+        var hasTarn = p.Layout == 1;
+        for (var fold = 0; fold < (hasTarn ? 3 : 5); fold++)
         {
             var (level, distance) = (top + 80 + fold * (80 + fold * 11), 0.76f - fold * 0.125f);
             p.Pines(
@@ -21,10 +25,15 @@ internal static class Forests
             );
             p.Mist(level + 130, 120, 0.62f - fold * 0.11f);
         }
+        if (hasTarn)
+        {
+            p.Pines(p.Hill(p.Rolling(top + 400, 6), Needles, 0.34f), 120, 0.34f, depth: 0.1f);
+            p.Water(top + 420, FreshWater, 0.05f);
+        }
         p.Sunbeams(0.22f);
         var bank = p.Bank(Moss, 1700, 1600);
         if (p.View is 2 or 3)
-            p.Silhouette(Life.Deer, 900, bank[900] + 8, 250, 0.03f);
+            p.Silhouette(Life.Deer, 790, bank[790] + 8, 230, 0.03f);
         p.FramingPines(bank, p.ByView(1150, 950, 1300));
         p.Fireflies(1300, 30);
         p.Birds(p.Sun.X - 250, top - 260, 5);
@@ -41,9 +50,31 @@ internal static class Forests
         var yard = p.Hill(p.Rolling(1345, 24, -60), Snow, 0.3f);
         var x = p.ByView(760, 420, 800, 740, 380, 700);
         p.Pine(x + 140, yard[x + 140] + 14, 270, 0.3f, true);
-        p.Smoke(x - 44, yard[x] - 130, 240, p.Light.CloudLit);
-        p.House(x, yard[x] + 18, 170, 70, 0x985434, Snow * 1.1f, 0.3f);
-        p.Hill(p.Rolling(1520, 50, 140), Snow, 0.22f);
+        if (p.Layout == 1)
+        {
+            p.River(1380, 600, FreshWater);
+            p.Silhouette(Life.Deer, x - 60, yard[x - 60] + 14, 130, 0.26f);
+        }
+        else
+        {
+            if (p.Layout == 2)
+            {
+                p.Steeple(x - 250, yard[x - 250] + 6, 330, 0.34f);
+                foreach (var aside in (ReadOnlySpan<float>)[-420, -300, -160])
+                    p.House(
+                        x + aside,
+                        yard[x + aside] + 12,
+                        110,
+                        50,
+                        p.OneOf<Rgb>(0xB04434, 0xD8A050),
+                        Snow * 1.1f,
+                        0.32f
+                    );
+            }
+            p.Smoke(x - 44, yard[x] - 130, 240, p.Light.CloudLit);
+            p.House(x, yard[x] + 18, 170, 70, 0x985434, Snow * 1.1f, 0.3f);
+            p.Hill(p.Rolling(1520, 50, 140), Snow, 0.22f);
+        }
         p.FramingPines(p.Bank(Snow, distance: 0.15f), p.ByView(800, 950, 700), true);
         p.Flurry(260, 4.2f, 1, Rgb.White);
     }
@@ -51,13 +82,20 @@ internal static class Forests
     public static void Jungle(Painting p)
     {
         p.Sky(960);
-        p.Towers(1120, 0.78f, p.Chain(4, 320, 0.8f));
-        for (var fold = 0; fold < 4; fold++)
+        if (p.Layout == 0)
+        {
+            var plateau = p.Cliffs(1160, 0.6f, Rock.Limestone, 0.25f, new Peak(300, 520, 230));
+            p.Fall(380, plateau, 1100, 40, 0.55f);
+        }
+        else
+            p.Mountains(1140, 0.76f, Rock.Green, 9, p.Chain(4, 340, 1.5f));
+        var hasRiver = p.Layout == 1;
+        for (var fold = 0; fold < (hasRiver ? 3 : 4); fold++)
         {
             var (level, distance) = (1080 + fold * (95 + fold * 14), 0.66f - fold * 0.14f);
             var crest = p.Hill(p.Rolling(level, 50, fold % 2 == 0 ? 150 : -130), Needles, distance);
-            if (fold == 1 && p.View % 3 == 2)
-                p.SteppedTemple(430, crest[430] + 20, 290, 0.42f);
+            if (fold == 1 && p.Layout == 2)
+                p.SteppedTemple(520, crest[520] + 10, 340, 0.38f);
             p.Scatter(
                 crest,
                 5,
@@ -67,8 +105,10 @@ internal static class Forests
             p.Woods(crest, 20 + fold * 14, JungleLeaves, distance, 5);
             p.Mist(level + 120, 100, 0.55f - fold * 0.14f);
         }
+        if (hasRiver)
+            p.Water(1400, Jade, 0.08f);
         p.Sunbeams(0.2f);
-        p.Palm(-30, 1900, p.ByView(1050, 860), 0.12f, 0.08f);
+        p.Palm(-30, 1900, p.ByView(700, 1150, 640), 0.12f, 0.08f);
         foreach (var x in (ReadOnlySpan<float>)[25, 80, 150, 960, 1015, 1060])
             p.Liana(x, p.Between(0.5f, 1) * (MathF.Abs(x - 540) - 300) * p.ByView(2.6f, 3.6f), 0.14f);
         p.Fern(540, 2010, 330, 0.08f);
@@ -88,9 +128,9 @@ internal static class Forests
             (x, y, distance) =>
             {
                 p.Trunk(x, y, 66 * MathF.Pow(1 - distance, 1.6f) + 4, 0xE4E0D4, distance, birch: true);
-                for (var i = 0; i < 6; i++)
+                for (var i = 0; i < 8; i++)
                     p.Foliage(
-                        x + p.Within(150),
+                        x + p.Within(80),
                         p.Between(-40, 200 + 620 * distance),
                         p.Between(50, 100),
                         p.Between(50, 90),
@@ -100,7 +140,8 @@ internal static class Forests
                     );
             }
         );
-        p.Flowers(p.Rolling(1560, 30), 1100, p.ByView<Rgb>(0xFFFFFF, 0xFFD840, 0x8C90FF));
+        if (p.Layout != 1)
+            p.Flowers(p.Rolling(1560, 30), 1100, p.ByView<Rgb>(0xFFFFFF, 0xFFD840, 0x8C90FF));
         p.Flurry(30, 9, 0.55f, leaves);
         p.Fireflies(1100);
     }
@@ -117,7 +158,7 @@ internal static class Forests
                 p.Trunk(x, y, 250 * MathF.Pow(1 - distance, 2.2f) + 12, 0xA05434, distance);
                 for (var i = 0; i < 5; i++)
                     p.Foliage(
-                        x + p.Within(170),
+                        x + p.Within(100),
                         p.Between(-30, 100 + 640 * distance),
                         p.Between(80, 150),
                         p.Between(22, 40),
@@ -146,7 +187,11 @@ internal static class Forests
                 plant(x, floor[x] + p.Between(20, 60), distance);
             }
             p.Grass(floor, 14 + rank * 14, ground, distance, 600);
-            if (rank == 1 && p.View % 2 == 0)
+            if (rank == 3 && p.Layout == 1)
+                p.River(1300, 540, FreshWater, 150);
+            if (rank == 1 && p.Layout == 2)
+                p.House(590, floor[590] + 14, 170, 70, 0x985434, Slate, 0.44f);
+            if (rank == 1 && p.Layout == 0)
                 p.Silhouette(Life.Deer, 560, floor[560] + 10, 140, 0.42f);
             if (rank < 2)
                 p.Mist(floor[540], 190, 0.36f);

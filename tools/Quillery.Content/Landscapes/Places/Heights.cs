@@ -22,60 +22,116 @@ internal static class Heights
             new(1150, 420, 420)
         );
         p.Mist(1320, 130, 0.7f);
-        p.Pines(p.Hill(p.Rolling(1340, 50, -220, 20), Needles, 0.5f, 0.7f), 46, 0.48f);
-        p.Mist(1480, 110, 0.4f);
-        p.Pines(p.Hill(p.Rolling(1510, 40, 300, 20), Needles, 0.3f, 0.4f), 96, 0.29f);
+        switch (p.Layout)
+        {
+            case 0:
+                p.Pines(p.Hill(p.Rolling(1290, 40, -160, 20), Needles, 0.5f, 0.7f), 46, 0.48f);
+                p.Mist(1450, 110, 0.4f);
+                p.Pines(p.Hill(p.Rolling(1490, 40, 300, 20), Needles, 0.3f, 0.4f), 96, 0.29f);
+                break;
+            case 1:
+                p.Pines(p.Hill(p.Rolling(1310, 6), Needles, 0.46f), 44, 0.44f);
+                p.Water(1335, Jade, 0.03f);
+                break;
+            default:
+                p.CloudBank(at => 1230 + 40 * MathF.Sin(at / 170), 130, 1800);
+                p.CloudBank(_ => 1430, 220, 2400, gloom: 0.7f);
+                p.Mountains(
+                    1990,
+                    0.17f,
+                    Rock.Granite with
+                    {
+                        CoverSlope = 0,
+                    },
+                    0.45f,
+                    new Peak(40, 700, 560),
+                    new(1080, 520, 480)
+                );
+                return;
+        }
         p.FramingPines(p.Bank(Moss), p.ByView(560, 720, 440));
-        p.Birds(p.Sun.X - 60, 640, p.View == 2 ? 2 : 0);
+        p.Birds(p.Sun.X - 160, 560, 2);
     }
 
     public static void Glacier(Painting p)
     {
         var shore = p.ByView(1290, 1250, 1320);
         p.Sky(shore - 330, cumulus: false);
-        p.Mountains(shore - 130, 0.72f, Rock.Granite, 0.2f, p.Chain(4, 400, 1.3f));
+        p.Mountains(shore - 190, 0.72f, Rock.Granite, 0.1f, p.Chain(4, 340, 1.4f));
+        var (seed, source, wall) = (p.Elsewhere(), p.Between(520, 680), p.ByView(80, 150, 60));
         p.Mountains(
-            shore - 60,
-            0.5f,
+            shore - 130,
+            0.56f,
             Rock.Granite,
-            0.3f,
-            new Peak(p.Between(40, 260), p.Between(520, 640), 540),
-            new(1130, 430, 440)
+            0.25f,
+            new Peak(source - 330, 560, 600),
+            new(source + 420, 400, 520)
         );
-        var (seed, wall) = (p.Elsewhere(), p.ByView(150, 120, 180));
-        new Massif(shore + 10, 420, IceAt) { Tilt = 0.26f }.Paint(p, Rock.Ice, 0.34f);
+        new Massif(shore + 14, 640, IceAt) { Tilt = 0.27f }.Paint(p, Rock.Ice with { CoverSlope = 0.8f }, 0.34f);
+        if (p.Layout != 1)
+            p.Mountains(
+                shore + 12,
+                0.38f,
+                Rock.Granite,
+                0.5f,
+                new Peak(-60, p.ByView(460, 700), 420),
+                new(1170, 380, 360)
+            );
         p.Water(shore, Jade.Mix(Ocean, 0.5f), 0.07f);
-        p.Mist(shore, 36, 0.35f);
-        Coasts.Floes(p, shore + 30, 40);
+        p.Floes(shore + 30, 40);
         p.Mountains(1960, 0.1f, Rock.Granite, 0.75f, new Peak(-20, 400, 400), new(1110, 270, 320));
 
         float IceAt(float x, float z)
         {
-            var seracs = Noise.Ridged(x / 120 + seed, z / 90) - 0.7f;
-            return (wall + seracs * 110 * Ease.Step(440, 60, z))
-                    * Ease.Step(0, 26, z - 34 + seracs * 70 + 14 * Noise.Smooth(x / 200, seed))
-                + 1;
+            // A sheet of ice that breaks into blocks where it meets the water.
+            var blocks = Noise.Ridged(x / 150 + seed, z / 100) - 0.7f;
+            var front = Ease.Step(0, 50, z - 40 + blocks * 110 + 24 * MathF.Sin(x / 130 + seed));
+            var crevasses = 9 * Noise.Ridged(x / 260 + seed, z / 34);
+            return (wall * Ease.Step(900, 0, z) + blocks * 90 * Ease.Step(760, 0, z) + crevasses) * front + 1;
         }
     }
 
     public static void Volcano(Painting p)
     {
-        var peak = new Peak(p.ByView(440, 400, 520, 460, 500, 380), p.ByView(500, 540, 580), 800);
+        var peak = new Peak(
+            p.ByView(440, 400, 520, 460, 500, 380),
+            p.ByView(430, 480, 620, 360, 560, 420),
+            p.ByView(700, 800, 860, 560, 800, 640)
+        );
         var (foot, awake) = (1290, p.View != 0);
         var crater = foot - peak.Height;
         p.Sky(1100, cumulus: false);
-        p.FarRidge(1150, 0.82f);
+        p.FarRidge(1170, 0.82f);
         p.Smoke(peak.X, crater + 10, 620, awake ? Ember : p.Light.CloudLit);
         var cone = p.Cone(foot, 0.42f, Rock.Basalt, 9, peak);
         if (awake)
-            Erupt(p, peak.X, cone[peak.X] + 8, peak.Height);
+            p.Eruption(peak.X, cone[peak.X] + 8, peak.Height);
         p.Mist(foot, 90, 0.5f);
-        p.Mountains(1440, 0.34f, awake ? Rock.Basalt : Rock.Green, 9, p.Chain(5, 220, 2));
-        p.Hill(p.Rolling(1410, 16, 0, 16), awake ? Rock.Basalt.Face : Moss, 0.25f);
-        if (awake)
-            Lava(p, 1430);
+        if (p.View is 0 or 3 or 5)
+        {
+            p.Water(foot - 14, Ocean, 0.14f);
+            p.Point(
+                420,
+                foot + 130,
+                50,
+                0.27f,
+                (crest, left, right) =>
+                    p.Scatter(
+                        crest,
+                        7,
+                        8,
+                        (x, y) => p.Palm(x, y, p.Between(130, 240), p.Within(0.25f), 0.26f),
+                        left,
+                        right
+                    )
+            );
+        }
         else
-            p.Woods(p.Rolling(1430, 30), 46, JungleLeaves, 0.25f, 5);
+        {
+            p.Mountains(1440, 0.34f, Rock.Basalt, 9, p.Chain(5, 220, 2));
+            p.Hill(p.Rolling(1410, 16, 0, 16), Rock.Basalt.Face, 0.25f);
+            p.Lava(1430);
+        }
         p.Mountains(1970, 0.07f, Rock.Basalt, 9, new Peak(-10, 440, 420), new(1100, 330, 380));
     }
 
@@ -85,21 +141,17 @@ internal static class Heights
         p.Mountains(1180, 0.76f, Rock.Granite, 0.5f, p.Chain(4, 270, 1.1f));
         Billows(1100, 60, 0);
         Billows(1165, 90, 0.1f);
-        p.Mountains(
-            1380,
-            0.44f,
-            Rock.Granite,
-            0.55f,
-            new Peak(p.Between(120, 340), p.ByView(520, 420, 600), 400),
-            new(1060, 330, 280)
-        );
-        Billows(1270, 140, 0.25f);
+        if (p.Layout == 0)
+            p.Towers(1380, 0.46f, new Peak(p.Between(140, 280), 560, 150), new(420, 320, 110), new(1040, 380, 130));
+        else if (p.Layout == 1)
+            p.Mountains(1380, 0.48f, Rock.Granite, 0.5f, new Peak(p.Between(160, 340), 620, 520), new(1060, 330, 280));
+        Billows(1250, 140, 0.25f);
         Billows(1430, 210, 0.55f);
         Billows(1650, 300, 0.95f);
         p.Balloon(
-            p.ByView(880, 190, 930, 620, 900, 860),
-            p.ByView(820, 620, 760),
-            230,
+            p.ByView(620, 850, 240, 540, 900, 280),
+            p.ByView(760, 620, 1000),
+            p.ByView(200, 230, 380),
             p.ByView<Rgb>(0xE84848, 0xF09020, 0x20A0B0),
             0.28f
         );
@@ -134,65 +186,18 @@ internal static class Heights
             line,
             () =>
             {
-                p.Castle(x, line - 34, p.View == 3 ? 200 : 150, 0.32f);
+                if (p.Layout == 2)
+                    p.House(x, line - 34, 120, 44, Plaster, Slate, 0.32f);
+                else
+                    p.Castle(x, line - 34, p.ByView(250, 150, 0), 0.32f);
                 p.Woods(p.Islet(x - 230, x + 230, line, 44, Moss, 0.3f), 18, SummerLeaves, 0.3f, 0.5f, x - 190, x - 90);
             }
         );
         var heath = p.Hill(p.Rolling(1520, 40, p.ByView(200, -200), 14), 0x6C5060, 0.24f);
         Rgb[] heather = [0xB060C0, 0x9048A8, 0xC878C0, 0x6C7C3C];
-        if (p.View % 3 == 1)
+        if (p.Layout == 1)
             p.Silhouette(Life.Deer, 930, heath[930] - 6, 170, 0.14f);
         p.Woods(heath, 26, heather, 0.24f, 5);
         p.Woods(p.Hill(p.Rolling(1700, 40, p.ByView(-120, 120)), 0x6C5060, 0.15f), 56, heather, 0.16f, 5);
-    }
-
-    private static void Erupt(Painting p, float x, float y, float height)
-    {
-        for (var flow = 0; flow < 4; flow++)
-        {
-            var (seed, aside, length) = (
-                p.Elsewhere(),
-                (flow - 1.5f) * 0.36f + p.Within(0.1f),
-                height * p.Between(0.45f, 0.9f)
-            );
-            for (var down = 0f; down < length; down += 1.5f)
-            {
-                var (at, left) = (
-                    x + aside * (40 + down + down * down / 700) + Noise.Cloudy(down / 130, seed) * down * 0.16f,
-                    1 - down / length
-                );
-                if ((int)down % 12 == 0)
-                    p.Glow(at, y + down, 46, Ember, 0.3f * left);
-                p.Dab(at, y + down, 1 + 4 * left, 2, Ember.Mix(Lamp, left * left), alpha: Ease.Unit(left * 3));
-            }
-        }
-        p.Glow(x, y, 330, Ember, 0.75f);
-        p.Glow(x, y - 4, 110, Lamp, 1, 0.5f);
-        for (var spark = 0; spark < 130 * p.Light.Darkness; spark++)
-        {
-            var at = Curve.Sprout(new(x, y), p.Within(0.6f), p.Between(80, 420), 0.4f).At(p.Between(0.2f, 1));
-            p.Dab(at.X, at.Y, 1.8f, 1.8f, Ember.Mix(Lamp, p.Between(0.2f, 1)));
-        }
-    }
-
-    // Molten rock showing through the cracks of a plain.
-    private static void Lava(Painting p, int from)
-    {
-        var seed = p.Elsewhere();
-        var pixels = p.Pixels;
-        for (var y = from; y < Painting.Height; y++)
-        {
-            var (range, fade) = (y - from + 130f, Ease.Step(from, from + 40, y));
-            var depth = MathF.Log(range) * 2.6f + seed;
-            for (var x = 0; x < Painting.Width; x++)
-            {
-                var crack = Noise.Cloudy((x - Painting.Width / 2) / range * 0.7f + seed, depth);
-                ref var pixel = ref pixels[y * Painting.Width + x];
-                pixel = Rgb.FromPixel(pixel)
-                    .Mix(Ember, fade * 0.75f * Ease.Bell(crack * 9))
-                    .Mix(Lamp, fade * 0.8f * Ease.Bell(crack * 34))
-                    .ToPixel();
-            }
-        }
     }
 }

@@ -13,11 +13,13 @@ internal static class Towns
         var quay = p.ByView(1300, 1270, 1330);
         p.Sky(quay - 260);
         p.FarRidge(quay - 250, 0.84f);
-        for (var street = 0; street < 4; street++)
+        if (p.Layout == 2)
+            p.Mountains(quay - 60, 0.68f, Rock.Granite, 0.6f, p.Chain(3, 560, 1.3f));
+        for (var street = p.ByView(0, 0, 2); street < 4; street++)
         {
             var (distance, width) = (0.62f - street * 0.1f, 50 + street * 17);
             var ground = p.Hill(
-                p.Rolling(quay - 215 + street * 69, 18 - street * 6, 210 - street * 70),
+                p.Rolling(quay - 222 + street * 69, 18 - street * 6, 210 - street * 70),
                 Stone,
                 distance
             );
@@ -40,8 +42,10 @@ internal static class Towns
                     distance
                 );
         }
+        p.Box(0, quay - 14, Painting.Width, 16, p.Light.At(0.3f).Of(Stone, 0.3f));
+        p.Box(0, quay - 16, Painting.Width, 3, p.Light.At(0.3f).Of(Stone, 1));
         p.Water(quay, FreshWater, 0.12f);
-        if (p.View % 3 != 1)
+        if (p.Layout != 1)
             p.Afloat(quay + 190, () => p.Bridge(quay + 190, 120, 0.23f));
         else
             p.Sailboat(900, quay + 140, 130, Plaster);
@@ -54,6 +58,8 @@ internal static class Towns
         var quay = p.ByView(1270, 1230, 1300);
         var centre = p.ByView(380, 460, 300);
         p.Sky(quay - 190);
+        if (p.Layout == 2)
+            p.Mountains(quay - 40, 0.8f, Rock.Granite, 0.6f, p.Chain(3, 560, 1.4f));
         for (var block = 0; block < 4; block++)
         {
             var distance = 0.82f - block * 0.16f;
@@ -61,7 +67,7 @@ internal static class Towns
             {
                 var width = p.Between(44, 70) + block * 9;
                 var height =
-                    (130 + p.ByView(520, 600, 460) * Ease.Bell((x - centre) / 380) + 200 * Ease.Bell((x - 1060) / 140))
+                    (130 + p.ByView(520, 640, 280) * Ease.Bell((x - centre) / 380) + 200 * Ease.Bell((x - 1060) / 140))
                     * p.Between(0.45f, 1)
                     * (block == 3 ? 0.45f : 1);
                 p.Skyscraper(x, quay, width, height, distance);
@@ -73,7 +79,10 @@ internal static class Towns
         for (var x = 20; x < Painting.Width; x += 52)
             p.Lantern(x, quay - 14, 3);
         p.Water(quay, FreshWater, 0.16f);
-        p.Sailboat(p.Between(820, 960), quay + 90, 90, Plaster);
+        if (p.Layout == 0)
+            p.Afloat(quay + 130, () => p.SuspensionBridge(quay + 130, 400, 0.26f));
+        else
+            p.Sailboat(p.Between(820, 960), quay + 90, 90, Plaster);
         var bank = p.Bank(Moss, 1720, 1790);
         p.Tree(0, bank[0] + 30, 480, SummerLeaves[2], 0.08f);
         p.Woods(bank, 50, SummerLeaves, 0.07f);
