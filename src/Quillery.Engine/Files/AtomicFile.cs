@@ -6,13 +6,17 @@ namespace Quillery.Engine.Files;
 public static class AtomicFile
 {
     /// <param name="backup">Where to keep the file being replaced, if anywhere.</param>
-    public static void Write(string path, string text, string? backup = null)
+    public static void Write(string path, string text, string? backup = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), backup);
+
+    /// <inheritdoc cref="Write(string, string, string?)"/>
+    public static void Write(string path, byte[] bytes, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
 

@@ -1,0 +1,147 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Quillery.Saving;
+
+/// <summary>
+/// The save on disk, with its backup and the copies of damaged saves. It replaces no bytes that it has not either
+/// understood or copied aside.
+/// </summary>
+internal sealed class SaveFile(string folder)
+{
+    public const string Name = "save.json";
+    public const string BackupName = "save.backup.json";
+    public const string DamagedPrefix = "save.damaged-";
+
+    private readonly string _backupPath = Path.Combine(folder, BackupName);
+    private readonly List<byte[]> _toCopyAside = [];
+    private SaveUnreadableException? _unreadable;
+    private byte[]? _bytesAsRead;
+    private Lazy<SaveContents?> _backup = new(() => null);
+    private string? _textOnDisk;
+    private bool _isSound;
+
+    public string FullPath { get; } = Path.Combine(folder, Name);
+
+    /// <summary>The backup as it was when the save was read; null if it was missing or damaged.</summary>
+    public SaveContents? Backup => _backup.Value;
+
+    /// <summary>The save; failing that its backup; failing that no entries. Null when there is neither file.</summary>
+    /// <exception cref="SaveUnreadableException">And from then on nothing is read or written.</exception>
+    public SaveContents? Read()
+    {
+        ThrowIfUnreadable();
+        _bytesAsRead = ReadBytes(FullPath, isNeeded: true);
+        var contents = Parse(_bytesAsRead, Name);
+        _isSound = contents is not null;
+        _textOnDisk = _isSound ? Encoding.UTF8.GetString(_bytesAsRead!) : null;
+
+        var backupBytes = ReadBytes(_backupPath, isNeeded: !_isSound);
+        _backup = new(() => Parse(backupBytes, BackupName));
+        if (contents is not null || (_bytesAsRead is null && backupBytes is null))
+            return contents;
+
+        Log.Warning($"[SaveManager] {(Backup is null ? "No usable backup: starting afresh." : "Using the backup.")}");
+        return Backup ?? SaveContents.Empty;
+    }
+
+    /// <summary>Keeps a copy of the save as it was read, because something in it cannot be used.</summary>
+    public void ReportDamage(string what, Exception cause)
+    {
+        _isSound = false;
+        Keep(_bytesAsRead, what, cause);
+    }
+
+    /// <summary>Returns once the text is on the disk. If it throws, the old save still stands.</summary>
+    /// <param name="renewBackup">Whether the save being replaced may take the place of an existing backup.</param>
+    public void Write(string text, bool renewBackup)
+    {
+        ThrowIfUnreadable();
+        if (text == _textOnDisk)
+            return;
+
+        CopyAside();
+        var backsUp = _isSound && (renewBackup || !File.Exists(_backupPath));
+        AtomicFile.Write(FullPath, text, backsUp ? _backupPath : null);
+        (_textOnDisk, _isSound) = (text, true);
+    }
+
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // Even if the file became readable again, some owner has missed its entry by now and would save its defaults.
+    private void ThrowIfUnreadable()
+    {
+        if (_unreadable is not null)
+            throw _unreadable;
+    }
+
+    // File.Exists is also false for a file that we may not look at, so only the attempt to read can tell.
+    private byte[]? ReadBytes(string path, bool isNeeded)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            if (isNeeded)
+                throw _unreadable = new SaveUnreadableException(path, exception);
+            Log.Warning($"[SaveManager] Cannot read {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private SaveContents? Parse(byte[]? bytes, string name)
+    {
+        try
+        {
+            return bytes is null ? null : SaveContents.Parse(bytes);
+        }
+        catch (JsonException exception)
+        {
+            Keep(bytes, name, exception);
+            return null;
+        }
+    }
+
+    private void Keep(byte[]? damaged, string what, Exception cause)
+    {
+        Log.Warning($"[SaveManager] Cannot use {what}: {cause.Message}");
+        if (damaged is not null)
+            _toCopyAside.Add(damaged);
+        try
+        {
+            CopyAside();
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Error($"[SaveManager] Saving waits until the damaged save can be copied: {exception.Message}");
+        }
+    }
+
+    private void CopyAside()
+    {
+        for (; _toCopyAside.Count > 0; _toCopyAside.RemoveAt(0))
+            CopyAside(_toCopyAside[0]);
+    }
+
+    private void CopyAside(byte[] bytes)
+    {
+        for (var number = 1; ; number++)
+        {
+            var path = Path.Combine(folder, $"{DamagedPrefix}{number}.json");
+            if (!Path.Exists(path))
+            {
+                AtomicFile.Write(path, bytes);
+                Log.Warning($"[SaveManager] The damaged save is kept as {path}");
+                return;
+            }
+            if (ReadBytes(path, isNeeded: false)?.SequenceEqual(bytes) == true)
+                return;
+        }
+    }
+}

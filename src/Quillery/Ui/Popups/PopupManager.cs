@@ -1,0 +1,101 @@
+using Quillery.Shell;
+
+namespace Quillery.Ui.Popups;
+
+/// <summary>Opens popups by id, each at once and over those already open. A popup is made once and then reused.</summary>
+internal sealed class PopupManager : SingletonComponent<PopupManager>
+{
+    private readonly ViewCache<Popup> _popups;
+    private readonly List<Popup> _open = [];
+    private Node? _root;
+
+    [Inject]
+    private readonly Container _container = null!;
+
+    [Inject]
+    private readonly IAssetProvider _assetProvider = null!;
+
+    public PopupManager()
+    {
+        _popups = new(InstantiatePopup);
+        this.Stretched();
+    }
+
+    public event Action<Popup>? OnPreShowPopup;
+
+    /// <summary>Raised once the popup is open.</summary>
+    public event Action<string>? OnShowPopup;
+
+    public event Action<Popup>? OnShowPopupDirect;
+
+    /// <summary>Raised as the popup starts to hide, while it still counts among <see cref="OpenPopups"/>.</summary>
+    public event Action<string>? OnHidePopup;
+
+    public event Action<Popup>? OnHidePopupDirect;
+
+    public TemplateList<Popup> Library { get; init; } = PopupLibrary.Entries;
+
+    /// <summary>From the bottom one to the top one, each once.</summary>
+    public IReadOnlyList<Popup> OpenPopups => _open;
+
+    public Task Init()
+    {
+        _popups.Clear();
+        _open.Clear();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Sets the parent of new popups, which until then is the manager itself.</summary>
+    public void SetUIRoot(Node popupRoot) => _root = popupRoot;
+
+    /// <summary>Ends when the popup has opened. One that is open already comes to the top and takes the new callback.</summary>
+    public async Task Show(string id, object[]? inData = null, Popup.PopupClosed? popupClosed = null)
+    {
+        var popup = await GetPopupById(id);
+        _open.Remove(popup);
+        _open.Add(popup);
+        popup.BringToFront();
+        Guard.Raise(OnPreShowPopup, popup);
+        popup.Show(inData, popupClosed);
+        Guard.Raise(OnShowPopup, id);
+        Guard.Raise(OnShowPopupDirect, popup);
+    }
+
+    /// <summary>Makes the popup if need be, without showing it.</summary>
+    public Task<Popup> GetPopupById(string id) => _popups.Get(id);
+
+    public async Task<T> GetPopupById<T>(string id)
+        where T : class =>
+        (await GetPopupById(id)).Get<T>() ?? throw new InvalidCastException($"The popup {id} is no {typeof(T).Name}.");
+
+    /// <summary>Whether a popup is open, and so has used the key up, even if the key may not close it.</summary>
+    public bool TryCloseLastOpenPopupUsingBackButton()
+    {
+        if (_open is not [.., var top])
+            return false;
+        if (top.CanAndroidBackClosePopup)
+            top.Hide(cancelled: true);
+        return true;
+    }
+
+    /// <summary>Called by a popup as it starts to hide.</summary>
+    public void OnPopupHiding(Popup popup)
+    {
+        Guard.Raise(OnHidePopup, popup.Id);
+        Guard.Raise(OnHidePopupDirect, popup);
+        // A handler may have opened it again.
+        if (!popup.IsShowing)
+            _open.Remove(popup);
+    }
+
+    private async Task<Popup> InstantiatePopup(string id)
+    {
+        Log.Info($"[PopupController] Instantiating popup with id {id}");
+        var address =
+            Library.AddressOf(id) ?? throw new KeyNotFoundException($"[PopupController] Popup with id {id} does not exist");
+        var popup = (Popup)await _assetProvider.InstantiateAsync(address, _root ?? this);
+        popup.Id = id;
+        popup.Destroyed += () => _open.Remove(popup);
+        return _container.Inject(popup);
+    }
+}

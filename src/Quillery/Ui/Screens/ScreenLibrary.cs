@@ -1,0 +1,7 @@
+namespace Quillery.Ui.Screens;
+
+/// <summary>Every screen that can be shown by id.</summary>
+internal static class ScreenLibrary
+{
+    public static TemplateList<Screen> Entries { get; } = new("Screens") { };
+}
