@@ -18,6 +18,9 @@ public class Button : Node, IPressHandler, IClickHandler, IHoverHandler
 
     public event Action? Clicked;
 
+    /// <summary>Raised before <see cref="Clicked"/>, for feedback that stays whatever the button is reused for.</summary>
+    public event Action? Clicking;
+
     public event Action<ButtonState>? StateChanged;
 
     public virtual void OnPointerDown(PointerEvent pointer) => Refresh(_isHovered, pressed: true);
@@ -28,8 +31,10 @@ public class Button : Node, IPressHandler, IClickHandler, IHoverHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (IsActiveInScene && IsInteractable)
-            Click();
+        if (!IsActiveInScene || !IsInteractable)
+            return;
+        Guard.Raise(Clicking);
+        Click();
     }
 
     /// <summary>Removes every click handler, for a button that is reused with another meaning.</summary>

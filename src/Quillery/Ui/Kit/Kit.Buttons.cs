@@ -1,3 +1,5 @@
+using Quillery.Ui.Sounds;
+
 namespace Quillery.Ui;
 
 // Each button's onClick is its Clicked handler, raised at the release.
@@ -56,7 +58,7 @@ internal static partial class Kit
         Pressable(Styles.Slab(color, lip: 8), onClick).Sized(size, size + 8).Showing(Icon(glyph, size * 0.56f));
 
     public static UIButton CloseButton(Action? onClick = null) =>
-        GlyphButton(Sprites.Close, Palette.Alert, onClick).Named("close");
+        GlyphButton(Sprites.Close, Palette.Alert, onClick).Sounding(SoundNameContainer.ButtonCloseClick).Named("close");
 
     /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
     public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>

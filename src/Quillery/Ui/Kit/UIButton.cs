@@ -1,3 +1,5 @@
+using Quillery.Ui.Sounds;
+
 namespace Quillery.Ui;
 
 /// <summary>
@@ -19,12 +21,15 @@ internal class UIButton : Button
     {
         _slab = style is null ? null : new Box(style).Stretched();
         Add(_body.With(_slab, Face));
+        Attach(Sound);
         Style = style;
         StateChanged += _ => ShowState();
     }
 
     /// <summary>Holds the caption and icons, and moves with the slab.</summary>
     public Node Face { get; } = new Node().Stretched();
+
+    public ButtonSound Sound { get; } = new();
 
     /// <summary>The first label on the face.</summary>
     public Label Label => Face.Find<Label>() ?? throw new InvalidOperationException($"{Name} has no caption.");
@@ -50,6 +55,13 @@ internal class UIButton : Button
     public UIButton Showing(params IEnumerable<Node?> content)
     {
         Face.Add(content);
+        return this;
+    }
+
+    /// <summary>Replaces the usual click sound.</summary>
+    public UIButton Sounding(string soundId)
+    {
+        Sound.SetupSoundId(soundId);
         return this;
     }
 

@@ -8,7 +8,6 @@ namespace Quillery.Ui.Popups;
 /// </summary>
 internal abstract class Popup : UIMonoBehaviour
 {
-    private static readonly Color ShadeColor = Color.Hex("#0B0E26C4");
     private static readonly Curve Overshoot = new(new(0, 0, 0, 3.6f), new(0.62f, 1.045f), new(1, 1));
 
     private PopupClosed? _callback;
@@ -97,7 +96,7 @@ internal abstract class Popup : UIMonoBehaviour
     protected abstract Node Build();
 
     /// <summary>What lies between the popup and the rest of the game; null for nothing.</summary>
-    protected virtual Node? BuildShade() => new Box(ShadeColor) { Name = "shade", CatchesPointer = true }.Stretched();
+    protected virtual Node? BuildShade() => Kit.Shade();
 
     /// <summary>An override calls the base first, and then reads its input.</summary>
     protected virtual void OnShowing(object[]? inData)

@@ -1,4 +1,4 @@
-using Quillery.Shell;
+using Quillery.Shell.Loading;
 
 namespace Quillery.Ui.Popups;
 
@@ -92,7 +92,8 @@ internal sealed class PopupManager : SingletonComponent<PopupManager>
     {
         Log.Info($"[PopupController] Instantiating popup with id {id}");
         var address =
-            Library.AddressOf(id) ?? throw new KeyNotFoundException($"[PopupController] Popup with id {id} does not exist");
+            Library.AddressOf(id)
+            ?? throw new KeyNotFoundException($"[PopupController] Popup with id {id} does not exist");
         var popup = (Popup)await _assetProvider.InstantiateAsync(address, _root ?? this);
         popup.Id = id;
         popup.Destroyed += () => _open.Remove(popup);

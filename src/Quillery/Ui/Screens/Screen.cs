@@ -56,7 +56,9 @@ internal abstract class Screen : AdjustRectTransformForSafeArea
         if (animates)
         {
             var animation =
-                info.AnimationType == TransitionInfo.Type.Fade ? Fade(show, info.Duration) : Swipe(show, back, info.Duration);
+                info.AnimationType == TransitionInfo.Type.Fade
+                    ? Fade(show, info.Duration)
+                    : Swipe(show, back, info.Duration);
             animation.Play(info.Style, info.Curve, onFinished: () => (X, Alpha) = (0, show ? 1 : 0));
         }
         info.OnTransition?.Invoke();

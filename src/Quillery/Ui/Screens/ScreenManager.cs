@@ -1,4 +1,4 @@
-using Quillery.Shell;
+using Quillery.Shell.Loading;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Ui.Screens;
@@ -36,7 +36,7 @@ internal sealed class ScreenManager : SingletonComponent<ScreenManager>
 
     public TemplateList<Screen> Library { get; init; } = ScreenLibrary.Entries;
 
-    public string HomeScreenId { get; init; } = "main";
+    public string HomeScreenId { get; init; } = Consts.Screens.Main;
 
     /// <summary>Empty before the first screen.</summary>
     public string CurrentScreenId => _current?.Id ?? "";
@@ -123,7 +123,9 @@ internal sealed class ScreenManager : SingletonComponent<ScreenManager>
     {
         var address =
             Library.AddressOf(id)
-            ?? throw new KeyNotFoundException($"[ScreenController] Could not find screen with the given screenId: {id}");
+            ?? throw new KeyNotFoundException(
+                $"[ScreenController] Could not find screen with the given screenId: {id}"
+            );
         Log.Info($"[ScreenController] Instantiating screen {id}");
         var screen = (Screen)await _assetProvider.InstantiateAsync(address, _root ?? this);
         screen.Id = id;

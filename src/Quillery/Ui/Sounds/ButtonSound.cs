@@ -5,7 +5,8 @@ internal sealed class ButtonSound(string? soundId = null) : Component
 {
     public void SetupSoundId(string? id) => soundId = id;
 
-    public void PlaySound() => SoundManager.TryPlay(string.IsNullOrEmpty(soundId) ? SoundNameContainer.ButtonClick : soundId);
+    public void PlaySound() =>
+        SoundManager.TryPlay(string.IsNullOrEmpty(soundId) ? SoundNameContainer.ButtonClick : soundId);
 
-    protected override void OnCreate() => ((Button)Node).Clicked += PlaySound;
+    protected override void OnCreate() => ((Button)Node).Clicking += PlaySound;
 }

@@ -41,7 +41,12 @@ internal sealed class SoundLibrary
         var entries =
             from sound in Sounds
             where sound.Clip is not null
-            select new SoundInfoConfig(sound.Id, Path.GetFileName(sound.Clip!.Name), sound.Type, sound.PlayAndLoopOnStart)
+            select new SoundInfoConfig(
+                sound.Id,
+                Path.GetFileName(sound.Clip!.Name),
+                sound.Type,
+                sound.PlayAndLoopOnStart
+            )
             {
                 ClipVolume = sound.ClipVolume,
             };

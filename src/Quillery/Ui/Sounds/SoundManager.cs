@@ -6,7 +6,6 @@ namespace Quillery.Ui.Sounds;
 /// <summary>Plays sounds by id, and keeps the player's music and effects switches.</summary>
 internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
 {
-    private const string GameScreenId = "game";
     private const float RestartDelay = 0.05f;
 
     private readonly List<PlayingSound> _playing = [];
@@ -122,14 +121,15 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
 
     private bool IsOn(SoundType type) => type == SoundType.Music ? IsMusicOn : IsSoundEffectsOn;
 
-    private Voice? FindLoop(string id) => _playing.Find(playing => playing.Voice.Loops && playing.Sound.Id == id)?.Voice;
+    private Voice? FindLoop(string id) =>
+        _playing.Find(playing => playing.Voice.Loops && playing.Sound.Id == id)?.Voice;
 
     private void PlayAtStart(SoundType type)
     {
         foreach (var sound in _library.Sounds.Where(sound => sound.Type == type && sound.PlayAndLoopOnStart))
             Play(sound.Id, loop: true);
 
-        var isInGame = ScreenManager.Exists() && ScreenManager.Instance.CurrentScreenId == GameScreenId;
+        var isInGame = ScreenManager.Exists() && ScreenManager.Instance.CurrentScreenId == Consts.Screens.Game;
         SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusicGame, isInGame);
         SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusic, !isInGame);
     }
