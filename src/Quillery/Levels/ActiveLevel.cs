@@ -14,4 +14,9 @@ internal sealed record ActiveLevel(
     CategoryInfo CategoryInfo,
     LevelData LevelData,
     LevelSaveData LevelSaveData
-);
+)
+{
+    /// <summary>The board words not found yet, in the level's order.</summary>
+    public IEnumerable<WordData> WordsLeft =>
+        LevelData.Words.Where(word => !LevelSaveData.FoundWords.Contains(word.Word));
+}

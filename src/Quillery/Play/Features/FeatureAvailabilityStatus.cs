@@ -1,0 +1,26 @@
+namespace Quillery.Play.Features;
+
+/// <summary>The ids of the features that open at a level.</summary>
+internal static class FeaturesIndex
+{
+    public const string Wheel = "wheel";
+    public const string DailyPuzzle = "butterfly_spawner";
+    public const string Challenges = "challenges";
+}
+
+/// <summary>The levels between which a feature is open, and whether it was when last checked.</summary>
+internal sealed class FeatureAvailabilityStatus(string featureId, int minLevel, int maxLevel, bool isAvailable)
+{
+    public string Id { get; } = featureId;
+
+    public int MinLevel { get; } = minLevel;
+
+    /// <summary>False for a feature that is switched off. Its availability is followed all the same.</summary>
+    public bool IsEnabled { get; init; } = true;
+
+    public bool CurrentAvailabilityStatus { get; set; } = isAvailable;
+
+    /// <summary>A feature opens when the next level to play is its minimum.</summary>
+    public bool IsAvailable(int lastCompletedLevel) =>
+        lastCompletedLevel >= MinLevel - 1 && lastCompletedLevel <= maxLevel;
+}
