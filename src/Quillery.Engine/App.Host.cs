@@ -58,7 +58,7 @@ public static partial class App
         Guard.Raise(Current.Value.Quitting);
         Stage.Root.Destroy();
         Mixer.StopAll();
-        Preferences.Save();
+        Preferences.SaveOnQuit();
         SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
         Run++;
     }

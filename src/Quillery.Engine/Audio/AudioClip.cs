@@ -49,8 +49,16 @@ public sealed class AudioClip
     private static short[] ReadSamples(string file, int start, int count)
     {
         var samples = new short[count];
-        using var handle = File.OpenHandle(file);
-        RandomAccess.Read(handle, MemoryMarshal.AsBytes(samples.AsSpan()), start);
+        try
+        {
+            using var handle = File.OpenHandle(file);
+            RandomAccess.Read(handle, MemoryMarshal.AsBytes(samples.AsSpan()), start);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // This runs on the device's thread, where an exception would end the process.
+            Log.Warning($"[Audio] Playing {file} as silence: {exception.Message}");
+        }
         return samples;
     }
 }

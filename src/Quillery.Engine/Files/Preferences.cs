@@ -10,6 +10,7 @@ public static class Preferences
 
     private static readonly RunLocal<Dictionary<string, string?>> Values = new(Read);
     private static readonly RunLocal<bool> Changed = new();
+    private static readonly RunLocal<bool> WriteFailed = new();
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -36,21 +37,28 @@ public static class Preferences
         Changed.Value = true;
     }
 
-    /// <summary>Writes the changes now. A failure is logged, and the next change tries again.</summary>
+    /// <summary>Writes the changes now. A failure is logged, and the next change or the quit tries again.</summary>
     public static void Save()
     {
         if (!Changed.Value)
             return;
 
-        Changed.Value = false;
+        (Changed.Value, WriteFailed.Value) = (false, false);
         try
         {
             AtomicFile.Write(FilePath, JsonConvert.SerializeObject(Values.Value, Formatting.Indented));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            WriteFailed.Value = true;
             Log.Error($"[Preferences] Could not write {FilePath}: {exception.Message}");
         }
+    }
+
+    internal static void SaveOnQuit()
+    {
+        Changed.Value |= WriteFailed.Value;
+        Save();
     }
 
     private static Dictionary<string, string?> Read()

@@ -97,8 +97,7 @@ public sealed class Binding
         var top = behaviour as Node ?? ((Component)behaviour).Node;
         while (top.Parent is not null)
             top = top.Parent;
-        _container.Inject(top);
-        _container.Home.Add(top);
+        _container.Place(top);
     }
 
     /// <summary>Something was needed by its own constructor. A field or method on the way can wait and break the cycle.</summary>

@@ -10,6 +10,8 @@ public sealed partial class Container
 
     private static readonly Dictionary<Type, MemberInfo[]> InjectedMembers = [];
 
+    private readonly List<Node> _placed = [];
+
     /// <summary>Makes a new object, bound or not. The extra arguments are matched to its constructor by type.</summary>
     public T Instantiate<T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);
 
@@ -19,11 +21,16 @@ public sealed partial class Container
     public T Inject<T>(T target)
         where T : class
     {
-        foreach (var each in target is Node tree ? tree.FindAll<object>() : [target])
-        foreach (var member in MembersOf(each.GetType()))
-            InjectMember(each, member);
+        InjectEach(target is Node tree ? tree.FindAll<object>() : [target]);
         return target;
     }
+
+    /// <summary>Injects a tree that a binding made and puts it under <see cref="Home"/>.</summary>
+    internal void Place(Node tree) => _placed.Add(Home.Add(Inject(tree)));
+
+    /// <summary>Injects the tree under <see cref="Home"/>, except what was injected as it was placed there.</summary>
+    internal void InjectHome() =>
+        InjectEach([.. Home.FindAll<object>().Except(_placed.SelectMany(tree => tree.FindAll<object>()))]);
 
     internal object Construct(Type type, object[] arguments)
     {
@@ -58,6 +65,13 @@ public sealed partial class Container
             ];
         }
         return members;
+    }
+
+    private void InjectEach(List<object> targets)
+    {
+        foreach (var target in targets)
+        foreach (var member in MembersOf(target.GetType()))
+            InjectMember(target, member);
     }
 
     private void InjectMember(object target, MemberInfo member)

@@ -37,7 +37,7 @@ public static class Stage
         var container = project.CreateChild(scene);
         foreach (var installer in scene.FindAll<IInstaller>())
             installer.InstallBindings(container);
-        container.Inject(scene);
+        container.InjectHome();
         scene.Active = true;
         container.Start();
     }

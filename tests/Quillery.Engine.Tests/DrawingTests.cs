@@ -1,0 +1,146 @@
+using static Quillery.Engine.Graphics.Color;
+using static Quillery.Engine.Tests.Picture;
+
+namespace Quillery.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    public DrawingTests() => Staged(new Box(Black).Stretched());
+
+    [Fact]
+    public void Sprites_are_placed_y_up_tinted_fitted_and_sliced()
+    {
+        Staged(new Image(TestResources.Framed) { Color = new(1, 1, 0) }.At(-300, 600));
+        Staged(new Image(TestResources.Framed).Sized(800, 200));
+        Staged(new Image(TestResources.Framed) { SliceBorder = 20 }.Sized(800, 400).At(0, -600));
+
+        new Picture()
+            .Has(new(1, 1, 0), (-300, 600))
+            .Has(Red, (-390, 600), (90, 0), (390, -600), (0, -410))
+            .Has(White, (70, 0), (370, -600), (0, -430))
+            .Has(Black, (110, 0), (410, -600));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.5f, "0011")]
+    [InlineData(FillMode.Vertical, 0.5f, "0110")]
+    [InlineData(FillMode.Radial, 0.25f, "1000")]
+    [InlineData(FillMode.Radial, 0.75f, "1110")]
+    [InlineData(FillMode.Radial, 7, "1111")]
+    [InlineData(FillMode.Horizontal, -1, "0000")]
+    [InlineData(FillMode.Radial, float.NaN, "0000")]
+    public void A_fill_shows_its_share(FillMode mode, float fill, string quartersClockwise)
+    {
+        Staged(new Image(TestResources.Framed) { FillMode = mode, Fill = fill });
+
+        var picture = new Picture();
+        Vec2[] quarters = [(50, 50), (50, -50), (-50, -50), (-50, 50)];
+        Assert.Equal(quartersClockwise, string.Concat(quarters.Select(at => picture.At(at.X, at.Y).Green / 255)));
+    }
+
+    [Fact]
+    public void A_slab_has_its_lip_and_shadow_below_at_any_size()
+    {
+        var style = new BoxStyle(Green) { Radius = 40, Lip = (Red, 20), Shadow = (Blue, 2, 20) };
+        var slab = Staged(new Box(style).Sized(200));
+        new Picture().Has(Green, (0, 90)).Has(Red, (0, -90)).Has(Blue, (0, -110)).Has(Black, (96, 96));
+
+        slab.Height = 400;
+        for (var frame = 0; frame < 2; frame++)
+            new Picture().Has(Green, (0, 190)).Has(Red, (0, -190));
+    }
+
+    [Fact]
+    public void Alpha_is_inherited_and_a_meshs_overlaps_are_not_darker()
+    {
+        Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));
+
+        new Picture().Has(new(0.25f, 0.25f, 0.25f), (20, 20), (20, 150), (150, 20)).Has(Black, (-20, 20), (20, -20));
+    }
+
+    [Fact]
+    public void Clips_nest_and_a_sort_order_lifts_a_node_out_of_them()
+    {
+        var red = new Box(Red).Sized(900);
+        var inner = new Node { ClipsChildren = true }.Sized(600, 200).With(red);
+        Staged(new Node { ClipsChildren = true }.Sized(200, 600).With(inner));
+        Staged(new Box(Blue).Sized(100).At(100, 100));
+        new Picture().Has(Red, (-90, -90)).Has(Black, (-110, 0), (0, -110)).Has(Blue, (80, 80), (120, 120));
+
+        red.SortOrder = 1;
+        new Picture().Has(Red, (-400, 0), (80, 80));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(BoxStyle.Round, false)]
+    public void A_spotlight_lets_the_eye_and_the_pointer_through_its_hole(float radius, bool cornerIsOpen)
+    {
+        var shade = Staged(new Spotlight(Blue).Stretched());
+        shade.SetHole(Stage.Size / 2 + (0, 300), 200, radius);
+
+        new Picture().Has(Black, (0, 300)).Has(Blue, (0, -300)).Has(cornerIsOpen ? Black : Blue, (90, 390));
+        Assert.Null(Pointer.HitTest(Stage.Size / 2 + (0, 300)));
+        Assert.Equal(cornerIsOpen ? null : shade, Pointer.HitTest(Stage.Size / 2 + (90, 390)));
+    }
+
+    [Fact]
+    public void Particles_burst_fly_above_a_popup_take_a_new_look_and_die()
+    {
+        var style = new ParticleStyle(TestResources.Framed) { Burst = 5, Size = 100, Speed = 400, Direction = 90, Colors = [Green] };
+        var emitter = Staged(new ParticleEmitter(style) { SortOrder = 2, PlaysOnEnable = true });
+        Staged(new Box(Blue) { SortOrder = 1 }.Stretched());
+
+        Host.Seconds(0.5f);
+        Assert.Equal(5, emitter.LiveCount);
+        new Picture().Has(Green, (0, 200)).Has(Blue, (0, 0));
+
+        emitter.Style = style with { Sprite = Sprite.Load("no such picture") };
+        new Picture().Has(Blue, (0, 200));
+        Host.Seconds(0.6f);
+        Assert.Equal((0, false), (emitter.LiveCount, emitter.IsEmitting));
+    }
+
+    [Theory]
+    [InlineData(1200, 480, 1000, 0)]
+    [InlineData(270, 960, 0, 1300)]
+    public void Spare_space_shows_the_backdrop_dimmed_and_nothing_else(int width, int height, float x, float y)
+    {
+        Staged(new Image(TestResources.Framed) { IsBackdrop = true, Fit = ImageFit.Cover }.Stretched());
+        Staged(new Box(Green).Sized(9000));
+
+        var picture = new Picture(width, height);
+
+        AssertNear(Stage.Size, picture.Extent(Green).Size, within: 8);
+        Assert.InRange(picture.At(x, y).Red, 60, 160);
+    }
+
+    [Fact]
+    public void A_new_picture_is_asked_for_only_when_something_visible_changes()
+    {
+        var (shown, hidden) = (Staged(new Label("A")), Staged(new Label("B").Faded(0)));
+
+        Assert.False(Redraws(() => shown.Text = "A"));
+        Assert.False(Redraws(() => hidden.Spin(90)));
+        Assert.True(Redraws(() => shown.Text = "C"));
+        Assert.True(Redraws(() => shown.Alpha = 0));
+        Assert.True(Redraws(() => shown.Alpha = 1));
+        Assert.True(Redraws(() => shown.Active = false));
+        Assert.True(Redraws(() => shown.Active = true));
+        Assert.True(Redraws(shown.Destroy));
+
+        bool Redraws(Action change)
+        {
+            new Renderer().Capture(new Viewport(9, 16)).Dispose();
+            change();
+            Host.Frames(2);
+            return Stage.NeedsRedraw;
+        }
+    }
+
+    private sealed class Wedges : MeshGraphic
+    {
+        public override void BuildMesh(List<Triangle> mesh) =>
+            mesh.AddRange(new Triangle(0, (100, 0), (0, 300)), new Triangle(0, (0, 100), (300, 0)));
+    }
+}

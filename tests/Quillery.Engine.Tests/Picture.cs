@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Quillery.Engine.Tests;
+
+/// <summary>The stage as drawn now, read by canvas units from the centre, y up.</summary>
+internal sealed class Picture
+{
+    private readonly Viewport _viewport;
+    private readonly SKColor[] _pixels;
+
+    public Picture(int width = 540, int height = 960)
+    {
+        using var image = new Renderer().Capture(_viewport = new Viewport(width, height));
+        using var bitmap = SKBitmap.FromImage(image);
+        _pixels = bitmap.Pixels;
+    }
+
+    public static Color Red => new(1, 0, 0);
+
+    public static Color Green => new(0, 1, 0);
+
+    public static Color Blue => new(0, 0, 1);
+
+    public SKColor At(float x, float y) =>
+        _pixels[(int)(_viewport.Height / 2 - y * _viewport.Scale) * _viewport.Width + (int)(_viewport.Width / 2 + x * _viewport.Scale)];
+
+    public Picture Has(Color color, params Vec2[] points)
+    {
+        foreach (var point in points)
+            Assert.True(IsNear(At(point.X, point.Y), color.ToSkia()), $"{point} is {At(point.X, point.Y)}, not {color.ToSkia()}.");
+        return this;
+    }
+
+    /// <summary>The smallest rectangle around everything of that colour; empty when there is none.</summary>
+    public Rect Extent(Color color)
+    {
+        var wanted = color.ToSkia();
+        var points = Enumerable
+            .Range(0, _pixels.Length)
+            .Where(i => IsNear(_pixels[i], wanted))
+            .Select(i => _viewport.ToWorld(i % _viewport.Width + 0.5f, i / _viewport.Width + 0.5f) - Stage.Size / 2)
+            .DefaultIfEmpty()
+            .ToList();
+        var min = new Vec2(points.Min(point => point.X), points.Min(point => point.Y));
+        return new Rect(min, new Vec2(points.Max(point => point.X), points.Max(point => point.Y)) - min);
+    }
+
+    private static bool IsNear(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 12;
+}

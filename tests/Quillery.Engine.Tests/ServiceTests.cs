@@ -1,0 +1,105 @@
+namespace Quillery.Engine.Tests;
+
+public sealed class ServiceTests : EngineTest
+{
+    private string PreferencesFile => Path.Combine(Host.DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void Resources_load_by_path_and_by_folder_and_never_from_outside()
+    {
+        Assert.Equal([(1, 5), (2, 0)], Resources.AllJson<Vec2>("test/points"));
+        Assert.Equal([TestResources.Framed], Resources.AllSprites("test"));
+        Assert.Null(Resources.Text("test/absent"));
+        Assert.Null(Resources.Text("../xunit.runner"));
+        Assert.Null(Resources.Text(Path.Combine(Resources.Folder, "test/points/a")));
+    }
+
+    [Theory]
+    [InlineData("""{ "y": 7 }""", 7)]
+    [InlineData("""{ "y": """, 5)]
+    [InlineData("[]", 5)]
+    public void The_data_folder_overrides_shipped_values_key_by_key_unless_malformed(string overrides, float y)
+    {
+        AtomicFile.Write(Path.Combine(Host.DataFolder, "test/points/a.json"), overrides);
+
+        Assert.Equal((1, y), Resources.Overridable("test/points/a").ToObject<Vec2>());
+    }
+
+    [Fact]
+    public void Assets_arrive_in_the_order_asked_for_and_an_unknown_one_fails()
+    {
+        Assets.Register("popup", () => new Node(), "ui");
+        Assets.RegisterAsset("title", "text", "ui");
+        var unknown = Assets.Load("unknown");
+
+        Host.Finish(Task.WhenAll(Load("title"), Load("test/framed"), Load("popup")));
+
+        AssertNoted("String Sprite Template");
+        Assert.IsType<KeyNotFoundException>(unknown.Exception?.InnerException);
+        Assert.Equal(["popup"], Assets.Labelled<Template>("ui"));
+
+        async Task Load(string address) => Record((await Assets.Load(address)).GetType().Name);
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_with_the_frame_or_the_pause_and_a_damaged_file_is_ignored()
+    {
+        File.WriteAllText(PreferencesFile, """{ "level": """);
+        Assert.Equal(1, Preferences.GetInt("level", 1));
+
+        Preferences.SetInt("level", 7);
+        Host.Frames();
+        Assert.Contains("7", File.ReadAllText(PreferencesFile));
+
+        App.PauseChanged += _ => Preferences.SetString("name", "Ян");
+        App.SetPaused(true);
+        Assert.Contains("Ян", File.ReadAllText(PreferencesFile));
+
+        Preferences.Delete("level");
+        Host.Restart();
+        Assert.Equal((false, "Ян"), (Preferences.Has("level"), Preferences.GetString("name")));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_preferences_and_is_tried_again_on_quitting()
+    {
+        Preferences.SetInt("level", 7);
+        Host.Frames();
+        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+
+        Preferences.SetInt("level", 8);
+        Host.Frames(3);
+        Assert.Contains("7", File.ReadAllText(PreferencesFile));
+        Assert.Single(Host.Errors);
+        Host.Logged.Clear();
+
+        obstacle.Delete();
+        Host.Restart();
+        Assert.Equal(8, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_its_latest_lines_whole()
+    {
+        for (var i = 0; i < 300; i++)
+            Log.Info($"{new string('я', 5000)} {i}");
+
+        var lines = File.ReadAllLines(Log.FilePath);
+        Assert.InRange(new FileInfo(Log.FilePath).Length, 1, 1 << 20);
+        Assert.All(lines, line => Assert.StartsWith("2026-12-26", line));
+        Assert.EndsWith(" 299", lines[^1]);
+    }
+
+    [Fact]
+    public void Only_web_and_mail_links_are_opened()
+    {
+        var settings = App.Settings with { OpenLink = link => Record(link.Scheme) };
+        App.Stop();
+        App.Start(settings);
+
+        foreach (var link in new[] { "https://example.com", "file:///bin/sh", "/bin/sh", "calc", "mailto:a@example.com" })
+            App.OpenLink(link);
+
+        AssertNoted("https mailto");
+    }
+}
