@@ -1,1 +1,34 @@
-return 0;
+using System.CommandLine;
+using Quillery.Desktop;
+using Quillery.Offline;
+
+const int Failure = 1;
+const int BadUsage = 2;
+
+var command = new RootCommand("Quillery, a letter-wheel word puzzle game.");
+GameCommandLine.AddTo(command);
+command.SetAction(result => Play(GameCommandLine.Read(result)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..]
+    ? Refuse($"{error.Message} See --help.", BadUsage)
+    : parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static int Play(GameOptions options)
+{
+    try
+    {
+        DesktopHost.Run(options);
+        return 0;
+    }
+    catch (HostException exception)
+    {
+        return Refuse(exception.Message, Failure);
+    }
+}
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"Quillery: {reason}");
+    return exitCode;
+}

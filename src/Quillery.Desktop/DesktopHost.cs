@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Quillery.Desktop.Windowing;
+using Quillery.Offline;
+
+namespace Quillery.Desktop;
+
+/// <summary>Runs the game in a window until it is asked to quit.</summary>
+internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignals signals)
+{
+    /// <summary>After a hitch or a sleep, animations go on from where they were instead of jumping.</summary>
+    private const double LongestFrameSeconds = 0.1;
+
+    private const int MinimisedNapMilliseconds = 250;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly InputReader _input = new(window);
+    private double _lastFrameAt;
+    private double _nextFrameAt;
+
+    public static void Run(GameOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var data = new DataFolderLock(options.DataDir);
+        WarmUp.Begin();
+        using var platform = new Platform();
+        using var window = new GameWindow(options.Size);
+        using var speaker = new Speaker();
+        TaskScheduler.UnobservedTaskException += (_, failure) => Log.Exception(failure.Exception);
+
+        var settings = new AppSettings(data.Folder)
+        {
+            SystemLanguage = platform.Language,
+            IsReachable = () => !options.Offline,
+            OpenLink = platform.OpenLink,
+            OnLog = options.Dev ? Console.WriteLine : null,
+        };
+        try
+        {
+            Launcher.Start(options, settings);
+            new DesktopHost(window, speaker, signals).Loop();
+            Log.Info("[Desktop] Quitting");
+        }
+        catch (Exception exception) when (App.IsRunning)
+        {
+            Log.Exception(exception);
+            throw new HostException($"{exception.Message.ReplaceLineEndings(" ")} See {Log.FilePath}.");
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
+
+    private void Loop()
+    {
+        RunFrame();
+        Log.Info($"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}");
+
+        // Neither is worth keeping the first picture waiting for.
+        window.SetIcon(Sprite.Load("sprites/common/icon"));
+        speaker.Open();
+
+        while (!App.QuitRequested && !signals.WereReceived)
+        {
+            WaitForNextFrame();
+            _input.ReadEvents();
+            speaker.IsPaused = _input.IsMinimised;
+            if (!_input.IsMinimised)
+                RunFrame();
+        }
+    }
+
+    private void RunFrame()
+    {
+        var now = _clock.Elapsed.TotalSeconds;
+        App.Frame((float)Math.Min(now - _lastFrameAt, LongestFrameSeconds));
+        _lastFrameAt = now;
+        window.TakesText = Keyboard.Focus is not null;
+        if (Stage.NeedsRedraw)
+            window.Draw();
+    }
+
+    private unsafe void WaitForNextFrame()
+    {
+        if (_input.IsMinimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
+            return;
+        }
+
+        // Counting from when the last frame was due keeps the rate exact; one that ran late is not made up for.
+        var now = _clock.Elapsed.TotalSeconds;
+        _nextFrameAt = Math.Max(now, _nextFrameAt + 1.0 / Math.Max(1, App.TargetFrameRate));
+        SDL_DelayNS((ulong)((_nextFrameAt - now) * SDL_NS_PER_SECOND));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quillery.Desktop;
+
+/// <summary>Why the game cannot run here, in one line for the player.</summary>
+internal sealed class HostException(string message) : Exception(message);
