@@ -22,7 +22,12 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            _file = File.Open(Path.Combine(Folder, "quillery.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _file = File.Open(
+                Path.Combine(Folder, "quillery.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
             // The lock file may be left from a day when the folder could still be written to.
             File.Create(Path.Combine(Folder, "quillery.probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }

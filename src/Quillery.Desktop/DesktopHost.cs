@@ -54,7 +54,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     private void Loop()
     {
         RunFrame();
-        Log.Info($"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}");
+        Log.Info(
+            $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
+        );
 
         // Neither is worth keeping the first picture waiting for.
         window.SetIcon(Sprite.Load("sprites/common/icon"));

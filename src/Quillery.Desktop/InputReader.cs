@@ -38,7 +38,9 @@ internal sealed unsafe class InputReader(GameWindow window)
     private static void PressPointer(Vec2 point)
     {
         if (App.IsDevelopment)
-            Log.Info($"[Desktop] Press at {point.X:0},{point.Y:0} on {Pointer.HitTest(point)?.ToString() ?? "nothing"}");
+            Log.Info(
+                $"[Desktop] Press at {point.X:0},{point.Y:0} on {Pointer.HitTest(point)?.ToString() ?? "nothing"}"
+            );
         Pointer.Down(point);
     }
 

@@ -21,5 +21,7 @@ internal static class WarmUp
     }
 
     private static void LoadJson() =>
-        JsonConvert.SerializeObject(JObject.Parse("""{ "points": [{ "x": 1, "y": 2 }] }""").ToObject<Dictionary<string, List<Vec2>>>());
+        JsonConvert.SerializeObject(
+            JObject.Parse("""{ "points": [{ "x": 1, "y": 2 }] }""").ToObject<Dictionary<string, List<Vec2>>>()
+        );
 }

@@ -12,7 +12,11 @@ public sealed class DrawingTests : EngineTest
     {
         Staged(new Image(TestResources.Framed) { Color = new(1, 1, 0) }.At(-300, 600));
         Staged(new Image(TestResources.Framed).Sized(800, 200));
-        Staged(new Image(TestResources.Framed) { SliceBorder = 20 }.Sized(800, 400).At(0, -600));
+        Staged(
+            new Image(TestResources.Framed) { SliceBorder = 20 }
+                .Sized(800, 400)
+                .At(0, -600)
+        );
 
         new Picture()
             .Has(new(1, 1, 0), (-300, 600))
@@ -41,7 +45,12 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_slab_has_its_lip_and_shadow_below_at_any_size()
     {
-        var style = new BoxStyle(Green) { Radius = 40, Lip = (Red, 20), Shadow = (Blue, 2, 20) };
+        var style = new BoxStyle(Green)
+        {
+            Radius = 40,
+            Lip = (Red, 20),
+            Shadow = (Blue, 2, 20),
+        };
         var slab = Staged(new Box(style).Sized(200));
         new Picture().Has(Green, (0, 90)).Has(Red, (0, -90)).Has(Blue, (0, -110)).Has(Black, (96, 96));
 
@@ -62,8 +71,14 @@ public sealed class DrawingTests : EngineTest
     public void Clips_nest_and_a_sort_order_lifts_a_node_out_of_them()
     {
         var red = new Box(Red).Sized(900);
-        var inner = new Node { ClipsChildren = true }.Sized(600, 200).With(red);
-        Staged(new Node { ClipsChildren = true }.Sized(200, 600).With(inner));
+        var inner = new Node { ClipsChildren = true }
+            .Sized(600, 200)
+            .With(red);
+        Staged(
+            new Node { ClipsChildren = true }
+                .Sized(200, 600)
+                .With(inner)
+        );
         Staged(new Box(Blue).Sized(100).At(100, 100));
         new Picture().Has(Red, (-90, -90)).Has(Black, (-110, 0), (0, -110)).Has(Blue, (80, 80), (120, 120));
 
@@ -87,7 +102,14 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void Particles_burst_fly_above_a_popup_take_a_new_look_and_die()
     {
-        var style = new ParticleStyle(TestResources.Framed) { Burst = 5, Size = 100, Speed = 400, Direction = 90, Colors = [Green] };
+        var style = new ParticleStyle(TestResources.Framed)
+        {
+            Burst = 5,
+            Size = 100,
+            Speed = 400,
+            Direction = 90,
+            Colors = [Green],
+        };
         var emitter = Staged(new ParticleEmitter(style) { SortOrder = 2, PlaysOnEnable = true });
         Staged(new Box(Blue) { SortOrder = 1 }.Stretched());
 

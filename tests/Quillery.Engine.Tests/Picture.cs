@@ -22,12 +22,18 @@ internal sealed class Picture
     public static Color Blue => new(0, 0, 1);
 
     public SKColor At(float x, float y) =>
-        _pixels[(int)(_viewport.Height / 2 - y * _viewport.Scale) * _viewport.Width + (int)(_viewport.Width / 2 + x * _viewport.Scale)];
+        _pixels[
+            (int)(_viewport.Height / 2 - y * _viewport.Scale) * _viewport.Width
+                + (int)(_viewport.Width / 2 + x * _viewport.Scale)
+        ];
 
     public Picture Has(Color color, params Vec2[] points)
     {
         foreach (var point in points)
-            Assert.True(IsNear(At(point.X, point.Y), color.ToSkia()), $"{point} is {At(point.X, point.Y)}, not {color.ToSkia()}.");
+            Assert.True(
+                IsNear(At(point.X, point.Y), color.ToSkia()),
+                $"{point} is {At(point.X, point.Y)}, not {color.ToSkia()}."
+            );
         return this;
     }
 

@@ -117,8 +117,21 @@ public sealed class SceneTests : EngineTest
     {
         var (a, b, c) = (new Node().Sized(100, 40), new Node().Sized(50, 80), new Node().Sized(10));
         var row = new Row { Spacing = 10, Children = [a, new Node().Sized(500).OutsideLayout(), b] };
-        var grid = new Grid { Columns = 2, CellSize = 30, Spacing = 10, Children = [new Node(), new Node(), c] };
-        var column = Staged(new Column { Padding = 20, Children = [row, grid], Active = false });
+        var grid = new Grid
+        {
+            Columns = 2,
+            CellSize = 30,
+            Spacing = 10,
+            Children = [new Node(), new Node(), c],
+        };
+        var column = Staged(
+            new Column
+            {
+                Padding = 20,
+                Children = [row, grid],
+                Active = false,
+            }
+        );
 
         column.ResolveLayout();
         AssertNear((200, 190), column.Size);

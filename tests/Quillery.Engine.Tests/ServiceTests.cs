@@ -97,7 +97,9 @@ public sealed class ServiceTests : EngineTest
         App.Stop();
         App.Start(settings);
 
-        foreach (var link in new[] { "https://example.com", "file:///bin/sh", "/bin/sh", "calc", "mailto:a@example.com" })
+        foreach (
+            var link in new[] { "https://example.com", "file:///bin/sh", "/bin/sh", "calc", "mailto:a@example.com" }
+        )
             App.OpenLink(link);
 
         AssertNoted("https mailto");

@@ -47,8 +47,13 @@ internal static class TestResources
         short[] samples = [.. Enumerable.Range(0, Rate).Select(i => (short)(i * (short.MaxValue / 2) / Rate))];
         return
         [
-            .. "RIFF"u8, .. Words(36 + 2 * Rate), .. "WAVEfmt "u8, .. Words(16, 0x1_0001, Rate, 2 * Rate, 0x10_0002),
-            .. "data"u8, .. Words(2 * Rate), .. MemoryMarshal.AsBytes(samples.AsSpan()),
+            .. "RIFF"u8,
+            .. Words(36 + 2 * Rate),
+            .. "WAVEfmt "u8,
+            .. Words(16, 0x1_0001, Rate, 2 * Rate, 0x10_0002),
+            .. "data"u8,
+            .. Words(2 * Rate),
+            .. MemoryMarshal.AsBytes(samples.AsSpan()),
         ];
 
         static byte[] Words(params int[] values) => [.. values.SelectMany(BitConverter.GetBytes)];

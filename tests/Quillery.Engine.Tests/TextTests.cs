@@ -32,7 +32,12 @@ public sealed class TextTests : EngineTest
     [InlineData(false, 600, 900, false)]
     [InlineData(true, 600, 300, false)]
     [InlineData(true, 200, 100, true)]
-    public void Text_wraps_and_shrinks_into_its_box_or_reports_that_it_cannot(bool wraps, float width, float height, bool overflows)
+    public void Text_wraps_and_shrinks_into_its_box_or_reports_that_it_cannot(
+        bool wraps,
+        float width,
+        float height,
+        bool overflows
+    )
     {
         (_label.Wraps, _label.Size) = (wraps, (width, height));
 

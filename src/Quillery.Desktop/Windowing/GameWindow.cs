@@ -20,7 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var wanted = size ?? FitToDisplay();
         var drawing = Environment.GetEnvironmentVariable(DrawingVariable);
-        Screen? accelerated = drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
+        Screen? accelerated =
+            drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
         _screen = accelerated ?? SoftwareScreen.Open(wanted);
         SDL_SetWindowMinimumSize(_screen.Window, SmallestSide, SmallestSide);
         SDL_ShowWindow(_screen.Window);
@@ -68,7 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static (int Width, int Height) FitToDisplay()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vec2(usable.w, usable.h) : Stage.Size / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vec2(usable.w, usable.h)
+            : Stage.Size / 2;
         var scale = ShareOfDisplay * Math.Min(room.X / Stage.Width, room.Y / Stage.Height);
 
         // In whole steps of 9 by 16 the canvas fills the window to the last pixel.

@@ -8,7 +8,15 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window) : Screen(window)
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "software", "swiftshader", "GDI Generic", "Basic Render"];
+    private static readonly string[] Emulators =
+    [
+        "llvmpipe",
+        "softpipe",
+        "software",
+        "swiftshader",
+        "GDI Generic",
+        "Basic Render",
+    ];
 
     private SDL_GLContextState* _context;
     private GRGlInterface? _functions;
@@ -44,7 +52,8 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window) : Screen(window)
         if (_surface is null || viewport != _viewport)
         {
             _surface?.Dispose();
-            _surface = WrapWindow(_viewport = viewport) ?? throw new HostException("Cannot draw in the window with OpenGL.");
+            _surface =
+                WrapWindow(_viewport = viewport) ?? throw new HostException("Cannot draw in the window with OpenGL.");
         }
         renderer.Draw(_surface.Canvas, viewport);
         _skia!.Flush();

@@ -15,7 +15,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
 
     public static Viewport ViewportOf(SDL_Window* window)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         return new Viewport(Math.Max(1, width), Math.Max(1, height));
     }
@@ -26,6 +27,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
             "Quillery",
             size.Width,
             size.Height,
-            flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
 }

@@ -16,7 +16,9 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : Screen(window)
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var window = CreateWindow(size);
-        return window is null ? throw new HostException($"Cannot open a window: {SDL_GetError()}") : new SoftwareScreen(window);
+        return window is null
+            ? throw new HostException($"Cannot open a window: {SDL_GetError()}")
+            : new SoftwareScreen(window);
     }
 
     public override void Present(Renderer renderer)
