@@ -1,0 +1,33 @@
+using Newtonsoft.Json;
+
+namespace Quillery.Meta.DailyTasks;
+
+/// <summary>How demanding a task is. Saves hold the numbers.</summary>
+internal enum DailyDifficultyType
+{
+    None = 0,
+    Common = 1,
+    Medium = 2,
+    Hard = 3,
+}
+
+/// <summary>One of the day's tasks.</summary>
+internal sealed class DailyTaskProgress(GameTypeEvent goalType, DailyDifficultyType difficulty, int maxProgress)
+{
+    [JsonProperty]
+    public int CurrentProgress { get; private set; }
+
+    public int MaxProgress => maxProgress;
+
+    [JsonProperty]
+    public bool IsCollecting { get; private set; }
+
+    [JsonProperty]
+    public bool IsCollected { get; private set; }
+
+    public GameTypeEvent GoalType => goalType;
+
+    public DailyDifficultyType Difficulty => difficulty;
+
+    public bool IsCompleted => CurrentProgress >= MaxProgress;
+}
