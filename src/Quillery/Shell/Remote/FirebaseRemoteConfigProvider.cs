@@ -34,7 +34,7 @@ internal sealed class FirebaseRemoteConfigProvider : IRemoteConfigProvider
             [Consts.RemoteKeys.BannerUnlockLevel] = 0,
             [Consts.RemoteKeys.FeatureFlagWordsChallenge] = false,
             [Consts.RemoteKeys.PlacementsConfig] =
-                Resources.Text(Consts.RemoteKeys.UTILS.PathToClientPlacementsConfig) ?? "",
+                Resources.Text(Consts.RemoteKeys.Utils.PathToClientPlacementsConfig) ?? "",
         };
 
     private static async Task Attempt(string step, Func<Task> work)
