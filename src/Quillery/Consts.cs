@@ -7,6 +7,7 @@ internal static class Consts
     {
         public const string Main = "main";
         public const string Game = "game";
+        public const string Transit = "transit";
     }
 
     /// <summary>The tasks that the loading curtain waits for.</summary>

@@ -66,6 +66,13 @@ internal static partial class Kit
             .Sized(196, 204)
             .Showing(Icon(icon, 160).At(0, 8), Tag(tag, 212).At(Anchor.Bottom, 0, -14));
 
+    public static ToggleSlider Toggle(bool isOn, Action<bool>? onChanged = null)
+    {
+        var toggle = new ToggleSlider(isOn);
+        toggle.OnValueChanged += onChanged;
+        return toggle;
+    }
+
     /// <summary>A button of any look; with no style, only what is put on its face shows.</summary>
     public static UIButton Pressable(BoxStyle? style = null, Action? onClick = null)
     {

@@ -1,7 +1,10 @@
+using Quillery.Ui.Transitions;
+
 namespace Quillery.Ui.Screens;
 
 /// <summary>Every screen that can be shown by id.</summary>
 internal static class ScreenLibrary
 {
-    public static TemplateList<Screen> Entries { get; } = new("Screens") { };
+    public static TemplateList<Screen> Entries { get; } =
+        new("Screens") { [Consts.Screens.Transit] = () => new TransitScreen() };
 }
