@@ -3,7 +3,7 @@ using Quillery.Play.Flights;
 
 namespace Quillery.Tests.Play;
 
-public class TrajectoryTests
+public sealed class TrajectoryTests
 {
     private static readonly Vector3[] Arch = [new(0, 0, 0), new(0.5f, 0.25f, 0), new(1, 0, 0)];
 

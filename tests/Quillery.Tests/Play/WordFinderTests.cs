@@ -3,7 +3,7 @@ using static Quillery.Play.Helping.WordFinderUtil;
 
 namespace Quillery.Tests.Play;
 
-public class WordFinderTests
+public sealed class WordFinderTests
 {
     private static readonly WordData Cat = new() { Word = "CAT" };
     private static readonly WordData Cot = new() { Word = "COT", IsVerticalOnBoard = true };
@@ -28,7 +28,7 @@ public class WordFinderTests
         var words = GetFoundWordsBeforeRevealedWord(GetLevelCopy(_level), Cat, PlaceWord, IsComplete, Crossings);
 
         Assert.Equal(expected.Split(' '), words);
-        Assert.Equal("   ", _level.LevelSaveData.CharacterGrid[0]);
+        Assert.Equal("   ", string.Concat(_level.LevelSaveData.CharacterGrid[0]));
     }
 
     [Theory]

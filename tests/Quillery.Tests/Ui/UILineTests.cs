@@ -2,7 +2,7 @@ using Quillery.Ui.Lines;
 
 namespace Quillery.Tests.Ui;
 
-public class UILineTests
+public sealed class UILineTests
 {
     private const int Roundness = 4;
     private const int Caps = 2 * Roundness;

@@ -2,7 +2,7 @@ using Quillery.Utilities.Splines;
 
 namespace Quillery.Tests.Utilities;
 
-public class CubicSplineTests
+public sealed class CubicSplineTests
 {
     [Fact]
     public void With_the_right_end_slopes_a_cubic_is_reproduced_between_and_beyond_the_knots()

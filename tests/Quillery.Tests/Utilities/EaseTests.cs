@@ -2,7 +2,7 @@ using Quillery.Utilities.Eases;
 
 namespace Quillery.Tests.Utilities;
 
-public class EaseTests
+public sealed class EaseTests
 {
     [Fact]
     public void Every_stored_number_gives_the_function_of_its_name_and_runs_from_start_to_end()

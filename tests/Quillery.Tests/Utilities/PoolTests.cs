@@ -2,7 +2,7 @@ using Quillery.Utilities.Pooling;
 
 namespace Quillery.Tests.Utilities;
 
-public class PoolTests
+public sealed class PoolTests
 {
     [Fact]
     public void A_pool_lends_the_longest_waiting_item_and_takes_each_back_once()

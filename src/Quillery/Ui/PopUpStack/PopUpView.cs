@@ -12,7 +12,7 @@ internal sealed class PopUpView : Node
 
     private readonly Dialog _sheet = new("");
     private readonly Image _picture = Kit.Icon(null, PictureSize);
-    private readonly Label _text = Kit.Paragraph(size: 50);
+    private readonly Label _text = Kit.Paragraph();
     private readonly UIButton _acknowledge;
     private readonly UIButton _cancel;
     private readonly Row _buttons;
@@ -32,6 +32,12 @@ internal sealed class PopUpView : Node
 
     /// <summary>In seconds, for growing in and for fading out.</summary>
     public float AnimationDuration { get; init; } = 0.3f;
+
+    /// <summary>For a picture that is a white glyph, which would be lost on the paper.</summary>
+    public Color PictureTint
+    {
+        init => _picture.Color = value;
+    }
 
     public event Action? OnStartShow;
 

@@ -16,7 +16,8 @@ internal sealed class UtilitiesRoom : Room
     {
         ShowMessage(
             "message-full",
-            new("Connection Lost", Sprites.WifiOff, "Check your internet connection and try again!", "Try again", "Leave")
+            new("Connection Lost", Sprites.WifiOff, "Check your internet connection and try again!", "Try again", "Leave"),
+            Palette.Indigo
         );
         ShowMessage(
             "message-picture",
@@ -67,9 +68,9 @@ internal sealed class UtilitiesRoom : Room
         Kit.GlassPanel(940, 400)
             .With(Kit.Caption(caption).At(Anchor.Top, 0, -60), new Node().Stretched(40, 100, 40, 20).With(content));
 
-    private void ShowMessage(string name, PopUpConfiguration configuration)
+    private void ShowMessage(string name, PopUpConfiguration configuration, Color? tint = null)
     {
-        var view = Mount(() => new PopUpView(), dimmed: true);
+        var view = Mount(() => new PopUpView { PictureTint = tint ?? Color.White }, dimmed: true);
         view.Configure(configuration);
         view.AnimateShow().Forget();
         Player.Wait(1);
