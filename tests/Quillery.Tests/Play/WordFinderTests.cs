@@ -15,7 +15,21 @@ public sealed class WordFinderTests
     };
 
     // CAT is to run along the top row, where the other two each lack their first letter.
-    private readonly ActiveLevel _level = new(LevelMode.Default, null!, null!, null!, new([], [], [[.. "   "], [.. "O\0W"], [.. "T\0O"]]));
+    private readonly ActiveLevel _level = new(
+        LevelMode.Default,
+        null!,
+        null!,
+        null!,
+        new(
+            [],
+            [],
+            [
+                [.. "   "],
+                [.. "O\0W"],
+                [.. "T\0O"],
+            ]
+        )
+    );
 
     [Theory]
     [InlineData("", "COT TWO CAT")]
@@ -38,7 +52,10 @@ public sealed class WordFinderTests
     {
         var letters = indices.Select(index => (Cat, index));
 
-        Assert.Equal(expected, GetFoundWordsBeforeMultiHint(GetLevelCopy(_level), letters, PlaceLetter, IsComplete, Crossings));
+        Assert.Equal(
+            expected,
+            GetFoundWordsBeforeMultiHint(GetLevelCopy(_level), letters, PlaceLetter, IsComplete, Crossings)
+        );
     }
 
     private static void PlaceWord(ActiveLevel level, WordData word)

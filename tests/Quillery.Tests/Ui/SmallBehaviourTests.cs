@@ -25,7 +25,12 @@ public sealed class SmallBehaviourTests : IDisposable
     [Fact]
     public void The_safe_area_moves_only_the_chosen_edges()
     {
-        var fitter = new SafeArea { Area = new Rect((108, 192), (864, 1536)), IsLeft = false, IsTop = false };
+        var fitter = new SafeArea
+        {
+            Area = new Rect((108, 192), (864, 1536)),
+            IsLeft = false,
+            IsTop = false,
+        };
         var node = Stage.Root.Add(new Node().Stretched().With(fitter));
 
         _app.Frames();

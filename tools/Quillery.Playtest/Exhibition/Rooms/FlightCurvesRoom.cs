@@ -46,7 +46,9 @@ internal sealed class FlightCurvesRoom : Room
     {
         var path = new Trajectory().Create(from, to, curveId);
         return new Node().With(
-            Enumerable.Range(0, Dots + 1).Select(i => Kit.Icon(Sprites.Dot, 24).Tinted(color).At(path.GetPosition((float)i / Dots)))
+            Enumerable
+                .Range(0, Dots + 1)
+                .Select(i => Kit.Icon(Sprites.Dot, 24).Tinted(color).At(path.GetPosition((float)i / Dots)))
         );
     }
 }

@@ -4,6 +4,8 @@ using Quillery.Ui;
 using Quillery.Ui.Behaviours;
 using Quillery.Ui.Lines;
 using Quillery.Ui.PopUpStack;
+using Quillery.Ui.Screens;
+using Quillery.Ui.Views;
 
 namespace Quillery.Playtest.Exhibition.Rooms;
 
@@ -16,7 +18,13 @@ internal sealed class UtilitiesRoom : Room
     {
         ShowMessage(
             "message-full",
-            new("Connection Lost", Sprites.WifiOff, "Check your internet connection and try again!", "Try again", "Leave"),
+            new(
+                "Connection Lost",
+                Sprites.WifiOff,
+                "Check your internet connection and try again!",
+                "Try again",
+                "Leave"
+            ),
             Palette.Indigo
         );
         ShowMessage(
@@ -24,8 +32,11 @@ internal sealed class UtilitiesRoom : Room
             new(Sprite: Sprites.HeartEmpty, Text: "You've run out of attempts!", AcknowledgeButtonText: "OK")
         );
         ShowMessage("message-text", new(Text: "Every word has at least 3 letters!\nSwipe the word SET."));
-        Show("lines", Lines);
-        Show("small-behaviours", Behaviours);
+        Show("lines", () => new BaseView().With(Lines()));
+
+        Mount(() => new EmptyScreen().Stretched().With(Behaviours())).Show(back: false, immediate: false);
+        Player.Wait(1);
+        Shoot("small-behaviours");
 
         Mount(() => new AdTestPopup()).Show();
         Player.Wait(1).Tap("attribution log").Wait(1);
@@ -50,7 +61,8 @@ internal sealed class UtilitiesRoom : Room
     private static Node Behaviours()
     {
         var markers = Zigzag[..4].Select(point => Kit.Icon(Sprites.Dot, 40).At(point * (1.5f, 1) + (180, 0))).ToArray();
-        var rider = Kit.Icon(Sprites.Star, 80).With(new BezierTest(markers[0], markers[1], markers[2], markers[3]) { T = 0.7f });
+        var rider = Kit.Icon(Sprites.Star, 80)
+            .With(new BezierTest(markers[0], markers[1], markers[2], markers[3]) { T = 0.7f });
         var word = Kit.Row(10, "overflowing".Select(letter => Kit.LetterTile($"{letter}", 130, Palette.Accent)));
         var buttons = Kit.Row(30, Kit.GoButton("Play", width: 340), Kit.VideoButton("Watch", width: 380));
         buttons.Attach(new InputSetter()).SetInputEnabled(false);
