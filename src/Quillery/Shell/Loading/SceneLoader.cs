@@ -3,7 +3,7 @@ namespace Quillery.Shell.Loading;
 /// <summary>Runs work that must go on across a change of scene.</summary>
 internal interface ICoroutineRunner
 {
-    Task StartCoroutine(Func<Task> routine);
+    void StartCoroutine(Func<Task> routine);
 }
 
 /// <summary>Replaces the scene.</summary>

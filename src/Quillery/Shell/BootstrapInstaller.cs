@@ -1,0 +1,125 @@
+using Quillery.Ads;
+using Quillery.Analytics.Design;
+using Quillery.Saving;
+using Quillery.Saving.Progress;
+using Quillery.Shell.Loading;
+using Quillery.Shell.Platform;
+using Quillery.Shell.Remote;
+using Quillery.Shell.Services;
+using Quillery.Shell.Startup;
+using Quillery.Shell.Windows;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+using Quorvane.Ads;
+
+namespace Quillery.Shell;
+
+/// <summary>Binds every project-wide service, in a fixed order, and then sets start-up going.</summary>
+internal sealed class BootstrapInstaller(Container container) : IInitializable, ICoroutineRunner
+{
+    /// <summary>A line for each group. A feature with many bindings keeps its method in its own folder.</summary>
+    public void InstallBindings()
+    {
+        BindConnection();
+        BindApplicationLifecycle();
+        BindApplicationPlatformService();
+        BindAnalytics();
+        BindAdManager();
+        BindRemotesServices();
+        BindOldManagers();
+        BindProgressServices();
+        BindStaticDataServices();
+        BindAssetManagement();
+        BindCommonServices();
+        BindLocalizationServices();
+        BindUiServices();
+        BindInfrastructureServices();
+        BindBootloaders();
+        BindLoadingCurtain();
+        BindGameStateMachine();
+    }
+
+    public void Initialize() => container.Resolve<IGameStateMachine>().Enter<BootstrapState>().RunAsStartupStep();
+
+    public void StartCoroutine(Func<Task> routine) => routine().RunAsStartupStep();
+
+    private void BindConnection()
+    {
+        container.Bind<IConnectionModel, ConnectionModel>().AtStart();
+        container.Bind<IConnectionController, ConnectionController>().AtStart();
+    }
+
+    private void BindApplicationLifecycle()
+    {
+        container.Bind<IApplicationLifecycleModel, ApplicationLifecycleModel>().AtStart();
+        container.Bind<IApplicationLifecycleView, ApplicationLifecycleView>().AtStart();
+        container.Bind<IApplicationLifecyclePresenter, ApplicationLifecyclePresenter>().AtStart();
+    }
+
+    private void BindApplicationPlatformService() =>
+        container.Bind<ICurrentPlatformService, CurrentPlatformService>().AtStart();
+
+    private void BindAnalytics() => container.Bind<IAnalyticManager, AnalyticManager>().AtStart();
+
+    private void BindAdManager()
+    {
+        container.BindAll<AdManager>().AtStart();
+        container.Bind<IAdsService>().FromInstance(AdsSystemFactory.Create());
+    }
+
+    private void BindRemotesServices()
+    {
+        container.Bind<IRemoteConfigProvider, FirebaseRemoteConfigProvider>();
+        container.Bind<IRemoteConfigFactory, RemoteConfigFactory>();
+    }
+
+    private void BindOldManagers()
+    {
+        container.Bind<ScreenManager>().AtStart();
+        container.Bind<PopupManager>().AtStart();
+        container.Bind<SaveManager>().AtStart();
+    }
+
+    private void BindProgressServices()
+    {
+        container.Bind<IProgressProvider, ProgressProvider>();
+        container.Bind<ISaveLoadService, SaveLoadService>();
+    }
+
+    private void BindStaticDataServices() => container.Bind<IStaticDataService, StaticDataService>();
+
+    private void BindAssetManagement() => container.Bind<IAssetProvider, AssetProvider>();
+
+    private void BindCommonServices()
+    {
+        container.BindAll<TimeService>();
+        container.Bind<IRandomService, SystemRandomService>();
+        container.Bind<ISceneLoader, SceneLoader>();
+    }
+
+    private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
+
+    private void BindUiServices()
+    {
+        container.Bind<IWindowFactory, WindowFactory>();
+        container.Bind<IWindowService, WindowService>();
+    }
+
+    private void BindInfrastructureServices() => container.BindInterfacesOf(this);
+
+    private void BindBootloaders() =>
+        container
+            .DeterministicStartupService<StartupDeterministicService>()
+            .WithBootloader<EngineServicesBootloader>()
+            .WithBootloader<FirebaseBootloader>()
+            .WithBootloader<RemoteBootloader>()
+            .WithBootloader<StaticDataBootloader>();
+
+    private void BindLoadingCurtain() => container.Bind<ILoadingCurtain, LoadingCurtain>();
+
+    private void BindGameStateMachine()
+    {
+        container.BindAll<StateFactory>();
+        container.BindAll<GameStateMachine>();
+    }
+}

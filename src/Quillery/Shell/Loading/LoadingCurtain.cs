@@ -1,0 +1,62 @@
+namespace Quillery.Shell.Loading;
+
+/// <inheritdoc cref="ILoadingCurtain"/>
+internal sealed class LoadingCurtain : Node, ILoadingCurtain
+{
+    /// <summary>Above everything in the game.</summary>
+    public const int Order = 20_000;
+
+    private const float SlowdownPerPendingTask = 5;
+
+    // Long enough to cover the frames in which the first screen is made.
+    private const float LiftSeconds = 0.3f;
+
+    private readonly LoadingArt _art = new();
+    private readonly HashSet<string> _loadingTasks = [];
+    private int _totalTasks;
+
+    public LoadingCurtain()
+    {
+        (SortOrder, CatchesPointer) = (Order, true);
+        this.Stretched().With(_art);
+    }
+
+    public float Fill => _art.Fill;
+
+    public bool IsFilled => Fill >= 1;
+
+    public ILoadingCurtain AddTask(string taskName)
+    {
+        if (!_loadingTasks.Add(taskName))
+            throw new InvalidOperationException($"Task {taskName} was already added to the loading tasks");
+        _totalTasks++;
+        return this;
+    }
+
+    public void FinishTask(string taskName)
+    {
+        if (!_loadingTasks.Remove(taskName))
+            throw new InvalidOperationException($"Task {taskName} was not found in the loading tasks");
+    }
+
+    public void Show()
+    {
+        this.KillTweens();
+        (Active, Alpha, _art.Fill) = (true, 1, 0);
+    }
+
+    public async Task Hide()
+    {
+        await this.FadeTo(0, LiftSeconds).Eased(Easing.InQuad).InRealTime();
+        Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_totalTasks == 0)
+            return;
+        var remaining = _loadingTasks.Count;
+        var target = 1 - (float)remaining / _totalTasks;
+        _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta / (remaining * SlowdownPerPendingTask + 1));
+    }
+}

@@ -1,0 +1,19 @@
+using Quillery.Shell.Windows;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Shell.Scene;
+
+/// <summary>Tells the services that make views under which of the scene's roots to put them.</summary>
+internal sealed class UIInitializer(MainScene scene) : Component, IInitializable
+{
+    [Inject]
+    private readonly Container _container = null!;
+
+    public void Initialize()
+    {
+        _container.Resolve<IWindowFactory>().SetUIRoot(scene.UIRoot);
+        _container.Resolve<ScreenManager>().SetUIRoot(scene.OldRoot);
+        _container.Resolve<PopupManager>().SetUIRoot(scene.OldPopupRoot);
+    }
+}

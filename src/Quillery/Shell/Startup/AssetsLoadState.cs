@@ -1,0 +1,26 @@
+using Quillery.Shell.Loading;
+using Quillery.Shell.Windows;
+
+namespace Quillery.Shell.Startup;
+
+/// <summary>Third: readies the assets and the window factory.</summary>
+internal sealed class AssetsLoadState(
+    IGameStateMachine stateMachine,
+    ILoadingCurtain curtain,
+    IAssetProvider assetProvider,
+    IWindowFactory windowFactory
+) : IState, IExitableState
+{
+    public async Task Enter()
+    {
+        await assetProvider.Initialize();
+        windowFactory.WarmUp().Forget();
+        stateMachine.Enter<LoadMainMenuState>().RunAsStartupStep();
+    }
+
+    public Task Exit()
+    {
+        curtain.FinishTask(Consts.BootStates.AssetsLoadState);
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,60 @@
+using Quillery.Saving;
+using Quillery.Saving.Progress;
+using Quillery.Shell.Loading;
+using Quillery.Shell.Services;
+
+namespace Quillery.Shell.Startup;
+
+/// <summary>Second: reads the save file, loads or creates the progress record, and starts counting play time.</summary>
+internal sealed class LoadProgressState(
+    IGameStateMachine stateMachine,
+    ILoadingCurtain curtain,
+    SaveManager saveManager,
+    ISaveLoadService saveLoadService,
+    IProgressProvider progressProvider,
+    ITimeService timeService
+) : IState, IExitableState
+{
+    private const string GameRecordId = "save_data_grid";
+
+    public Task Enter()
+    {
+        LoadOrCreateProgress();
+        CarryGameRecordOver();
+        timeService.Init();
+        stateMachine.Enter<AssetsLoadState>().RunAsStartupStep();
+        return Task.CompletedTask;
+    }
+
+    public Task Exit()
+    {
+        curtain.FinishTask(Consts.BootStates.LoadProgressState);
+        return Task.CompletedTask;
+    }
+
+    private void LoadOrCreateProgress()
+    {
+        if (saveLoadService.HasSavedProgress)
+            saveLoadService.LoadProgress();
+        else
+            saveLoadService.CreateProgress();
+    }
+
+    private void CarryGameRecordOver()
+    {
+        if (string.IsNullOrEmpty(saveManager.LoadSave(GameRecordId)))
+            return;
+        var record = saveManager.Load<GameRecord>(
+            GameRecordId,
+            fromVersion1: old => new((int?)old["last_completed_level_number"] ?? 0, default)
+        );
+        if (record is null)
+            return;
+
+        progressProvider.ProgressData.CoreLoopData.SetLevel(record.LastCompletedLevelNumber);
+        progressProvider.ProgressData.UserData.InstallTime = record.InstallDate;
+    }
+
+    /// <summary>What the word game's own entry has the last word on.</summary>
+    private sealed record GameRecord(int LastCompletedLevelNumber, DateTime InstallDate);
+}

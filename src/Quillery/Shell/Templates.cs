@@ -1,0 +1,24 @@
+using Quillery.Shell.Loading;
+using Quillery.Shell.Scene;
+using Quillery.Shell.Windows;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Shell;
+
+/// <summary>
+/// Every template that is loaded by address, a line each. Popups are listed in <see cref="PopupLibrary"/> and screens
+/// in <see cref="ScreenLibrary"/>.
+/// </summary>
+internal static class Templates
+{
+    public static void RegisterAll()
+    {
+        Assets.Register(AssetAddress.MainScene, () => new MainScene());
+        Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
+    }
+
+    /// <summary>Registers a view under its class name, which is how <see cref="WindowsConfig"/> names the windows.</summary>
+    private static void Register<TView>(params string[] labels)
+        where TView : Node, new() => Assets.Register(typeof(TView).Name, () => new TView(), labels);
+}
