@@ -1,0 +1,76 @@
+using Quillery.Ui;
+
+namespace Quillery.Ads.Simulator;
+
+/// <summary>
+/// A short film that covers the game and takes the pointer and the back key. It plays in real time, because game
+/// time stands still during an interstitial.
+/// </summary>
+internal abstract class FullScreenSimulator : Node
+{
+    protected const float Margin = 40;
+    protected const float FootY = -690;
+
+    private const float FadeSeconds = 0.25f;
+    private const float DriftSeconds = 8;
+    private const float DriftScale = 1.1f;
+    private const float TileSide = 164;
+    private const float TileSeconds = 0.45f;
+    private const float TileStagger = 0.22f;
+
+    private readonly Image _view = Kit.Background();
+    private readonly Row _word = Kit.Row(14);
+    private readonly string _picture;
+
+    protected FullScreenSimulator(string picture)
+    {
+        (_picture, Active, CatchesPointer, ClipsChildren) = (picture, false, true, true);
+        this.Stretched();
+        Add(
+            _view,
+            Kit.Tag(Localized("AdLabel"), 260, Sprites.Video, height: 80).At(Anchor.TopLeft, Margin + 130, -Margin - 52),
+            new Image(Sprites.Logo).Scaled(0.85f).At(0, 520),
+            _word.At(0, -170),
+            Kit.GlassPanel(960, 170).At(0, -410).With(Kit.Caption(Localized("AdSimulated"), 42).Wrapped(900, 130)));
+    }
+
+    public virtual void Show()
+    {
+        _view.Sprite = Sprite.Load(_picture);
+        Active = true;
+        this.FadeTo(1, FadeSeconds).From(0).InRealTime();
+        _view.ScaleTo(DriftScale, DriftSeconds).From(1).Eased(Easing.OutSine).InRealTime();
+        SpellWord();
+    }
+
+    public void Hide()
+    {
+        this.KillTweens();
+        _view.KillTweens();
+        _word.DestroyChildren();
+        Active = false;
+    }
+
+    protected abstract void OnBack();
+
+    protected override void OnCreate() =>
+        Keyboard.InterceptBack(this, () =>
+        {
+            if (!Active)
+                return false;
+            OnBack();
+            return true;
+        });
+
+    private void SpellWord()
+    {
+        foreach (var (index, letter) in Localization.Get("AdWord").Index())
+        {
+            var tile = _word.Add(Kit.LetterTile($"{letter}", TileSide, Palette.Festive[index % Palette.Festive.Count]));
+            var delay = FadeSeconds + index * TileStagger;
+            var tilt = index % 2 == 0 ? 4 : -4;
+            tile.ScaleTo(1, TileSeconds).From(0).Eased(Easing.OutBack).Delayed(delay).InRealTime();
+            tile.RotateTo(-tilt, 1.2f).From(tilt).Eased(Easing.InOutSine).Looped(6, LoopMode.Yoyo).InRealTime();
+        }
+    }
+}

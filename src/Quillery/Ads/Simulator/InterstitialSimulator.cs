@@ -1,0 +1,15 @@
+using Quillery.Ui;
+
+namespace Quillery.Ads.Simulator;
+
+/// <summary>Stands in for an interstitial, which can be closed at any moment.</summary>
+internal sealed class InterstitialSimulator : FullScreenSimulator
+{
+    public InterstitialSimulator()
+        : base("backgrounds/autumn_copper_pond") =>
+        Add(Kit.GoButton(Localized("AdContinue"), OnBack, width: 620).Named("ad_close").At(0, FootY));
+
+    public event Action<InterstitialSimulator>? CloseButtonClick;
+
+    protected override void OnBack() => CloseButtonClick?.Invoke(this);
+}
