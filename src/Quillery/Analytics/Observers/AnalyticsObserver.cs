@@ -1,0 +1,36 @@
+using Quillery.Saving;
+
+namespace Quillery.Analytics.Observers;
+
+/// <summary>An observer that keeps a record of its own in the save file.</summary>
+internal abstract class AnalyticsObserver : IAnalyticsObserver, ISaveable
+{
+    private const string GameSaveId = "save_data_grid";
+
+    protected AnalyticsObserver(SaveManager saveManager, string saveId, params string[] observedEventsIds)
+    {
+        (SaveId, ObservedEventsIds) = (saveId, observedEventsIds);
+        saveManager.Register(this);
+    }
+
+    public string SaveId { get; }
+
+    public IReadOnlyList<string> ObservedEventsIds { get; }
+
+    /// <summary>Starts the game's observers, which may report at once. The game must have loaded its own entry.</summary>
+    public static void StartAll(SaveManager saveManager, IAnalyticsContext game)
+    {
+        var collector = AnalyticsCollector.Instance;
+        collector.Add(new UserRetention(saveManager, game));
+        collector.Add(new CustomAdImpressionDayCounter(saveManager));
+        collector.Add(new CustomRevenueSharing(saveManager, game));
+        collector.Add(new LevelTimeCounter(saveManager, game));
+    }
+
+    public abstract void Process(string eventName, IReadOnlyList<CustomParameter>? parameters);
+
+    public abstract object Save();
+
+    /// <summary>Older saves kept the same keys in the game's own entry.</summary>
+    protected T? LoadOwnOrOlder<T>(SaveManager saveManager) => saveManager.Load<T>(SaveId) ?? saveManager.Load<T>(GameSaveId);
+}

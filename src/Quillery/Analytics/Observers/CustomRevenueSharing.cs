@@ -1,0 +1,38 @@
+using Newtonsoft.Json;
+using Quillery.Saving;
+
+namespace Quillery.Analytics.Observers;
+
+/// <summary>Adds up revenue, and reports the sum at every start after the first day.</summary>
+internal sealed class CustomRevenueSharing : AnalyticsObserver
+{
+    private readonly SaveManager _saveManager;
+    private double _revenueAmount;
+
+    public CustomRevenueSharing(SaveManager saveManager, IAnalyticsContext game)
+        : base(saveManager, "custom_revenue_data", AnalyticsEventIndex.ShareRevenue)
+    {
+        _saveManager = saveManager;
+        _revenueAmount = saveManager.Load<CustomRevenueSharingData>(SaveId)?.RevenueAmount ?? 0;
+
+        var days = game.InstallDate == DateTime.MinValue ? 0 : (Clock.Now - game.InstallDate).Days;
+        if (days > 0)
+        {
+            EventLogger.Log($"custom_d{days}_revenue_share", game.AddDefaultParameters([new("amount", _revenueAmount)]));
+            _revenueAmount = 0;
+        }
+    }
+
+    public override void Process(string eventName, IReadOnlyList<CustomParameter>? parameters)
+    {
+        if (parameters is null)
+            return;
+
+        _revenueAmount += parameters.Where(parameter => parameter.Name == "revenueAmount").Sum(parameter => parameter.GetDoubleValue());
+        _saveManager.Save();
+    }
+
+    public override object Save() => new CustomRevenueSharingData(_revenueAmount);
+
+    private sealed record CustomRevenueSharingData([property: JsonProperty("revenueAmount")] double RevenueAmount);
+}
