@@ -16,7 +16,12 @@ internal interface IAdsInitializer
 }
 
 /// <summary>Builds the ad controller from the placements and installs it in the manager.</summary>
-internal sealed class AdsInitializer(AdManager adManager, IRemoteConfigProvider remoteConfig, IAdsService adsService, TimeService timeService) : IAdsInitializer
+internal sealed class AdsInitializer(
+    AdManager adManager,
+    IRemoteConfigProvider remoteConfig,
+    IAdsService adsService,
+    TimeService timeService
+) : IAdsInitializer
 {
     private static readonly ConfigKey PlacementsKey = new(Consts.RemoteKeys.PlacementsConfig);
 
@@ -25,7 +30,12 @@ internal sealed class AdsInitializer(AdManager adManager, IRemoteConfigProvider 
     public void Initialize()
     {
         var config = ReadPlacements();
-        var controller = new CustomAdsPackageController(new PlacementsAliases(config), new PlacementsDashboardSimulator(timeService, config), adsService, OutsideServices.AdMediation);
+        var controller = new CustomAdsPackageController(
+            new PlacementsAliases(config),
+            new PlacementsDashboardSimulator(timeService, config),
+            adsService,
+            OutsideServices.AdMediation
+        );
         controller.Init();
         adManager.SetController(controller);
         IsLoaded = true;
@@ -35,13 +45,17 @@ internal sealed class AdsInitializer(AdManager adManager, IRemoteConfigProvider 
     {
         try
         {
-            return remoteConfig.Get<PlacementsConfig>(PlacementsKey) is { Placements.Length: > 0 } config && config.Placements.All(entry => entry is not null)
+            return
+                remoteConfig.Get<PlacementsConfig>(PlacementsKey) is { Placements.Length: > 0 } config
+                && config.Placements.All(entry => entry is not null)
                 ? config
                 : throw new JsonException("It is no list of placements.");
         }
         catch (JsonException exception)
         {
-            Log.Warning($"[AdsInitializer] Using the shipped placements in place of \"{PlacementsKey.Key}\": {exception.Message}");
+            Log.Warning(
+                $"[AdsInitializer] Using the shipped placements in place of \"{PlacementsKey.Key}\": {exception.Message}"
+            );
             return Resources.Json<PlacementsConfig>(Consts.RemoteKeys.Utils.PathToClientPlacementsConfig)!;
         }
     }

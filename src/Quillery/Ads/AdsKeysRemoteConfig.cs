@@ -31,7 +31,8 @@ internal sealed class AdsKeysRemoteConfig
 
     public static AdsKeysRemoteConfig GetLocalAndroidRemote() => Shipped("android");
 
-    private static AdsKeysRemoteConfig Shipped(string platform) => Resources.Json<AdsKeysRemoteConfig>($"Configs/Ads/ads_setup_{platform}") ?? new();
+    private static AdsKeysRemoteConfig Shipped(string platform) =>
+        Resources.Json<AdsKeysRemoteConfig>($"Configs/Ads/ads_setup_{platform}") ?? new();
 }
 
 /// <summary>The ids and ad units of one platform.</summary>

@@ -5,7 +5,12 @@ using Quorvane.Ads.Mediation;
 namespace Quillery.Ads.Controllers;
 
 /// <summary>Shows ads through the ads library under the placements' caps, and quietens the game while one is up.</summary>
-internal sealed class CustomAdsPackageController(PlacementsAliases aliases, PlacementsDashboardSimulator capping, IAdsService adsService, IAdMediation mediation) : IAdController
+internal sealed class CustomAdsPackageController(
+    PlacementsAliases aliases,
+    PlacementsDashboardSimulator capping,
+    IAdsService adsService,
+    IAdMediation mediation
+) : IAdController
 {
     private Task _video = Task.CompletedTask;
     private Task _interstitial = Task.CompletedTask;
@@ -66,7 +71,9 @@ internal sealed class CustomAdsPackageController(PlacementsAliases aliases, Plac
         try
         {
             var result = await adsService.Rewarded.Show(Request(placement));
-            wasStarted = result.IsSuccess || result.Error.Code is ShowFailure.AdFailedToShowCode or ShowFailure.AdRewardedAbortedCode;
+            wasStarted =
+                result.IsSuccess
+                || result.Error.Code is ShowFailure.AdFailedToShowCode or ShowFailure.AdRewardedAbortedCode;
         }
         finally
         {

@@ -11,7 +11,13 @@ internal sealed class PlacementsDashboardSimulator
     public PlacementsDashboardSimulator(TimeService timeService, PlacementsConfig config)
     {
         _timeService = timeService;
-        _placements = [.. config.Placements.Select(entry => new Placement(entry, entry.IsFullscreenAd ? config.MinFullscreenAdInterval : entry.Interval))];
+        _placements =
+        [
+            .. config.Placements.Select(entry => new Placement(
+                entry,
+                entry.IsFullscreenAd ? config.MinFullscreenAdInterval : entry.Interval
+            )),
+        ];
         timeService.SecondPassed += ProcessSecondPassed;
     }
 
@@ -37,7 +43,8 @@ internal sealed class PlacementsDashboardSimulator
             placement.IncreaseTimeSinceLastShow(1);
     }
 
-    private Placement? Find(string placementId) => _placements.Find(placement => placement.Config.PlacementId == placementId);
+    private Placement? Find(string placementId) =>
+        _placements.Find(placement => placement.Config.PlacementId == placementId);
 
     private sealed class Placement(PlacementConfig config, float interval)
     {
@@ -50,6 +57,9 @@ internal sealed class PlacementsDashboardSimulator
         public void ResetTimeSinceLastShow() => _secondsToWait = interval;
 
         public bool CanShow(float timeInApp, int level) =>
-            config.Enabled && _secondsToWait <= 0 && timeInApp >= config.TimeInAppSinceFirstStart && level >= config.MinCompleteLevel;
+            config.Enabled
+            && _secondsToWait <= 0
+            && timeInApp >= config.TimeInAppSinceFirstStart
+            && level >= config.MinCompleteLevel;
     }
 }

@@ -1,11 +1,12 @@
 using Quillery.Ui;
+using Quillery.Ui.Screens;
 
 namespace Quillery.Ads.Simulator;
 
 /// <summary>A strip along the bottom edge, in the room that screens keep for a banner.</summary>
 internal sealed class AdaptiveBannerSim : Box
 {
-    private const float StripHeight = 128;
+    private const float StripHeight = AdjustRectTransformForSafeArea.BannerRoom;
 
     public AdaptiveBannerSim()
         : base(Styles.Slab(Palette.Ink, radius: 0, lip: 0) with { Rim = (Color.White.WithAlpha(0.3f), 3) })
@@ -16,7 +17,8 @@ internal sealed class AdaptiveBannerSim : Box
         Add(
             Kit.Icon(Sprites.Icon, 100).Docked(Anchor.Left, 24),
             Kit.Caption(Localized("AdBanner"), 40).Wrapped(680, 110).At(-50, 0),
-            Kit.Tag(Localized("AdLabel"), 200).At(Anchor.Right, -124, 0));
+            Kit.Tag(Localized("AdLabel"), 200).At(Anchor.Right, -124, 0)
+        );
     }
 
     public void Show()

@@ -28,10 +28,12 @@ internal abstract class FullScreenSimulator : Node
         this.Stretched();
         Add(
             _view,
-            Kit.Tag(Localized("AdLabel"), 260, Sprites.Video, height: 80).At(Anchor.TopLeft, Margin + 130, -Margin - 52),
+            Kit.Tag(Localized("AdLabel"), 260, Sprites.Video, height: 80)
+                .At(Anchor.TopLeft, Margin + 130, -Margin - 52),
             new Image(Sprites.Logo).Scaled(0.85f).At(0, 520),
             _word.At(0, -170),
-            Kit.GlassPanel(960, 170).At(0, -410).With(Kit.Caption(Localized("AdSimulated"), 42).Wrapped(900, 130)));
+            Kit.GlassPanel(960, 170).At(0, -410).With(Kit.Caption(Localized("AdSimulated"), 42).Wrapped(900, 130))
+        );
     }
 
     public virtual void Show()
@@ -54,13 +56,16 @@ internal abstract class FullScreenSimulator : Node
     protected abstract void OnBack();
 
     protected override void OnCreate() =>
-        Keyboard.InterceptBack(this, () =>
-        {
-            if (!Active)
-                return false;
-            OnBack();
-            return true;
-        });
+        Keyboard.InterceptBack(
+            this,
+            () =>
+            {
+                if (!Active)
+                    return false;
+                OnBack();
+                return true;
+            }
+        );
 
     private void SpellWord()
     {

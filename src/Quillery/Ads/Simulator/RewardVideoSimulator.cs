@@ -18,15 +18,30 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
     public RewardVideoSimulator()
         : base("backgrounds/blossom_pink_dawn")
     {
-        _skip = Kit.Button(Localized("AdSkip"), Palette.Indigo, () => SkipButtonClick?.Invoke(this), width: 360, height: 104);
-        _success = Kit.Button(Localized("AdCollect"), Palette.Go, () => SuccessButtonClick?.Invoke(this), width: 720, icon: Sprites.GiftRed);
-        _countdown = Kit.Column(24,
+        _skip = Kit.Button(
+            Localized("AdSkip"),
+            Palette.Indigo,
+            () => SkipButtonClick?.Invoke(this),
+            width: 360,
+            height: 104
+        );
+        _success = Kit.Button(
+            Localized("AdCollect"),
+            Palette.Go,
+            () => SuccessButtonClick?.Invoke(this),
+            width: 720,
+            icon: Sprites.GiftRed
+        );
+        _countdown = Kit.Column(
+            24,
             new Box(Styles.Glass).Sized(164).With(_dial, _secondsLeft),
-            Kit.Caption(Localized("AdWatchToTheEnd"), 46, 980));
+            Kit.Caption(Localized("AdWatchToTheEnd"), 46, 980)
+        );
         Add(
             _skip.Named("ad_skip").Docked(Anchor.TopRight, -Margin, -Margin),
             _countdown.At(0, FootY),
-            _success.Named("ad_collect").At(0, FootY));
+            _success.Named("ad_collect").At(0, FootY)
+        );
     }
 
     public event Action<RewardVideoSimulator>? SkipButtonClick;
@@ -37,7 +52,10 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
         base.Show();
         SetWatched(false);
         ShowTimeLeft(VideoSeconds);
-        this.Animate(VideoSeconds, 0, VideoSeconds, ShowTimeLeft).Eased(Easing.Linear).InRealTime().OnComplete(OfferReward);
+        this.Animate(VideoSeconds, 0, VideoSeconds, ShowTimeLeft)
+            .Eased(Easing.Linear)
+            .InRealTime()
+            .OnComplete(OfferReward);
     }
 
     // Leaving a video that was watched to the end must not cost its reward.
@@ -55,5 +73,6 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
         _success.ScaleTo(1, PopSeconds).From(0.6f).Eased(Easing.OutBack).InRealTime();
     }
 
-    private void SetWatched(bool watched) => (_success.Active, _skip.Active, _countdown.Active) = (watched, !watched, !watched);
+    private void SetWatched(bool watched) =>
+        (_success.Active, _skip.Active, _countdown.Active) = (watched, !watched, !watched);
 }

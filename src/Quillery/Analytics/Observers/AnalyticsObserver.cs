@@ -32,5 +32,6 @@ internal abstract class AnalyticsObserver : IAnalyticsObserver, ISaveable
     public abstract object Save();
 
     /// <summary>Older saves kept the same keys in the game's own entry.</summary>
-    protected T? LoadOwnOrOlder<T>(SaveManager saveManager) => saveManager.Load<T>(SaveId) ?? saveManager.Load<T>(GameSaveId);
+    protected T? LoadOwnOrOlder<T>(SaveManager saveManager) =>
+        saveManager.Load<T>(SaveId) ?? saveManager.Load<T>(GameSaveId);
 }

@@ -23,7 +23,8 @@ internal sealed class CustomAdImpressionDayCounter : AnalyticsObserver
             EventLogger.Log($"custom_ad_impression_afterd{day}", parameters);
     }
 
-    public override object Save() => new CustomAdImpressionDayCounterSaveData { StartDate = _days.Start, LastDay = _days.LastDay };
+    public override object Save() =>
+        new CustomAdImpressionDayCounterSaveData { StartDate = _days.Start, LastDay = _days.LastDay };
 
     private sealed class CustomAdImpressionDayCounterSaveData
     {

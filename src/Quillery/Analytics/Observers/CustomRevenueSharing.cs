@@ -18,7 +18,10 @@ internal sealed class CustomRevenueSharing : AnalyticsObserver
         var days = game.InstallDate == DateTime.MinValue ? 0 : (Clock.Now - game.InstallDate).Days;
         if (days > 0)
         {
-            EventLogger.Log($"custom_d{days}_revenue_share", game.AddDefaultParameters([new("amount", _revenueAmount)]));
+            EventLogger.Log(
+                $"custom_d{days}_revenue_share",
+                game.AddDefaultParameters([new("amount", _revenueAmount)])
+            );
             _revenueAmount = 0;
         }
     }
@@ -28,7 +31,9 @@ internal sealed class CustomRevenueSharing : AnalyticsObserver
         if (parameters is null)
             return;
 
-        _revenueAmount += parameters.Where(parameter => parameter.Name == "revenueAmount").Sum(parameter => parameter.GetDoubleValue());
+        _revenueAmount += parameters
+            .Where(parameter => parameter.Name == "revenueAmount")
+            .Sum(parameter => parameter.GetDoubleValue());
         _saveManager.Save();
     }
 

@@ -26,7 +26,11 @@ internal sealed class LevelTimeCounter : AnalyticsObserver
                 _startLevelDates.TryAdd(levelId, Clock.UtcNow);
             EventLogger.Log(eventName, _game.AddDefaultParameters());
         }
-        else if (eventName == AnalyticsEventIndex.LevelComplete && levelId is not null && _startLevelDates.Remove(levelId, out var start))
+        else if (
+            eventName == AnalyticsEventIndex.LevelComplete
+            && levelId is not null
+            && _startLevelDates.Remove(levelId, out var start)
+        )
         {
             var seconds = (int)Math.Clamp((Clock.UtcNow - start).TotalSeconds, 0, int.MaxValue);
             EventLogger.Log(eventName, _game.AddDefaultParameters([.. parameters!, new("level_time", seconds)]));

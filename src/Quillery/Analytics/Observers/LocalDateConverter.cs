@@ -8,7 +8,13 @@ internal sealed class LocalDateConverter : JsonConverter<DateTime>
     public override void WriteJson(JsonWriter writer, DateTime value, JsonSerializer serializer) =>
         writer.WriteValue(TimeZoneInfo.ConvertTime(new DateTimeOffset(value.Ticks, TimeSpan.Zero), Clock.Zone));
 
-    public override DateTime ReadJson(JsonReader reader, Type objectType, DateTime existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override DateTime ReadJson(
+        JsonReader reader,
+        Type objectType,
+        DateTime existingValue,
+        bool hasExistingValue,
+        JsonSerializer serializer
+    ) =>
         reader.Value switch
         {
             null or DateTime { Year: 1 } => DateTime.MinValue,
