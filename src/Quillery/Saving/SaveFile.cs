@@ -42,6 +42,7 @@ internal sealed class SaveFile(string folder)
             return contents;
 
         Log.Warning($"[SaveManager] {(Backup is null ? "No usable backup: starting afresh." : "Using the backup.")}");
+        _bytesAsRead = backupBytes;
         return Backup ?? SaveContents.Empty;
     }
 

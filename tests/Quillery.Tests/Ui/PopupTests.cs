@@ -1,0 +1,110 @@
+using Quillery.Ui.Popups;
+
+namespace Quillery.Tests.Ui;
+
+public sealed class PopupTests : UiStage
+{
+    [Fact]
+    public void A_showing_raises_its_events_in_order()
+    {
+        List<string> seen = [];
+        Popups.OnPreShowPopup += popup => seen.Add($"before, showing {popup.IsShowing}");
+        Popups.OnShowPopup += id => seen.Add($"shown {id}");
+        Popups.OnHidePopup += id => seen.Add($"hiding {id}");
+        var popup = Open("a", (cancelled, data) => seen.Add($"closed {cancelled} {data![0]}"));
+        popup.PopupClose += _ => seen.Add($"{Popups.OpenPopups.Count} left");
+
+        popup.HideWithAction("next");
+        popup.HideWithAction("again");
+
+        Assert.Equal(["before, showing False", "shown a", "closed False next", "hiding a", "0 left"], seen);
+    }
+
+    [Fact]
+    public void A_popup_asked_for_twice_is_made_once_and_gives_the_back_key_up_when_closed()
+    {
+        List<string> closed = [];
+        Game.Finish(
+            Task.WhenAll(
+                Popups.Show("a", null, (_, _) => closed.Add("first")),
+                Popups.Show("a", null, (_, _) => closed.Add("second"))
+            )
+        );
+
+        Assert.True(Popups.TryCloseLastOpenPopupUsingBackButton());
+        Assert.False(Popups.TryCloseLastOpenPopupUsingBackButton());
+        Assert.Single(Stage.Root.FindAll<Popup>());
+        Assert.Equal(["second"], closed);
+    }
+
+    [Fact]
+    public void The_back_key_closes_popups_from_the_top_and_only_then_quits()
+    {
+        var quits = 0;
+        Screens.OnAppQuit = () => quits++;
+        Go("main");
+        var (a, stubborn, _) = (Open("a"), Open("stubborn"), Open("b"));
+
+        PressBack();
+        PressBack();
+        Assert.Equal([a, stubborn], Popups.OpenPopups);
+
+        stubborn.Hide(cancelled: false);
+        PressBack();
+        Assert.Equal(0, quits);
+        PressBack();
+        Assert.Equal(1, quits);
+    }
+
+    [Theory]
+    [InlineData("callback")]
+    [InlineData("event")]
+    [InlineData("fade")]
+    public void A_popup_shown_again_while_it_hides_stays(string during)
+    {
+        var popup = Open("a", (_, _) => ReopenDuring("callback"));
+        Popups.OnHidePopup += _ => ReopenDuring("event");
+
+        popup.Hide(cancelled: false);
+        Game.Frames(5);
+        ReopenDuring("fade");
+        Game.Seconds(1);
+
+        Assert.True(popup is { Active: true, Alpha: 1, Interactable: true });
+        Assert.Equal([popup], Popups.OpenPopups);
+
+        void ReopenDuring(string moment)
+        {
+            if (moment == during)
+                Popups.Show("a").Forget();
+        }
+    }
+
+    [Fact]
+    public void The_second_half_of_a_double_click_reaches_neither_the_hiding_popup_nor_the_screen()
+    {
+        List<string> clicked = [];
+        Go("main").Find<Button>()!.Clicked += () => clicked.Add("screen");
+        var popup = Open("a");
+        popup.Find<Button>()!.Clicked += () =>
+        {
+            clicked.Add("popup");
+            popup.Hide(cancelled: false);
+        };
+
+        Click();
+        Game.Frames(5);
+        Click();
+        Game.Seconds(1);
+        Click();
+
+        Assert.Equal(["popup", "screen"], clicked);
+    }
+
+    [Fact]
+    public void An_unknown_id_fails_and_opens_nothing()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Open("nowhere"));
+        Assert.Empty(Popups.OpenPopups);
+    }
+}

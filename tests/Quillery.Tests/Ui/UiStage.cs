@@ -1,0 +1,98 @@
+using Quillery.Ads;
+using Quillery.Shell.Loading;
+using Quillery.Testing;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+using Quillery.Ui.Transitions;
+
+namespace Quillery.Tests.Ui;
+
+/// <summary>The popup and screen managers on a bare stage, with views that are each one big button.</summary>
+public abstract class UiStage : IDisposable
+{
+    protected UiStage()
+    {
+        var container = new Container();
+        container.Bind<IAssetProvider, AssetProvider>();
+        container.Bind<IAdManager, AdManager>();
+        Stage.Root.Add(container.Inject(Screens), container.Inject(Popups));
+    }
+
+    private protected TestApp Game { get; } = new();
+
+    private protected ScreenManager Screens { get; } =
+        new()
+        {
+            Library = new("TestScreens")
+            {
+                ["main"] = () => new FadingScreen(),
+                ["game"] = () => new SwipingScreen(),
+                ["transit"] = () => new TransitScreen(),
+            },
+        };
+
+    private protected PopupManager Popups { get; } =
+        new()
+        {
+            Library = new("TestPopups")
+            {
+                ["a"] = () => new PlainPopup(),
+                ["b"] = () => new PlainPopup(),
+                ["stubborn"] = () => new StubbornPopup(),
+            },
+        };
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Click()
+    {
+        Pointer.Down(Stage.Size / 2);
+        Pointer.Up(Stage.Size / 2);
+    }
+
+    protected void PressBack()
+    {
+        Keyboard.Press(Key.Escape);
+        Game.Frames();
+    }
+
+    private protected Popup Open(string id, Popup.PopupClosed? closed = null)
+    {
+        Game.Finish(Popups.Show(id, null, closed));
+        Game.Seconds(1);
+        return Popups.OpenPopups[^1];
+    }
+
+    private protected Screen Go(string id)
+    {
+        Game.Finish(Screens.Show(id));
+        Game.Seconds(1);
+        return Game.Finish(Screens.GetScreenById<Screen>(id));
+    }
+
+    private class PlainPopup : Popup
+    {
+        protected override Node Build() => new Button().Sized(400);
+    }
+
+    private sealed class StubbornPopup : PlainPopup
+    {
+        public override bool CanAndroidBackClosePopup => false;
+    }
+
+    private class FadingScreen : Screen
+    {
+        protected override Node Build() => new Button();
+    }
+
+    private sealed class SwipingScreen : FadingScreen
+    {
+        protected override bool AdjustForBannerAd => true;
+
+        protected override TransitionInfo ShowTransition => TransitionInfo.Swipe;
+    }
+}
