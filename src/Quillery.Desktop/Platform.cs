@@ -11,6 +11,9 @@ internal sealed unsafe class Platform : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With XInput2 a quick click arrives twice under window managers that grab the button and then replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
