@@ -39,6 +39,13 @@ internal sealed class LevelSaveData
 
     public bool HasChanged() => FoundWords.Count > 0 || HintIndicesUsed.Values.Any(letters => letters.Contains(true));
 
+    /// <summary>Whether the level can go on from this record. One without a unique id counts if it has the level's shape.</summary>
+    public bool IsFor(LevelData level) =>
+        (string.IsNullOrEmpty(UniqueId) || UniqueId == level.GetUniqueID())
+        && level.Words.All(word => HintIndicesUsed.GetValueOrDefault(word.Word)?.Count == word.Word.Length)
+        && CharacterGrid.Count == level.BoardRows
+        && CharacterGrid.TrueForAll(row => row?.Count == level.BoardCols);
+
     private void Initialize(LevelData level)
     {
         InitializeHintIndices(level);

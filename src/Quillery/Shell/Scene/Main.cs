@@ -1,4 +1,6 @@
 using Quillery.Analytics;
+using Quillery.Play;
+using Quillery.Play.Features;
 using Quillery.Saving;
 using Quillery.Shell.Loading;
 using Quillery.Ui.Popups;
@@ -41,6 +43,8 @@ internal sealed class Main : Component
     {
         await Step("init screen manager", _screenManager.Init);
         await Step("init popup manager", _popupManager.Init);
+        var features = new FeaturesAvailabilityMonitor();
+        await Step("init game controller", () => GameController.Instance.Init(features));
         StartMusic();
         await Step("main init finish", FillCurtain);
         await Step("game controller start game", StartGame);
@@ -56,6 +60,7 @@ internal sealed class Main : Component
     {
         var lifting = _loadingCurtain.Hide();
         SaveManager.Instance.FinishLoading();
+        GameController.Instance.StartGame();
         await lifting;
         QuilleryGame.IsPlayable = true;
     }

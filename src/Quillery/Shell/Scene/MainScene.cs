@@ -1,3 +1,4 @@
+using Quillery.Play;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
@@ -22,7 +23,7 @@ internal sealed class MainScene : Node
         );
 
         // What has no look of its own.
-        Add(new SoundManager());
+        Add(new SoundManager(), new GameController());
         Attach(new SceneInitializationInstaller(Attach(new UIInitializer(this))));
         Attach(new Main());
     }

@@ -2,6 +2,7 @@ using Quillery.Saving;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Services;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Shell.Startup;
 
@@ -15,8 +16,6 @@ internal sealed class LoadProgressState(
     ITimeService timeService
 ) : IState, IExitableState
 {
-    private const string GameRecordId = "save_data_grid";
-
     public Task Enter()
     {
         LoadOrCreateProgress();
@@ -42,19 +41,13 @@ internal sealed class LoadProgressState(
 
     private void CarryGameRecordOver()
     {
-        if (string.IsNullOrEmpty(saveManager.LoadSave(GameRecordId)))
+        if (string.IsNullOrEmpty(saveManager.LoadSave(GameControllerData.SaveId)))
             return;
-        var record = saveManager.Load<GameRecord>(
-            GameRecordId,
-            fromVersion1: old => new((int?)old["last_completed_level_number"] ?? 0, default)
-        );
+        var record = saveManager.Load(GameControllerData.SaveId, GameControllerData.ParseSaveData);
         if (record is null)
             return;
 
         progressProvider.ProgressData.CoreLoopData.SetLevel(record.LastCompletedLevelNumber);
         progressProvider.ProgressData.UserData.InstallTime = record.InstallDate;
     }
-
-    /// <summary>What the word game's own entry has the last word on.</summary>
-    private sealed record GameRecord(int LastCompletedLevelNumber, DateTime InstallDate);
 }

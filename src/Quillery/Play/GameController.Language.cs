@@ -1,0 +1,37 @@
+using Quillery.Levels;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Play;
+
+// The language decides the texts, the dictionary and the levels.
+internal sealed partial class GameController
+{
+    private HashSet<string> _allWords = [];
+
+    private static Lang SystemLanguage =>
+        Enum.GetValues<Lang>().FirstOrDefault(language => language.Code() == App.SystemLanguage, Lang.EN);
+
+    /// <summary>Keeps the counters and all saved progress, and leads to the main screen.</summary>
+    public void ChangeLanguage(Lang language)
+    {
+        UseLanguage(language);
+        UpdatePlayerSaveData();
+        ScreenManager.Instance.Show(Consts.Screens.Main).Forget();
+    }
+
+    /// <summary>The saved language counts only once a level has been completed.</summary>
+    private void InitLanguage()
+    {
+        var keepsSaved = LastCompletedLevelNumber > 0 && Language != Lang.None && Enum.IsDefined(Language);
+        UseLanguage(keepsSaved ? Language : SystemLanguage);
+        Log.Info($"***: {Language}");
+    }
+
+    private void UseLanguage(Lang language)
+    {
+        Language = language;
+        _allWords = WordsList.Load(language);
+        PackManager = new PackManager(language, _levelIndexId);
+        Localization.Language = language.Code();
+    }
+}

@@ -1,0 +1,53 @@
+using Quillery.Analytics;
+using Quillery.Analytics.Design;
+using Quillery.Levels;
+using Quillery.Play.Board;
+using Quillery.Play.Steps;
+
+namespace Quillery.Play;
+
+// Starting a level, afresh or from its saved progress.
+internal sealed partial class GameController
+{
+    /// <summary>Prepares the game screen, which the caller then shows. False for a pack level that does not exist.</summary>
+    public bool StartLevel(int levelNumber, LevelMode mode)
+    {
+        var exists = PackManager.GetDataInfosByLevelNumber(levelNumber, out var pack, out var category, out var level);
+        if (mode == LevelMode.Daily)
+            level = PackManager.DailyPool.GetLevel(levelNumber);
+        else if (!exists)
+            return false;
+
+        if (levelNumber is 40 or 80)
+            LogEvent($"{levelNumber}_start_level");
+        StartLevel(pack, category, level, mode);
+        return true;
+    }
+
+    private void StartLevel(PackInfo pack, CategoryInfo category, LevelData levelData, LevelMode mode)
+    {
+        var stored = GetLevelSaveData(levelData.Id);
+        var canResume = stored is not null && stored.IsFor(levelData);
+        var level = new ActiveLevel(mode, pack, category, levelData, canResume ? stored! : new(levelData));
+
+        _steps.Step<ILevelSetupStep>().Process(this, level);
+        if (!canResume)
+        {
+            if (stored is not null)
+                _steps.Step<ILevelBoardForceResetStep>().Process(this);
+            _levelSaveData[levelData.Id] = level.LevelSaveData;
+            _steps.Step<IUniqueLevelActivationStep>().Process(this);
+        }
+        StartLevel(level);
+    }
+
+    private void StartLevel(ActiveLevel level)
+    {
+        CurrentActiveLevel = level;
+        ReportLevel(level, AnalyticsEventIndex.LevelStart, GDEventLogger.LogLevelStart);
+        _steps.Step<IPreLevelBeginStep>().Process(this);
+
+        _steps.Step<IPostCellGenerationStep>().Process(this);
+        UpdatePlayerSaveData();
+    }
+}

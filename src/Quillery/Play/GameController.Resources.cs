@@ -1,0 +1,102 @@
+using Quillery.Ads;
+using Quillery.Play.Counters;
+using Quillery.Ui.Popups;
+
+namespace Quillery.Play;
+
+// Paying for hints, and the hints and coins that videos and challenges grant.
+internal sealed partial class GameController
+{
+    /// <summary>Earned, and so saved with the balance, but kept off the counter until their popup has flown them in.</summary>
+    private int _videoCoinsOnTheirWay;
+
+    /// <summary>Grants the prize of a video that was watched to its end.</summary>
+    /// <param name="rewardId">Null for the usual coins.</param>
+    public void HandleSuccessWatchingAd(Placements placement, string? rewardId = null, int rewardAmount = 0)
+    {
+        if (placement != Placements.RewardedFreeGift)
+            return;
+
+        switch (rewardId)
+        {
+            case "Bullseye":
+                Targets.Value += rewardAmount;
+                break;
+            case "Rocket":
+                Rockets.Value += rewardAmount;
+                break;
+            case "Hint":
+                Hints.Value += rewardAmount;
+                break;
+            case "Coins":
+                PresentVideoCoins(rewardAmount);
+                break;
+            case null or "":
+                PresentVideoCoins(CoinsAmountForWatchingAdOnGameScreen);
+                break;
+        }
+    }
+
+    /// <summary>Grants a challenge's prizes, by resource id.</summary>
+    public void ChangeConsumableResourcesAmountBy(IEnumerable<KeyValuePair<string, int>> resources)
+    {
+        foreach (var (id, amount) in resources)
+        {
+            if (id == "coin")
+                Coins.Value += amount;
+            else
+                ChangeHintsAmountBy(HintTypeOf(id), amount);
+        }
+
+        static HintType HintTypeOf(string id) =>
+            id switch
+            {
+                "bulb" => HintType.Bulb,
+                "target" => HintType.Target,
+                "rocket" => HintType.Rocket,
+                _ => throw new ArgumentException("Unknown resource!"),
+            };
+    }
+
+    /// <summary>Every use of a hint passes through here, whether held or bought.</summary>
+    private bool TryPayFor(HintType hintType)
+    {
+        var (held, price) = hintType switch
+        {
+            HintType.Bulb => (Hints.Value, CoinCostPerBulbHint),
+            HintType.Rocket => (Rockets.Value, CoinCostPerRocketHint),
+            _ => (Targets.Value, CoinCostPerTargetHint),
+        };
+        if (held <= 0 && Coins.Value < price)
+            return false;
+
+        ChangeHintsAmountBy(hintType, held > 0 ? -1 : 0);
+        if (held <= 0)
+            Coins.Value -= price;
+        return true;
+    }
+
+    private void ChangeHintsAmountBy(HintType hintType, int value)
+    {
+        var held = hintType switch
+        {
+            HintType.Bulb => Hints.Value += value,
+            HintType.Rocket => Rockets.Value += value,
+            _ => Targets.Value += value,
+        };
+        OnHintsAmountChange?.Invoke(hintType, held);
+    }
+
+    private void PresentVideoCoins(int amount)
+    {
+        _videoCoinsOnTheirWay += amount;
+        UpdatePlayerSaveData();
+        PopupManager.Instance.Show("coins_reward_for_watch_ad", [amount], (_, _) => CreditVideoCoins()).Forget();
+    }
+
+    private void CreditVideoCoins()
+    {
+        (var amount, _videoCoinsOnTheirWay) = (_videoCoinsOnTheirWay, 0);
+        Coins.Value += amount;
+    }
+}

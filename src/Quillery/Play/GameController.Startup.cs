@@ -1,0 +1,85 @@
+using Quillery.Ads;
+using Quillery.Analytics;
+using Quillery.Levels;
+using Quillery.Play.ExtraWords;
+using Quillery.Play.Features;
+using Quillery.Play.Steps;
+using Quillery.Saving;
+using Quillery.Shell;
+using Quillery.Shell.Remote;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Play;
+
+// Start-up. Step observers are called in the order in which they are registered here.
+internal sealed partial class GameController
+{
+    private const int LastLevelOfAnyFeature = 10_000;
+    private const int LevelsBeforeRateUs = 10;
+
+    private readonly GameStepsManager _steps = new();
+    private string _levelIndexId = LevelsConfig.DefaultIndexId;
+
+    public Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
+    {
+        _featuresAvailabilityMonitor = featuresAvailabilityMonitor;
+        InitPlayer();
+        InitStepObservers();
+        InitFeatures();
+        SaveOnEveryChange();
+        AskForRating();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Follows <see cref="Init"/>. A player who has never begun a level goes straight into the first.</summary>
+    public void StartGame()
+    {
+        var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
+        if (isFirstVisit)
+            StartLevel(1, LevelMode.Default);
+        EventLogger.FirebaseLog(isFirstVisit ? "start_level_1" : "show_main_screen");
+        ScreenManager.Instance.AddToBackStack(Consts.Screens.Main);
+        UpdatePlayerSaveData();
+    }
+
+    private void InitPlayer()
+    {
+        SaveManager.Instance.Register(this);
+        var isNew = !LoadSave();
+        if (isNew)
+            WelcomeNewPlayer();
+
+        _levelIndexId = RemoteConfigOld.GetLevelIndexId();
+        InitLanguage();
+        InitAnalytics();
+        if (isNew)
+            LogEvent("first_app_start");
+    }
+
+    private void InitStepObservers()
+    {
+        _steps.Observe(_featuresAvailabilityMonitor);
+    }
+
+    private void InitFeatures()
+    {
+        AddFeature(FeaturesIndex.Wheel, minLevel: 10);
+        AddFeature(FeaturesIndex.DailyPuzzle, minLevel: 25, LegacyFeaturesManager.EnableDailyPuzzles);
+        AddFeature(FeaturesIndex.Challenges, minLevel: 15);
+
+        void AddFeature(string id, int minLevel, bool isEnabled = true) =>
+            _featuresAvailabilityMonitor.Process(
+                new FeatureAvailabilityStatus(id, minLevel, LastLevelOfAnyFeature, LastCompletedLevelNumber >= minLevel)
+                {
+                    IsEnabled = isEnabled,
+                }
+            );
+    }
+
+    private void AskForRating()
+    {
+        if (!_rateUsCompleted && LastCompletedLevelNumber > LevelsBeforeRateUs && RemoteConfigOld.IsRateUsEnabled())
+            PopupManager.Instance.Show("rate_us").Forget();
+    }
+}

@@ -1,0 +1,24 @@
+using Quillery.Levels;
+
+namespace Quillery.Play;
+
+/// <summary>What a completed level has paid: the one argument of the popup "level_complete". A repeat pays nothing.</summary>
+internal sealed record LevelResult(ActiveLevel Level)
+{
+    /// <summary>The points held before this level's were added.</summary>
+    public int CurrentIntelligencePoints { get; init; }
+
+    public int AwardedIntelligencePoints { get; init; }
+
+    /// <summary>Also true for a repeated level of a category that was completed earlier.</summary>
+    public bool IsCategoryCompleted { get; init; }
+
+    /// <summary>The category's prize, if it was paid now.</summary>
+    public int CoinsAwarded { get; init; }
+
+    /// <summary>The balance just before that prize.</summary>
+    public int CoinsFromAmount { get; init; }
+
+    /// <summary>The balance just after that prize.</summary>
+    public int CoinsToAmount { get; init; }
+}
