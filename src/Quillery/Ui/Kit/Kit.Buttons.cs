@@ -8,6 +8,9 @@ internal static partial class Kit
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 144;
 
+    /// <summary>The round buttons beside the wheel, with their lip.</summary>
+    public static readonly Vec2 SideButtonSize = (136, 141);
+
     public static UIButton GoButton(
         Phrase caption,
         Action? onClick = null,
@@ -49,7 +52,7 @@ internal static partial class Kit
         float size = 124,
         float iconScale = 0.66f
     ) =>
-        Pressable(Styles.Glass with { Lip = (Palette.Ink.WithAlpha(0.35f), 5) }, onClick)
+        Pressable(Styles.GlassButton, onClick)
             .Sized(size, size + 5)
             .Showing(Icon(icon, size * iconScale));
 

@@ -38,6 +38,18 @@ internal static class Styles
         Border = (Color.White.WithAlpha(0.75f), 4),
     };
 
+    /// <summary>A round button over a picture.</summary>
+    public static readonly BoxStyle GlassButton = Glass with { Lip = (Palette.Ink.WithAlpha(0.35f), 5) };
+
+    /// <summary>The frosted disc that the wheel's letters lie on.</summary>
+    public static readonly BoxStyle WheelDisc = new(Color.White.WithAlpha(0.95f))
+    {
+        Bottom = Palette.Paper.Darker(0.03f).WithAlpha(0.88f),
+        Radius = BoxStyle.Round,
+        Border = (Color.White, 7),
+        Shadow = (Palette.Shadow, 18, 8),
+    };
+
     /// <summary>A dark, see-through sheet for text over a picture.</summary>
     public static readonly BoxStyle GlassPanel = Glass with { Radius = 44, Border = (Color.White.WithAlpha(0.35f), 3) };
 
@@ -67,6 +79,37 @@ internal static class Styles
         {
             Top = Color.White,
             Lip = (Palette.Tan, side * 0.06f),
+        };
+
+    /// <summary>A loose letter tile, edged so that it shows on a picture of its own colour.</summary>
+    public static BoxStyle Chip(Color color, float side) =>
+        Tile(color, side) with
+        {
+            Border = (Color.White.WithAlpha(0.85f), 3),
+        };
+
+    /// <summary>A place on the board that waits for its letter. Its shadow keeps it visible on snow and clouds.</summary>
+    public static BoxStyle EmptyCell(float side) =>
+        new(Color.White.WithAlpha(0.95f))
+        {
+            Bottom = Palette.Paper.WithAlpha(0.88f),
+            Radius = side * 0.18f,
+            Border = (Color.White, side * 0.025f),
+            Shadow = (Palette.Shadow.WithAlpha(0.42f), side * 0.055f, side * 0.025f),
+        };
+
+    /// <summary>A frame that draws the eye to a cell.</summary>
+    public static BoxStyle CellOutline(Color color, float side) =>
+        new(color.WithAlpha(0.18f)) { Radius = side * 0.21f, Border = (color, side * 0.07f) };
+
+    /// <summary>The round button under a selected letter.</summary>
+    public static BoxStyle Knob(Color color) =>
+        new(color.Lighter(0.26f))
+        {
+            Bottom = color,
+            Radius = BoxStyle.Round,
+            Rim = (Color.White.WithAlpha(0.45f), 5),
+            Shadow = (EdgeOf(color).WithAlpha(0.5f), 8, 5),
         };
 
     public static BoxStyle Badge(Color color) =>
