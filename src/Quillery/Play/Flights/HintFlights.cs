@@ -102,6 +102,6 @@ internal sealed class HintFlights : Node
     private void Play(string sound)
     {
         if (!_isLandingAll)
-            SoundManager.Instance.Play(sound);
+            SoundManager.TryPlay(sound);
     }
 }

@@ -42,7 +42,7 @@ internal sealed class MedalFlights(SelectedLetters row, LetterWheel wheel, Node 
         var end = WorldToLocal(challengeBar.LocalToWorld(finishPos)) + medal.Position;
         Add(medal).LocalPosition = start;
         row.DeactivateMedalOnLetter();
-        SoundManager.Instance.Play("challenge_word_race_move_medal");
+        SoundManager.TryPlay("challenge_word_race_move_medal");
         this.Sequence()
             .Append(medal.Animate(0, 1, Seconds, Place).Eased(Easing.InOutQuad))
             .Join(medal.ScaleTo(EndScale, Seconds).Eased(Easing.InExpo))

@@ -15,11 +15,13 @@ internal sealed partial class SelectedLetters
     private const float TossInterval = 0.055f;
     private const float TossEndScale = 0.45f;
     private const float ButtonPunch = 0.13f;
+    private const float VerdictPatience = 0.1f;
 
     private static readonly float[] ShakeSwings = [-1, 1, -1, 1, 0];
 
     /// <summary>The shakes and fades of chips that still lie where the next swipe will be shown.</summary>
     private readonly List<Tween> _leaving = [];
+    private Tween? _dismissal;
 
     public void SetCorrect() => FadeOut(TakeRow());
 
@@ -81,7 +83,8 @@ internal sealed partial class SelectedLetters
     /// <summary>Tosses the word's letters into the extra-words button, one after another.</summary>
     public void SetExtraWord()
     {
-        var target = PointOf(extraWordsButton);
+        var button = ExtraWordsButton ?? throw new InvalidOperationException("The row has no extra-words button.");
+        var target = PointOf(button);
         foreach (var (index, chip) in TakeRow().Index())
         {
             var path = new Trajectory().Create(chip.Position, target, FlightCurves.Toss);
@@ -92,14 +95,14 @@ internal sealed partial class SelectedLetters
                 .Join(chip.ScaleTo(TossEndScale, seconds).Eased(Easing.InQuad))
                 .Append(() =>
                 {
-                    extraWordsButton.PlayPunchAnimation(ButtonPunch);
+                    button.PlayPunchAnimation(ButtonPunch);
                     _lettersPool.Push(chip);
                 });
         }
     }
 
-    /// <summary>Fades a swipe that got no verdict.</summary>
-    public void Dismiss() => FadeOut(TakeRow());
+    /// <summary>Fades a swipe that has ended, should it get no verdict within a moment.</summary>
+    public void DismissUnlessJudged() => _dismissal = this.After(VerdictPatience, () => FadeOut(TakeRow()));
 
     private List<SelectedLetterUI> TakeRow()
     {

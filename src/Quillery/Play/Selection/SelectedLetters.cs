@@ -4,7 +4,7 @@ using Quillery.Utilities.Pooling;
 namespace Quillery.Play.Selection;
 
 /// <summary>The row above the wheel that shows the word being swiped, and then acts out its verdict.</summary>
-internal sealed partial class SelectedLetters(ExtraWordsButton extraWordsButton) : Node
+internal sealed partial class SelectedLetters : Node
 {
     private const int ChipsMadeInAdvance = 10;
     private const float ChipPitch = SelectedLetterUI.Side + 4;
@@ -13,6 +13,9 @@ internal sealed partial class SelectedLetters(ExtraWordsButton extraWordsButton)
     private readonly List<SelectedLetterUI> _row = [];
     private Pool<SelectedLetterUI> _lettersPool = null!;
     private SelectedLetterUI? _currentInputtedLetterWithMedal;
+
+    /// <summary>Where the letters of an extra word fly.</summary>
+    public ExtraWordsButton? ExtraWordsButton { get; set; }
 
     /// <summary>The word race's letter, or the null character outside a race.</summary>
     public char CurrentLetterWithMedal { get; private set; }
@@ -34,6 +37,7 @@ internal sealed partial class SelectedLetters(ExtraWordsButton extraWordsButton)
 
     public void SetSelectedLetters(string selectedLetters, Color packColor)
     {
+        _dismissal?.Kill();
         if (_row.Count == 0)
             MakeWayForNewSwipe();
         while (_row.Count < selectedLetters.Length)

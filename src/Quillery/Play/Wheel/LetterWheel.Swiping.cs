@@ -51,7 +51,7 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
             if (!Touch(tile))
                 continue;
             OnSelectedLettersUpdated?.Invoke(SelectedWord);
-            SoundManager.Instance.Play($"letter_selected_{Math.Min(_selectedLetterUIs.Count, HighestNote)}");
+            SoundManager.TryPlay($"letter_selected_{Math.Min(_selectedLetterUIs.Count, HighestNote)}");
         }
 
         var line = GetSelectedLetterUIPositions();

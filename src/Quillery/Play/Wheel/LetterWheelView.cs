@@ -6,8 +6,7 @@ namespace Quillery.Play.Wheel;
 /// <summary>The wheel with its light and its shuffle button, as the game screen and the controller see them.</summary>
 internal sealed class LetterWheelView : Node
 {
-    /// <param name="shuffleWheelButton">Lies wherever the screen has put it.</param>
-    public LetterWheelView(ShuffleWheelButton shuffleWheelButton)
+    public LetterWheelView()
     {
         Size = LetterWheel.MaxDiameter;
         var light = new LetterWheelEffector(LetterWheel);
@@ -15,7 +14,7 @@ internal sealed class LetterWheelView : Node
         Animator = Attach(new LetterWheelAnimator(LetterWheel, light.Glow));
         Animator.OnCorrectAnimationsStartPlaying += light.PlayCorrectWordParticles;
 
-        ShuffleWheelButton = shuffleWheelButton.With(new ShuffleButtonAnimator(LetterWheel));
+        ShuffleWheelButton.Attach(new ShuffleButtonAnimator(LetterWheel));
         ShuffleWheelButton.AskedToScramble += Scramble;
         LetterWheel.OnWordSelected += word => WordSelected?.Invoke(word);
         LetterWheel.OnSelectedLettersUpdated += letters => SelectedLettersUpdated?.Invoke(letters);
@@ -30,7 +29,8 @@ internal sealed class LetterWheelView : Node
 
     public LetterWheel LetterWheel { get; } = new();
 
-    public ShuffleWheelButton ShuffleWheelButton { get; }
+    /// <summary>The screen gives it its place.</summary>
+    public ShuffleWheelButton ShuffleWheelButton { get; } = new();
 
     public LetterWheelAnimator Animator { get; }
 

@@ -1,5 +1,4 @@
 using Quillery.Ui;
-using Quillery.Ui.Sounds;
 
 namespace Quillery.Play.Wheel;
 
@@ -11,7 +10,7 @@ internal sealed class ShuffleWheelButton : UIButton
     {
         (Name, Size) = ("shuffle", Kit.SideButtonSize);
         Showing(Kit.Icon(Sprites.Shuffle, 80));
-        Attach(new ButtonSound("shuffle"));
+        Sounding("shuffle");
         Clicked += AskToScramble;
     }
 

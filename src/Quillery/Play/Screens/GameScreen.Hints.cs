@@ -1,0 +1,53 @@
+using Quillery.Play.Counters;
+using Quillery.Ui;
+
+namespace Quillery.Play.Screens;
+
+// The three hint buttons, and the choice of a cell for the target.
+internal sealed partial class GameScreen
+{
+    private const int OverlayOrder = 105;
+    private const int TargetButtonOrder = 106;
+    private const int BoardOrder = 110;
+
+    private readonly Node _hintSelectOverlay = new Node().Inactive();
+
+    public HintButton HintBulbButton { get; } = new("bulb", Kit.Icon(Sprites.Bulb, 104));
+
+    public HintButton HintTargetButton { get; } = new("target", Kit.Icon(Sprites.Target, 104));
+
+    public HintButton HintRocketButton { get; } = new("rocket", Kit.Icon(Sprites.Rocket, 112).Rotated(-38));
+
+    public bool IsTargetHintSelected { get; private set; }
+
+    /// <summary>While it is on, everything is dimmed but the blank cells and the button that calls it off.</summary>
+    public void SetTargetHintSelected(bool isSelecting)
+    {
+        IsTargetHintSelected = _hintSelectOverlay.Active = isSelecting;
+        HintTargetButton.ShowCross(isSelecting);
+        HintTargetButton.Counter.Active = !isSelecting && Targets.Value > 0;
+        HintTargetButton.Price.Active = !isSelecting && Targets.Value <= 0;
+
+        if (_getActiveLevel() is { } level)
+            WordBoardGrid.GetNonEmptyCells(level).ForEach(cell => cell.SetActiveFade(isSelecting, 0));
+        WordBoardGrid.SortOrder = isSelecting ? BoardOrder : null;
+        SetActiveHintTargetOverlay(isSelecting);
+    }
+
+    public void SetActiveHintTargetOverlay(bool isActive)
+    {
+        _hintSelectOverlay.SortOrder = isActive ? OverlayOrder : null;
+        HintTargetButton.SortOrder = isActive ? TargetButtonOrder : null;
+    }
+
+    /// <summary>Locks or frees the hints and the shuffle, for the length of a tutorial.</summary>
+    public void SetHintInputEnabled(bool isEnabled) =>
+        HintBulbButton.Interactable =
+            HintTargetButton.Interactable =
+            HintRocketButton.Interactable =
+            ShuffleWheelButton.Interactable =
+                isEnabled;
+
+    public void SetWordBoardCellsFade(bool isEnabled) =>
+        WordBoardGrid.ForEachCell(cell => cell.SetActiveFade(isEnabled, 0));
+}

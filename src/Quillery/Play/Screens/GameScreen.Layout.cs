@@ -1,0 +1,101 @@
+using Quillery.Play.Board;
+using Quillery.Play.Selection;
+using Quillery.Play.Wheel;
+using Quillery.Ui;
+
+namespace Quillery.Play.Screens;
+
+// From the bottom up: the wheel between two columns of buttons, the swiped word between two widgets, and the board,
+// which takes whatever height the top bar and a banner ad leave.
+internal sealed partial class GameScreen
+{
+    private const float TopBarHeight = 170;
+    private const float DailyScoreHeight = 110;
+    private const float BoardMargin = 32;
+    private const float WheelY = 372;
+    private const float WordY = 778;
+    private const float BoardBottom = 850;
+    private const float ButtonsX = 438;
+    private const float ButtonsPitch = 226;
+    private const float CornerX = 292;
+    private const float CornerY = 72;
+
+    private readonly Node _boards = new();
+    private readonly Box _fade = Kit.Shade().Inactive();
+
+    public WordBoardGrid WordBoardGrid { get; } = new();
+
+    public WordBoardList WordBoardList { get; } = new();
+
+    public LetterWheelView LetterWheelView { get; } = new();
+
+    public ShuffleWheelButton ShuffleWheelButton => LetterWheelView.ShuffleWheelButton;
+
+    public SelectedLetters SelectedLetters { get; } = new();
+
+    public ExtraWordsButton ExtraWordsButton { get; } = new();
+
+    public UIButton WatchAdButton { get; } =
+        Kit.Pressable(Styles.Slab(Palette.Video, lip: 9))
+            .Named("watch ad")
+            .Sized(124, 133)
+            .Showing(
+                Kit.Icon(Sprites.CoinPile, 96).At(0, 8),
+                Kit.Tag($"+{GameController.CoinsAmountForWatchingAdOnGameScreen}", icon: Sprites.Video, height: 50)
+                    .At(0, -68)
+            )
+            .Inactive();
+
+    /// <summary>Left of the swiped word: room for two small badges side by side.</summary>
+    public Node ChallengesBarContainer { get; } = Slot("challenge bar", 232, 130);
+
+    /// <summary>Right of the swiped word.</summary>
+    public Node SpinCoinsSlot { get; } = Slot("spin coins slot", 232, 130);
+
+    /// <summary>Under the top bar; the board makes way for it in a daily puzzle.</summary>
+    public Node DailyScoreSlot { get; } = Slot("daily score slot", 760, DailyScoreHeight);
+
+    /// <summary>At the wheel's lower left.</summary>
+    public Node DictionarySlot { get; } = Slot("dictionary slot", 100, 100);
+
+    /// <summary>At the wheel's lower right.</summary>
+    public Node TasksSlot { get; } = Slot("tasks slot", 100, 100);
+
+    /// <summary>Where the swiped word was, and above the letters that fly from there.</summary>
+    public Node PraiseSlot { get; } = Slot("praise slot", 600, 130);
+
+    /// <summary>Dims the screen behind a tutorial.</summary>
+    public void SetFade(bool isActive) => _fade.Active = isActive;
+
+    protected override Node Build()
+    {
+        FitBoards(underDailyScore: false);
+        return new Node().With(
+            DailyScoreSlot.Docked(Anchor.Top, 0, -TopBarHeight),
+            _boards.With(WordBoardGrid.Stretched(), WordBoardList.Stretched()),
+            LetterWheelView.At(Anchor.Bottom, 0, WheelY),
+            ShuffleWheelButton.At(Anchor.Bottom, -ButtonsX + 6, WheelY + ButtonsPitch),
+            WatchAdButton.At(Anchor.Bottom, -ButtonsX - 6, WheelY),
+            ExtraWordsButton.At(Anchor.Bottom, -ButtonsX + 6, WheelY - ButtonsPitch),
+            HintBulbButton.At(Anchor.Bottom, ButtonsX - 6, WheelY + ButtonsPitch),
+            HintTargetButton.At(Anchor.Bottom, ButtonsX + 6, WheelY),
+            HintRocketButton.At(Anchor.Bottom, ButtonsX - 6, WheelY - ButtonsPitch),
+            DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
+            TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
+            ChallengesBarContainer.At(Anchor.Bottom, -414, WordY),
+            SpinCoinsSlot.At(Anchor.Bottom, 414, WordY),
+            SelectedLetters.At(Anchor.Bottom, 0, WordY),
+            PraiseSlot.At(Anchor.Bottom, 0, WordY),
+            _hintFlights.Stretched(),
+            FullCanvas(_fade),
+            _hintSelectOverlay
+                .Stretched()
+                .With(FullCanvas(Kit.Shade()), Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY))
+        );
+    }
+
+    private static Node Slot(string name, float width, float height) => new() { Name = name, Size = (width, height) };
+
+    private void FitBoards(bool underDailyScore) =>
+        _boards.Stretched(BoardMargin, TopBarHeight + 16 + (underDailyScore ? DailyScoreHeight : 0), BoardMargin, BoardBottom);
+}
