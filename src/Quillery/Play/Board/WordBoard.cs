@@ -46,7 +46,8 @@ internal abstract class WordBoard : Node
                 cell.SetState(WordBoardCell.State.Found);
     }
 
-    public void RevealLetter(WordData levelWordData, int index) => ShowLetterForHint(levelWordData, index, animate: true);
+    public void RevealLetter(WordData levelWordData, int index) =>
+        ShowLetterForHint(levelWordData, index, animate: true);
 
     public void ShowLetterForHint(WordData levelWordData, int index, bool animate)
     {

@@ -79,7 +79,9 @@ internal sealed class WordBoardGrid : WordBoard
         foreach (var word in level.LevelData.Words)
         foreach (var (letter, (row, col)) in word.Word.Zip(word.Cells))
         {
-            var cell = _wordBoardCells[row, col] ??= TakeCell(_boardContainer.Add(new Node().Named($"cell_{row}_{col}")));
+            var cell = _wordBoardCells[row, col] ??= TakeCell(
+                _boardContainer.Add(new Node().Named($"cell_{row}_{col}"))
+            );
             cell.Setup(row, col, letter, level.PackInfo.Color, MaxCellSize);
         }
         // Row by row, so that no tile's shadow falls on the tile below it.

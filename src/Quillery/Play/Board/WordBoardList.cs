@@ -35,7 +35,10 @@ internal sealed class WordBoardList : WordBoard
     protected override void MakeCells(ActiveLevel level)
     {
         var words = level.LevelData.Words;
-        var columns = Math.Min(MaxNumberOfColumns, (words.Count + PreferredWordsPerColumn - 1) / PreferredWordsPerColumn);
+        var columns = Math.Min(
+            MaxNumberOfColumns,
+            (words.Count + PreferredWordsPerColumn - 1) / PreferredWordsPerColumn
+        );
         var next = 0;
         for (var i = 0; i < columns; i++)
         {

@@ -29,20 +29,20 @@ internal sealed class HintFlights : Node
 
     public void StartDart(Vec2 from, Vec2 to, Action? onComplete)
     {
-        Play("dart_throw");
+        Play(SoundNameContainer.DartThrow);
         var dart = Launch(Projectile.Dart(), from, to);
         Track(dart.FlyTo(WorldToLocal(to), DartSeconds, FlightCurves.DownMin, Easing.Linear, faceForward: true))
-            .Append(() => Play("dart_hit_in_target"))
+            .Append(() => Play(SoundNameContainer.DartHitInTarget))
             .Append(dart.ShakeRotation(DartQuiverDegrees, DartQuiverSeconds, DartQuiverVibrato))
             .OnComplete(() => Strike(dart, onComplete));
     }
 
     public void StartRocket(Vec2 from, Vec2 to, float duration, string curveId, Action? onComplete)
     {
-        Play("rocket_hint_launch");
+        Play(SoundNameContainer.RocketHintLaunch);
         var rocket = Launch(Projectile.Rocket(), from, to);
         Track(rocket.FlyTo(WorldToLocal(to), duration, curveId, Easing.InSine, faceForward: true))
-            .Append(() => Play("rocket_hit_in_target"))
+            .Append(() => Play(SoundNameContainer.RocketHitInTarget))
             .OnComplete(() => Strike(rocket, onComplete));
     }
 

@@ -29,20 +29,28 @@ internal sealed class MedalFlights(SelectedLetters row, LetterWheel wheel, Node 
 
     public void MoveObjectFromLettersWheelByLetter(string letter, Func<Node> medal, Vec2 finishPos, Action? onComplete)
     {
-        var start = wheel.LocalToWorld(wheel.GetLetterUIPosByString(letter) + wheel.GetMedalPosOnLetterUIByString(letter));
+        var start = wheel.LocalToWorld(
+            wheel.GetLetterUIPosByString(letter) + wheel.GetMedalPosOnLetterUIByString(letter)
+        );
         Fly(medal(), start, finishPos, ControlsFromWheel, onComplete);
     }
 
     /// <summary>Lands every medal now.</summary>
     public void FinalizeMoveObjectAnimation() => this.KillTweens(complete: true);
 
-    private void Fly(Node medal, Vec2 worldStart, Vec2 finishPos, (Vec2 First, Vec2 Second) controls, Action? onComplete)
+    private void Fly(
+        Node medal,
+        Vec2 worldStart,
+        Vec2 finishPos,
+        (Vec2 First, Vec2 Second) controls,
+        Action? onComplete
+    )
     {
         var start = WorldToLocal(worldStart) + medal.Position;
         var end = WorldToLocal(challengeBar.LocalToWorld(finishPos)) + medal.Position;
         Add(medal).LocalPosition = start;
         row.DeactivateMedalOnLetter();
-        SoundManager.TryPlay("challenge_word_race_move_medal");
+        SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceMoveMedal);
         this.Sequence()
             .Append(medal.Animate(0, 1, Seconds, Place).Eased(Easing.InOutQuad))
             .Join(medal.ScaleTo(EndScale, Seconds).Eased(Easing.InExpo))

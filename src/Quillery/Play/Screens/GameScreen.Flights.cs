@@ -32,6 +32,10 @@ internal sealed partial class GameScreen
         Action? onComplete
     ) => _hintFlights.StartVolley(HintRocketButton.WorldPosition, targetPositions, onRocketAnimationFinish, onComplete);
 
-    public static Tween MoveObjectLocally(Node target, Vec2 toAnchoredPosition, float duration, bool faceMovementDirection) =>
-        target.FlyTo(toAnchoredPosition, duration, FlightCurves.Down, Easing.Linear, faceMovementDirection);
+    public static Tween MoveObjectLocally(
+        Node target,
+        Vec2 toAnchoredPosition,
+        float duration,
+        bool faceMovementDirection
+    ) => target.FlyTo(toAnchoredPosition, duration, FlightCurves.Down, Easing.Linear, faceMovementDirection);
 }

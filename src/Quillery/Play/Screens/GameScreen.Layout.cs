@@ -90,12 +90,20 @@ internal sealed partial class GameScreen
             FullCanvas(_fade),
             _hintSelectOverlay
                 .Stretched()
-                .With(FullCanvas(Kit.Shade()), Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY))
+                .With(
+                    FullCanvas(Kit.Shade()),
+                    Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY)
+                )
         );
     }
 
     private static Node Slot(string name, float width, float height) => new() { Name = name, Size = (width, height) };
 
     private void FitBoards(bool underDailyScore) =>
-        _boards.Stretched(BoardMargin, TopBarHeight + 16 + (underDailyScore ? DailyScoreHeight : 0), BoardMargin, BoardBottom);
+        _boards.Stretched(
+            BoardMargin,
+            TopBarHeight + 16 + (underDailyScore ? DailyScoreHeight : 0),
+            BoardMargin,
+            BoardBottom
+        );
 }

@@ -26,7 +26,7 @@ internal sealed class WordBoardAnimator(GameScreen screen) : Component
     public void AnimateGridAppear()
     {
         AnimateGridScaling(screen.WordBoardGrid.GetCellsRectTransformsLeftRight());
-        SoundManager.TryPlay("falling_game_cells");
+        SoundManager.TryPlay(SoundNameContainer.FallingGameCells);
     }
 
     public static void AnimateGridScaling(IReadOnlyList<WordBoardCell> cells) =>

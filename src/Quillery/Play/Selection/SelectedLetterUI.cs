@@ -7,7 +7,8 @@ internal sealed class SelectedLetterUI : Box
 {
     public const float Side = 88;
 
-    private readonly Label _letterText = Kit.Text(size: Side * 0.66f, width: Side, color: Color.White).At(0, Side * 0.03f);
+    private readonly Label _letterText = Kit.Text(size: Side * 0.66f, width: Side, color: Color.White)
+        .At(0, Side * 0.03f);
 
     public SelectedLetterUI()
         : base(Styles.Chip(Palette.Accent, Side))

@@ -1,4 +1,5 @@
 using Quillery.Ui;
+using Quillery.Ui.Sounds;
 
 namespace Quillery.Play.Wheel;
 
@@ -10,7 +11,7 @@ internal sealed class ShuffleWheelButton : UIButton
     {
         (Name, Size) = ("shuffle", Kit.SideButtonSize);
         Showing(Kit.Icon(Sprites.Shuffle, 80));
-        Sounding("shuffle");
+        Sounding(SoundNameContainer.Shuffle);
         Clicked += AskToScramble;
     }
 

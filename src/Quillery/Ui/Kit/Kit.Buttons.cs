@@ -51,10 +51,7 @@ internal static partial class Kit
         Action? onClick = null,
         float size = 124,
         float iconScale = 0.66f
-    ) =>
-        Pressable(Styles.GlassButton, onClick)
-            .Sized(size, size + 5)
-            .Showing(Icon(icon, size * iconScale));
+    ) => Pressable(Styles.GlassButton, onClick).Sized(size, size + 5).Showing(Icon(icon, size * iconScale));
 
     /// <summary>A coloured disc with a white glyph, for on paper.</summary>
     public static UIButton GlyphButton(Sprite glyph, Color color, Action? onClick = null, float size = 104) =>

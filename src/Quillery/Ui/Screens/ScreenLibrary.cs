@@ -1,3 +1,4 @@
+using Quillery.Play.Screens;
 using Quillery.Ui.Transitions;
 
 namespace Quillery.Ui.Screens;
@@ -6,5 +7,9 @@ namespace Quillery.Ui.Screens;
 internal static class ScreenLibrary
 {
     public static TemplateList<Screen> Entries { get; } =
-        new("Screens") { [Consts.Screens.Transit] = () => new TransitScreen() };
+        new("Screens")
+        {
+            [Consts.Screens.Game] = () => new GameScreen(),
+            [Consts.Screens.Transit] = () => new TransitScreen(),
+        };
 }

@@ -36,7 +36,9 @@ internal sealed class LetterWheelAnimator(LetterWheel wheel, Node glow) : Compon
         var growth = StartScaling(SelectingConfig.PrependInterval);
         if (SelectingConfig.CanUseTransitionEffect && GetTransitionSequence(stage) is { } transition)
             growth.Append(transition);
-        growth.Append(wheel.ScaleTo(SelectingConfig.Stages[stage].SizePercentage, SelectingConfig.Stages[stage].SizeTime));
+        growth.Append(
+            wheel.ScaleTo(SelectingConfig.Stages[stage].SizePercentage, SelectingConfig.Stages[stage].SizeTime)
+        );
     }
 
     public void ReturnScaleOnPointerUp()
