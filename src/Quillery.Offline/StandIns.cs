@@ -1,7 +1,9 @@
 using Quillery.Ads;
+using Quillery.Ads.Simulator;
 using Quillery.Offline.Ads;
 using Quillery.Offline.Analytics;
 using Quillery.Offline.Config;
+using Quillery.Shell;
 using Quorvane;
 
 namespace Quillery.Offline;
@@ -20,4 +22,11 @@ public static class StandIns
         OutsideServices.Attribution = new LocalAttribution(journal);
         OutsideServices.ProductAnalytics = new LocalProductAnalytics(journal);
     }
+
+    /// <summary>Lets the game's simulator views show what the mediation stand-in puts on screen.</summary>
+    public static void DrawAdsInGame() =>
+        new SimulatorPresenter(
+            (LocalAdMediation)OutsideServices.AdMediation,
+            () => QuilleryGame.Container.Resolve<AdSimulatorUI>()
+        ).Connect();
 }

@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Ads.Simulator;
 using Quillery.Analytics.Design;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
@@ -24,6 +25,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindApplicationLifecycle();
         BindApplicationPlatformService();
         BindAnalytics();
+        BindAdSimulatorCanvas();
         BindAdManager();
         BindRemotesServices();
         BindOldManagers();
@@ -31,6 +33,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindStaticDataServices();
         BindAssetManagement();
         BindCommonServices();
+        BindAdsRemotes();
         BindLocalizationServices();
         BindUiServices();
         BindInfrastructureServices();
@@ -61,9 +64,12 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
 
     private void BindAnalytics() => container.Bind<IAnalyticManager, AnalyticManager>().AtStart();
 
+    private void BindAdSimulatorCanvas() => container.Bind<AdSimulatorUI>().FromTemplate(() => new AdSimulatorUI());
+
     private void BindAdManager()
     {
         container.BindAll<AdManager>().AtStart();
+        container.Bind<IAdsInitializer, AdsInitializer>();
         container.Bind<IAdsService>().FromInstance(AdsSystemFactory.Create());
     }
 
@@ -96,6 +102,12 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.Bind<IRandomService, SystemRandomService>();
         container.Bind<ISceneLoader, SceneLoader>();
     }
+
+    private void BindAdsRemotes() =>
+        container.Configure(
+            AdsKeysRemoteConfig.Key,
+            AdsKeysRemoteConfig.Default(container.Resolve<ICurrentPlatformService>())
+        );
 
     private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
 

@@ -1,3 +1,4 @@
+using Quillery.Ads;
 using Quillery.Shell.Loading;
 using Quorvane;
 using Quorvane.Ads;
@@ -10,7 +11,8 @@ internal sealed class BootstrapState(
     IGameStateMachine stateMachine,
     ILoadingCurtain curtain,
     IStartupDeterministicService bootloaders,
-    IAdsService adsService
+    IAdsService adsService,
+    IAdsInitializer adsInitializer
 ) : IState, IExitableState
 {
     private const int FramesPerSecond = 60;
@@ -43,5 +45,6 @@ internal sealed class BootstrapState(
     {
         OutsideServices.AdMediation.SetExtraData("keyword", "cohort_name");
         await adsService.Initialize();
+        adsInitializer.Initialize();
     }
 }

@@ -1,3 +1,4 @@
+using Quillery.Ads;
 using Quillery.Analytics.Design;
 using Quillery.Shell.Loading;
 
@@ -8,20 +9,29 @@ internal sealed class LoadMainMenuState(
     IGameStateMachine stateMachine,
     ILoadingCurtain curtain,
     ISceneLoader sceneLoader,
-    IAnalyticManager analyticManager
+    IAnalyticManager analyticManager,
+    IAdsInitializer adsInitializer
 ) : IState, IExitableState
 {
-    public Task Enter()
+    private const float AdsPatienceSeconds = 5;
+
+    public async Task Enter()
     {
         analyticManager.Initialize();
+        await WaitForAds();
         sceneLoader.LoadScene(AssetAddress.MainScene, onLoaded: EnterMainScene);
-        return Task.CompletedTask;
     }
 
     public Task Exit()
     {
         curtain.FinishTask(Consts.BootStates.LoadMainMenuState);
         return Task.CompletedTask;
+    }
+
+    private Task WaitForAds()
+    {
+        var deadline = Time.Elapsed + AdsPatienceSeconds;
+        return Wait.Until(() => adsInitializer.IsLoaded || Time.Elapsed >= deadline);
     }
 
     private void EnterMainScene() => stateMachine.Enter<MainMenuState>().RunAsStartupStep();
