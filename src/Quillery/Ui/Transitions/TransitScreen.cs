@@ -1,4 +1,5 @@
 using Quillery.Levels;
+using Quillery.Play;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
 
@@ -37,6 +38,11 @@ internal sealed class TransitScreen : Screen
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
+        if (GameController.Exists() && GameController.Instance is { CurrentActiveLevel: { } level } game)
+            SetCategories(
+                level.CategoryInfo,
+                game.GetCategoryInfoByGlobalLevelNumber(level.LevelData.GameLevelNumber + 1)
+            );
         ChangeBackground();
     }
 
