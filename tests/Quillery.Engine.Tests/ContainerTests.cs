@@ -31,16 +31,23 @@ public sealed class ContainerTests : EngineTest
     public void Starting_makes_the_eager_then_initialises_in_binding_order_then_ticks()
     {
         _container.BindAll<Service>().WithArguments("a");
-        _container.BindInterfacesOf(new Service(_ => Fail(), "broken"));
+        _container.BindInterfacesOf(new Service(Record, "given"));
         _container.BindAll<Service>().WithArguments("b");
         _container.Bind<Service>().WithArguments("not-by-interface").AtStart();
         _container.Bind<Bank>().AtStart();
 
         _container.Start();
-        AssertNoted("bank init-a init-b");
+        AssertNoted("bank init-a init-given init-b");
         Host.Frames();
-        AssertNoted("tick-a tick-b");
-        AssertFailuresLogged(2);
+        AssertNoted("tick-a tick-given tick-b");
+    }
+
+    [Fact]
+    public void A_failure_to_initialise_reaches_whoever_started_the_container()
+    {
+        _container.BindInterfacesOf(new Service(_ => Fail(), "broken"));
+
+        Assert.Throws<InvalidOperationException>(_container.Start);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed partial class Container
             if (_bindings[i].IsAtStart)
                 _bindings[i].Resolve();
         foreach (var initializable in Own<IInitializable>())
-            Guard.Run(initializable, static each => each.Initialize());
+            initializable.Initialize();
         Home.Attach(new Ticker(Own<ITickable>()));
     }
 
