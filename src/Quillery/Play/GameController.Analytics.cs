@@ -21,14 +21,7 @@ internal sealed partial class GameController : IAnalyticsContext
         return parameters;
     }
 
-    private void InitAnalytics()
-    {
-        var (collector, saves) = (AnalyticsCollector.Instance, SaveManager.Instance);
-        collector.Add(new UserRetention(saves, this));
-        collector.Add(new CustomAdImpressionDayCounter(saves));
-        collector.Add(new CustomRevenueSharing(saves, this));
-        collector.Add(new LevelTimeCounter(saves, this));
-    }
+    private void InitAnalytics() => AnalyticsObserver.StartAll(SaveManager.Instance, this);
 
     private void LogEvent(string eventName) => EventLogger.Log(eventName, AddDefaultParameters());
 
