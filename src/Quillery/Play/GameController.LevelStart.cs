@@ -9,6 +9,10 @@ namespace Quillery.Play;
 // Starting a level, afresh or from its saved progress.
 internal sealed partial class GameController
 {
+    private const int FirstLevelWithShuffle = 3;
+
+    public WordBoardGrid WordBoardGrid => _gameScreen.WordBoardGrid;
+
     /// <summary>Prepares the game screen, which the caller then shows. False for a pack level that does not exist.</summary>
     public bool StartLevel(int levelNumber, LevelMode mode)
     {
@@ -26,6 +30,10 @@ internal sealed partial class GameController
 
     private void StartLevel(PackInfo pack, CategoryInfo category, LevelData levelData, LevelMode mode)
     {
+        _gameScreen.SettleLevel();
+        _isLevelCompleted = _isBulbHintInProgress = _isMultiHintInProgress = false;
+        _wordsInFlight.Clear();
+
         var stored = GetLevelSaveData(levelData.Id);
         var canResume = stored is not null && stored.IsFor(levelData);
         var level = new ActiveLevel(mode, pack, category, levelData, canResume ? stored! : new(levelData));
@@ -44,10 +52,29 @@ internal sealed partial class GameController
     private void StartLevel(ActiveLevel level)
     {
         CurrentActiveLevel = level;
+        var number = level.LevelData.GameLevelNumber;
+        OfferShuffle(number >= FirstLevelWithShuffle);
         ReportLevel(level, AnalyticsEventIndex.LevelStart, GDEventLogger.LogLevelStart);
         _steps.Step<IPreLevelBeginStep>().Process(this);
 
+        WordBoardGrid.Setup(level);
+        _extraWordsManager.SetProgressButtonValue();
+        _gameScreen.LetterWheelView.SetUp(level);
         _steps.Step<IPostCellGenerationStep>().Process(this);
         UpdatePlayerSaveData();
+
+        _gameScreen.Setup(number, level.Mode, false, () => Guard.Raise(StartLevelEvent, number));
+    }
+
+    private void OfferShuffle(bool isOffered)
+    {
+        var wheel = _gameScreen.LetterWheelView;
+        if (isOffered)
+        {
+            wheel.ShowShuffleButton();
+            wheel.EnableShuffleButton();
+        }
+        else
+            wheel.HideShuffleButton();
     }
 }

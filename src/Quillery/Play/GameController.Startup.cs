@@ -3,6 +3,7 @@ using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Features;
+using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;
 using Quillery.Shell;
@@ -19,17 +20,24 @@ internal sealed partial class GameController
     private const int LevelsBeforeRateUs = 10;
 
     private readonly GameStepsManager _steps = new();
+    private GameScreen _gameScreen = null!;
+    private ExtraWordsManager _extraWordsManager = null!;
     private string _levelIndexId = LevelsConfig.DefaultIndexId;
 
-    public Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
+    [Inject]
+    private readonly IAdManager _adManager = null!;
+
+    public async Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
     {
         _featuresAvailabilityMonitor = featuresAvailabilityMonitor;
         InitPlayer();
+        _gameScreen = await ScreenManager.Instance.GetScreenById<GameScreen>(Consts.Screens.Game);
         InitStepObservers();
+        InitExtraWords();
         InitFeatures();
+        InitGameScreen();
         SaveOnEveryChange();
         AskForRating();
-        return Task.CompletedTask;
     }
 
     /// <summary>Follows <see cref="Init"/>. A player who has never begun a level goes straight into the first.</summary>
@@ -38,6 +46,7 @@ internal sealed partial class GameController
         var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
         if (isFirstVisit)
             StartLevel(1, LevelMode.Default);
+        ScreenManager.Instance.Show(isFirstVisit ? Consts.Screens.Game : Consts.Screens.Main).Forget();
         EventLogger.FirebaseLog(isFirstVisit ? "start_level_1" : "show_main_screen");
         ScreenManager.Instance.AddToBackStack(Consts.Screens.Main);
         UpdatePlayerSaveData();
@@ -62,6 +71,12 @@ internal sealed partial class GameController
         _steps.Observe(_featuresAvailabilityMonitor);
     }
 
+    private void InitExtraWords()
+    {
+        _extraWordsManager = new ExtraWordsManager(_gameScreen, () => GetExtraWordsList(), _adManager);
+        FoundExtraWordEvent += _extraWordsManager.FoundExtraWordHandler;
+    }
+
     private void InitFeatures()
     {
         AddFeature(FeaturesIndex.Wheel, minLevel: 10);
@@ -75,6 +90,19 @@ internal sealed partial class GameController
                     IsEnabled = isEnabled,
                 }
             );
+    }
+
+    private void InitGameScreen()
+    {
+        WordBoardGrid.Initialize();
+        WordBoardGrid.OnWordBoardCellClicked += OnWordGridCellClicked;
+        WordBoardGrid.AddItemToCell += itemId => _steps.Step<IPostSpawnItemToCell>().Process(this, itemId);
+
+        _gameScreen.LetterWheelView.Initialize();
+        _gameScreen.LetterWheelView.WordSelected += OnWordSelected;
+        _gameScreen.LetterWheelView.SelectedLettersUpdated += OnSelectedLettersUpdated;
+
+        _gameScreen.Init(_steps, () => CurrentActiveLevel);
     }
 
     private void AskForRating()

@@ -20,7 +20,6 @@ internal sealed partial class GameController : SingletonComponent<GameController
     private Dictionary<string, LevelSaveData> _levelSaveData = [];
     private FeaturesAvailabilityMonitor _featuresAvailabilityMonitor = null!;
 
-#pragma warning disable CS0067
     /// <summary>A hint was used or granted here; carries the number now held.</summary>
     public event Action<HintType, int>? OnHintsAmountChange;
 
@@ -44,7 +43,6 @@ internal sealed partial class GameController : SingletonComponent<GameController
     public event Action? StartTargetCellHint;
 
     public event Action? FinishTargetCellHint;
-#pragma warning restore CS0067
 
     /// <summary>The level in play or last played; null until one starts.</summary>
     public ActiveLevel? CurrentActiveLevel { get; private set; }

@@ -1,20 +1,10 @@
 using Quillery.Levels;
+using Quillery.Play.Board;
 
 namespace Quillery.Play.Steps;
 
 /// <summary>Passes each step of a level on to its observers, in the order in which they registered.</summary>
-internal sealed class GameStepsManager
-    : IGameStepSubscriber,
-        ILevelSetupStep,
-        ILevelBoardForceResetStep,
-        IUniqueLevelActivationStep,
-        IPreLevelBeginStep,
-        IPostCellGenerationStep,
-        IPreLevelCompleteStep,
-        IPostLevelCompleteStep,
-        IInputStringRevealsWordStep,
-        IInputStringCheckIsWordsRevealedOnStep,
-        ICheckIsWordsRevealedWithHintOnStep
+internal sealed class GameStepsManager : IGameStepSubscriber, ILevelSetupStep, ILevelBoardForceResetStep, IUniqueLevelActivationStep, IPreLevelBeginStep, IPostCellGenerationStep, IPreLevelCompleteStep, IPostLevelCompleteStep, IInputStringRevealsWordStep, IInputStringCheckIsWordsRevealedOnStep, ICheckIsWordsRevealedWithHintOnStep, IPostSpawnItemToCell, ICellItemProcessStep, IPostCellRevealStep, ICellRevealStep
 {
     private readonly ObserverRegistry _observers = new();
 
@@ -73,23 +63,39 @@ internal sealed class GameStepsManager
             observer.Process(gameController, input, revealsNewWord);
     }
 
-    void IInputStringCheckIsWordsRevealedOnStep.Process(
-        GameController gameController,
-        List<string> wordsList,
-        bool isBonusWords
-    )
+    void IInputStringCheckIsWordsRevealedOnStep.Process(GameController gameController, List<string> wordsList, bool isBonusWords)
     {
         foreach (var observer in _observers.Of<IInputStringCheckIsWordsRevealedOnStep>())
             observer.Process(gameController, wordsList, isBonusWords);
     }
 
-    void ICheckIsWordsRevealedWithHintOnStep.Process(
-        GameController gameController,
-        List<string> wordsList,
-        HintType hintType
-    )
+    void ICheckIsWordsRevealedWithHintOnStep.Process(GameController gameController, List<string> wordsList, HintType hintType)
     {
         foreach (var observer in _observers.Of<ICheckIsWordsRevealedWithHintOnStep>())
             observer.Process(gameController, wordsList, hintType);
+    }
+
+    void IPostSpawnItemToCell.Process(GameController gameController, string itemId)
+    {
+        foreach (var observer in _observers.Of<IPostSpawnItemToCell>())
+            observer.Process(gameController, itemId);
+    }
+
+    void ICellItemProcessStep.Process(GameController gameController, WordBoardCell cell, CellItem item)
+    {
+        foreach (var observer in _observers.Of<ICellItemProcessStep>())
+            observer.Process(gameController, cell, item);
+    }
+
+    void IPostCellRevealStep.Process(GameController gameController, WordBoardCell wordBoardCell, string revealWord)
+    {
+        foreach (var observer in _observers.Of<IPostCellRevealStep>())
+            observer.Process(gameController, wordBoardCell, revealWord);
+    }
+
+    void ICellRevealStep.Process(GameController gameController, WordBoardCell revealedCell)
+    {
+        foreach (var observer in _observers.Of<ICellRevealStep>())
+            observer.Process(gameController, revealedCell);
     }
 }

@@ -1,0 +1,74 @@
+using Quillery.Ads;
+using Quillery.Play.Counters;
+using Quillery.Ui;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Sounds;
+
+namespace Quillery.Play.ExtraWords;
+
+/// <summary>Lists the level's extra words over the bar that they fill, and hands out the bonus. Takes the list of words.</summary>
+internal sealed class BonusWordsPopup : Popup
+{
+    public const string PopupId = "bonus_words_menu";
+
+    private const int FlyingCoins = 7;
+    private const float GiftX = 300;
+
+    private readonly ExtraWordList _words = new();
+    private readonly ProgressBar _bar = Kit.ProgressBar(660).Docked(Anchor.Left);
+    private readonly Node _rays = Kit.Rays(size: 250).At(GiftX, 10);
+    private readonly RewardIcon _gift = Kit.Reward(Sprites.GiftRed, "", 190).At(GiftX, 0);
+    private readonly Node _coinSpawnPoint = new Node().Sized(90).At(GiftX, 0);
+    private readonly ParticleEmitter _sparkle = Kit.Particles(Effects.Twinkle).Sized(Dialog.ContentWidth, 90);
+    private readonly UIButton _claim = Kit.GoButton(Localized("Collect"), width: 350).Named("collect");
+    private readonly UIButton _adClaim = Kit.VideoButton(Localized("Claimx2"), width: 400).Named("claim x2");
+    private readonly UIButton _close = Kit.Button(Localized("Close"), Palette.Sky, width: 420)
+        .Sounding(SoundNameContainer.ButtonCloseClick)
+        .Named("close");
+
+    [Inject]
+    private readonly IAdManager _adManager = null!;
+
+    public BonusWordsPopup()
+    {
+        _claim.Clicked += () => OnClaimButtonClick?.Invoke();
+        _adClaim.Clicked += () => OnAdClaimButtonClick?.Invoke();
+        _close.Clicked += () => Hide(cancelled: true);
+    }
+
+    public event Action? OnClaimButtonClick;
+
+    public event Action? OnAdClaimButtonClick;
+
+    public void UpdateUI(ExtraWordRewardController rewards)
+    {
+        _bar.Showing(rewards.CurrentFoundExtraWords, rewards.WordCountToBonus);
+        _gift.Amount.Text = $"x{rewards.RewardCount}";
+
+        var isAvailable = rewards.IsRewardAvailable;
+        _claim.Active = _rays.Active = _sparkle.Active = isAvailable;
+        _adClaim.Active = isAvailable && _adManager.GetRewardedVideoIsAvailable();
+        _close.Active = !isAvailable;
+    }
+
+    /// <summary>Flies coins from the gift to the counter, which counts up from this balance to the present one.</summary>
+    public void AnimateGetReward(int fromCoins)
+    {
+        CoinWidgetPresenter.Instance.SetCoinsText(fromCoins);
+        CoinWidgetPresenter.Instance.AnimateCoins(fromCoins, Coins.Value, [.. Enumerable.Repeat(_coinSpawnPoint, FlyingCoins)]);
+    }
+
+    protected override Node Build() =>
+        Kit.Dialog(
+            title: Localized("ExtraWords"),
+            _words,
+            new Node().Sized(Dialog.ContentWidth, 210).With(_rays, _bar, _coinSpawnPoint, _gift, _sparkle),
+            Kit.Row(30, _claim, _adClaim, _close)
+        );
+
+    protected override void OnShowing(object[]? inData)
+    {
+        base.OnShowing(inData);
+        _words.Show((List<string>)inData![0]);
+    }
+}

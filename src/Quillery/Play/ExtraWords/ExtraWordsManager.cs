@@ -1,0 +1,99 @@
+using Quillery.Ads;
+using Quillery.Play.Counters;
+using Quillery.Play.Screens;
+using Quillery.Saving;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Play.ExtraWords;
+
+/// <summary>Keeps the progress towards the extra-word bonus, shows it on its button and in its popup, and pays it.</summary>
+internal sealed class ExtraWordsManager : ISaveable
+{
+    private const int VideoMultiplier = 2;
+
+    private readonly ExtraWordRewardController _rewards;
+    private readonly ExtraWordsButton _button;
+    private readonly Func<List<string>> _getFoundExtraWords;
+    private readonly IAdManager _adManager;
+    private BonusWordsPopup? _popup;
+
+    /// <param name="getFoundExtraWords">Gives the extra words of the current level.</param>
+    public ExtraWordsManager(GameScreen gameScreen, Func<List<string>> getFoundExtraWords, IAdManager adManager)
+    {
+        (_button, _getFoundExtraWords, _adManager) = (gameScreen.ExtraWordsButton, getFoundExtraWords, adManager);
+        SaveManager.Instance.Register(this);
+        _rewards = new(SaveManager.Instance.Load<ExtraWordData>(SaveId) ?? new(), ExtraWordRewardConfig.Load());
+
+        _rewards.RewardAvailable += () => _button.SetActiveButtonParticles(true);
+        gameScreen.ExtraWordButtonClick += ExtraWordButtonClickHandler;
+        PopupManager.Instance.OnShowPopupDirect += ProcessPopupShow;
+        PopupManager.Instance.OnHidePopupDirect += ProcessPopupHide;
+        ScreenManager.Instance.OnShowingScreen += OnShowingScreenHandler;
+    }
+
+    public string SaveId => ExtraWordData.SaveId;
+
+    public object Save() => _rewards.Data;
+
+    public void FoundExtraWordHandler() => _rewards.IncrementCurrentExtraWordAmount();
+
+    public void SetProgressButtonValue() =>
+        _button.SetProgressButtonValue((float)_rewards.CurrentFoundExtraWords / _rewards.WordCountToBonus);
+
+    private void OnShowingScreenHandler(string screenId) =>
+        _button.SetActiveButtonParticles(screenId == Consts.Screens.Game && _rewards.IsRewardAvailable);
+
+    private void ExtraWordButtonClickHandler()
+    {
+        _button.SetActiveButtonParticles(false);
+        PopupManager.Instance.Show(BonusWordsPopup.PopupId, [_getFoundExtraWords()]).Forget();
+    }
+
+    private void ProcessPopupShow(Popup popup)
+    {
+        if (popup is not BonusWordsPopup shown || shown == _popup)
+            return;
+        _popup = shown;
+        _popup.OnClaimButtonClick += OnClaimButtonClickHandler;
+        _popup.OnAdClaimButtonClick += OnAdClaimButtonClickHandler;
+        _popup.UpdateUI(_rewards);
+    }
+
+    private void ProcessPopupHide(Popup popup)
+    {
+        if (popup != _popup)
+            return;
+        _button.SetActiveButtonParticles(_rewards.IsRewardAvailable);
+        _popup.OnClaimButtonClick -= OnClaimButtonClickHandler;
+        _popup.OnAdClaimButtonClick -= OnAdClaimButtonClickHandler;
+        _popup = null;
+    }
+
+    private void OnClaimButtonClickHandler() => Claim(multiplier: 1);
+
+    private void OnAdClaimButtonClickHandler()
+    {
+        _adManager.RewardedVideoResult += RewardedVideoResult;
+        _adManager.ShowRewardVideo(Placements.RewardedExtraWordsDoubleReward);
+    }
+
+    private void RewardedVideoResult(IAdManager sender, RewardVideoResult result)
+    {
+        _adManager.RewardedVideoResult -= RewardedVideoResult;
+        if (result == RewardVideoResult.Success)
+            Claim(VideoMultiplier);
+    }
+
+    private void Claim(int multiplier)
+    {
+        if (_rewards.TryGetReward(out var reward))
+        {
+            var from = Coins.Value;
+            Coins.Value = from + multiplier * reward;
+            _popup?.AnimateGetReward(from);
+        }
+        _popup?.UpdateUI(_rewards);
+        SetProgressButtonValue();
+    }
+}

@@ -1,0 +1,92 @@
+using Quillery.Ads;
+using Quillery.Analytics;
+using Quillery.Analytics.Design;
+using Quillery.Levels;
+using Quillery.Play.Counters;
+using Quillery.Play.Steps;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+using Quillery.Ui.Sounds;
+
+namespace Quillery.Play;
+
+// Completing a level, and what it pays.
+internal sealed partial class GameController
+{
+    private const float LevelCompletePopupDelay = 0.5f;
+
+    /// <summary>From the last word until the next level starts; meanwhile nothing lands on the board.</summary>
+    private bool _isLevelCompleted;
+
+    private void CompleteLevel(ActiveLevel level)
+    {
+        _isLevelCompleted = true;
+        EndPlayerSelectingHint();
+        Guard.Raise(LevelCompleteEvent, level.LevelData.GameLevelNumber);
+        _steps.Step<IPreLevelCompleteStep>().Process(this);
+        _levelSaveData.Remove(level.LevelData.Id);
+        SoundManager.TryPlay(SoundNameContainer.LevelComplete);
+
+        if (level.Mode == LevelMode.Daily)
+            CompleteDailyPuzzle();
+        else
+            CompletePackLevel(level);
+
+        ReportLevel(level, AnalyticsEventIndex.LevelComplete, GDEventLogger.LogLevelComplete);
+        UpdatePlayerSaveData();
+    }
+
+    private void CompleteDailyPuzzle()
+    {
+        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        ScreenManager.Instance.Show("daily_puzzle").Forget();
+    }
+
+    private void CompletePackLevel(ActiveLevel level)
+    {
+        var result = AwardLevel(level);
+        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        ShowLevelCompletePopup(result).Forget();
+    }
+
+    /// <summary>A first completion pays a point a word, a coin an extra word, and the prize of a category that it ends.</summary>
+    private LevelResult AwardLevel(ActiveLevel level)
+    {
+        var isRepeat = IsLevelCompleted(level.LevelData);
+        LastCompletedLevelNumber = Math.Max(LastCompletedLevelNumber, level.LevelData.GameLevelNumber);
+        var result = new LevelResult(level)
+        {
+            CurrentIntelligencePoints = IntelligencePoints.Value,
+            IsCategoryCompleted = IsCategoryCompleted(level.CategoryInfo),
+        };
+        if (isRepeat)
+            return result;
+
+        var points = level.LevelSaveData.FoundWords.Count;
+        var prize = result.IsCategoryCompleted ? level.CategoryInfo.AwardAmount : 0;
+        IntelligencePoints.Value += points;
+        Coins.Value += GetExtraWordsList(level).Count + prize;
+        return result with
+        {
+            AwardedIntelligencePoints = points,
+            CoinsAwarded = prize,
+            CoinsFromAmount = Coins.Value - prize,
+            CoinsToAmount = Coins.Value,
+        };
+    }
+
+    private async Task ShowLevelCompletePopup(LevelResult result)
+    {
+        await Delay(LevelCompletePopupDelay);
+        var levelNumber = result.Level.LevelData.GameLevelNumber;
+        if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
+            _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
+        await PopupManager.Instance.Show("level_complete", [result], OnLevelCompletePopupClosed);
+    }
+
+    private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
+    {
+        if (cancelled || outData is null)
+            ScreenManager.Instance.Back();
+    }
+}

@@ -1,0 +1,113 @@
+using Quillery.Analytics;
+using Quillery.Levels;
+using Quillery.Play.Board;
+using Quillery.Play.Helping;
+using Quillery.Play.Steps;
+using Quillery.Ui.Sounds;
+
+namespace Quillery.Play;
+
+// Judging a swiped word.
+internal sealed partial class GameController
+{
+    private readonly HashSet<WordData> _wordsInFlight = [];
+
+    /// <summary>Called by the wheel when the player asks for a shuffle.</summary>
+    public void Shuffle()
+    {
+        SoundManager.TryPlay(SoundNameContainer.Shuffle);
+        LogEvent("shuffle_usage");
+    }
+
+    private void OnSelectedLettersUpdated(string letters)
+    {
+        if (CurrentActiveLevel is { } level)
+            _gameScreen.SelectedLetters.SetSelectedLetters(letters, level.PackInfo.Color);
+    }
+
+    private void OnWordSelected(string word)
+    {
+        if (CurrentActiveLevel is not { } level)
+            return;
+
+        var boardWord = level.LevelData.GetLevelWordData(word);
+        if (boardWord is null ? level.LevelSaveData.FoundWords.Contains(word) : IsFoundOrInFlight(level, boardWord))
+            RefuseRepeatedWord(boardWord);
+        else if (boardWord is not null)
+            AcceptBoardWord(level, boardWord, word);
+        else if (_allWords.Contains(word.ToLowerInvariant()))
+            AcceptExtraWord(level, word);
+        else
+            RefuseWrongWord(word);
+    }
+
+    private bool IsFoundOrInFlight(ActiveLevel level, WordData word) => level.IsFound(word) || _wordsInFlight.Contains(word);
+
+    private void RefuseRepeatedWord(WordData? boardWord)
+    {
+        _gameScreen.SelectedLetters.SetAlreadyFound();
+        if (boardWord is null)
+            _gameScreen.ExtraWordsButton.Shake();
+        else
+            WordBoardGrid.ShakeWord(boardWord);
+        SoundManager.TryPlay(SoundNameContainer.WordAlreadyFound);
+    }
+
+    private void RefuseWrongWord(string word)
+    {
+        _gameScreen.SelectedLetters.SetWrong();
+        SoundManager.TryPlay(SoundNameContainer.WordInvalid);
+        _steps.Step<IInputStringRevealsWordStep>().Process(this, word, revealsNewWord: false);
+    }
+
+    private void AcceptExtraWord(ActiveLevel level, string word)
+    {
+        _gameScreen.SetExtraWordButtonVisible(true);
+        _steps.Step<IInputStringCheckIsWordsRevealedOnStep>().Process(this, [word], isBonusWords: true);
+        Guard.Raise(FoundExtraWordEvent);
+        WordComplete(level, word);
+        _extraWordsManager.SetProgressButtonValue();
+        OnFoundWord?.Invoke(level.LevelSaveData.FoundWords.Count, false);
+
+        _gameScreen.SelectedLetters.SetExtraWord();
+        SoundManager.TryPlay(SoundNameContainer.WordExtra);
+        UpdatePlayerSaveData();
+    }
+
+    private void AcceptBoardWord(ActiveLevel level, WordData word, string input)
+    {
+        Guard.Raise(OnFoundWordBeforeViewManipulations);
+        _steps.Step<IInputStringRevealsWordStep>().Process(this, input, revealsNewWord: true);
+        var completedWords = WordFinderUtil.GetFoundWordsBeforeRevealedWord(
+            WordFinderUtil.GetLevelCopy(level),
+            word,
+            CharacterGrid.PlaceWordOnCharacterGrid,
+            CharacterGrid.CheckIsFoundWord,
+            CharacterGrid.CheckForFoundIntersectedWords
+        );
+        _steps.Step<IInputStringCheckIsWordsRevealedOnStep>().Process(this, completedWords, isBonusWords: false);
+
+        FlyToBlankCells(level, word);
+        _gameScreen.SelectedLetters.SetCorrect();
+        SoundManager.TryPlay(SoundNameContainer.WordCorrect);
+    }
+
+    private void FlyToBlankCells(ActiveLevel level, WordData word)
+    {
+        var blanks = WordBoardGrid
+            .GetWordGridCells(word)
+            .Index()
+            .Where(cell => cell.Item.CurrentState == WordBoardCell.State.Blank)
+            .ToList();
+        var cells = blanks.ConvertAll(blank => blank.Item);
+
+        _wordsInFlight.Add(word);
+        _gameScreen.SelectedLetters.MoveLettersToPositions(
+            string.Concat(blanks.Select(blank => word.Word[blank.Index])),
+            WordBoardGrid.GetLettersPosition(cells),
+            cells,
+            landed => RevealLetterOnWordBoard(level, word, blanks[landed].Index),
+            () => OnLettersMovementAnimationFinish(level, word)
+        );
+    }
+}
