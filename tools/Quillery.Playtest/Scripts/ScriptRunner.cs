@@ -36,6 +36,8 @@ internal sealed class ScriptRunner(Player player, TextWriter output)
         {
             ["wait", var seconds] => () => player.Wait(Number(seconds)),
             ["tap", .. var name] => () => player.Tap(Rest(name)),
+            ["swipe", var word] => () => player.Swipe(word.ToLowerInvariant()),
+            ["solve"] => () => player.Solve(),
             ["drag", .. var name, var dx, var dy] => () => player.Drag(Rest(name), Number(dx), Number(dy)),
             ["type", .. var text] => () => player.Type(Rest(text)),
             ["escape"] => () => player.Escape(),
