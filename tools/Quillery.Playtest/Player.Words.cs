@@ -13,6 +13,11 @@ internal sealed partial class Player
     private const float FlightSeconds = 0.5f;
     private const float SettleSeconds = 1.2f;
     private const float LevelEndPatience = 60;
+    private const float GlanceSeconds = 0.25f;
+    private const string TutorialButton = "tutorial ok";
+
+    /// <summary>The buttons that take a prize or lead on, between the last word and the main screen.</summary>
+    private static readonly string[] WaysOn = ["get reward", "ad_close"];
 
     /// <summary>The board of the level in play or last played.</summary>
     public SeenBoard Board =>
@@ -82,21 +87,40 @@ internal sealed partial class Player
     }
 
     /// <summary>After the last word: sits through the celebration, takes its prizes, and ends on the main screen.</summary>
-    public Player ReturnToMain() =>
-        WaitUntil(
-            () =>
-            {
-                if (Array.Find(WaysOn, CanTap) is { } button)
-                    Tap(button);
-                Wait(0.25f);
-                return ScreenId == Consts.Screens.Main && PopupId is null && CanTap("play");
-            },
-            LevelEndPatience,
-            "the main screen"
-        );
+    public Player ReturnToMain()
+    {
+        for (
+            var waited = 0f;
+            ScreenId != Consts.Screens.Main || PopupId is not null || !CanTap("settings");
+            waited += GlanceSeconds
+        )
+        {
+            if (waited > LevelEndPatience)
+                throw new PlaytestException($"The main screen did not come. {Describe()}");
+            if (Array.Find(WaysOn, CanTap) is { } button)
+                Tap(button);
+            Wait(GlanceSeconds);
+        }
+        return Wait(FlightSeconds);
+    }
 
     /// <summary>Opens the next level unless it is open, solves it and returns to the main screen.</summary>
     public Player PlayLevel() => OpenLevel().Solve().ReturnToMain();
+
+    /// <summary>Closes tutorial notes until the wheel is in reach.</summary>
+    public Player ReadTutorials()
+    {
+        WaitUntil(() => Wheel is not null || CanTap(TutorialButton), what: "the wheel");
+        return CanTap(TutorialButton) ? Tap(TutorialButton).ReadTutorials() : this;
+    }
+
+    /// <summary>Waits until the wheel is in reach and has stopped moving.</summary>
+    private LetterWheel WaitForWheel()
+    {
+        Vec2? lastPlace = null;
+        WaitUntil(() => lastPlace == (lastPlace = Wheel?.WorldCenter) && lastPlace is not null, what: "the wheel");
+        return Wheel!;
+    }
 }
 
 /// <summary>What the board shows.</summary>
@@ -125,5 +149,6 @@ internal sealed class SeenBoard(WordBoardGrid grid, ActiveLevel level)
     public IReadOnlyList<string> ExtraWordsLeft(Lang language = Lang.EN) =>
         [.. WordsList.Load(language).Where(CanSpell).Except(Words).Except(FoundWords).Order()];
 
-    private bool CanSpell(string word) => word.All(letter => word.Count(letter) <= level.LevelData.Letters.Count(letter));
+    private bool CanSpell(string word) =>
+        word.All(letter => word.Count(letter) <= level.LevelData.Letters.Count(letter));
 }

@@ -96,6 +96,24 @@ internal sealed partial class GameController
             PopupManager.Instance.Show("dictionary", [words]).Forget();
     }
 
+    private void InitHintButtons()
+    {
+        _gameScreen.HintBulbButton.Clicked += WhileUnlocked(ShowHint);
+        _gameScreen.HintRocketButton.Clicked += WhileUnlocked(ShowMultiHint);
+        _gameScreen.HintTargetButton.Clicked += WhileUnlocked(() =>
+        {
+            if (IsResourcesEnoughToApplyTargetHint())
+                _gameScreen.SetTargetHintSelected(true);
+        });
+
+        Action WhileUnlocked(Action hint) =>
+            () =>
+            {
+                if (IsAbilitiesUnlockToUse())
+                    hint();
+            };
+    }
+
     private static Letter LetterAt(ActiveLevel level, (int Row, int Col) cell) =>
         (level.LevelData.GetLevelWordData(cell.Row, cell.Col, out var index)!, index);
 
@@ -112,7 +130,9 @@ internal sealed partial class GameController
                 ThrowDart(level, LetterAt(level, (row, col)));
         }
         else if (!IsLevelCompleted(level.LevelData))
-            TryShowDictionary([.. level.LevelData.GetLevelWordData(row, col).Where(level.IsFound).Select(word => word.Word)]);
+            TryShowDictionary([
+                .. level.LevelData.GetLevelWordData(row, col).Where(level.IsFound).Select(word => word.Word),
+            ]);
     }
 
     private void ThrowDart(ActiveLevel level, Letter letter)

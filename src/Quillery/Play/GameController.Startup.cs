@@ -36,6 +36,7 @@ internal sealed partial class GameController
         InitExtraWords();
         InitFeatures();
         InitGameScreen();
+        InitHintButtons();
         SaveOnEveryChange();
         AskForRating();
     }
@@ -101,6 +102,7 @@ internal sealed partial class GameController
         _gameScreen.LetterWheelView.Initialize();
         _gameScreen.LetterWheelView.WordSelected += OnWordSelected;
         _gameScreen.LetterWheelView.SelectedLettersUpdated += OnSelectedLettersUpdated;
+        _gameScreen.LetterWheelView.LetterWheel.ScrambleRequested += Shuffle;
 
         _gameScreen.Init(_steps, () => CurrentActiveLevel);
     }

@@ -12,8 +12,7 @@ internal sealed partial class GameController
 {
     private readonly HashSet<WordData> _wordsInFlight = [];
 
-    /// <summary>Called by the wheel when the player asks for a shuffle.</summary>
-    public void Shuffle()
+    private void Shuffle()
     {
         SoundManager.TryPlay(SoundNameContainer.Shuffle);
         LogEvent("shuffle_usage");
@@ -41,7 +40,8 @@ internal sealed partial class GameController
             RefuseWrongWord(word);
     }
 
-    private bool IsFoundOrInFlight(ActiveLevel level, WordData word) => level.IsFound(word) || _wordsInFlight.Contains(word);
+    private bool IsFoundOrInFlight(ActiveLevel level, WordData word) =>
+        level.IsFound(word) || _wordsInFlight.Contains(word);
 
     private void RefuseRepeatedWord(WordData? boardWord)
     {

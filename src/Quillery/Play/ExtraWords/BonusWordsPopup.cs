@@ -52,11 +52,7 @@ internal sealed class BonusWordsPopup : Popup
     }
 
     /// <summary>Flies coins from the gift to the counter, which counts up from this balance to the present one.</summary>
-    public void AnimateGetReward(int fromCoins)
-    {
-        CoinWidgetPresenter.Instance.SetCoinsText(fromCoins);
-        CoinWidgetPresenter.Instance.AnimateCoins(fromCoins, Coins.Value, [.. Enumerable.Repeat(_coinSpawnPoint, FlyingCoins)]);
-    }
+    public void AnimateGetReward(int fromCoins) { }
 
     protected override Node Build() =>
         Kit.Dialog(

@@ -13,7 +13,8 @@ internal sealed class ExtraWordList : Node
     private static readonly Vec2 Cell = (350, 84);
 
     private readonly Grid _grid = Kit.Grid(columns: 2, Cell, spacing: Vec2.Zero);
-    private readonly Label _explanation = Kit.Paragraph(Localized("ExtraWordsExplained"), 42, 660).Tinted(Palette.SoftInk);
+    private readonly Label _explanation = Kit.Paragraph(Localized("ExtraWordsExplained"), 42, 660)
+        .Tinted(Palette.SoftInk);
     private readonly ScrollView _scroll;
 
     public ExtraWordList()

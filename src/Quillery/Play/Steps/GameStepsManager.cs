@@ -4,7 +4,22 @@ using Quillery.Play.Board;
 namespace Quillery.Play.Steps;
 
 /// <summary>Passes each step of a level on to its observers, in the order in which they registered.</summary>
-internal sealed class GameStepsManager : IGameStepSubscriber, ILevelSetupStep, ILevelBoardForceResetStep, IUniqueLevelActivationStep, IPreLevelBeginStep, IPostCellGenerationStep, IPreLevelCompleteStep, IPostLevelCompleteStep, IInputStringRevealsWordStep, IInputStringCheckIsWordsRevealedOnStep, ICheckIsWordsRevealedWithHintOnStep, IPostSpawnItemToCell, ICellItemProcessStep, IPostCellRevealStep, ICellRevealStep
+internal sealed class GameStepsManager
+    : IGameStepSubscriber,
+        ILevelSetupStep,
+        ILevelBoardForceResetStep,
+        IUniqueLevelActivationStep,
+        IPreLevelBeginStep,
+        IPostCellGenerationStep,
+        IPreLevelCompleteStep,
+        IPostLevelCompleteStep,
+        IInputStringRevealsWordStep,
+        IInputStringCheckIsWordsRevealedOnStep,
+        ICheckIsWordsRevealedWithHintOnStep,
+        IPostSpawnItemToCell,
+        ICellItemProcessStep,
+        IPostCellRevealStep,
+        ICellRevealStep
 {
     private readonly ObserverRegistry _observers = new();
 
@@ -63,13 +78,21 @@ internal sealed class GameStepsManager : IGameStepSubscriber, ILevelSetupStep, I
             observer.Process(gameController, input, revealsNewWord);
     }
 
-    void IInputStringCheckIsWordsRevealedOnStep.Process(GameController gameController, List<string> wordsList, bool isBonusWords)
+    void IInputStringCheckIsWordsRevealedOnStep.Process(
+        GameController gameController,
+        List<string> wordsList,
+        bool isBonusWords
+    )
     {
         foreach (var observer in _observers.Of<IInputStringCheckIsWordsRevealedOnStep>())
             observer.Process(gameController, wordsList, isBonusWords);
     }
 
-    void ICheckIsWordsRevealedWithHintOnStep.Process(GameController gameController, List<string> wordsList, HintType hintType)
+    void ICheckIsWordsRevealedWithHintOnStep.Process(
+        GameController gameController,
+        List<string> wordsList,
+        HintType hintType
+    )
     {
         foreach (var observer in _observers.Of<ICheckIsWordsRevealedWithHintOnStep>())
             observer.Process(gameController, wordsList, hintType);
