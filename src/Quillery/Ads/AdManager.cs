@@ -41,6 +41,8 @@ internal sealed class AdManager : IAdManager
 
     public void HideBanner() => _adController?.HideBanner();
 
+    public bool CanShowBanner(Placements placement) => _adController?.CanShowBanner(placement) ?? false;
+
     public void ShowInterstitial(Placements placement) => _adController?.ShowInterstitial(placement);
 
     public void ShowRewardVideo(Placements placement) => _adController?.ShowRewardVideo(placement);

@@ -19,6 +19,9 @@ internal interface IAdManager
 
     void HideBanner();
 
+    /// <summary>Whether a banner is allowed here, loaded or not.</summary>
+    bool CanShowBanner(Placements placement);
+
     /// <summary>Game time stands still until the ad has closed or failed.</summary>
     void ShowInterstitial(Placements placement);
 

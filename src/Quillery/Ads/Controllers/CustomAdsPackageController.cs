@@ -32,6 +32,9 @@ internal sealed class CustomAdsPackageController(
 
     public void HideBanner() => adsService.Banner.Hide();
 
+    public bool CanShowBanner(Placements placement) =>
+        adsService.Banner.CanShow(aliases.GetPlacementId(placement)).IsSuccess;
+
     public void ShowRewardVideo(Placements placement)
     {
         // A second tap is answered by the video that the first one started. Refusing it would cost that reward.

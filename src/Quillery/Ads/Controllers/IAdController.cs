@@ -11,6 +11,8 @@ internal interface IAdController
 
     void HideBanner();
 
+    bool CanShowBanner(Placements placement);
+
     void ShowRewardVideo(Placements placement);
 
     bool CanShowInterstitial(Placements placement, int level);

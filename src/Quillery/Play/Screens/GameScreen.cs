@@ -31,6 +31,8 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
 
     public event Action? ExtraWordButtonClick;
 
+    protected override bool AdjustForBannerAd => true;
+
     /// <summary>Called once, by the game controller.</summary>
     public void Init(IGameStepSubscriber gameStepSubscriber, Func<ActiveLevel?> getActiveLevel)
     {
@@ -48,6 +50,8 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
         HintTargetButton.Active = levelNumber >= FirstLevelWithTarget;
         HintRocketButton.Active = levelNumber >= FirstLevelWithRocket;
         SetExtraWordButtonVisible(extraWordButtonEnabled);
+        // Settled before the level appears, so that a banner that loads late moves nothing under the pointer.
+        AdjustScreen(_adManager.CanShowBanner(Placements.BannerGameBoard));
         FitBoards(underDailyScore: mode == LevelMode.Daily);
         _onSetupAction = callback;
     }

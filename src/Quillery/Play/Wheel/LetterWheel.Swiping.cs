@@ -8,8 +8,6 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
     /// <summary>How near the pointer must come to the middle of a tile of scale 1.</summary>
     private const float SelectThreshold = 80;
 
-    private const int HighestNote = 8;
-
     private readonly List<LetterUI> _selectedLetterUIs = [];
     private int? _inputTouchId;
     private Vec2? _lastPoint;
@@ -51,7 +49,7 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
             if (!Touch(tile))
                 continue;
             OnSelectedLettersUpdated?.Invoke(SelectedWord);
-            SoundManager.TryPlay($"letter_selected_{Math.Min(_selectedLetterUIs.Count, HighestNote)}");
+            SoundManager.TryPlay(SoundNameContainer.LetterSelected(_selectedLetterUIs.Count));
         }
 
         var line = GetSelectedLetterUIPositions();

@@ -11,7 +11,8 @@ internal abstract class AdjustRectTransformForSafeArea : UIMonoBehaviour
 
     private float BottomInset => AdjustForBannerAd ? BannerRoom : 0;
 
-    public void AdjustScreen() => this.Stretched(0, 0, 0, BottomInset);
+    /// <param name="isBannerAllowed">False gives the strip back to the screen.</param>
+    public void AdjustScreen(bool isBannerAllowed = true) => this.Stretched(0, 0, 0, isBannerAllowed ? BottomInset : 0);
 
     /// <summary>Stretches a part, such as a background, over the whole canvas, the banner's strip included.</summary>
     protected T FullCanvas<T>(T part)

@@ -1,0 +1,107 @@
+using Newtonsoft.Json;
+using Quillery.Levels;
+using Quillery.Play.Board;
+using Quillery.Ui;
+using static Quillery.Play.Board.WordBoardCell;
+
+namespace Quillery.Tests.Play;
+
+public sealed class WordBoardTests : IDisposable
+{
+    private readonly TestApp _game = new();
+    private readonly WordBoardGrid _grid = Stage.Root.Add(new WordBoardGrid().Sized(600, 700));
+
+    public WordBoardTests() => _grid.Initialize();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(5, 6, 91.67)]
+    [InlineData(9, 3, 68.89)]
+    [InlineData(3, 3, 193.33)]
+    public void Cells_are_as_large_as_fits(int rows, int columns, double side)
+    {
+        _grid.Setup(CatAndCot(rows, columns));
+
+        Assert.All(_grid.Cells, cell => Assert.Equal(side, cell.Width, 0.01));
+    }
+
+    [Fact]
+    public void A_resumed_level_shows_its_words_and_hints_and_no_cell_falls_back()
+    {
+        var level = CatAndCot();
+        level.LevelSaveData.FoundWords.Add("cat");
+        level.LevelSaveData.HintIndicesUsed["cot"] = [true, false, true];
+
+        _grid.Setup(level);
+        _grid.RevealLetter(level.LevelData.Words[1], 0);
+
+        Assert.Equal(
+            [State.Found, State.Blank, State.Hint],
+            _grid.GetWordGridCells(level.LevelData.Words[1]).Select(cell => cell.CurrentState)
+        );
+        Assert.Equal(4, _grid.GetNonEmptyCells(level).Count);
+    }
+
+    [Fact]
+    public void Reused_cells_keep_nothing_of_the_last_level()
+    {
+        var level = CatAndCot();
+        List<string> added = [];
+        _grid.AddItemToCell += added.Add;
+        _grid.Setup(level);
+        var corner = _grid.GetGridCellByCellIndex(0, 0)!;
+        var coin = corner.Add(new CellItem("coin"));
+        _grid.AddItem(corner, coin);
+        _grid.AddItem(corner, new CellItem("butterfly"));
+        _grid.ShowWord(level.LevelData.Words[0]);
+        _grid.ShakeWord(level.LevelData.Words[0]);
+        corner.EnablePriorityRender(true);
+        _game.Frames(2);
+
+        _grid.Setup(level);
+        _game.Frames(2);
+
+        Assert.Equal(["coin"], added);
+        Assert.True(coin.IsDestroyed);
+        Assert.False(_grid.HasItemInCell(0, 0));
+        Assert.All(
+            _grid.Cells,
+            cell => Assert.Equal((State.Blank, Vec2.Zero, null), (cell.CurrentState, cell.Position, cell.SortOrder))
+        );
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 4 })]
+    [InlineData(7, new[] { 4, 3 })]
+    [InlineData(20, new[] { 7, 7, 6 })]
+    public void A_list_fills_its_first_columns_most_and_stays_within_its_room(int count, int[] columns)
+    {
+        var list = Stage.Root.Add(new WordBoardList().Sized(600, 700));
+        list.Initialize();
+        var words = Enumerable.Range(0, count).Select(index => new { word = $"word{(char)('a' + index)}" });
+        var level = Level(new { type = LevelData.Type.List, words });
+
+        list.Setup(level);
+
+        var places = level.LevelData.Words.Select(word => list.WorldToLocal(list.GetLetterPosition(word, 4))).ToList();
+        Assert.Equal(columns, places.CountBy(place => MathF.Round(place.X)).Select(column => column.Value));
+        Assert.All(places, place => Assert.True(list.Rect.Contains(place)));
+    }
+
+    private static ActiveLevel CatAndCot(int rowCount = 3, int colCount = 3) =>
+        Level(
+            new
+            {
+                rowCount,
+                colCount,
+                words = new object[] { new { word = "cat" }, new { word = "cot", vertical = true } },
+            }
+        );
+
+    private static ActiveLevel Level(object content)
+    {
+        var data = new LevelData(_ => JsonConvert.SerializeObject(content));
+        return new(LevelMode.Default, new("pack", [], Palette.Accent), new("category", 0, "", "", 1), data, new(data));
+    }
+}
