@@ -39,6 +39,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindInfrastructureServices();
         BindBootloaders();
         BindLoadingCurtain();
+        BindTransitionScreenService();
         BindGameStateMachine();
     }
 
@@ -128,6 +129,8 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
             .WithBootloader<StaticDataBootloader>();
 
     private void BindLoadingCurtain() => container.Bind<ILoadingCurtain, LoadingCurtain>();
+
+    private void BindTransitionScreenService() => container.Bind<ITransitionScreenView, TransitionScreenView>();
 
     private void BindGameStateMachine()
     {

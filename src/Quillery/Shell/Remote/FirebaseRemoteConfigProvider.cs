@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Quillery.Utilities.Extensions;
 using Quorvane;
 using Quorvane.Config;
 
@@ -12,7 +12,7 @@ internal sealed class FirebaseRemoteConfigProvider : IRemoteConfigProvider
 
     public event Action? Initialized;
 
-    public T? Get<T>(ConfigKey key) => JsonConvert.DeserializeObject<T>(GetString(key));
+    public T? Get<T>(ConfigKey key) => GetString(key).AsDeserialized<T>();
 
     public string GetString(ConfigKey key) => _cloud.GetValue(key.Key).Text;
 

@@ -29,6 +29,13 @@ internal abstract class CloudAnimator : TweenAnimatorBase
 
     protected IReadOnlyList<Move> Moves { get; }
 
+    /// <summary>Plays one of the paused sequences to its end.</summary>
+    public static Task Play(Sequence sequence)
+    {
+        sequence.IsPaused = false;
+        return sequence.Task;
+    }
+
     /// <summary>Puts the clouds at their starting places. The sequence is paused, for the caller to play.</summary>
     public Sequence ShowCloudsSequence()
     {
@@ -56,12 +63,6 @@ internal abstract class CloudAnimator : TweenAnimatorBase
     /// <summary>Adds a layer's way out; unless overridden, the way it came.</summary>
     protected virtual void InsertLeaving(Sequence hide, Move move) =>
         hide.Insert(move.At, move.Layer.MoveTo(move.Rest, CloudsAppearTime).Eased(HideEase));
-
-    private static Task Play(Sequence sequence)
-    {
-        sequence.IsPaused = false;
-        return sequence.Task;
-    }
 
     private Sequence Paused() => new(this) { IsPaused = true };
 
