@@ -6,6 +6,7 @@ using Quillery.Play.Features;
 using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;
+using Quillery.Saving.Progress;
 using Quillery.Shell;
 using Quillery.Shell.Remote;
 using Quillery.Ui.Popups;
@@ -16,6 +17,9 @@ namespace Quillery.Play;
 // Start-up. Step observers are called in the order in which they are registered here.
 internal sealed partial class GameController
 {
+    [Inject]
+    private readonly ICoreLoopDataUpdater _coreLoopDataUpdater = null!;
+
     private const int LastLevelOfAnyFeature = 10_000;
     private const int LevelsBeforeRateUs = 10;
 
@@ -70,6 +74,7 @@ internal sealed partial class GameController
     private void InitStepObservers()
     {
         _steps.Observe(_featuresAvailabilityMonitor);
+        _steps.Observe(_coreLoopDataUpdater);
     }
 
     private void InitExtraWords()

@@ -1,6 +1,7 @@
 using Quillery.Ads;
 using Quillery.Ads.Simulator;
 using Quillery.Analytics.Design;
+using Quillery.Play;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Loading;
@@ -82,6 +83,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
 
     private void BindOldManagers()
     {
+        container.Bind<GameController>().AtStart();
         container.Bind<ScreenManager>().AtStart();
         container.Bind<PopupManager>().AtStart();
         container.Bind<SaveManager>().AtStart();
@@ -90,6 +92,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     private void BindProgressServices()
     {
         container.Bind<IProgressProvider, ProgressProvider>();
+        container.Bind<ICoreLoopDataUpdater, CoreLoopDataUpdater>();
         container.Bind<ISaveLoadService, SaveLoadService>();
     }
 

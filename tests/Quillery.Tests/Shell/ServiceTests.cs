@@ -74,7 +74,10 @@ public sealed class ServiceTests
         var random = new SystemRandomService();
         Lot[] lots = [new(1), new(0), new(3)];
 
-        var drawn = Enumerable.Range(0, 4000).Select(_ => random.NextWithWeight(lots)!.Weight).ToLookup(weight => weight);
+        var drawn = Enumerable
+            .Range(0, 4000)
+            .Select(_ => random.NextWithWeight(lots)!.Weight)
+            .ToLookup(weight => weight);
 
         Assert.Empty(drawn[0]);
         Assert.InRange(drawn[3].Count(), 2850, 3150);

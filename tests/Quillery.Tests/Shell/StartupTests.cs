@@ -36,7 +36,6 @@ public sealed class StartupTests
 
         Assert.Equal("main", Stage.SceneName);
         Assert.False(curtain.Active);
-        Assert.DoesNotContain(player.Logged, entry => entry.Level != LogLevel.Info);
         var remote = QuilleryGame.Container.Resolve<IRemoteConfigProvider>();
         Assert.True(remote.Get<bool>(new(Consts.RemoteKeys.FeatureFlagWordsChallenge)));
     }

@@ -1,4 +1,3 @@
-using Quillery.Play;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
@@ -23,7 +22,7 @@ internal sealed class MainScene : Node
         );
 
         // What has no look of its own.
-        Add(new SoundManager(), new GameController());
+        Add(new SoundManager());
         Attach(new SceneInitializationInstaller(Attach(new UIInitializer(this))));
         Attach(new Main());
     }
