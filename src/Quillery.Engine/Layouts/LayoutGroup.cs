@@ -49,7 +49,7 @@ public abstract class LayoutGroup : Node
         set => Rearrange(ref field, value);
     } = Fit.Both;
 
-    protected sealed override void Arrange()
+    protected override void Arrange()
     {
         _items.Clear();
         for (var i = 0; i < Children.Count; i++)

@@ -1,4 +1,5 @@
 using Quillery.Analytics;
+using Quillery.Menus.Root;
 using Quillery.Play;
 using Quillery.Play.Features;
 using Quillery.Saving;
@@ -45,6 +46,7 @@ internal sealed class Main : Component
         await Step("init popup manager", _popupManager.Init);
         var features = new FeaturesAvailabilityMonitor();
         await Step("init game controller", () => GameController.Instance.Init(features));
+        await Step("init ui controller", UIController.Instance.Init);
         StartMusic();
         await Step("main init finish", FillCurtain);
         await Step("game controller start game", StartGame);

@@ -1,3 +1,4 @@
+using Quillery.Menus.Root;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
@@ -12,14 +13,7 @@ internal sealed class MainScene : Node
     public MainScene()
     {
         // From back to front.
-        Add(
-            Kit.Background(Sprite.Load("backgrounds/main")),
-            OldRoot,
-            MainScreenHudRoot,
-            UIRoot,
-            OldPopupRoot,
-            PopupRoot
-        );
+        Add(OldRoot, MainScreenHudRoot, new UIController(), UIRoot, OldPopupRoot, PopupRoot);
 
         // What has no look of its own.
         Add(new SoundManager());
@@ -33,13 +27,14 @@ internal sealed class MainScene : Node
     public Node MainScreenHudRoot { get; } = Root(nameof(MainScreenHudRoot));
 
     /// <summary>Holds the feature windows.</summary>
-    public Node UIRoot { get; } = Root(nameof(UIRoot));
+    public Node UIRoot { get; } = Root(nameof(UIRoot), SortOrders.Popups);
 
     /// <summary>Holds the popups.</summary>
-    public Node OldPopupRoot { get; } = Root(nameof(OldPopupRoot));
+    public Node OldPopupRoot { get; } = Root(nameof(OldPopupRoot), SortOrders.Popups);
 
     /// <summary>Holds the notifications.</summary>
-    public Node PopupRoot { get; } = Root(nameof(PopupRoot));
+    public Node PopupRoot { get; } = Root(nameof(PopupRoot), SortOrders.Notifications);
 
-    private static Node Root(string name) => new Node().Named(name).Stretched();
+    private static Node Root(string name, int? sortOrder = null) =>
+        new Node { Name = name, SortOrder = sortOrder }.Stretched();
 }

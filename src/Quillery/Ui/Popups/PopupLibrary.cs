@@ -1,3 +1,9 @@
+using Quillery.Menus;
+using Quillery.Menus.Definitions;
+using Quillery.Menus.Languages;
+using Quillery.Menus.Prompts;
+using Quillery.Menus.Rewards;
+using Quillery.Menus.Settings;
 using Quillery.Play.ExtraWords;
 
 namespace Quillery.Ui.Popups;
@@ -6,5 +12,16 @@ namespace Quillery.Ui.Popups;
 internal static class PopupLibrary
 {
     public static TemplateList<Popup> Entries { get; } =
-        new("Popups") { [BonusWordsPopup.PopupId] = () => new BonusWordsPopup() };
+        new("Popups")
+        {
+            [MenuIds.Settings] = () => new SettingsPopup(),
+            [MenuIds.Language] = () => new LanguagePopup(),
+            [MenuIds.ExitGame] = () => new GameExitPopup(),
+            [MenuIds.RateUs] = () => new RateUsPopup(),
+            [MenuIds.Dictionary] = () => new DictionaryPopup(),
+            [MenuIds.CoinsReward] = () => new CoinsRewardForWatchAdPopup(),
+            [MenuIds.BulbReward] = () => new BulbRewardForWatchAdPopup(),
+            [MenuIds.SpinCoinsTutorial] = () => new SpinCoinsTutorialPopup(),
+            [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
+        };
 }

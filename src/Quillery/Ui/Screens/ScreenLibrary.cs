@@ -1,4 +1,5 @@
 using Quillery.Play.Screens;
+using Quillery.Menus.Home;
 using Quillery.Ui.Transitions;
 
 namespace Quillery.Ui.Screens;
@@ -10,6 +11,7 @@ internal static class ScreenLibrary
         new("Screens")
         {
             [Consts.Screens.Game] = () => new GameScreen(),
+            [Consts.Screens.Main] = () => new MainScreen(),
             [Consts.Screens.Transit] = () => new TransitScreen(),
         };
 }

@@ -9,4 +9,6 @@ internal sealed class ButtonSound(string? soundId = null) : Component
         SoundManager.TryPlay(string.IsNullOrEmpty(soundId) ? SoundNameContainer.ButtonClick : soundId);
 
     protected override void OnCreate() => ((Button)Node).Clicking += PlaySound;
+
+    protected override void OnDestroy() => ((Button)Node).Clicking -= PlaySound;
 }

@@ -1,0 +1,134 @@
+using Quillery.Analytics;
+using Quillery.Levels;
+using Quillery.Menus.Elements;
+using Quillery.Menus.Root;
+using Quillery.Play;
+using Quillery.Play.Screens;
+using Quillery.Ui;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Menus.Home;
+
+/// <summary>The menu between levels. Each feature puts its button, of a feature button's size, into the slot kept for it.</summary>
+internal sealed class MainScreen : Screen
+{
+    private const int LastReportedLevel = 3;
+    private const float LogoSeconds = 0.3f;
+    private const float RiseSeconds = 0.45f;
+    private const float RiseDistance = 300;
+    private const float PlayLine = 500;
+    private const float BottomBarLine = 205;
+    private const float RailTop = -585;
+    private const float RailInset = 136;
+    private const float RailSpacing = 56;
+
+    private readonly Image _logo = new Image(Sprites.Logo).Named("logo").Sized(950, 380).At(Anchor.Top, 0, -355);
+    private readonly MainScreenPlayButton _playButton = new MainScreenPlayButton().At(Anchor.Bottom, 0, PlayLine);
+    private readonly Row _bottomButtons = Kit.Row(56).At(Anchor.Bottom, 0, BottomBarLine);
+    private readonly Box _finishedNote = Kit.GlassPanel(860, 190)
+        .At(Anchor.Bottom, 0, PlayLine)
+        .With(
+            Kit.Icon(Sprites.Trophy, 150).At(Anchor.Left, 110, 0),
+            Kit.Caption(Localized("AllLevelsCompleted"), 52).Wrapped(600, 150).At(80, 0)
+        );
+
+    public Slot WheelSlot { get; } = new();
+
+    /// <summary>For the button that stands in for the challenges while they are locked.</summary>
+    public Slot ChallengesSlot { get; } = new();
+
+    public Slot DailyPuzzleSlot { get; } = new();
+
+    public Slot DailyChallengeSlot { get; } = new();
+
+    /// <summary>On the left, for the two badges of the running challenges.</summary>
+    public Slot ChallengeBadgesSlot { get; } = new(RailSpacing);
+
+    /// <summary>On the left below the badges, for one button.</summary>
+    public Slot LeftHudSlot { get; } = new(RailSpacing);
+
+    /// <summary>On the right, for up to three buttons: the piggy bank and the gifts.</summary>
+    public Slot RightHudSlot { get; } = new(RailSpacing);
+
+    protected override TransitionInfo HideTransition =>
+        TransitionInfo.Fade with
+        {
+            Duration = ScreensTransitionPreset.MainScreenHideFadeDuration,
+        };
+
+    private static GameController Game => GameController.Instance;
+
+    private static int NextLevel => Game.LastCompletedLevelNumber + 1;
+
+    public override void Show(bool back, bool immediate)
+    {
+        Log.Info($"Showing main Screen; back: {back}; immediate: {immediate}");
+        UIController.Instance.ShowCoinsWidget();
+        base.Show(back, immediate);
+        RefreshPlayButton();
+    }
+
+    protected override Node Build() =>
+        new Node().With(
+            _logo,
+            TopBar.CornerButton(Sprites.Gear, "settings", () => UIController.Instance.OpenSettingsPopup()),
+            Rail(Anchor.TopLeft, RailInset, ChallengeBadgesSlot, LeftHudSlot),
+            Rail(Anchor.TopRight, -RailInset, RightHudSlot),
+            _playButton,
+            _finishedNote,
+            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot, DailyChallengeSlot)
+        );
+
+    protected override void OnCreate()
+    {
+        _playButton.PlayButtonPressed += OnPlayButtonClick;
+        ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ScreenManager.Exists())
+            ScreenManager.Instance.OnSwitchingScreens -= OnSwitchingScreens;
+    }
+
+    private static Column Rail(Vec2 corner, float x, params IEnumerable<Node> slots) =>
+        new Column { Spacing = RailSpacing, Pivot = Anchor.Top }
+            .At(corner, x, RailTop)
+            .With(slots);
+
+    private static bool HasJustFinishedCategory() =>
+        Game.CurrentActiveLevel is { Mode: LevelMode.Default } level
+        && Game.IsCategoryCompleted(level.CategoryInfo)
+        && level.LevelData.LevelIndex >= level.CategoryInfo.LevelDatas.Count - 1;
+
+    private void RefreshPlayButton()
+    {
+        var (level, isFinished) = (NextLevel, Game.IsLastLevelInGameCompleted());
+        _playButton.SetButtonText(new(() => $"{Localized("Level")} {level}"));
+        _playButton.SetButtonState(
+            HardLevelsController.IsHardLevel(level) ? PlayButtonState.Hard : PlayButtonState.Regular
+        );
+        _playButton.Active = _playButton.Interactable = !isFinished;
+        _finishedNote.Active = isFinished;
+    }
+
+    private void OnPlayButtonClick()
+    {
+        _playButton.Interactable = false;
+        if (NextLevel <= LastReportedLevel)
+            EventLogger.FirebaseLog($"play button click, level: {NextLevel}");
+
+        if (HasJustFinishedCategory())
+            UIController.Instance.LeaveCategory(Game.CurrentActiveLevel!.CategoryInfo);
+        else
+            UIController.Instance.OnMainScreenPlayClicked();
+    }
+
+    private void OnSwitchingScreens(string? from, string to)
+    {
+        if (from != Consts.Screens.Game || to != Consts.Screens.Main)
+            return;
+        _logo.ScaleTo(1, LogoSeconds).From(0);
+        _bottomButtons.MoveYTo(BottomBarLine, RiseSeconds).From(BottomBarLine - RiseDistance);
+    }
+}

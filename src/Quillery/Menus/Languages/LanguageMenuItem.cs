@@ -1,0 +1,33 @@
+using Quillery.Ui;
+
+namespace Quillery.Menus.Languages;
+
+/// <summary>A language's flag and its own name for itself, ticked when it is the chosen one.</summary>
+internal sealed class LanguageMenuItem : UIButton
+{
+    private static readonly BoxStyle Chosen = Styles.Slab(Palette.Sky, Styles.Card.Radius, Styles.Card.Lip.Height);
+
+    private readonly Image _tick = Kit.Icon(Sprites.Check, 68).At(Anchor.Right, -72, 0);
+
+    public LanguageMenuItem(Lang lang)
+    {
+        (Name, Language, Size) = (lang.Code(), lang, (Dialog.ContentWidth, 132));
+        Showing(
+            Kit.Icon(Sprite.Load($"sprites/menus/flag_{lang.Code()}"), 100).At(Anchor.Left, 82, 0),
+            Kit.Text(Localized($"language_menu_button_name_{lang}"), 52, 460)
+                .Aligned(Anchor.Left)
+                .Docked(Anchor.Left, 162),
+            _tick
+        );
+    }
+
+    public Lang Language { get; }
+
+    public void SetState(bool isChosen)
+    {
+        _tick.Active = isChosen;
+        (Style, Label.Color, Label.Outline) = isChosen
+            ? (Chosen, Color.White, Styles.EdgeOf(Palette.Sky))
+            : (Styles.Card, Palette.Ink, Color.Clear);
+    }
+}

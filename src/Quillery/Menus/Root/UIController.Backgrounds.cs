@@ -1,0 +1,44 @@
+using Quillery.Levels;
+using Quillery.Play.Screens;
+
+namespace Quillery.Menus.Root;
+
+// Which picture lies behind the screens.
+internal sealed partial class UIController
+{
+    private readonly Backdrop _backdrop = new(MainBackground);
+
+    private static Sprite MainBackground => Sprite.Load("backgrounds/main");
+
+    /// <summary>The month's English name in lower case, as pictures and text keys spell it.</summary>
+    public static string GetMonthByNumber(int month) =>
+        System.Globalization.DateTimeFormatInfo.InvariantInfo.GetMonthName(month).ToLowerInvariant();
+
+    public void SetBackground(Sprite sprite, float delay) =>
+        _backdrop.CrossFade(sprite, ScreensTransitionPreset.BackgroundsFadeDuration, delay);
+
+    public Sprite GetBackSprite() => _backdrop.Sprite;
+
+    private static Sprite? FindBackground(string name) => Resources.Sprite($"backgrounds/{name}");
+
+    private static void PreloadBackgroundOf(int levelNumber) =>
+        FindBackground(Game.GetCategoryInfoByGlobalLevelNumber(levelNumber).FullImageId)?.Preload().Forget();
+
+    private static void PreloadNextBackground() => PreloadBackgroundOf(Game.LastCompletedLevelNumber + 1);
+
+    private void ShowBackgroundOf(ActiveLevel level)
+    {
+        var isDaily = level.Mode == LevelMode.Daily;
+        var name = isDaily ? $"daily_{GetMonthByNumber(Clock.Now.Month)}" : level.CategoryInfo.FullImageId;
+        if (FindBackground(name) is not { } picture)
+        {
+            Log.Error($"Streaming asset not found: backgrounds/{name}.jpg");
+            return;
+        }
+
+        picture.Preload().Forget();
+        SetBackground(picture, ScreensTransitionPreset.BackgroundTransitionDelayFromMain);
+        if (!isDaily)
+            PreloadBackgroundOf(level.LevelData.GameLevelNumber + 1);
+    }
+}

@@ -1,0 +1,146 @@
+using Quillery.Analytics;
+using Quillery.Levels;
+using Quillery.Menus.Definitions;
+using Quillery.Menus.Home;
+using Quillery.Menus.Settings;
+using Quillery.Menus.Widgets;
+using Quillery.Play;
+using Quillery.Play.Screens;
+using Quillery.Ui;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+using Quillery.Ui.Sounds;
+using Quillery.Ui.Transitions;
+
+namespace Quillery.Menus.Root;
+
+/// <summary>The frame round the screens: it keeps the background, top bar, coin counter and music in step with them.</summary>
+internal sealed partial class UIController : SingletonComponent<UIController>
+{
+    private readonly CoinWidgetView _coinWidgetView = new() { SortOrder = SortOrders.Coins };
+    private readonly LocalWordDictionary _dictionary = new();
+    private readonly Box _fadeImage = Kit.Shade().Named("fade").Faded(0.8f).Inactive();
+
+    public UIController()
+    {
+        (_backdrop.SortOrder, _fadeImage.SortOrder) = (SortOrders.Background, SortOrders.Lifted);
+        this.Stretched().Add(_backdrop, TopBar, new WidgetController(), _dictionary, _coinWidgetView, _fadeImage);
+        TopBar.BackButton.Clicked += () => Screens.Back();
+        TopBar.SettingsButton.Clicked += OpenSettingsPopup;
+    }
+
+    public TopBar TopBar { get; } = new();
+
+    private static GameController Game => GameController.Instance;
+
+    private static ScreenManager Screens => ScreenManager.Instance;
+
+    private static PopupManager Popups => PopupManager.Instance;
+
+    /// <summary>Runs once, after the game controller's own start-up.</summary>
+    public async Task Init()
+    {
+        await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
+        (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
+
+        _ = new SettingsPopupPresenter(Popups, new SettingsPopupModel(Screens, Popups));
+        new CoinWidgetPresenter(new CoinWidgetModel(Popups, Screens), _coinWidgetView).SetAsSingleton();
+
+        Screens.OnShowingScreen += OnScreenShowing;
+        Screens.OnSwitchingScreens += OnSwitchingScreens;
+        Popups.OnShowPopup += OnShowPopup;
+        Localization.LanguageChanged += PrepareDefinitions;
+        PrepareDefinitions();
+    }
+
+    public void OnNewLevelStarted()
+    {
+        var level = Game.CurrentActiveLevel!;
+        if (level.Mode == LevelMode.Default)
+            TopBar.SetLevel(level.LevelData.GameLevelNumber, level.CategoryInfo.Id);
+        ShowBackgroundOf(level);
+    }
+
+    public void OnMainScreenPlayClicked() => PlayNextLevel().Forget();
+
+    /// <summary>Goes on to the next level by way of the screen that changes one category's picture for the next.</summary>
+    public void LeaveCategory(CategoryInfo finished) => ShowTransit(finished).Forget();
+
+    public void OnTransitScreenComplete()
+    {
+        PlayNextLevel().Forget();
+        Screens.AddToBackStack(Consts.Screens.Main);
+    }
+
+    public void OpenSettingsPopup() => Popups.Show(MenuIds.Settings).Forget();
+
+    public void ShowCoinsWidget() => _coinWidgetView.ShowWidgetAnimation();
+
+    public void HideCoinsWidget() => _coinWidgetView.HideWidgetAnimation();
+
+    /// <summary>Dims everything that has not been lifted above it, as while a target is being placed.</summary>
+    public void SetActiveFade(bool isActive) => _fadeImage.Active = isActive;
+
+    private static Task PlayNextLevel()
+    {
+        if (Game.IsLastLevelInGameCompleted())
+            return Screens.Show(Consts.Screens.Main);
+        return Screens.Show(Consts.Screens.Game);
+    }
+
+    private static void PlayMusicOf(string screenId)
+    {
+        var sounds = SoundManager.Instance;
+        if (!sounds.IsMusicOn || screenId is not (Consts.Screens.Main or Consts.Screens.Game or Consts.Screens.Transit))
+            return;
+
+        sounds.SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusic, screenId != Consts.Screens.Game);
+        sounds.SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusicGame, screenId != Consts.Screens.Main);
+        if (screenId != Consts.Screens.Transit)
+            sounds.FullAudioReset();
+    }
+
+    private static async Task ShowTransit(CategoryInfo finished)
+    {
+        var transit = await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit);
+        transit.SetCategories(finished, Game.GetCategoryInfoByGlobalLevelNumber(Game.LastCompletedLevelNumber + 1));
+        await Screens.Show(Consts.Screens.Transit);
+    }
+
+    private static void OnShowPopup(string popupId)
+    {
+        if (popupId == MenuIds.LevelComplete)
+            Popups.OpenPopups.FirstOrDefault(popup => popup.Id == MenuIds.BonusWords)?.Hide(cancelled: false);
+        EventLogger.Log($"show_popup_{popupId}");
+    }
+
+    private void PrepareDefinitions()
+    {
+        if (Localization.Language == Lang.EN.Code())
+            _dictionary.Init();
+    }
+
+    private void OnScreenShowing(string screenId)
+    {
+        PlayMusicOf(screenId);
+        if (screenId == Consts.Screens.Main)
+        {
+            Screens.ClearBackStack();
+            SetBackground(MainBackground, 0);
+            PreloadNextBackground();
+        }
+        EventLogger.Log($"show_screen_{screenId}");
+    }
+
+    private void OnSwitchingScreens(string? from, string to)
+    {
+        Log.Info($"OnSwitchingScreens: {from} -> {to}");
+        if (to == Consts.Screens.Game)
+            TopBar.ShowLevelControls(
+                withTitle: Game.CurrentActiveLevel?.Mode == LevelMode.Default,
+                ScreensTransitionPreset.GameScreenShowDelay
+            );
+        else
+            TopBar.HideLevelControls();
+    }
+}

@@ -1,0 +1,127 @@
+using Quillery.Menus.Elements;
+using Quillery.Ui;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Sounds;
+
+namespace Quillery.Menus.Settings;
+
+/// <summary>The sound switches, the language, the way home from a level, and the links that have an address.</summary>
+internal sealed class SettingsPopup : Popup
+{
+    private const float RowHeight = 140;
+    private const float KnobTravel = 116;
+
+    private readonly ToggleButton _musicToggle = Switch("music");
+    private readonly ToggleButton _soundToggle = Switch("sound");
+    private UIButton _homeButton = null!;
+
+    public event Action? HomeButtonClick;
+    public event Action? PrivacyPolicyButtonClick;
+    public event Action? ContactUsButtonClick;
+    public event Action? RateUsButtonClick;
+    public event Action? OnLanguageButtonClick;
+    public event Action<bool>? MusicToggleClick;
+    public event Action<bool>? SoundEffectsToggleClick;
+
+    public override void Init()
+    {
+        base.Init();
+        Wire(_musicToggle, SoundManager.Instance.IsMusicOn, isOn => MusicToggleClick?.Invoke(isOn));
+        Wire(_soundToggle, SoundManager.Instance.IsSoundEffectsOn, isOn => SoundEffectsToggleClick?.Invoke(isOn));
+    }
+
+    public void SetHomeButtonVisible(bool isVisible) => _homeButton.Active = isVisible;
+
+    public void SetMusicToggleState(bool isOn) => ShowState(_musicToggle, isOn);
+
+    public void SetSoundEffectsToggleState(bool isOn) => ShowState(_soundToggle, isOn);
+
+    protected override Node Build() =>
+        Kit.Dialog(
+            Localized("Settings.title"),
+            onClose: () => Hide(cancelled: true),
+            Kit.Column(
+                20,
+                SwitchRow(Sprites.Music, "Settings.music", _musicToggle),
+                SwitchRow(Sprites.Sound, "Settings.sound", _soundToggle)
+            ),
+            WideButton("language", Sprites.Globe, Palette.Sky, OpenLanguages),
+            _homeButton = WideButton(
+                "home",
+                Sprite.Load("sprites/menus/home"),
+                Palette.Go,
+                () => HomeButtonClick?.Invoke()
+            ),
+            Links(
+                Link("privacy", Sprites.Shield, OutsideLinks.PrivacyPolicy, () => PrivacyPolicyButtonClick?.Invoke()),
+                Link("contact", Sprites.Mail, OutsideLinks.SupportEmail, () => ContactUsButtonClick?.Invoke()),
+                Link("rate", Sprites.Star, OutsideLinks.StorePage, () => RateUsButtonClick?.Invoke())
+            )
+        );
+
+    private static Box SwitchRow(Sprite glyph, string key, ToggleButton toggle) =>
+        Kit.Card(Dialog.ContentWidth, RowHeight + 12)
+            .With(
+                Kit.Icon(glyph, 84).Tinted(Palette.Accent).At(Anchor.Left, 78, 4),
+                Kit.Text(Localized(key), 52, 340).Aligned(Anchor.Left).Docked(Anchor.Left, 144, 4),
+                toggle.Docked(Anchor.Right, -30, 4)
+            );
+
+    private static UIButton WideButton(string name, Sprite glyph, Color color, Action onClick)
+    {
+        var button = Kit.Button(Localized($"Settings.{name}"), color, onClick, Dialog.ContentWidth, RowHeight);
+        button.Label.Stretched(140, 0, 140, 0);
+        return button.Named(name).Showing(Kit.Icon(glyph, 80).At(Anchor.Left, 78, 0));
+    }
+
+    private static Row? Links(params Node?[] links) => links.Any(link => link is not null) ? Kit.Row(15, links) : null;
+
+    private static Column? Link(string name, Sprite glyph, string? address, Action onClick) =>
+        address is null
+            ? null
+            : Kit.Column(
+                14,
+                Kit.GlyphButton(glyph, Palette.Indigo, onClick, size: 120).Named(name),
+                Kit.Text(Localized($"Settings.{name}"), 34, 250, Palette.SoftInk)
+            );
+
+    private static ToggleButton Switch(string name)
+    {
+        var track = new Image(Sprites.ToggleTrack) { Fit = ImageFit.Stretch }.Stretched();
+        var knob = Kit.Icon(Sprites.ToggleKnob, 116).At(-KnobTravel / 2, -2);
+        var label = Kit.Text("", 36, 96, Color.White).At(46, 0);
+        return new ToggleButton
+        {
+            Name = name,
+            Size = (228, 110),
+            Children = [track, label, knob],
+            Label = label,
+            TargetImages = { ["Track"] = track },
+            ToggleColors = { ["Track"] = new(Palette.Go, Palette.Disabled) },
+            ToggleOffsets =
+            {
+                new(knob, (KnobTravel, 0), Duration: 0.18f, Rotation: 0),
+                new(label, (-2 * label.X, 0), Duration: 0.18f, Rotation: 0),
+            },
+        };
+    }
+
+    private static void Wire(ToggleButton toggle, bool isOn, Action<bool> onChange)
+    {
+        toggle.Init();
+        toggle.SetSilently(isOn);
+        ShowState(toggle, isOn);
+        toggle.Clicked += () => toggle.IsOn = !toggle.IsOn;
+        toggle.StateChange += (_, state) => onChange(state);
+        // Attached last, so that switching the effects on is heard and switching them off is not.
+        toggle.Attach(new UIButtonSound());
+    }
+
+    private static void ShowState(ToggleButton toggle, bool isOn) => toggle.SetLabelText(isOn ? "ON" : "OFF");
+
+    private void OpenLanguages()
+    {
+        OnLanguageButtonClick?.Invoke();
+        Hide(cancelled: false);
+    }
+}

@@ -1,0 +1,151 @@
+using Quillery.Menus.Root;
+using Quillery.Ui;
+using Quillery.Ui.Sounds;
+using Quillery.Utilities.Pooling;
+
+namespace Quillery.Menus.Widgets;
+
+/// <summary>The coin counter in the top corner, and the coins that fly into it. It spans the canvas.</summary>
+internal sealed class CoinWidgetView : Node
+{
+    private const int MostCoinsInFlight = 10;
+    private const float CoinSize = 104;
+    private const float FlightSeconds = 0.8f;
+    private const float DelayBetweenCoins = 0.09f;
+    private const float LandingScale = 1.5f;
+    private const float LandingSeconds = 0.15f;
+    private const float SlideSeconds = 0.45f;
+    private const float SlideDistance = 400;
+
+    private readonly Label _coinsText = Kit.Text("0", 46, 156, Color.White).Named("coins").At(26, 0);
+    private readonly Image _icon = Kit.Icon(Sprites.Coin, CoinSize).At(Anchor.Left, 16, 0);
+    private readonly Node _animationContainer = new Node().Stretched();
+    private readonly ObjectPool<Image> _coinPool;
+    private bool _isSlidOut;
+
+    public CoinWidgetView()
+    {
+        var counter = new Box(Styles.Glass).Sized(244, 80).At(Anchor.TopRight, -158, -TopBar.MiddleLine);
+        this.Stretched().Add(_animationContainer.With(counter.With(_coinsText, _icon)));
+        _coinPool = new(() => Kit.Icon(Sprites.Coin, CoinSize), initialSize: 1, this);
+    }
+
+    /// <summary>Where the icon is, or will be once it has stopped sliding.</summary>
+    private Vec2 Target => _animationContainer.PointOf(_icon) + (0, _isSlidOut ? SlideDistance : 0);
+
+    public void SetCoinsText(int value) => _coinsText.Text = $"{value}";
+
+    public void SetButtonInteractable(bool isInteractable) => Interactable = isInteractable;
+
+    public void ShowWidgetAnimation()
+    {
+        _animationContainer.Y = SlideDistance;
+        Slide(away: false);
+    }
+
+    public void HideWidgetAnimation() => Slide(away: true);
+
+    /// <summary>Flies a coin from each of the first ten places, counting up as they land. With none it ends at once.</summary>
+    public void AnimateCoins(
+        int fromValue,
+        int toValue,
+        IEnumerable<Node> fromPositions,
+        Action? onFinish,
+        bool randomOffset
+    ) => Fly(fromValue, toValue, [.. fromPositions.Take(MostCoinsInFlight).Select(StartAt)], onFinish, randomOffset);
+
+    /// <param name="rewardScreenPos">In fractions of the canvas.</param>
+    public void AnimateCoins(
+        int fromValue,
+        int toValue,
+        Vec2 rewardScreenPos,
+        int particleCount,
+        Action? onFinish,
+        bool randomOffset
+    )
+    {
+        var start = new Start((rewardScreenPos - Anchor.Center) * Size, CoinSize);
+        Fly(
+            fromValue,
+            toValue,
+            [.. Enumerable.Repeat(start, Math.Clamp(particleCount, 0, MostCoinsInFlight))],
+            onFinish,
+            randomOffset
+        );
+    }
+
+    public void AnimateCoin(Node root, float startDelay, int toValue, bool randomOffset, Action? onFinish) =>
+        Fly(StartAt(root), startDelay, toValue, randomOffset, onFinish);
+
+    private void Slide(bool away)
+    {
+        _isSlidOut = away;
+        _animationContainer.KillTweens();
+        _animationContainer.MoveYTo(away ? SlideDistance : 0, SlideSeconds);
+    }
+
+    private Start StartAt(Node root)
+    {
+        var side = Vec2.Distance(root.LocalToWorld((Math.Min(root.Width, root.Height), 0)), root.WorldPosition);
+        return new(WorldToLocal(root.WorldCenter), Math.Min(side, CoinSize * LandingScale));
+    }
+
+    private void Fly(int from, int to, List<Start> starts, Action? onFinish, bool scatter)
+    {
+        var flying = starts.Count;
+        SetCoinsText(flying == 0 ? to : from);
+        if (flying == 0)
+        {
+            onFinish?.Invoke();
+            return;
+        }
+
+        SoundManager.TryPlay(SoundNameContainer.CoinsAwarded);
+        foreach (var (index, start) in starts.Index())
+        {
+            var shown = (int)(from + ((double)to - from) * (index + 1) / starts.Count);
+            Fly(start, DelayBetweenCoins * index, shown, scatter, Landed);
+        }
+
+        void Landed()
+        {
+            if (--flying == 0)
+                onFinish?.Invoke();
+        }
+    }
+
+    private void Fly(Start start, float delay, int shownOnLanding, bool scatter, Action? onFinish)
+    {
+        var coin = _coinPool.GetObject().Sized(start.Side).Scaled(1).At(start.Point);
+        var (target, landing) = (Target, delay + FlightSeconds);
+        var scattering = scatter ? Scatter(coin) : null;
+        coin.ResizeTo(CoinSize, FlightSeconds);
+        coin.Sequence()
+            .Insert(delay, coin.MoveXTo(target.X, FlightSeconds).Eased(Easing.InOutCubic))
+            .Insert(delay, coin.MoveYTo(target.Y, FlightSeconds))
+            .Insert(landing, Land)
+            .Insert(landing, coin.ScaleTo(LandingScale, LandingSeconds).Eased(Easing.InQuad))
+            .Insert(landing + LandingSeconds, coin.ScaleTo(1, LandingSeconds))
+            .OnComplete(() =>
+            {
+                _coinPool.ReturnObjectToPool(coin);
+                onFinish?.Invoke();
+            });
+
+        void Land()
+        {
+            scattering?.Kill();
+            coin.Position = target;
+            SoundManager.TryPlay(SoundNameContainer.CoinAmountChange);
+            SetCoinsText(shownOnLanding);
+        }
+    }
+
+    private static Tween Scatter(Node coin) =>
+        coin.MoveBy(
+            (App.Random.Next(-100, 100), App.Random.Next(0, 151)),
+            float.Lerp(0.35f, 0.9f, App.Random.NextSingle())
+        );
+
+    private readonly record struct Start(Vec2 Point, float Side);
+}
