@@ -119,7 +119,7 @@ internal sealed class MainScreen : Screen
             EventLogger.FirebaseLog($"play button click, level: {NextLevel}");
 
         if (HasJustFinishedCategory())
-            UIController.Instance.LeaveCategory(Game.CurrentActiveLevel!.CategoryInfo);
+            ScreenManager.Instance.Show(Consts.Screens.Transit).Forget();
         else
             UIController.Instance.OnMainScreenPlayClicked();
     }

@@ -22,6 +22,7 @@ internal sealed class RateUsPopup : Popup
     private void Dismiss()
     {
         Hide(cancelled: false);
+        GameController.Instance.RateUsComplete();
     }
 
     private void Rate()

@@ -5,6 +5,7 @@ using Quillery.Menus.Home;
 using Quillery.Menus.Settings;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
+using Quillery.Play.Counters;
 using Quillery.Play.Screens;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
@@ -40,6 +41,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     /// <summary>Runs once, after the game controller's own start-up.</summary>
     public async Task Init()
     {
+        ShowHintBadges(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
         await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
@@ -63,9 +65,6 @@ internal sealed partial class UIController : SingletonComponent<UIController>
 
     public void OnMainScreenPlayClicked() => PlayNextLevel().Forget();
 
-    /// <summary>Goes on to the next level by way of the screen that changes one category's picture for the next.</summary>
-    public void LeaveCategory(CategoryInfo finished) => ShowTransit(finished).Forget();
-
     public void OnTransitScreenComplete()
     {
         PlayNextLevel().Forget();
@@ -81,11 +80,26 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     /// <summary>Dims everything that has not been lifted above it, as while a target is being placed.</summary>
     public void SetActiveFade(bool isActive) => _fadeImage.Active = isActive;
 
-    private static Task PlayNextLevel()
+    private static Task PlayNextLevel() =>
+        Screens.Show(
+            Game.StartLevel(Game.LastCompletedLevelNumber + 1, LevelMode.Default)
+                ? Consts.Screens.Game
+                : Consts.Screens.Main
+        );
+
+    private static void ShowHintBadges(GameScreen screen)
     {
-        if (Game.IsLastLevelInGameCompleted())
-            return Screens.Show(Consts.Screens.Main);
-        return Screens.Show(Consts.Screens.Game);
+        Follow<Hints>(screen.HintBulbButton, GameController.CoinCostPerBulbHint);
+        Follow<Rockets>(screen.HintRocketButton, GameController.CoinCostPerRocketHint);
+        Follow<Targets>(screen.HintTargetButton, GameController.CoinCostPerTargetHint);
+
+        static void Follow<T>(HintButton button, int price)
+            where T : Counter<T>
+        {
+            button.Price.Text = $"{price}";
+            button.ShowHeld(Counter<T>.Value);
+            Counter<T>.ValueChange += button.ShowHeld;
+        }
     }
 
     private static void PlayMusicOf(string screenId)
@@ -100,18 +114,11 @@ internal sealed partial class UIController : SingletonComponent<UIController>
             sounds.FullAudioReset();
     }
 
-    private static async Task ShowTransit(CategoryInfo finished)
-    {
-        var transit = await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit);
-        transit.SetCategories(finished, Game.GetCategoryInfoByGlobalLevelNumber(Game.LastCompletedLevelNumber + 1));
-        await Screens.Show(Consts.Screens.Transit);
-    }
-
     private static void OnShowPopup(string popupId)
     {
         if (popupId == MenuIds.LevelComplete)
             Popups.OpenPopups.FirstOrDefault(popup => popup.Id == MenuIds.BonusWords)?.Hide(cancelled: false);
-        EventLogger.Log($"show_popup_{popupId}");
+        EventLogger.Log($"show_popup_{popupId}", Game.AddDefaultParameters());
     }
 
     private void PrepareDefinitions()
@@ -129,7 +136,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
             SetBackground(MainBackground, 0);
             PreloadNextBackground();
         }
-        EventLogger.Log($"show_screen_{screenId}");
+        EventLogger.Log($"show_screen_{screenId}", Game.AddDefaultParameters());
     }
 
     private void OnSwitchingScreens(string? from, string to)

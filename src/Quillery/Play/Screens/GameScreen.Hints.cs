@@ -1,4 +1,3 @@
-using Quillery.Play.Counters;
 using Quillery.Ui;
 
 namespace Quillery.Play.Screens;
@@ -25,8 +24,6 @@ internal sealed partial class GameScreen
     {
         IsTargetHintSelected = _hintSelectOverlay.Active = isSelecting;
         HintTargetButton.ShowCross(isSelecting);
-        HintTargetButton.Counter.Active = !isSelecting && Targets.Value > 0;
-        HintTargetButton.Price.Active = !isSelecting && Targets.Value <= 0;
 
         if (_getActiveLevel() is { } level)
             WordBoardGrid.GetNonEmptyCells(level).ForEach(cell => cell.SetActiveFade(isSelecting, 0));

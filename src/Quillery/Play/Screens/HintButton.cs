@@ -7,6 +7,7 @@ internal sealed class HintButton : UIButton
 {
     private readonly Image _icon;
     private readonly Image _cross = Kit.Icon(Sprites.Close, 72).Inactive();
+    private int _held;
 
     public HintButton(string name, Image icon)
         : base(Styles.GlassButton)
@@ -21,5 +22,16 @@ internal sealed class HintButton : UIButton
     public Pill Price { get; } = Kit.Tag("0", icon: Sprites.Coin, height: 54).At(0, -72).Inactive();
 
     /// <summary>Shows that a press would call the hint off.</summary>
-    public void ShowCross(bool isShown) => (_cross.Active, _icon.Active) = (isShown, !isShown);
+    public void ShowCross(bool isShown)
+    {
+        (_cross.Active, _icon.Active) = (isShown, !isShown);
+        ShowHeld(_held);
+    }
+
+    /// <summary>Shows how many are held or, with none, the price.</summary>
+    public void ShowHeld(int held)
+    {
+        (_held, Counter.Text) = (held, $"{held}");
+        (Counter.Active, Price.Active) = (_icon.Active && held > 0, _icon.Active && held <= 0);
+    }
 }

@@ -1,5 +1,5 @@
-using Quillery.Play.Screens;
 using Quillery.Menus.Home;
+using Quillery.Play.Screens;
 using Quillery.Ui.Transitions;
 
 namespace Quillery.Ui.Screens;
