@@ -12,6 +12,5 @@ internal static class MenuIds
     public const string BulbReward = "bulb_reward_for_watch_ad";
     public const string SpinCoinsTutorial = "spin_coins_tutorial";
     public const string LevelComplete = "level_complete";
-    public const string BonusWords = "bonus_words_menu";
     public const string Wheel = "wheel";
 }

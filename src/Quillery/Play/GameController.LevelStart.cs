@@ -1,6 +1,7 @@
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
+using Quillery.Menus.Root;
 using Quillery.Play.Board;
 using Quillery.Play.Steps;
 
@@ -62,6 +63,7 @@ internal sealed partial class GameController
         _gameScreen.LetterWheelView.SetUp(level);
         _steps.Step<IPostCellGenerationStep>().Process(this);
         UpdatePlayerSaveData();
+        UIController.Instance.OnNewLevelStarted();
 
         _gameScreen.Setup(number, level.Mode, false, () => Guard.Raise(StartLevelEvent, number));
     }

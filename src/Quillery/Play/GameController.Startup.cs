@@ -1,6 +1,9 @@
 using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Levels;
+using Quillery.Menus;
+using Quillery.Menus.Languages;
+using Quillery.Menus.Prompts;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Features;
 using Quillery.Play.Screens;
@@ -41,6 +44,7 @@ internal sealed partial class GameController
         InitFeatures();
         InitGameScreen();
         InitHintButtons();
+        InitMenus();
         SaveOnEveryChange();
         AskForRating();
     }
@@ -112,9 +116,25 @@ internal sealed partial class GameController
         _gameScreen.Init(_steps, () => CurrentActiveLevel);
     }
 
+    private void InitMenus()
+    {
+        var popups = PopupManager.Instance;
+        _ = new LanguageChangePresenter(popups, Language, ChangeLanguage);
+        new GameExitPopupMediator(popups).QuitButtonClick += () =>
+        {
+            Log.Info("Game exit!!!");
+            App.Quit();
+        };
+        ScreenManager.Instance.OnAppQuit = () =>
+        {
+            UpdatePlayerSaveData();
+            popups.Show(MenuIds.ExitGame).Forget();
+        };
+    }
+
     private void AskForRating()
     {
         if (!_rateUsCompleted && LastCompletedLevelNumber > LevelsBeforeRateUs && RemoteConfigOld.IsRateUsEnabled())
-            PopupManager.Instance.Show("rate_us").Forget();
+            PopupManager.Instance.Show(MenuIds.RateUs).Forget();
     }
 }

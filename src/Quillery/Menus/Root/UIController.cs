@@ -6,6 +6,7 @@ using Quillery.Menus.Settings;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
 using Quillery.Play.Counters;
+using Quillery.Play.ExtraWords;
 using Quillery.Play.Screens;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
@@ -117,7 +118,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     private static void OnShowPopup(string popupId)
     {
         if (popupId == MenuIds.LevelComplete)
-            Popups.OpenPopups.FirstOrDefault(popup => popup.Id == MenuIds.BonusWords)?.Hide(cancelled: false);
+            Popups.OpenPopups.FirstOrDefault(popup => popup.Id == BonusWordsPopup.PopupId)?.Hide(cancelled: false);
         EventLogger.Log($"show_popup_{popupId}", Game.AddDefaultParameters());
     }
 

@@ -1,3 +1,4 @@
+using Quillery.Menus.Rewards;
 using Quillery.Play.Board;
 using Quillery.Play.Selection;
 using Quillery.Play.Wheel;
@@ -38,6 +39,7 @@ internal sealed partial class GameScreen
     public UIButton WatchAdButton { get; } =
         Kit.Pressable(Styles.Slab(Palette.Video, lip: 9))
             .Named("watch ad")
+            .With(new GameScreenWatchAdButton())
             .Sized(124, 133)
             .Showing(
                 Kit.Icon(Sprites.CoinPile, 96).At(0, 8),
