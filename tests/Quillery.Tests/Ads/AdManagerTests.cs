@@ -39,6 +39,27 @@ public sealed class AdManagerTests
     }
 
     [Fact]
+    public void The_music_rests_during_a_video()
+    {
+        using var player = Start().Wait(5);
+        Assert.True(IsAudible());
+
+        RequestVideo();
+        player.Wait(1);
+        Assert.False(IsAudible());
+
+        player.Escape().Wait(1);
+        Assert.True(IsAudible());
+
+        static bool IsAudible()
+        {
+            var samples = new float[Mixer.SampleRate];
+            Mixer.Render(samples);
+            return samples.Any(sample => sample != 0);
+        }
+    }
+
+    [Fact]
     public void A_double_tap_plays_one_video_and_pays_once_and_the_next_video_is_not_its_business()
     {
         using var player = Start();
