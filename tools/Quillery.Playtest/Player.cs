@@ -23,6 +23,8 @@ internal sealed partial class Player : IDisposable
     /// <summary>Prepares the data folder; the game starts with <see cref="Boot"/>.</summary>
     public Player(PlayerSetup setup)
     {
+        // A chain of steps that fails before its player is in a variable leaves the game running.
+        App.Stop();
         Setup = setup;
         IsOnline = !setup.Game.Offline;
         DataFolder = Path.GetFullPath(setup.Game.DataDir ?? Directory.CreateTempSubdirectory("quillery-").FullName);

@@ -2,6 +2,7 @@ using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
+using Quillery.Menus;
 using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
@@ -81,7 +82,7 @@ internal sealed partial class GameController
         var levelNumber = result.Level.LevelData.GameLevelNumber;
         if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
             _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-        await PopupManager.Instance.Show("level_complete", [result], OnLevelCompletePopupClosed);
+        await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
     }
 
     private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)

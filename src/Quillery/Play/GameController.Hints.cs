@@ -1,4 +1,5 @@
 using Quillery.Levels;
+using Quillery.Menus;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
 using Quillery.Play.Steps;
@@ -93,7 +94,7 @@ internal sealed partial class GameController
     public void TryShowDictionary(List<string> words)
     {
         if (Language == Lang.EN && words.Count > 0)
-            PopupManager.Instance.Show("dictionary", [words]).Forget();
+            PopupManager.Instance.Show(MenuIds.Dictionary, [words]).Forget();
     }
 
     private void InitHintButtons()

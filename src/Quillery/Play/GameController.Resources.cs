@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Menus;
 using Quillery.Play.Counters;
 using Quillery.Ui.Popups;
 
@@ -91,7 +92,7 @@ internal sealed partial class GameController
     {
         _videoCoinsOnTheirWay += amount;
         UpdatePlayerSaveData();
-        PopupManager.Instance.Show("coins_reward_for_watch_ad", [amount], (_, _) => CreditVideoCoins()).Forget();
+        PopupManager.Instance.Show(MenuIds.CoinsReward, [amount], (_, _) => CreditVideoCoins()).Forget();
     }
 
     private void CreditVideoCoins()

@@ -34,6 +34,8 @@ internal sealed partial class GameController
     [Inject]
     private readonly IAdManager _adManager = null!;
 
+    public IGameStepSubscriber Steps => _steps;
+
     public async Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
     {
         _featuresAvailabilityMonitor = featuresAvailabilityMonitor;

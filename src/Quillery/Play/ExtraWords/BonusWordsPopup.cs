@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
@@ -52,7 +53,12 @@ internal sealed class BonusWordsPopup : Popup
     }
 
     /// <summary>Flies coins from the gift to the counter, which counts up from this balance to the present one.</summary>
-    public void AnimateGetReward(int fromCoins) { }
+    public void AnimateGetReward(int fromCoins)
+    {
+        var counter = CoinWidgetPresenter.Instance;
+        counter.SetCoinsText(fromCoins);
+        counter.AnimateCoins(fromCoins, Coins.Value, Enumerable.Repeat(_coinSpawnPoint, FlyingCoins));
+    }
 
     protected override Node Build() =>
         Kit.Dialog(
