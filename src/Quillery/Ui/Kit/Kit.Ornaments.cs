@@ -20,6 +20,15 @@ internal static partial class Kit
     public static Image Glow(float size, Color? color = null) =>
         Icon(Sprites.Glow, size).Tinted(color ?? Palette.Gold.Lighter(0.3f));
 
+    /// <summary>A pointing hand, whose position is that of its fingertip.</summary>
+    public static Image Finger() =>
+        new(Sprites.Finger)
+        {
+            Name = "finger",
+            Size = 200,
+            Pivot = (0.25f, 0.92f),
+        };
+
     public static RewardIcon Reward(Sprite? icon, Phrase amount, float size = 180) => new(icon, amount, size);
 
     /// <summary>A count on a red disc, for the corner of a button.</summary>

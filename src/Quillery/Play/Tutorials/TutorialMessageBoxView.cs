@@ -1,0 +1,44 @@
+using Quillery.Ui;
+
+namespace Quillery.Play.Tutorials;
+
+/// <summary>A tutorial's words on a sheet of paper, with or without a button on its lower edge.</summary>
+internal sealed class TutorialMessageBoxView : Node
+{
+    private const float PopSeconds = 0.3f;
+
+    // A message to be dismissed lies over the board. One that asks for a word must leave the board in sight.
+    private const float OverBoardY = 200;
+    private const float AboveBoardY = 830;
+
+    private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
+    private readonly UIButton _mainButton;
+
+    public TutorialMessageBoxView()
+    {
+        (Active, CatchesPointer) = (false, true);
+        _mainButton = Kit.GoButton("", () => MainButtonClick?.Invoke(), width: 420, height: 132);
+        Add(new Box(Styles.Panel).Stretched(), _bodyLabel, _mainButton.Named("tutorial_ok").At(Anchor.Bottom, 0, 0));
+    }
+
+    public event Action? MainButtonClick;
+
+    public void SetMessageBoxVisible(bool isVisible, bool showMainButton)
+    {
+        (Active, _mainButton.Active) = (isVisible, showMainButton);
+        Y = showMainButton ? OverBoardY : AboveBoardY;
+        _bodyLabel.Stretched(56, 20, 56, showMainButton ? 84 : 32);
+        this.KillTweens();
+        if (isVisible)
+            this.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);
+    }
+
+    public void SetMessageText(Phrase bodyText, Phrase? buttonText = null)
+    {
+        _bodyLabel.Phrase = bodyText;
+        if (buttonText is not null)
+            _mainButton.Label.Phrase = buttonText;
+    }
+
+    public void SetSize(Vec2 size) => Size = size;
+}
