@@ -1,0 +1,62 @@
+using Quillery.Play.Helping;
+using Quillery.Play.Tutorials;
+using Quillery.Saving;
+using Quillery.Shell.Remote;
+
+namespace Quillery.Play;
+
+// The tutorials and the idle helper, and what they need of the game screen.
+internal sealed partial class GameController
+{
+    private TutorialManager _tutorialManager = null!;
+
+    [Inject]
+    private readonly IRemoteConfig<GameLevelConfigForCoreLoop> _helpConfig = null!;
+
+    private void InitTutorialManager()
+    {
+        var wheel = _gameScreen.LetterWheelView.LetterWheel;
+        var hooks = new TutorialHooks(
+            _gameScreen.LiftWheel,
+            () => CurrentActiveLevel!.WordsLeft.Select(word => word.Word),
+            wheel.GetLettersScreenPositionsForWord,
+            HighlightCells,
+            GetUIElement
+        );
+        _tutorialManager = new TutorialManager(this, SaveManager.Instance);
+        _tutorialManager.Setup(_gameScreen.TutorialView, hooks, wheel);
+    }
+
+    private void InitGameHelper()
+    {
+        var helper = new GameHelper(this);
+        helper.Setup(_gameScreen, () => WordBoardGrid.GetEmptyCells(CurrentActiveLevel!), _helpConfig);
+        _gameScreen.LetterWheelView.WheelPointerDown += helper.OnWheelStartInput;
+        _gameScreen.LetterWheelView.WheelPointerUp += helper.OnWheelFinishInput;
+        _tutorialManager.TutorActivation += helper.OnTutorActivation;
+        _tutorialManager.TutorDeactivation += helper.OnTutorDeactivation;
+        this.After(1, helper.OnTick).Looped();
+    }
+
+    /// <summary>Asking moves the tutorial on, if the word is the one that it waits for.</summary>
+    private bool IsIgnoredByTutorial(string word) =>
+        _tutorialManager.GetActiveTutorialOverridesInput() && !_tutorialManager.GetIsExpectedWord(word);
+
+    private void HighlightCells(string word)
+    {
+        WordBoardGrid.ForEachCell(cell => cell.EnablePriorityRender(false));
+        if (CurrentActiveLevel?.LevelData.GetLevelWordData(word) is { } boardWord)
+            WordBoardGrid.GetWordGridCells(boardWord).ForEach(cell => cell.EnablePriorityRender(true));
+    }
+
+    private Node GetUIElement(string id) =>
+        id switch
+        {
+            "target_hint_button" => _gameScreen.HintTargetButton,
+            "rocket_hint_button" => _gameScreen.HintRocketButton,
+            "bulbe_hint_button" => _gameScreen.HintBulbButton,
+            "shuffle_button" => _gameScreen.ShuffleWheelButton,
+            "extra_word_button" => _gameScreen.ExtraWordsButton,
+            _ => throw new ArgumentException($"Unknown UI element {id}"),
+        };
+}
