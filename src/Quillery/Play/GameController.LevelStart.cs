@@ -1,3 +1,4 @@
+using Quillery.Play.Tutorials;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
@@ -65,7 +66,8 @@ internal sealed partial class GameController
         UpdatePlayerSaveData();
         UIController.Instance.OnNewLevelStarted();
 
-        _gameScreen.Setup(number, level.Mode, false, () => Guard.Raise(StartLevelEvent, number));
+        var knowsExtraWords = _tutorialManager.IsTutorialCompleted(TutorialIds.ExtraWordsMenu);
+        _gameScreen.Setup(number, level.Mode, knowsExtraWords, () => Guard.Raise(StartLevelEvent, number));
     }
 
     private void OfferShuffle(bool isOffered)

@@ -42,7 +42,9 @@ internal sealed partial class GameController
         InitPlayer();
         _gameScreen = await ScreenManager.Instance.GetScreenById<GameScreen>(Consts.Screens.Game);
         InitStepObservers();
+        InitTutorialManager();
         InitExtraWords();
+        InitGameHelper();
         InitFeatures();
         InitGameScreen();
         InitHintButtons();

@@ -32,6 +32,8 @@ internal sealed partial class GameController
         var boardWord = level.LevelData.GetLevelWordData(word);
         if (boardWord is null ? level.LevelSaveData.FoundWords.Contains(word) : IsFoundOrInFlight(level, boardWord))
             RefuseRepeatedWord(boardWord);
+        else if (IsIgnoredByTutorial(word))
+            return;
         else if (boardWord is not null)
             AcceptBoardWord(level, boardWord, word);
         else if (_allWords.Contains(word.ToLowerInvariant()))

@@ -1,3 +1,4 @@
+using Quillery.Play.Helping;
 using Quillery.Ads;
 using Quillery.Ads.Simulator;
 using Quillery.Analytics.Design;
@@ -35,6 +36,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindAssetManagement();
         BindCommonServices();
         BindAdsRemotes();
+        BindHelpRemotes();
         BindLocalizationServices();
         BindUiServices();
         BindInfrastructureServices();
@@ -112,6 +114,8 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
             AdsKeysRemoteConfig.Key,
             AdsKeysRemoteConfig.Default(container.Resolve<ICurrentPlatformService>())
         );
+
+    private void BindHelpRemotes() => container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
 
     private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
 

@@ -11,6 +11,9 @@ internal static class SortOrders
     /// <summary>Feature windows and popups.</summary>
     public const int Popups = 200;
 
+    /// <summary>Confetti and showers of coins.</summary>
+    public const int Effects = 250;
+
     /// <summary>The coin counter, into which popups fly their prizes.</summary>
     public const int Coins = 300;
 

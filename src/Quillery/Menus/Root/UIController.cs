@@ -1,3 +1,4 @@
+using Quillery.Play.Celebration;
 using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Menus.Definitions;
@@ -42,6 +43,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     /// <summary>Runs once, after the game controller's own start-up.</summary>
     public async Task Init()
     {
+        WorldspaceVFXRenderer.CreateAndInit(this);
         ShowHintBadges(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
         await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;

@@ -5,11 +5,9 @@ namespace Quillery.Play.Celebration;
 /// <summary>The layer for effects that play over every screen and popup. It never takes the pointer.</summary>
 internal sealed class WorldspaceVFXRenderer : SingletonComponent<WorldspaceVFXRenderer>
 {
-    private const int AbovePopups = 900;
-
     private WorldspaceVFXRenderer()
     {
-        (SortOrder, BlocksPointer) = (AbovePopups, false);
+        (SortOrder, BlocksPointer) = (SortOrders.Effects, false);
         this.Stretched().Add(ConfettiVFX);
     }
 

@@ -1,3 +1,4 @@
+using Quillery.Menus.Widgets;
 using Quillery.Play.Celebration;
 using Quillery.Play.Flights;
 using Quillery.Ui;
@@ -20,7 +21,7 @@ internal sealed partial class LevelCompletePopup
     private readonly Node _rays = Kit.Rays(size: 640);
     private readonly ParticleEmitter _giftParticles = Kit.Particles(Effects.Twinkle).Sized(520).At(GiftOnOffer);
     private readonly UIButton _getRewardButton = Kit.GoButton(Localized("TapToGet"), width: 600, height: 156)
-        .Named("get_reward")
+        .Named("get reward")
         .At(0, -470);
 
     private static ConfettiVFX Confetti => WorldspaceVFXRenderer.Instance.ConfettiVFX;
@@ -80,7 +81,7 @@ internal sealed partial class LevelCompletePopup
         CoinWidgetPresenter.Instance.AnimateCoins(
             _result.CoinsFromAmount,
             _result.CoinsToAmount,
-            [.. Enumerable.Repeat(_giftBox.Coin, _result.CoinsAwarded)],
+            Enumerable.Repeat(_giftBox.Coin, _result.CoinsAwarded),
             TransitToMainScreen
         );
     }

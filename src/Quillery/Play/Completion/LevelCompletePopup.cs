@@ -1,4 +1,4 @@
-using Quillery.Play.Celebration;
+using Quillery.Menus.Root;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -9,8 +9,6 @@ namespace Quillery.Play.Completion;
 /// <summary>Celebrates a level: counts its points, moves the category's bar on, and leads to the main screen.</summary>
 internal sealed partial class LevelCompletePopup : Popup
 {
-    public const string PopupId = "level_complete";
-
     private const float EntranceSeconds = 0.35f;
     private const float RootTimelineStart = 0.5f;
     private const float BarFadeSeconds = 0.3f;
@@ -80,7 +78,7 @@ internal sealed partial class LevelCompletePopup : Popup
     protected override void OnShowing(object[]? inData)
     {
         base.OnShowing(inData);
-        _result = LevelResult.Read((IReadOnlyDictionary<string, object>)inData![0]);
+        _result = (LevelResult)inData![0];
         ResetView();
 
         SoundManager.TryPlay(SoundNameContainer.LevelCompleteShowItem);

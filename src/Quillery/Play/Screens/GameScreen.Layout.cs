@@ -90,6 +90,7 @@ internal sealed partial class GameScreen
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             _hintFlights.Stretched(),
             FullCanvas(_fade),
+            TutorialView,
             _hintSelectOverlay
                 .Stretched()
                 .With(

@@ -38,6 +38,8 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
     {
         _getActiveLevel = getActiveLevel;
         InitWatchAdButton();
+        InitWordSelection();
+        InitPraise(gameStepSubscriber);
         gameStepSubscriber.Observe(this);
         SelectedLetters.Init();
     }

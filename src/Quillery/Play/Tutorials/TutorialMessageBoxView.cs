@@ -9,7 +9,7 @@ internal sealed class TutorialMessageBoxView : Node
 
     // A message to be dismissed lies over the board. One that asks for a word must leave the board in sight.
     private const float OverBoardY = 200;
-    private const float AboveBoardY = 830;
+    private const float AboveBoardY = 690;
 
     private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
     private readonly UIButton _mainButton;
@@ -18,7 +18,7 @@ internal sealed class TutorialMessageBoxView : Node
     {
         (Active, CatchesPointer) = (false, true);
         _mainButton = Kit.GoButton("", () => MainButtonClick?.Invoke(), width: 420, height: 132);
-        Add(new Box(Styles.Panel).Stretched(), _bodyLabel, _mainButton.Named("tutorial_ok").At(Anchor.Bottom, 0, 0));
+        Add(new Box(Styles.Panel).Stretched(), _bodyLabel, _mainButton.Named("tutorial ok").At(Anchor.Bottom, 0, 0));
     }
 
     public event Action? MainButtonClick;

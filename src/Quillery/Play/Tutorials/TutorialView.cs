@@ -7,7 +7,7 @@ namespace Quillery.Play.Tutorials;
 internal sealed class TutorialView : AdjustRectTransformForSafeArea
 {
     /// <summary>Above the wheel, the cells and the buttons that tutorials lift.</summary>
-    private const int GuidanceSortOrder = 102;
+    private const int GuidanceSortOrder = SortOrders.Lifted + 2;
 
     private const float ShadeSeconds = 0.3f;
     private const float ArrowSeconds = 1;

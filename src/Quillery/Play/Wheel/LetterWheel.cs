@@ -79,6 +79,9 @@ internal sealed partial class LetterWheel : Node
             tile.Position = slot;
     }
 
+    /// <summary>Adds something in the wheel's own space that the letters are drawn over, as they are over its line.</summary>
+    public void AddUnderLetters(Node node) => Add(node).SiblingIndex = _tiles.SiblingIndex;
+
     public void Scramble()
     {
         if (!IsSelecting && !IsAnimatingLetters)

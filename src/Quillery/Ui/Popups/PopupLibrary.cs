@@ -1,3 +1,4 @@
+using Quillery.Play.Completion;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
@@ -22,6 +23,7 @@ internal static class PopupLibrary
             [MenuIds.CoinsReward] = () => new CoinsRewardForWatchAdPopup(),
             [MenuIds.BulbReward] = () => new BulbRewardForWatchAdPopup(),
             [MenuIds.SpinCoinsTutorial] = () => new SpinCoinsTutorialPopup(),
+            [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
         };
 }
