@@ -1,10 +1,10 @@
-using Quillery.Play.Tutorials;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
 using Quillery.Menus.Root;
 using Quillery.Play.Board;
 using Quillery.Play.Steps;
+using Quillery.Play.Tutorials;
 
 namespace Quillery.Play;
 

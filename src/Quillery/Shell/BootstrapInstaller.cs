@@ -1,8 +1,8 @@
-using Quillery.Play.Helping;
 using Quillery.Ads;
 using Quillery.Ads.Simulator;
 using Quillery.Analytics.Design;
 using Quillery.Play;
+using Quillery.Play.Helping;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Loading;
@@ -115,7 +115,8 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
             AdsKeysRemoteConfig.Default(container.Resolve<ICurrentPlatformService>())
         );
 
-    private void BindHelpRemotes() => container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
+    private void BindHelpRemotes() =>
+        container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
 
     private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
 

@@ -1,4 +1,3 @@
-using Quillery.Play.Celebration;
 using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Menus.Definitions;
@@ -6,6 +5,7 @@ using Quillery.Menus.Home;
 using Quillery.Menus.Settings;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
+using Quillery.Play.Celebration;
 using Quillery.Play.Counters;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Screens;

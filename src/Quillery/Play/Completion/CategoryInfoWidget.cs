@@ -49,7 +49,11 @@ internal sealed class CategoryInfoWidget : Node
         _categoryNameText.Phrase = new(() => OnePerLine($"{name}"));
         _levelNumberText.Phrase = new(() => $"{Localized("Level")} {levelNumber}");
         _medallion.Color = Color.White;
-        _medallion.Style = Styles.Slab(packColor) with { Border = (Palette.Gold, 12), Lip = (Styles.EdgeOf(Palette.Gold), 12) };
+        _medallion.Style = Styles.Slab(packColor) with
+        {
+            Border = (Palette.Gold, 12),
+            Lip = (Styles.EdgeOf(Palette.Gold), 12),
+        };
         _categoryNameText.Outline = _levelNumberText.Outline = Styles.EdgeOf(packColor);
     }
 

@@ -63,7 +63,12 @@ internal sealed class ExperiencePointsSpawner : Node
         var point = _pool.GetObject(this).At(start);
         point.Light();
         var dip = new Vec2(App.Random.Between(-382, 382), -1584);
-        return this.Animate(0, 1, seconds, t => point.At(BezierPointUtilities.CalculateBezierPoint(t, start, dip, crest, Destination)))
+        return this.Animate(
+                0,
+                1,
+                seconds,
+                t => point.At(BezierPointUtilities.CalculateBezierPoint(t, start, dip, crest, Destination))
+            )
             .Eased(Easing.InOutQuad)
             .OnComplete(() =>
             {

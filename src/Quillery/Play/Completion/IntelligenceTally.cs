@@ -14,7 +14,9 @@ internal sealed class IntelligenceTally : Node
 
     private static readonly Vec2 SunPlace = (170, 0);
 
-    private readonly Node _sun = new Node().At(SunPlace).With(Kit.Glow(300), Kit.Icon(Sprites.Sun, 170).With(new Turning(-20)));
+    private readonly Node _sun = new Node()
+        .At(SunPlace)
+        .With(Kit.Glow(300), Kit.Icon(Sprites.Sun, 170).With(new Turning(-20)));
     private readonly ParticleEmitter _sparks = new ParticleEmitter(Effects.Burst with { Radius = 50 }).At(SunPlace);
     private readonly Label _pointsText = Kit.Caption("", 72, 260).At(-70, -20);
     private readonly ExperiencePointsSpawner _spawner = new();

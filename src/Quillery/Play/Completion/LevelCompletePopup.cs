@@ -100,7 +100,11 @@ internal sealed partial class LevelCompletePopup : Popup
         (_hasFinalSteps, AnimContainer.Alpha) = (false, 1);
         _back.Sprite = UIController.Instance.GetBackSprite();
         _categoryInfoWidget.At(CategoryInfoPlace).Reset();
-        _categoryInfoWidget.SetCategoryInfo(Localized(level.PackInfo.Id), level.LevelData.GameLevelNumber, level.PackInfo.Color);
+        _categoryInfoWidget.SetCategoryInfo(
+            Localized(level.PackInfo.Id),
+            level.LevelData.GameLevelNumber,
+            level.PackInfo.Color
+        );
         _progressBar.Faded(0).Showing(level.LevelData.CategoryLevelNumber - 1, level.CategoryInfo.LevelDatas.Count);
         TotalScore.Reset();
         ResetPrize();

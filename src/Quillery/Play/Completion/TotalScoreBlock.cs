@@ -12,7 +12,11 @@ internal sealed class TotalScoreBlock : Node
     private readonly Label _digits = Kit.Caption("", 72, 380).At(0, -22);
 
     public TotalScoreBlock() =>
-        Add(Kit.GlassPanel(440, 164), Kit.Caption(Localized("TotalScore"), 36, 380).Tinted(Palette.Gold).At(0, 44), _digits);
+        Add(
+            Kit.GlassPanel(440, 164),
+            Kit.Caption(Localized("TotalScore"), 36, 380).Tinted(Palette.Gold).At(0, 44),
+            _digits
+        );
 
     public void Reset() => this.Faded(0).Scaled(HiddenScale);
 

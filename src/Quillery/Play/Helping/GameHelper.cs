@@ -35,7 +35,11 @@ internal sealed class GameHelper(GameController game)
 
         _wordSelection = new(
             GameTrouble.IdlePlayer,
-            new WordSelectionSolution(() => game.CurrentActiveLevel, gameScreen.ShowWordSelection, gameScreen.ResetWordSelection)
+            new WordSelectionSolution(
+                () => game.CurrentActiveLevel,
+                gameScreen.ShowWordSelection,
+                gameScreen.ResetWordSelection
+            )
         );
         _highlightLastWord = new(GameTrouble.LastWordIsHardToFind, new ShowNotFoundWords(getEmptyCells));
         _config = remoteConfig.Value;

@@ -19,7 +19,12 @@ internal sealed class PraiseMessageWidget : Node
         Active = false;
         _glow = Add(Kit.Glow(0, color.Lighter(0.6f)).Sized(980, 320));
         _glow.Fit = ImageFit.Stretch;
-        _sparks = Add(new ParticleEmitter(Effects.Burst with { Colors = [Color.White, Palette.Gold, color.Lighter(0.5f)] }).Sized(480, 40));
+        _sparks = Add(
+            new ParticleEmitter(Effects.Burst with { Colors = [Color.White, Palette.Gold, color.Lighter(0.5f)] }).Sized(
+                480,
+                40
+            )
+        );
 
         var caption = Kit.Caption(praise, 60, 420, Styles.EdgeOf(color)).At(0, 22);
         caption.ArcRadius = 1500;

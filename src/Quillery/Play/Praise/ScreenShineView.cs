@@ -24,7 +24,11 @@ internal sealed class ScreenShineView : Node
         var level = LevelsValues[Math.Max(0, Math.Min(comboLevelIndex, LevelsValues.Count - 1))];
         foreach (var (emitter, glow, emissionMultiplier) in _sides)
         {
-            emitter.Style = emitter.Style with { Colors = [level.ParticleColor], Rate = emissionMultiplier * level.ParticleEmission };
+            emitter.Style = emitter.Style with
+            {
+                Colors = [level.ParticleColor],
+                Rate = emissionMultiplier * level.ParticleEmission,
+            };
             glow.KillTweens();
             glow.TintTo(level.GlowColor, TransitionSeconds);
         }

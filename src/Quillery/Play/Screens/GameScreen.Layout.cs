@@ -12,6 +12,7 @@ internal sealed partial class GameScreen
 {
     private const float TopBarHeight = 170;
     private const float DailyScoreHeight = 110;
+    private const float LessonHeight = 220;
     private const float BoardMargin = 32;
     private const float WheelY = 372;
     private const float WordY = 778;
@@ -71,7 +72,7 @@ internal sealed partial class GameScreen
 
     protected override Node Build()
     {
-        FitBoards(underDailyScore: false);
+        FitBoards(roomAbove: 0);
         return new Node().With(
             DailyScoreSlot.Docked(Anchor.Top, 0, -TopBarHeight),
             _boards.With(WordBoardGrid.Stretched(), WordBoardList.Stretched()),
@@ -102,11 +103,6 @@ internal sealed partial class GameScreen
 
     private static Node Slot(string name, float width, float height) => new() { Name = name, Size = (width, height) };
 
-    private void FitBoards(bool underDailyScore) =>
-        _boards.Stretched(
-            BoardMargin,
-            TopBarHeight + 16 + (underDailyScore ? DailyScoreHeight : 0),
-            BoardMargin,
-            BoardBottom
-        );
+    private void FitBoards(float roomAbove) =>
+        _boards.Stretched(BoardMargin, TopBarHeight + 16 + roomAbove, BoardMargin, BoardBottom);
 }

@@ -8,6 +8,7 @@ namespace Quillery.Play.Screens;
 /// <summary>The screen on which a level is played.</summary>
 internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellGenerationStep, IPostLevelCompleteStep
 {
+    private const int LevelWithLesson = 1;
     private const int FirstLevelWithBulb = 4;
     private const int FirstLevelWithTarget = 21;
     private const int FirstLevelWithRocket = 35;
@@ -54,7 +55,11 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
         SetExtraWordButtonVisible(extraWordButtonEnabled);
         // Settled before the level appears, so that a banner that loads late moves nothing under the pointer.
         AdjustScreen(_adManager.CanShowBanner(Placements.BannerGameBoard));
-        FitBoards(underDailyScore: mode == LevelMode.Daily);
+        FitBoards(
+            roomAbove: mode == LevelMode.Daily ? DailyScoreHeight
+            : levelNumber == LevelWithLesson ? LessonHeight
+            : 0
+        );
         _onSetupAction = callback;
     }
 

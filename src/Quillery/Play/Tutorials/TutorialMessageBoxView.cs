@@ -9,7 +9,7 @@ internal sealed class TutorialMessageBoxView : Node
 
     // A message to be dismissed lies over the board. One that asks for a word must leave the board in sight.
     private const float OverBoardY = 200;
-    private const float AboveBoardY = 690;
+    private const float AboveBoardY = 676;
 
     private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
     private readonly UIButton _mainButton;

@@ -9,6 +9,7 @@ internal sealed class TutorialView : AdjustRectTransformForSafeArea
     /// <summary>Above the wheel, the cells and the buttons that tutorials lift.</summary>
     private const int GuidanceSortOrder = SortOrders.Lifted + 2;
 
+    private const float ShadeStrength = 0.7f;
     private const float ShadeSeconds = 0.3f;
     private const float ArrowSeconds = 1;
     private const float ArrowSize = 150;
@@ -36,7 +37,7 @@ internal sealed class TutorialView : AdjustRectTransformForSafeArea
         Active = isVisible;
         _shade.KillTweens();
         if (isVisible)
-            _shade.FadeTo(1, ShadeSeconds).From(0);
+            _shade.FadeTo(ShadeStrength, ShadeSeconds).From(0);
     }
 
     public void SetTextboxVisible(bool isVisible, bool showButton, Vec2? size = null)

@@ -1,10 +1,10 @@
-using Quillery.Play.Completion;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
 using Quillery.Menus.Prompts;
 using Quillery.Menus.Rewards;
 using Quillery.Menus.Settings;
+using Quillery.Play.Completion;
 using Quillery.Play.ExtraWords;
 
 namespace Quillery.Ui.Popups;
