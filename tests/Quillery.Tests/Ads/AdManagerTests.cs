@@ -128,6 +128,17 @@ public sealed class AdManagerTests
         Assert.False(Ads.GetInterstitialVideoIsAvailable(Interstitial, level: 15));
     }
 
+    [Fact]
+    public void The_celebration_of_a_level_waits_behind_its_interstitial()
+    {
+        using var player = Player.Resume(level: 15, setup: new() { Game = new() { AllFeatures = true } });
+
+        player.OpenLevel().Solve().WaitFor("ad_close").Wait(10).Escape().Frames(3);
+
+        Assert.Equal("level_complete", player.PopupId);
+        Assert.Equal(15, player.ReturnToMain().Saved.LastCompletedLevelNumber);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
