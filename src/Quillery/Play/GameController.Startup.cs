@@ -116,6 +116,7 @@ internal sealed partial class GameController
         _gameScreen.LetterWheelView.WordSelected += OnWordSelected;
         _gameScreen.LetterWheelView.SelectedLettersUpdated += OnSelectedLettersUpdated;
         _gameScreen.LetterWheelView.LetterWheel.ScrambleRequested += Shuffle;
+        OnFoundWordBeforeViewManipulations += _gameScreen.LetterWheelView.Animator.FoundWordUsingWheel;
 
         _gameScreen.Init(_steps, () => CurrentActiveLevel);
     }
