@@ -9,10 +9,9 @@ internal sealed class WordBoardCell : Node, IClickHandler
     private const float HighlightAlpha = 0.9f;
     private const float HighlightSeconds = 0.16f;
     private const float BounceSeconds = 0.22f;
-    private const int PrioritySortOrder = 100;
 
-    private readonly Box _face = new Box(Color.Clear).Stretched();
-    private readonly Box _cellOutline = new Box(Color.Clear).Inactive();
+    private readonly Box _face = new Box(Color.White).Stretched();
+    private readonly Box _cellOutline = new Box(Color.White).Inactive();
     private readonly Box _cellFade = new Box(Palette.Shade.WithAlpha(1)).Stretched().Inactive();
     private readonly Node _body = new Node().Stretched();
     private Color _packColor;
@@ -20,8 +19,6 @@ internal sealed class WordBoardCell : Node, IClickHandler
     public WordBoardCell()
     {
         LetterText.Capitals = true;
-        _face.Color = Color.White;
-        _cellOutline.Color = Color.White;
         Add(_body.With(_face, LetterText, _cellOutline, _cellFade));
     }
 
@@ -61,7 +58,7 @@ internal sealed class WordBoardCell : Node, IClickHandler
     public void SetSide(float side)
     {
         Size = side;
-        LetterText.Sized(side).FontSize = side * 0.66f;
+        LetterText.Sized(side).At(0, side * 0.03f).FontSize = side * 0.66f;
         _cellOutline.Stretched(-side * 0.03f).Style = Styles.CellOutline(_packColor, side);
         _cellFade.Style = _cellFade.Style with { Radius = Styles.Tile(_packColor, side).Radius };
         ShowState();
@@ -93,7 +90,7 @@ internal sealed class WordBoardCell : Node, IClickHandler
     }
 
     /// <summary>Lifts the cell above overlays, or lets it back down.</summary>
-    public void EnablePriorityRender(bool isPriorityRender) => SortOrder = isPriorityRender ? PrioritySortOrder : null;
+    public void EnablePriorityRender(bool isPriorityRender) => SortOrder = isPriorityRender ? SortOrders.Lifted : null;
 
     /// <summary>The little give of a tile that has just been dropped in.</summary>
     public void Bounce()
@@ -111,9 +108,8 @@ internal sealed class WordBoardCell : Node, IClickHandler
     private void ShowState()
     {
         var isFound = CurrentState == State.Found;
-        _face.Style = isFound ? Styles.Tile(_packColor, Width) : Styles.EmptyCell(Width);
+        _face.Style = isFound ? Styles.FoundCell(_packColor, Width) : Styles.EmptyCell(Width);
         LetterText.Active = CurrentState != State.Blank;
         LetterText.Color = isFound ? Color.White : Styles.EdgeOf(_packColor);
-        LetterText.Y = isFound ? Width * 0.03f : 0;
     }
 }

@@ -1,3 +1,4 @@
+using Quillery.Menus.Root;
 using Quillery.Ui;
 
 namespace Quillery.Play.Screens;
@@ -5,9 +6,9 @@ namespace Quillery.Play.Screens;
 // The three hint buttons, and the choice of a cell for the target.
 internal sealed partial class GameScreen
 {
-    private const int OverlayOrder = 105;
-    private const int TargetButtonOrder = 106;
-    private const int BoardOrder = 110;
+    private const int OverlayOrder = SortOrders.Lifted + 5;
+    private const int TargetButtonOrder = SortOrders.Lifted + 6;
+    private const int BoardOrder = SortOrders.Lifted + 10;
 
     private readonly Node _hintSelectOverlay = new Node().Inactive();
 
@@ -28,6 +29,7 @@ internal sealed partial class GameScreen
         if (_getActiveLevel() is { } level)
             WordBoardGrid.GetNonEmptyCells(level).ForEach(cell => cell.SetActiveFade(isSelecting, 0));
         WordBoardGrid.SortOrder = isSelecting ? BoardOrder : null;
+        UIController.Instance.SetActiveFade(isSelecting);
         SetActiveHintTargetOverlay(isSelecting);
     }
 

@@ -38,14 +38,13 @@ internal sealed partial class GameScreen
     public ExtraWordsButton ExtraWordsButton { get; } = new();
 
     public UIButton WatchAdButton { get; } =
-        Kit.Pressable(Styles.Slab(Palette.Video, lip: 9))
+        Kit.Pressable(Styles.GlassButton)
             .Named("watch ad")
             .With(new GameScreenWatchAdButton())
-            .Sized(124, 133)
+            .Sized(Kit.SideButtonSize.X, Kit.SideButtonSize.Y)
             .Showing(
-                Kit.Icon(Sprites.CoinPile, 96).At(0, 8),
-                Kit.Tag($"+{GameController.CoinsAmountForWatchingAdOnGameScreen}", icon: Sprites.Video, height: 50)
-                    .At(0, -68)
+                Kit.Icon(Sprites.CoinPile, 104).At(0, 8),
+                Kit.VideoTag($"+{GameController.CoinsAmountForWatchingAdOnGameScreen}").At(0, -70)
             )
             .Inactive();
 
@@ -95,7 +94,7 @@ internal sealed partial class GameScreen
             _hintSelectOverlay
                 .Stretched()
                 .With(
-                    FullCanvas(Kit.Shade()),
+                    FullCanvas(Kit.Blocker()),
                     Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY)
                 )
         );

@@ -1,9 +1,10 @@
 using Quillery.Play.Board;
 using Quillery.Play.Flights;
+using Quillery.Ui;
 
 namespace Quillery.Play.Selection;
 
-// Each verdict takes the chips out of the row, so the next swipe can begin while they still move.
+// Each verdict takes the swipe out of the row, so the next can begin while its letters still move.
 internal sealed partial class SelectedLetters
 {
     private const float FadeSeconds = 0.4f;
@@ -19,30 +20,27 @@ internal sealed partial class SelectedLetters
 
     private static readonly float[] ShakeSwings = [-1, 1, -1, 1, 0];
 
-    /// <summary>The shakes and fades of chips that still lie where the next swipe will be shown.</summary>
-    private readonly List<Tween> _leaving = [];
+    /// <summary>The end of the last swipe, which still lies where the next will be shown.</summary>
+    private Tween? _leaving;
     private Tween? _dismissal;
 
-    public void SetCorrect() => FadeOut(TakeRow());
+    public void SetCorrect() => FadeOut(TakeSwipe());
 
-    public void SetAlreadyFound() => FadeOut(TakeRow());
+    public void SetAlreadyFound() => FadeOut(TakeSwipe());
 
     public void SetWrong()
     {
-        var chips = TakeRow();
-        foreach (var chip in chips)
-            chip.UpdateBackgroundColor(Ui.Palette.Alert);
-        FadeOut(
-            chips,
-            (chip, steps) =>
-            {
-                foreach (var swing in ShakeSwings)
-                    steps.Append(chip.MoveXTo(chip.X + swing * ShakeAmount, ShakeAnimDuration));
-            }
-        );
+        if (TakeSwipe() is not { } plate)
+            return;
+
+        plate.Style = Styles.WordPlate(Palette.Alert);
+        var shake = this.Sequence();
+        foreach (var swing in ShakeSwings)
+            shake.Append(plate.MoveXTo(swing * ShakeAmount, ShakeAnimDuration));
+        FadeOut(plate, after: shake);
     }
 
-    /// <summary>Flies a found word's missing letters into their cells. The chips of letters already there fade.</summary>
+    /// <summary>Flies a found word's missing letters into their cells. The letters that are already there fade.</summary>
     /// <param name="letters">One for each of the blank cells, as are the screen positions.</param>
     public void MoveLettersToPositions(
         string letters,
@@ -52,16 +50,15 @@ internal sealed partial class SelectedLetters
         Action? onAnimationFinish
     )
     {
-        var staying = TakeRow();
         var flight = this.Sequence();
         foreach (var (index, letter) in letters.Index())
         {
             var cell = wordLettersCells[index];
-            var chip = staying.Find(candidate => candidate.Letter == $"{letter}");
-            if (chip is not null)
+            if (GetLetterViewByLetter(letter) is { } chip)
             {
-                staying.Remove(chip);
+                Release(chip);
                 flight
+                    .Insert(FlightDelay, chip.ShowTile())
                     .Insert(FlightDelay, chip.MoveTo(WorldToLocal(positions[index]), FlightSeconds))
                     .Insert(FlightDelay, chip.ScaleTo(cell.Size / chip.Size, FlightSeconds))
                     .Insert(FlightDelay + FlightSeconds, () => _lettersPool.Push(chip));
@@ -77,7 +74,7 @@ internal sealed partial class SelectedLetters
             );
         }
         flight.OnComplete(() => onAnimationFinish?.Invoke());
-        FadeOut(staying, (_, steps) => steps.Wait(flight.Duration));
+        FadeOut(TakeSwipe());
     }
 
     /// <summary>Tosses the word's letters into the extra-words button, one after another.</summary>
@@ -85,46 +82,58 @@ internal sealed partial class SelectedLetters
     {
         var button = ExtraWordsButton ?? throw new InvalidOperationException("The row has no extra-words button.");
         var target = PointOf(button);
-        foreach (var (index, chip) in TakeRow().Index())
+        foreach (var (index, chip) in _row.ToArray().Index())
         {
-            var path = new Trajectory().Create(chip.Position, target, FlightCurves.Toss);
+            Release(chip);
             var seconds = Vec2.Distance(chip.Position, target) / LettersAnimationSpeed;
             this.Sequence()
                 .Wait(index * TossInterval)
-                .Append(chip.Animate(0, 1, seconds, p => chip.Position = path.GetPosition(p)).Eased(Easing.Linear))
-                .Join(chip.ScaleTo(TossEndScale, seconds).Eased(Easing.InQuad))
+                .Append(chip.FlyTo(target, seconds, FlightCurves.Toss, Easing.Linear, faceForward: false))
+                .Join(chip.ShowTile())
+                .Join(chip.ScaleTo(TossEndScale, seconds))
                 .Append(() =>
                 {
                     button.PlayPunchAnimation(ButtonPunch);
                     _lettersPool.Push(chip);
                 });
         }
+        FadeOut(TakeSwipe());
     }
 
     /// <summary>Fades a swipe that has ended, should it get no verdict within a moment.</summary>
-    public void DismissUnlessJudged() => _dismissal = this.After(VerdictPatience, () => FadeOut(TakeRow()));
-
-    private List<SelectedLetterUI> TakeRow()
+    public void DismissUnlessJudged()
     {
-        List<SelectedLetterUI> chips = [.. _row];
+        _dismissal?.Kill();
+        _dismissal = this.After(VerdictPatience, () => FadeOut(TakeSwipe()));
+    }
+
+    /// <summary>Lifts a letter off the plate, where it is, to fly by itself.</summary>
+    private void Release(SelectedLetterUI chip)
+    {
+        _row.Remove(chip);
+        chip.SetParent(this, keepWorldPlacement: true);
+    }
+
+    /// <summary>The plate with the letters that are still on it; null when no swipe is shown.</summary>
+    private Box? TakeSwipe()
+    {
+        var plate = _currentContainer;
+        _currentContainer = null;
         _row.Clear();
-        return chips;
+        return plate;
     }
 
-    private void FadeOut(List<SelectedLetterUI> chips, Action<SelectedLetterUI, Sequence>? first = null)
+    private void FadeOut(Box? plate, Sequence? after = null)
     {
-        foreach (var chip in chips)
-        {
-            var steps = this.Sequence();
-            first?.Invoke(chip, steps);
-            _leaving.Add(steps.Append(chip.FadeTo(0, FadeSeconds)).Append(() => _lettersPool.Push(chip)));
-        }
-    }
+        if (plate is null)
+            return;
 
-    // Two words on top of each other cannot be read.
-    private void MakeWayForNewSwipe()
-    {
-        _leaving.ForEach(tween => tween.Complete());
-        _leaving.Clear();
+        _leaving = (after ?? this.Sequence())
+            .Append(plate.FadeTo(0, FadeSeconds))
+            .Append(() =>
+            {
+                plate.FindAll<SelectedLetterUI>().ForEach(_lettersPool.Push);
+                _containersPool.Push(plate);
+            });
     }
 }

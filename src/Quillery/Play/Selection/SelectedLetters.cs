@@ -1,4 +1,5 @@
 using Quillery.Play.Screens;
+using Quillery.Ui;
 using Quillery.Utilities.Pooling;
 
 namespace Quillery.Play.Selection;
@@ -6,12 +7,15 @@ namespace Quillery.Play.Selection;
 /// <summary>The row above the wheel that shows the word being swiped, and then acts out its verdict.</summary>
 internal sealed partial class SelectedLetters : Node
 {
-    private const int ChipsMadeInAdvance = 10;
-    private const float ChipPitch = SelectedLetterUI.Side + 4;
-    private const float MaxWidth = 590;
+    private const int MadeInAdvance = 10;
+    private const float ChipPitch = 66;
+    private const float PlateHeight = 112;
+    private const float PlateMargins = 62;
 
     private readonly List<SelectedLetterUI> _row = [];
     private Pool<SelectedLetterUI> _lettersPool = null!;
+    private Pool<Box> _containersPool = null!;
+    private Box? _currentContainer;
     private SelectedLetterUI? _currentInputtedLetterWithMedal;
 
     /// <summary>Where the letters of an extra word fly.</summary>
@@ -20,39 +24,35 @@ internal sealed partial class SelectedLetters : Node
     /// <summary>The word race's letter, or the null character outside a race.</summary>
     public char CurrentLetterWithMedal { get; private set; }
 
-    /// <summary>The swipe that is shown and not yet judged.</summary>
-    public string Word => string.Concat(_row.Select(chip => chip.Letter));
-
-    public void Init() =>
-        _lettersPool ??= new(
-            () => Add(new SelectedLetterUI()),
-            onPush: chip => chip.Active = false,
-            onFetch: chip =>
-            {
-                (chip.Active, chip.Alpha) = (true, 1);
-                chip.BringToFront();
-            },
-            ChipsMadeInAdvance
-        );
+    public void Init()
+    {
+        _containersPool = PoolOf(() => new Box(Color.White) { Height = PlateHeight });
+        _lettersPool = PoolOf(() => new SelectedLetterUI());
+    }
 
     public void SetSelectedLetters(string selectedLetters, Color packColor)
     {
         _dismissal?.Kill();
-        if (_row.Count == 0)
-            MakeWayForNewSwipe();
+        if (_currentContainer is null)
+        {
+            // Two words on top of each other cannot be read.
+            _leaving?.Complete();
+            _currentContainer = _containersPool.Fetch();
+        }
         while (_row.Count < selectedLetters.Length)
-            _row.Add(_lettersPool.Fetch());
+            _row.Add(_currentContainer.Add(_lettersPool.Fetch()));
         while (_row.Count > selectedLetters.Length)
         {
             _lettersPool.Push(_row[^1]);
             _row.RemoveAt(_row.Count - 1);
         }
 
-        var scale = Math.Min(1, MaxWidth / (ChipPitch * _row.Count));
+        _currentContainer.Style = Styles.WordPlate(packColor);
+        _currentContainer.Width = ChipPitch * _row.Count + PlateMargins;
         foreach (var (index, chip) in _row.Index())
         {
             var letter = selectedLetters[index];
-            chip.At((index - (_row.Count - 1) / 2f) * ChipPitch * scale, 0).Scaled(scale);
+            chip.X = (index - (_row.Count - 1) / 2f) * ChipPitch;
             chip.UpdateBackgroundColor(packColor);
             chip.SetText($"{letter}");
             chip.SetActiveMedalIcon(letter == CurrentLetterWithMedal);
@@ -75,19 +75,23 @@ internal sealed partial class SelectedLetters : Node
     public Vec2 GetChallengeMedalPosition() =>
         GetLetterViewByLetter(CurrentLetterWithMedal)?.MedalIcon.LocalPosition ?? Vec2.Zero;
 
-    /// <summary>Empties the row. Letters on their way to the board never arrive.</summary>
-    public void Clear()
-    {
-        this.KillTweens();
-        _row.Clear();
-        _leaving.Clear();
-        _lettersPool.ReturnFetchedObjectsToPool();
-    }
-
     /// <summary>Empties the row. Letters on their way to the board arrive at once.</summary>
     public void Finish()
     {
+        FadeOut(TakeSwipe());
         this.KillTweens(complete: true);
-        Clear();
     }
+
+    private Pool<T> PoolOf<T>(Func<T> create)
+        where T : Node =>
+        new(
+            create,
+            onPush: piece => piece.Inactive().SetParent(this),
+            onFetch: piece =>
+            {
+                (piece.Active, piece.Alpha, piece.Scale, piece.Position) = (true, 1, 1, Vec2.Zero);
+                piece.BringToFront();
+            },
+            MadeInAdvance
+        );
 }

@@ -42,6 +42,15 @@ internal static partial class Kit
         return new Pill(Styles.Tag, Text(text, height * 0.57f, room, Color.White), height, icon);
     }
 
+    /// <summary>A tag that says what a video pays.</summary>
+    public static Pill VideoTag(Phrase text, float height = 54) =>
+        new(
+            Styles.Badge(Palette.Video),
+            Caption(text, height * 0.6f, edge: Styles.EdgeOf(Palette.Video)),
+            height,
+            Sprites.Video
+        );
+
     /// <param name="onPicture">Takes a dark track in place of the sandy one for paper.</param>
     public static ProgressBar ProgressBar(
         float width,

@@ -42,12 +42,19 @@ internal static class Styles
     public static readonly BoxStyle GlassButton = Glass with { Lip = (Palette.Ink.WithAlpha(0.35f), 5) };
 
     /// <summary>The frosted disc that the wheel's letters lie on.</summary>
-    public static readonly BoxStyle WheelDisc = new(Color.White.WithAlpha(0.95f))
+    public static readonly BoxStyle WheelDisc = new(Color.White.WithAlpha(0.97f))
     {
-        Bottom = Palette.Paper.Darker(0.03f).WithAlpha(0.88f),
+        Bottom = Color.Lerp(Palette.Paper, Palette.Cream, 0.45f).WithAlpha(0.95f),
         Radius = BoxStyle.Round,
         Border = (Color.White, 7),
         Shadow = (Palette.Shadow, 18, 8),
+    };
+
+    /// <summary>Soft light around a disc of the same size.</summary>
+    public static readonly BoxStyle Halo = new(Color.Clear)
+    {
+        Radius = BoxStyle.Round,
+        Shadow = (Palette.Gold.Lighter(0.8f), 30, 0),
     };
 
     /// <summary>A dark, see-through sheet for text over a picture.</summary>
@@ -81,20 +88,27 @@ internal static class Styles
             Lip = (Palette.Tan, side * 0.06f),
         };
 
-    /// <summary>A loose letter tile, edged so that it shows on a picture of its own colour.</summary>
-    public static BoxStyle Chip(Color color, float side) =>
+    /// <summary>A tile of a found word, deep and edged so that it shows on a picture of its own colour.</summary>
+    public static BoxStyle FoundCell(Color color, float side) =>
         Tile(color, side) with
         {
-            Border = (Color.White.WithAlpha(0.85f), 3),
+            Top = color.Lighter(0.14f),
+            Bottom = color.Darker(0.14f),
+            Lip = (EdgeOf(color).Darker(0.2f), side * 0.06f),
+            Border = (color.Lighter(0.85f), side * 0.032f),
         };
+
+    /// <summary>What the word being swiped lies on.</summary>
+    public static BoxStyle WordPlate(Color color) => FoundCell(color, side: 130) with { Radius = BoxStyle.Round };
 
     /// <summary>A place on the board that waits for its letter. Its shadow keeps it visible on snow and clouds.</summary>
     public static BoxStyle EmptyCell(float side) =>
-        new(Color.White.WithAlpha(0.95f))
+        new(Color.White.WithAlpha(0.98f))
         {
-            Bottom = Palette.Paper.WithAlpha(0.88f),
+            Bottom = Color.Lerp(Palette.Paper, Palette.Cream, 0.4f).WithAlpha(0.96f),
             Radius = side * 0.18f,
             Border = (Color.White, side * 0.025f),
+            Lip = (Palette.Tan.Lighter(0.2f), side * 0.04f),
             Shadow = (Palette.Shadow.WithAlpha(0.42f), side * 0.055f, side * 0.025f),
         };
 

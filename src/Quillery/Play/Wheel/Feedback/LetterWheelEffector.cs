@@ -18,7 +18,7 @@ internal sealed class LetterWheelEffector : Node
         FitGlow();
     }
 
-    public Graphic Glow { get; } = new Ring(GlowWidth).Tinted(Color.White.WithAlpha(0.5f)).Faded(0);
+    public Graphic Glow { get; } = new Box(Styles.Halo).Faded(0);
 
     public void PlayCorrectWordParticles()
     {
