@@ -1,5 +1,6 @@
 using Quillery.Play.Screens;
 using Quillery.Play.Selection;
+using Quillery.Play.Steps;
 using Quillery.Playtest;
 
 namespace Quillery.Tests.Play;
@@ -27,7 +28,7 @@ public sealed class GameScreenTests
         var screen = player.Find<GameScreen>();
         screen.WatchAdButton.Active = false;
 
-        screen.Init(new Quillery.Play.Steps.GameStepsManager(), () => player.Game.CurrentActiveLevel);
+        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel);
 
         Assert.True(screen.WatchAdButton.Active);
     }
@@ -92,7 +93,7 @@ public sealed class GameScreenTests
         var word = player.Board.Words[^1];
         player.Enter(word, word, word[..2], player.Board.ExtraWordsLeft()[0]).Tap("shuffle").Tap("bulb").Tap("rocket");
 
-        player.Wait(4).Capture().Dispose();
+        player.Wait(4);
 
         // Only the watch-ad button's rare pulse may still draw.
         player.Find<GameScreen>().WatchAdButton.Active = false;
@@ -109,7 +110,11 @@ public sealed class GameScreenTests
         var screen = player.Find<GameScreen>();
         List<int> landed = [];
 
-        screen.StartMultipleRocketsAnimation([.. Enumerable.Repeat(Stage.Size / 2, 5)], landed.Add, () => landed.Add(-1));
+        screen.StartMultipleRocketsAnimation(
+            [.. Enumerable.Repeat(Stage.Size / 2, 5)],
+            landed.Add,
+            () => landed.Add(-1)
+        );
 
         player.Wait(1);
         Assert.Equal([0, 1], landed);
@@ -126,10 +131,11 @@ public sealed class GameScreenTests
         using var player = Player.Resume(level: 2).OpenLevel();
         var screen = player.Find<GameScreen>();
         var (medal, arrivals) = (new Node(), 0);
-        player.Enter(player.Board.Words[0]).Swipe(player.Board.Words[1]);
+        player.Swipe("top", hold: true);
 
         screen.MedalFlights.MoveObjectFromLettersBarByLetterChar('t', () => medal, Vec2.Zero, () => arrivals++);
-        player.Wait(0.6f);
+        player.Wait(0.5f);
+        ((IPostLevelCompleteStep)screen).Process(player.Game);
 
         Assert.True(medal.IsDestroyed);
         player.Wait(1);

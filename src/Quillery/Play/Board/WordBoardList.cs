@@ -10,8 +10,8 @@ internal sealed class WordBoardList : WordBoard
     private const int PreferredWordsPerColumn = 5;
     private const float CellSize = 130;
     private const float SpaceBetweenLetters = 8;
-    private const float SpaceBetweenRows = 22;
-    private const float SpaceBetweenColumns = 60;
+    private const float SpaceBetweenRows = 30;
+    private const float SpaceBetweenColumns = 96;
 
     private readonly Row _boardContainer = new()
     {

@@ -21,6 +21,8 @@ internal sealed class SelectedLetterUI : Node
 
     public string Letter => _letterText.Text;
 
+    public float LetterWidth => _letterText.TextSize.X;
+
     public Image MedalIcon { get; } = Kit.Icon(Sprites.Medal, 52).At(20, -44).Inactive();
 
     public void SetText(string text) => _letterText.Text = text;

@@ -8,9 +8,9 @@ namespace Quillery.Play.Selection;
 internal sealed partial class SelectedLetters : Node
 {
     private const int MadeInAdvance = 10;
-    private const float ChipPitch = 66;
+    private const float LetterGap = 20;
     private const float PlateHeight = 112;
-    private const float PlateMargins = 62;
+    private const float PlateMargin = 42;
 
     private readonly List<SelectedLetterUI> _row = [];
     private Pool<SelectedLetterUI> _lettersPool = null!;
@@ -48,17 +48,16 @@ internal sealed partial class SelectedLetters : Node
         }
 
         _currentContainer.Style = Styles.WordPlate(packColor);
-        _currentContainer.Width = ChipPitch * _row.Count + PlateMargins;
         foreach (var (index, chip) in _row.Index())
         {
             var letter = selectedLetters[index];
-            chip.X = (index - (_row.Count - 1) / 2f) * ChipPitch;
             chip.UpdateBackgroundColor(packColor);
             chip.SetText($"{letter}");
             chip.SetActiveMedalIcon(letter == CurrentLetterWithMedal);
             if (letter == CurrentLetterWithMedal)
                 _currentInputtedLetterWithMedal = chip;
         }
+        LineUpOn(_currentContainer);
     }
 
     public void SetLetterWithMedal(char letter) => CurrentLetterWithMedal = letter;
@@ -80,6 +79,18 @@ internal sealed partial class SelectedLetters : Node
     {
         FadeOut(TakeSwipe());
         this.KillTweens(complete: true);
+    }
+
+    private void LineUpOn(Box plate)
+    {
+        var width = _row.Sum(chip => chip.LetterWidth + LetterGap) - LetterGap;
+        plate.Width = Math.Max(PlateHeight, width + 2 * PlateMargin);
+        var left = -width / 2;
+        foreach (var chip in _row)
+        {
+            chip.X = left + chip.LetterWidth / 2;
+            left += chip.LetterWidth + LetterGap;
+        }
     }
 
     private Pool<T> PoolOf<T>(Func<T> create)

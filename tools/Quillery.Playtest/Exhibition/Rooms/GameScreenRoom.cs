@@ -44,7 +44,12 @@ internal sealed class GameScreenRoom : Room
         var word = Player.Wait(2).Board.WordsLeft[^1];
         Screen.ShowMedalOnLetter(word[1]);
         Player.Swipe(word, hold: true);
-        Screen.MedalFlights.MoveObjectFromLettersWheelByLetter($"{word[1]}", () => Kit.Icon(Sprites.Medal, 90), 0, null);
+        Screen.MedalFlights.MoveObjectFromLettersWheelByLetter(
+            $"{word[1]}",
+            () => Kit.Icon(Sprites.Medal, 90),
+            0,
+            null
+        );
         Player.Wait(0.5f);
         Shoot("game-medal");
     }
