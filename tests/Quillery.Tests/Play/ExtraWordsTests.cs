@@ -1,0 +1,50 @@
+using Quillery.Play.ExtraWords;
+using Quillery.Playtest;
+
+namespace Quillery.Tests.Play;
+
+public sealed class ExtraWordsTests
+{
+    private static Player OneWordFromTheBonus() =>
+        Player.Resume(level: 22, coins: 0, entries: new() { [ExtraWordData.SaveId] = new ExtraWordData(4, 4) }).OpenLevel();
+
+    [Fact]
+    public void Bonuses_grow_until_the_last_stage_and_spare_words_carry_over()
+    {
+        var rewards = new ExtraWordRewardController(new(CurrentFoundExtraWords: 47), ExtraWordRewardConfig.Default);
+        List<int> paid = [];
+
+        while (rewards.TryGetReward(out var coins))
+            paid.Add(coins);
+
+        Assert.Equal([20, 30, 40, 40], paid);
+        Assert.Equal((2, 15), (rewards.CurrentFoundExtraWords, rewards.WordCountToBonus));
+    }
+
+    [Fact]
+    public void The_popup_lists_the_levels_words_and_pays_a_full_bar_once()
+    {
+        using var player = OneWordFromTheBonus().Tap("extra words").Wait(1);
+        Assert.True(player.Sees("4/5") && !player.Sees("collect"));
+
+        player.Tap("close").Wait(1).Enter("tea", "rat", "war").Restart().OpenLevel().Tap("extra words").Wait(1);
+        Assert.True(player.Sees("tea") && player.Sees("war") && !player.Sees("rat"));
+
+        player.DoubleTap("collect").Wait(1);
+        Assert.Equal(20, player.Saved.Coins);
+        Assert.Equal(new(6, 1, 1), player.SavedEntry<ExtraWordData>(ExtraWordData.SaveId));
+        Assert.True(player.Sees("1/10") && player.Sees("x30"));
+    }
+
+    [Fact]
+    public void A_video_doubles_the_bonus_and_a_skipped_one_leaves_it_unclaimed()
+    {
+        using var player = OneWordFromTheBonus().Enter("tea").Tap("extra words").Wait(1);
+
+        player.Tap("claim x2").Wait(1).Tap("ad_skip").Wait(5);
+        Assert.Equal(0, player.Saved.Coins);
+
+        player.Tap("claim x2").WaitFor("ad_collect").Tap("ad_collect").Wait(1);
+        Assert.Equal(40, player.Saved.Coins);
+    }
+}

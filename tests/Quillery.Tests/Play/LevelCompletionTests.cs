@@ -1,0 +1,77 @@
+using Quillery.Levels;
+using Quillery.Play.Features;
+using Quillery.Playtest;
+
+namespace Quillery.Tests.Play;
+
+public sealed class LevelCompletionTests
+{
+    [Fact]
+    public void A_level_pays_for_its_words_and_its_category_the_first_time_only()
+    {
+        // Level 22 has four words, and ends a category with a prize of 50.
+        using var player = Player.Resume(level: 22, coins: 100).OpenLevel().Enter("tea", "war").Solve();
+        Assert.Equal((22, 6, 152), Standing());
+        Assert.Empty(player.Saved.LevelSaveDatas);
+
+        player.ReturnToMain().OpenLevel().Game.StartLevel(12, LevelMode.Default);
+        player.Enter(player.Board.ExtraWordsLeft()[0]).Solve().ReturnToMain();
+        Assert.Equal((22, 6, 152), Standing());
+
+        (int, int, int) Standing() => (player.Saved.LastCompletedLevelNumber, player.Saved.IntelligencePoints, player.Saved.Coins);
+    }
+
+    [Fact]
+    public void Nothing_starts_a_level_beyond_the_last()
+    {
+        using var player = Player.Resume(level: 3236);
+        Assert.False(player.Game.IsLastLevelInGameCompleted());
+
+        player.PlayLevel();
+
+        Assert.True(player.Game.IsLastLevelInGameCompleted());
+        Assert.False(player.Game.StartLevel(3237, LevelMode.Default));
+        Assert.False(player.CanTap("play"));
+        Assert.Empty(player.Restart().Saved.LevelSaveDatas);
+    }
+
+    [Fact]
+    public void A_feature_is_reported_once_when_the_next_level_is_its_first()
+    {
+        using var player = Player.Resume(level: 8);
+        var (monitor, reports) = (new FeaturesAvailabilityMonitor(), new Reports());
+        monitor.Process(new FeatureAvailabilityStatus("wheel", minLevel: 10, maxLevel: 11, isAvailable: false));
+        monitor.Observe(reports);
+
+        for (var completed = 8; completed <= 13; completed++)
+        {
+            reports.Completed = player.Game.LastCompletedLevelNumber = completed;
+            monitor.Process(player.Game);
+        }
+
+        Assert.Equal([("wheel", true, 9), ("wheel", false, 12)], reports);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void A_new_player_gets_through_the_tutorials_and_the_first_category(string language)
+    {
+        using var player = Player.Start(new() { Language = language });
+
+        for (var level = 1; level <= 5; level++)
+            player.PlayLevel();
+
+        Assert.Equal((5, 225), (player.Saved.LastCompletedLevelNumber, player.Saved.Coins));
+    }
+
+    private sealed class Reports : List<(string, bool, int)>, IFeaturesAvailabilityStatusObserver, IFeatureAvailabilityChangeStage
+    {
+        public int Completed { get; set; }
+
+        public void Process(string featureId, bool isAvailable) => Add((featureId, isAvailable, Completed));
+    }
+}
