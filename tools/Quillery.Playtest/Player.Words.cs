@@ -14,10 +14,10 @@ internal sealed partial class Player
     private const float SettleSeconds = 1.2f;
     private const float LevelEndPatience = 60;
     private const float GlanceSeconds = 0.25f;
-    private const string TutorialButton = "tutorial_ok";
+    private const string TutorialButton = "tutorial ok";
 
     /// <summary>The buttons that take a prize or lead on, between the last word and the main screen.</summary>
-    private static readonly string[] WaysOn = ["get_reward", "ad_close"];
+    private static readonly string[] WaysOn = ["get reward", "ad_close"];
 
     /// <summary>The board of the level in play or last played.</summary>
     public SeenBoard Board =>

@@ -6,7 +6,9 @@ namespace Quillery.Tests.Play;
 public sealed class ExtraWordsTests
 {
     private static Player OneWordFromTheBonus() =>
-        Player.Resume(level: 22, coins: 0, entries: new() { [ExtraWordData.SaveId] = new ExtraWordData(4, 4) }).OpenLevel();
+        Player
+            .Resume(level: 22, coins: 0, entries: new() { [ExtraWordData.SaveId] = new ExtraWordData(4, 4) })
+            .OpenLevel();
 
     [Fact]
     public void Bonuses_grow_until_the_last_stage_and_spare_words_carry_over()

@@ -17,7 +17,13 @@ public sealed class HintTests
     [InlineData("target", 1, 200, 200, 1)]
     [InlineData("target", 0, 200, 0, 1)]
     [InlineData("target", 0, 199, 199, 0)]
-    public void A_hint_is_bought_with_coins_once_none_is_held(string hint, int held, int coins, int coinsLeft, int letters)
+    public void A_hint_is_bought_with_coins_once_none_is_held(
+        string hint,
+        int held,
+        int coins,
+        int coinsLeft,
+        int letters
+    )
     {
         using var player = Player.Resume(level: 36, coins, held, held, held).OpenLevel();
 

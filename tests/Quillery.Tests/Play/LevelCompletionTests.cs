@@ -18,7 +18,8 @@ public sealed class LevelCompletionTests
         player.Enter(player.Board.ExtraWordsLeft()[0]).Solve().ReturnToMain();
         Assert.Equal((22, 6, 152), Standing());
 
-        (int, int, int) Standing() => (player.Saved.LastCompletedLevelNumber, player.Saved.IntelligencePoints, player.Saved.Coins);
+        (int, int, int) Standing() =>
+            (player.Saved.LastCompletedLevelNumber, player.Saved.IntelligencePoints, player.Saved.Coins);
     }
 
     [Fact]
@@ -68,7 +69,10 @@ public sealed class LevelCompletionTests
         Assert.Equal((5, 225), (player.Saved.LastCompletedLevelNumber, player.Saved.Coins));
     }
 
-    private sealed class Reports : List<(string, bool, int)>, IFeaturesAvailabilityStatusObserver, IFeatureAvailabilityChangeStage
+    private sealed class Reports
+        : List<(string, bool, int)>,
+            IFeaturesAvailabilityStatusObserver,
+            IFeatureAvailabilityChangeStage
     {
         public int Completed { get; set; }
 

@@ -51,7 +51,15 @@ public sealed class PlayerRecordTests
         Assert.Equal(7, player.Saved.WheelSpinCoins);
 
         player.Restart();
-        int[] loaded = [Coins.Value, Hints.Value, Rockets.Value, Targets.Value, IntelligencePoints.Value, WheelSpinCoins.Value];
+        int[] loaded =
+        [
+            Coins.Value,
+            Hints.Value,
+            Rockets.Value,
+            Targets.Value,
+            IntelligencePoints.Value,
+            WheelSpinCoins.Value,
+        ];
         Assert.Equal([0, 3, -4, 5, 6, 7], loaded);
     }
 
@@ -60,14 +68,22 @@ public sealed class PlayerRecordTests
     [InlineData(0, "it", Lang.EN)]
     [InlineData(1, "fr", Lang.DE)]
     [InlineData(1, "ru", Lang.RU, 99)]
-    internal void The_saved_language_counts_once_a_level_is_completed(int completed, string system, Lang expected, int saved = 5)
+    internal void The_saved_language_counts_once_a_level_is_completed(
+        int completed,
+        string system,
+        Lang expected,
+        int saved = 5
+    )
     {
         using var player = StartWith(
             $$"""{ "save_data_grid": { "lastCompletedLevelNumber": {{completed}}, "language": {{saved}}, "initAppVersion": null, "levelSaveDatas": null }, "SaveVersion": 2 }""",
             system
         );
 
-        Assert.Equal((expected, expected, expected.Code()), (player.Saved.Language, player.Game.PackManager.Language, Localization.Language));
+        Assert.Equal(
+            (expected, expected, expected.Code()),
+            (player.Saved.Language, player.Game.PackManager.Language, Localization.Language)
+        );
         Assert.Equal("1.28.0", player.Saved.InitAppVersion);
     }
 
@@ -103,7 +119,10 @@ public sealed class PlayerRecordTests
         );
 
         var saved = player.Saved;
-        Assert.Equal((340, 7, 8, 9, true), (saved.Coins, saved.BulbHints, saved.RocketHints, saved.TargetHints, saved.RateUs));
+        Assert.Equal(
+            (340, 7, 8, 9, true),
+            (saved.Coins, saved.BulbHints, saved.RocketHints, saved.TargetHints, saved.RateUs)
+        );
         Assert.Equal(["old", "gold"], player.OpenLevel().Board.WordsLeft);
         Assert.Equal(5, player.Solve().Saved.LastCompletedLevelNumber);
     }

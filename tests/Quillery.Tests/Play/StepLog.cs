@@ -55,9 +55,11 @@ internal sealed class StepLog
 
     void IPostSpawnItemToCell.Process(GameController game, string itemId) => _steps.Add($"placed {itemId}");
 
-    void ICellItemProcessStep.Process(GameController game, WordBoardCell cell, CellItem item) => _steps.Add($"took {item.Id}");
+    void ICellItemProcessStep.Process(GameController game, WordBoardCell cell, CellItem item) =>
+        _steps.Add($"took {item.Id}");
 
-    void IPostCellRevealStep.Process(GameController game, WordBoardCell cell, string word) => _steps.Add($"{cell.Row},{cell.Col}");
+    void IPostCellRevealStep.Process(GameController game, WordBoardCell cell, string word) =>
+        _steps.Add($"{cell.Row},{cell.Col}");
 
     void IPreLevelCompleteStep.Process(GameController game) => _steps.Add($"ending {game.LastCompletedLevelNumber}");
 

@@ -47,7 +47,10 @@ public sealed class WordCheckTests
         player.Game.WordBoardGrid.AddItem(cell, cell.Add(new CellItem("coin")));
         player.Enter("old");
 
-        Assert.Equal(["placed coin", "right old", "completes old", "1,1", "took coin", "2,1", "ending 4", "ended 5"], steps.Take());
+        Assert.Equal(
+            ["placed coin", "right old", "completes old", "1,1", "took coin", "2,1", "ending 4", "ended 5"],
+            steps.Take()
+        );
         Assert.Equal([(3, false), (3, true)], found);
     }
 
