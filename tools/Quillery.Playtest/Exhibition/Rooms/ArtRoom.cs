@@ -13,7 +13,9 @@ internal sealed class ArtRoom : Room
 
     private void DrawSheets(string folder, int perSheet, int columns, Vec2 cell)
     {
-        var files = Directory.GetFiles(Path.Combine(Resources.Folder, folder), "*", SearchOption.AllDirectories);
+        var files = Directory
+            .GetFiles(Path.Combine(Resources.Folder, folder), "*", SearchOption.AllDirectories)
+            .Where(file => !file.EndsWith("_preview.jpg"));
         foreach (var (index, page) in files.Order(StringComparer.Ordinal).Chunk(perSheet).Index())
         {
             var pictures = page.AsParallel()
