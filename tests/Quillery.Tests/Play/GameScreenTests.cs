@@ -64,6 +64,17 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_last_word_in_flight_when_the_player_leaves_still_completes_the_level()
+    {
+        using var player = Player.Resume(level: 2).OpenLevel();
+
+        player.Enter("pot").Swipe("top").Escape().ReturnToMain().OpenLevel();
+
+        Assert.Equal((2, 0), (player.Saved.LastCompletedLevelNumber, player.Board.RevealedLetters));
+        Assert.Equal(3, player.Board.Level.LevelData.GameLevelNumber);
+    }
+
+    [Fact]
     public void A_swipe_that_is_held_while_leaving_spells_nothing()
     {
         using var player = Player.Resume(level: 6).OpenLevel();
