@@ -63,7 +63,7 @@ internal sealed partial class GameScreen
     /// <summary>At the wheel's lower right.</summary>
     public Node TasksSlot { get; } = Slot("tasks slot", 100, 100);
 
-    /// <summary>Where the swiped word was, and above the letters that fly from there.</summary>
+    /// <summary>Where the swiped word was. It lies behind the row, so that praise never hides the next word.</summary>
     public Node PraiseSlot { get; } = Slot("praise slot", 600, 130);
 
     /// <summary>Dims the screen behind a tutorial.</summary>
@@ -86,8 +86,8 @@ internal sealed partial class GameScreen
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
             ChallengesBarContainer.At(Anchor.Bottom, -414, WordY),
             SpinCoinsSlot.At(Anchor.Bottom, 414, WordY),
-            SelectedLetters.At(Anchor.Bottom, 0, WordY),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
+            SelectedLetters.At(Anchor.Bottom, 0, WordY),
             _hintFlights.Stretched(),
             FullCanvas(_fade),
             TutorialView,
