@@ -6,7 +6,7 @@ namespace Quillery.Menus.Definitions;
 /// <summary>What some words mean, a page for each. Its input is the list of words, and it opens on the last.</summary>
 internal sealed class DictionaryPopup : Popup
 {
-    private const float PageHeight = 680;
+    private const float PageHeight = 600;
     private const float SlideSeconds = 0.15f;
 
     private readonly Label _leftTitle = Title(34, 180, Palette.SoftInk).Docked(Anchor.Left);

@@ -19,17 +19,18 @@ internal sealed class MainScreen : Screen
     private const float PlayLine = 500;
     private const float BottomBarLine = 205;
     private const float RailTop = -585;
-    private const float RailInset = 136;
-    private const float RailSpacing = 56;
+    private const float RailInset = 122;
+    private const float RailSpacing = 76;
+    private const float RailScale = 0.84f;
 
     private readonly Image _logo = new Image(Sprites.Logo).Named("logo").Sized(950, 380).At(Anchor.Top, 0, -355);
     private readonly MainScreenPlayButton _playButton = new MainScreenPlayButton().At(Anchor.Bottom, 0, PlayLine);
     private readonly Row _bottomButtons = Kit.Row(56).At(Anchor.Bottom, 0, BottomBarLine);
-    private readonly Box _finishedNote = Kit.GlassPanel(860, 190)
+    private readonly Box _finishedNote = Kit.GlassPanel(800, 190)
         .At(Anchor.Bottom, 0, PlayLine)
         .With(
             Kit.Icon(Sprites.Trophy, 150).At(Anchor.Left, 110, 0),
-            Kit.Caption(Localized("AllLevelsCompleted"), 52).Wrapped(600, 150).At(80, 0)
+            Kit.Caption(Localized("AllLevelsCompleted"), 52).Wrapped(540, 150).At(80, 0)
         );
 
     public Slot WheelSlot { get; } = new();
@@ -92,7 +93,7 @@ internal sealed class MainScreen : Screen
     }
 
     private static Column Rail(Vec2 corner, float x, params IEnumerable<Node> slots) =>
-        new Column { Spacing = RailSpacing, Pivot = Anchor.Top }
+        new Column { Spacing = RailSpacing, Pivot = Anchor.Top, Scale = RailScale }
             .At(corner, x, RailTop)
             .With(slots);
 

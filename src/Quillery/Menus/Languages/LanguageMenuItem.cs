@@ -10,6 +10,7 @@ internal sealed class LanguageMenuItem : UIButton
     private readonly Image _tick = Kit.Icon(Sprites.Check, 68).At(Anchor.Right, -72, 0);
 
     public LanguageMenuItem(Lang lang)
+        : base(Styles.Card)
     {
         (Name, Language, Size) = (lang.Code(), lang, (Dialog.ContentWidth, 132));
         Showing(

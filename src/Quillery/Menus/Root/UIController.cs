@@ -1,12 +1,10 @@
 using Quillery.Analytics;
 using Quillery.Levels;
-using Quillery.Menus.Definitions;
 using Quillery.Menus.Home;
 using Quillery.Menus.Settings;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
 using Quillery.Play.Celebration;
-using Quillery.Play.Counters;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Screens;
 using Quillery.Ui;
@@ -21,7 +19,6 @@ namespace Quillery.Menus.Root;
 internal sealed partial class UIController : SingletonComponent<UIController>
 {
     private readonly CoinWidgetView _coinWidgetView = new() { SortOrder = SortOrders.Coins };
-    private readonly LocalWordDictionary _dictionary = new();
     private readonly Box _fadeImage = Kit.Shade().Named("fade").Faded(0.8f).Inactive();
 
     public UIController()
@@ -44,7 +41,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     public async Task Init()
     {
         WorldspaceVFXRenderer.CreateAndInit(this);
-        ShowHintBadges(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
+        InitGameScreen(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
         await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
@@ -54,8 +51,6 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         Screens.OnShowingScreen += OnScreenShowing;
         Screens.OnSwitchingScreens += OnSwitchingScreens;
         Popups.OnShowPopup += OnShowPopup;
-        Localization.LanguageChanged += PrepareDefinitions;
-        PrepareDefinitions();
     }
 
     public void OnNewLevelStarted()
@@ -64,6 +59,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         if (level.Mode == LevelMode.Default)
             TopBar.SetLevel(level.LevelData.GameLevelNumber, level.CategoryInfo.Id);
         ShowBackgroundOf(level);
+        _dictionaryButton.Active = CanLookUpWords;
     }
 
     public void OnMainScreenPlayClicked() => PlayNextLevel().Forget();
@@ -90,21 +86,6 @@ internal sealed partial class UIController : SingletonComponent<UIController>
                 : Consts.Screens.Main
         );
 
-    private static void ShowHintBadges(GameScreen screen)
-    {
-        Follow<Hints>(screen.HintBulbButton, GameController.CoinCostPerBulbHint);
-        Follow<Rockets>(screen.HintRocketButton, GameController.CoinCostPerRocketHint);
-        Follow<Targets>(screen.HintTargetButton, GameController.CoinCostPerTargetHint);
-
-        static void Follow<T>(HintButton button, int price)
-            where T : Counter<T>
-        {
-            button.Price.Text = $"{price}";
-            button.ShowHeld(Counter<T>.Value);
-            Counter<T>.ValueChange += button.ShowHeld;
-        }
-    }
-
     private static void PlayMusicOf(string screenId)
     {
         var sounds = SoundManager.Instance;
@@ -122,12 +103,6 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         if (popupId == MenuIds.LevelComplete)
             Popups.OpenPopups.FirstOrDefault(popup => popup.Id == BonusWordsPopup.PopupId)?.Hide(cancelled: false);
         EventLogger.Log($"show_popup_{popupId}", Game.AddDefaultParameters());
-    }
-
-    private void PrepareDefinitions()
-    {
-        if (Localization.Language == Lang.EN.Code())
-            _dictionary.Init();
     }
 
     private void OnScreenShowing(string screenId)

@@ -20,7 +20,7 @@ internal sealed class MenusRoom : Room
     protected override void Draw()
     {
         DrawMainScreens();
-        Enter(() => Player.Resume(level: 40, bulbs: 0, setup: Setup with { Files = { ["settings.json"] = Addresses } }));
+        Enter(() => Player.Resume(level: 40, bulbs: 0, setup: Setup with { Files = new() { ["settings.json"] = Addresses } }));
         Player.OpenLevel();
         Shoot("top-bar");
         Player.Tap("settings").Wait(1).Tap("music").Wait(1);
@@ -81,7 +81,7 @@ internal sealed class MenusRoom : Room
 
     private void DrawLooseParts()
     {
-        Mount(() => new MessagePopup(Localized("SpinCoinsTutorial.title"), Localized("SpinCoinsTutorial.text"))).Show();
+        Mount(() => new MessagePopup(Localization.Localized("SpinCoinsTutorial.title"), Localization.Localized("SpinCoinsTutorial.text"))).Show();
         Player.Wait(1);
         Shoot("message");
 

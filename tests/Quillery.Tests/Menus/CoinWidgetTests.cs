@@ -1,0 +1,54 @@
+using Quillery.Menus.Root;
+using Quillery.Menus.Widgets;
+using Quillery.Play.Counters;
+using Quillery.Playtest;
+
+namespace Quillery.Tests.Menus;
+
+public class CoinWidgetTests
+{
+    private static string Shown => ((Label)Stage.Find<CoinWidgetView>()!.Find("coins")!).Text;
+
+    [Theory]
+    [InlineData(4, "100 115 130 145 160")]
+    [InlineData(12, "100 106 112 118 124 130 136 142 148 154 160")]
+    [InlineData(0, "160")]
+    public void The_count_rises_as_up_to_ten_coins_land_and_the_flight_ends_once(int places, string counts)
+    {
+        using var player = Player.Resume(level: 5, coins: 160);
+        var finishes = 0;
+
+        CoinWidgetPresenter.Instance.AnimateCoins(100, 160, Enumerable.Repeat(Stage.Root, places), () => finishes++);
+        Assert.Equal(places == 0 ? 1 : 0, finishes);
+        List<string> seen = [];
+        for (var frame = 0; frame < 200; frame++, player.Frames(1))
+            seen.Add(Shown);
+
+        Assert.Equal((counts, 1), (string.Join(' ', seen.Distinct()), finishes));
+    }
+
+    [Fact]
+    public void Coins_spent_while_a_prize_flies_in_stay_spent_on_the_counter()
+    {
+        using var player = Player.Resume(level: 5, coins: 200);
+        var isClaimed = false;
+
+        UIController.ClaimWheelReward("currency", 50, Anchor.Center, () => isClaimed = true);
+        player.Wait(0.5f);
+        Coins.Value -= 100;
+        player.Wait(3);
+
+        Assert.Equal((true, "150", 150), (isClaimed, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void The_free_gift_flies_in_and_is_credited_once()
+    {
+        using var player = Player.Resume(level: 8, coins: 200).OpenLevel();
+
+        player.WaitFor("watch ad").Tap("watch ad").WaitFor("ad_collect").Tap("ad_collect");
+        player.WaitUntil(() => player.Sees("+100") && player.PopupId is not null).Wait(4);
+
+        Assert.Equal((null, "300", 300), (player.PopupId, Shown, player.Saved.Coins));
+    }
+}
