@@ -26,7 +26,12 @@ public class DictionaryTests
         var dictionary = new LocalWordDictionary(() =>
             new()
             {
-                ["noun"] = new() { ["run"] = ["a", "b", "c"], ["wordy"] = [Long + "x"], ["full"] = [Long] },
+                ["noun"] = new()
+                {
+                    ["run"] = ["a", "b", "c"],
+                    ["wordy"] = [Long + "x"],
+                    ["full"] = [Long],
+                },
                 ["verb"] = new() { ["run"] = ["d"], ["full"] = [Long, "e"] },
             }
         );

@@ -14,7 +14,9 @@ public class ParallaxTests
     public void Tiles_that_drop_behind_go_to_the_front(float[] scrolls, float[] tiles)
     {
         using var app = new TestApp();
-        var strip = Stage.Root.Add(new Node().With(Enumerable.Range(0, 3).Select(index => new Image().Sized(512).At(0, index * 512))));
+        var strip = Stage.Root.Add(
+            new Node().With(Enumerable.Range(0, 3).Select(index => new Image().Sized(512).At(0, index * 512)))
+        );
         var parallax = strip.Attach(new Parallax());
         app.Frames(2);
 

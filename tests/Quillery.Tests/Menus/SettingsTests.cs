@@ -29,7 +29,8 @@ public class SettingsTests
     [Fact]
     public void Links_open_their_addresses_and_the_saved_version_cannot_add_to_the_mail()
     {
-        const string Settings = """{ "SupportEmail": "help@example.org", "PrivacyPolicyUrl": "https://example.org/privacy" }""";
+        const string Settings =
+            """{ "SupportEmail": "help@example.org", "PrivacyPolicyUrl": "https://example.org/privacy" }""";
         var record = new GameControllerData { LastCompletedLevelNumber = 4, InitAppVersion = "0.9&bcc=x@y.z" };
         using var player = Player.Resume(
             level: 5,
@@ -40,7 +41,10 @@ public class SettingsTests
         player.Tap("settings").Wait(1).Tap("privacy").Tap("contact");
 
         Assert.Equal(
-            ["https://example.org/privacy", "mailto:help@example.org?subject=&body=app%20version%3A%200.9%26bcc%3Dx%40y.z"],
+            [
+                "https://example.org/privacy",
+                "mailto:help@example.org?subject=&body=app%20version%3A%200.9%26bcc%3Dx%40y.z",
+            ],
             player.OpenedLinks.Select(link => link.AbsoluteUri)
         );
     }
@@ -77,7 +81,11 @@ public class SettingsTests
             },
         };
         var record = new GameControllerData { LastCompletedLevelNumber = 11 };
-        using var player = Player.Resume(level: 12, setup: setup, entries: new() { [GameControllerData.SaveId] = record });
+        using var player = Player.Resume(
+            level: 12,
+            setup: setup,
+            entries: new() { [GameControllerData.SaveId] = record }
+        );
 
         player.Wait(1).Tap(answer).Restart();
 

@@ -20,8 +20,8 @@ internal sealed class OpenWindowButton(WindowId windowId, UIButtonSoundType soun
         _isOpening = true;
         try
         {
-            await _windowService.OpenAndShow(windowId);
-            UIButtonSound.Play(soundType);
+            if (await _windowService.OpenAndShow(windowId) is not null)
+                UIButtonSound.Play(soundType);
         }
         finally
         {

@@ -93,7 +93,12 @@ internal sealed class MainScreen : Screen
     }
 
     private static Column Rail(Vec2 corner, float x, params IEnumerable<Node> slots) =>
-        new Column { Spacing = RailSpacing, Pivot = Anchor.Top, Scale = RailScale }
+        new Column
+        {
+            Spacing = RailSpacing,
+            Pivot = Anchor.Top,
+            Scale = RailScale,
+        }
             .At(corner, x, RailTop)
             .With(slots);
 

@@ -37,11 +37,13 @@ internal sealed class TopBar : Node
         _category.Phrase = Localized(categoryId);
     }
 
-    public void ShowLevelControls(bool withTitle, float titleDelay)
+    /// <param name="delay">Until the level appears. The buttons wait for it, as only a showing screen can be left.</param>
+    public void ShowLevelControls(bool withTitle, float delay)
     {
         (BackButton.Active, SettingsButton.Active, _levelPlate.Active) = (false, true, withTitle);
-        _levelPlate.KillTweens();
-        _levelPlate.FadeTo(1, AppearSeconds).From(0).Delayed(titleDelay);
+        (Interactable, _levelPlate.Alpha) = (false, 0);
+        this.KillTweens();
+        this.After(delay, () => Interactable = true).Append(_levelPlate.FadeTo(1, AppearSeconds));
     }
 
     public void HideLevelControls() => BackButton.Active = SettingsButton.Active = _levelPlate.Active = false;

@@ -9,10 +9,14 @@ namespace Quillery.Menus.Root;
 internal sealed partial class UIController
 {
     private readonly LocalWordDictionary _dictionary = new();
-    private readonly DictionaryButton _dictionaryButton = new DictionaryButton(() => Game.TryShowDictionary(FoundBoardWords)).Inactive();
+    private readonly DictionaryButton _dictionaryButton = new DictionaryButton(() =>
+        Game.TryShowDictionary(FoundBoardWords)
+    ).Inactive();
 
     private static List<string> FoundBoardWords =>
-        Game.CurrentActiveLevel is { } level ? [.. level.LevelSaveData.FoundWords.Except(Game.GetExtraWordsList(level))] : [];
+        Game.CurrentActiveLevel is { } level
+            ? [.. level.LevelSaveData.FoundWords.Except(Game.GetExtraWordsList(level))]
+            : [];
 
     private static bool CanLookUpWords =>
         Game.Language == Lang.EN && FoundBoardWords.Count > 0 && Game.CurrentActiveLevel!.WordsLeft.Any();

@@ -20,15 +20,17 @@ internal sealed class MenusRoom : Room
     protected override void Draw()
     {
         DrawMainScreens();
-        Enter(() => Player.Resume(level: 40, bulbs: 0, setup: Setup with { Files = new() { ["settings.json"] = Addresses } }));
-        Player.OpenLevel();
+        Enter(() =>
+            Player.Resume(level: 40, bulbs: 0, setup: Setup with { Files = new() { ["settings.json"] = Addresses } })
+        );
+        Player.OpenLevel().Enter(Player.Board.Words[0]).Wait(2);
         Shoot("top-bar");
         Player.Tap("settings").Wait(1).Tap("music").Wait(1);
         Shoot("settings-in-level");
         Player.Escape().Wait(1);
 
         ShowPopup("dictionary", MenuIds.Dictionary, 1, new List<string> { "plant", "light", "planet" });
-        ShowPopup("dictionary-one-word", MenuIds.Dictionary, 1, new List<string> { "well" });
+        ShowPopup("dictionary-one-word", MenuIds.Dictionary, 1, new List<string> { "back" });
         ShowPopup("rate-us", MenuIds.RateUs, 1);
         ShowPopup("spin-coins-tutorial", MenuIds.SpinCoinsTutorial, 1);
         ShowPopup("bulb-reward", MenuIds.BulbReward, 0.6f);
@@ -81,19 +83,43 @@ internal sealed class MenusRoom : Room
 
     private void DrawLooseParts()
     {
-        Mount(() => new MessagePopup(Localization.Localized("SpinCoinsTutorial.title"), Localization.Localized("SpinCoinsTutorial.text"))).Show();
+        Mount(() =>
+                new MessagePopup(
+                    Localization.Localized("SpinCoinsTutorial.title"),
+                    Localization.Localized("SpinCoinsTutorial.text")
+                )
+            )
+            .Show();
         Player.Wait(1);
         Shoot("message");
 
-        var (intelligence, amount, book) = (new IntelligenceWidgetView(), new TextImageWidget(), new DictionaryButton(() => { }));
+        var (intelligence, amount, book) = (
+            new IntelligenceWidgetView(),
+            new TextImageWidget(),
+            new DictionaryButton(() => { })
+        );
         intelligence.SetIntelligenceText(1284);
         amount.SetSpriteAndText(Sprites.Rocket, "x3");
         book.ActivateParticle();
-        var strip = new Node().With(Enumerable.Range(0, 6).Select(index => Tile(index + 1).At((index - 3) * 360, 0)))
-            .With(new Parallax { Horizontal = true, InfinityMovement = true, ScrollMovementDisabled = true });
-        Show("menu-widgets", () => new Node().With(intelligence.At(0, 480), amount.At(-160, 0), book.At(160, 0), strip.At(0, -460)));
+        var strip = new Node()
+            .With(Enumerable.Range(0, 6).Select(index => Tile(index + 1).At((index - 3) * 360, 0)))
+            .With(
+                new Parallax
+                {
+                    Horizontal = true,
+                    InfinityMovement = true,
+                    ScrollMovementDisabled = true,
+                }
+            );
+        Show(
+            "menu-widgets",
+            () => new Node().With(intelligence.At(0, 480), amount.At(-160, 0), book.At(160, 0), strip.At(0, -460))
+        );
 
         static Image Tile(int month) =>
-            new Image(Sprite.Load($"backgrounds/daily_{UIController.GetMonthByNumber(month)}_preview")) { Fit = ImageFit.Cover }.Sized(360);
+            new Image(Sprite.Load($"backgrounds/daily_{UIController.GetMonthByNumber(month)}_preview"))
+            {
+                Fit = ImageFit.Cover,
+            }.Sized(360);
     }
 }
