@@ -1,0 +1,22 @@
+using Quillery.Ui;
+
+namespace Quillery.Challenges.Bars;
+
+/// <summary>A tag that shows time left as hours, minutes and seconds. It may be told every frame at no cost.</summary>
+internal sealed class Countdown : Node
+{
+    private readonly Pill _tag;
+    private long _shownSeconds = -1;
+
+    public Countdown(Pill tag) => Size = (_tag = Add(tag)).Size;
+
+    /// <summary>The hours include the days.</summary>
+    public static string Format(TimeSpan time) => $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
+
+    public void Show(TimeSpan time)
+    {
+        var seconds = Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
+        if (seconds != _shownSeconds)
+            _tag.Text = Format(TimeSpan.FromSeconds(_shownSeconds = seconds));
+    }
+}

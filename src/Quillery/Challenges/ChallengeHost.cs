@@ -1,0 +1,57 @@
+using Quillery.Levels;
+using Quillery.Menus.Widgets;
+using Quillery.Play;
+using Quillery.Play.Counters;
+using Quillery.Play.Steps;
+using Quillery.Shell.Platform;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.Challenges;
+
+/// <summary>Connects the challenges to the running game.</summary>
+internal sealed class ChallengeHost(GameController game, IGameStepSubscriber steps, IConnectionModel connection)
+    : IChallengeHost
+{
+    private readonly PopupManager _popups = PopupManager.Instance;
+    private readonly ScreenManager _screens = ScreenManager.Instance;
+
+    public IGameStepSubscriber GameStepsSubscriber => steps;
+
+    public int LastCompletedLevelNumber => game.LastCompletedLevelNumber;
+
+    public DateTime GetCurrentDateTime() => Clock.Now;
+
+    public void ChangeConsumableResourcesAmountBy(IReadOnlyDictionary<string, int> resources) =>
+        game.ChangeConsumableResourcesAmountBy(resources);
+
+    public void AnimateCoins(int amount, IEnumerable<Node> from, Action? onFinish, bool randomOffset) =>
+        CoinWidgetPresenter.Instance.AnimateCoins(Coins.Value, Coins.Value + amount, from, onFinish, randomOffset);
+
+    public Task<Popup> GetView(string popupId) => _popups.GetPopupById(popupId);
+
+    public Task ShowPopup(string popupId, object[]? inData = null, Popup.PopupClosed? onClosed = null) =>
+        _popups.Show(popupId, inData, onClosed);
+
+    public void GoToGameScreen()
+    {
+        if (game.StartLevel(game.LastCompletedLevelNumber + 1, LevelMode.Default))
+            _screens.Show(Consts.Screens.Game).Forget();
+    }
+
+    public void SubscribeOnPopupShow(Action<string> handler) => _popups.OnShowPopup += handler;
+
+    public void UnSubscribeOnPopupShow(Action<string> handler) => _popups.OnShowPopup -= handler;
+
+    public void SubscribeOnScreenShow(Action<string> handler) => _screens.OnShowingScreen += handler;
+
+    public void SubscribeOnLevelStart(Action<int> handler) => game.StartLevelEvent += handler;
+
+    public void UnSubscribeOnLevelStart(Action<int> handler) => game.StartLevelEvent -= handler;
+
+    public string GetLettersByCurrentLevel() => game.GetLettersByCurrentLevel();
+
+    public bool IsInternetAvailable() => connection.IsConnected();
+
+    public bool IsGameScreenOpen() => game.IsGameScreenOpen();
+}

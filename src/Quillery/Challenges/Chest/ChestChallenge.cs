@@ -1,0 +1,91 @@
+using Newtonsoft.Json;
+using Quillery.Challenges.Configs;
+using Quillery.Play;
+using Quillery.Play.Steps;
+using Quillery.Saving;
+
+namespace Quillery.Challenges.Chest;
+
+/// <summary>A point for every completed level, and a chest at each stage. It finishes early with its last chest.</summary>
+internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
+{
+    private ChestChallengePresenter? _presenter;
+    private int _levelPoints;
+    private int _unFinalizedLevelPoints;
+
+    public ChestChallenge(string id, string? saveDataJson, string configJson, IChallengeHost host)
+        : base(id, host)
+    {
+        Config = ChestChallengeConfig.GetChestChallengeConfig(configJson);
+        Ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.LevelAmount);
+        var isRestored = SaveManager.Instance.LoadData(saveDataJson, out ChestChallengeSaveData? saved);
+        _levelPoints = saved?.LevelPoints ?? 0;
+        Init(saved?.StartDate ?? RoundDateTime(), Config.Duration, Config.ResultsStorageDuration);
+        Begin(isRestored);
+        // The game was closed between the claim of the last chest and the end of its popup.
+        if (_levelPoints >= Ladder.Top)
+            FinishAtNextUpdate();
+    }
+
+    public ChestChallengeConfig Config { get; }
+
+    public StageLadder Ladder { get; }
+
+    protected override ChallengeStage? CurrentStage => Ladder.GetStageByPoints(_levelPoints);
+
+    private int Capacity => Ladder.GetCapacity(_levelPoints) ?? Ladder.Top;
+
+    public override async Task WarmUp()
+    {
+        var view = (ChestChallengePanel)await Host.GetView(ChallengePopups.Chest);
+        _presenter = new ChestChallengePresenter(view, new ChestChallengeController(this), Host);
+        await WarmUpRewardPopup();
+    }
+
+    public override string GetSaveData() =>
+        SaveManager.JsonConvert(
+            new ChestChallengeSaveData(StartDate, _levelPoints + (IsRewardClaimed ? _unFinalizedLevelPoints : 0))
+        );
+
+    public override ChestChallengeProgress GetProgress() => new(_levelPoints, Capacity, _unFinalizedLevelPoints);
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _presenter?.Destroy();
+    }
+
+    public int GetRequiredPointsToNextStage() => Math.Max(0, Capacity - _levelPoints);
+
+    /// <summary>Whether the stage is still ahead.</summary>
+    public bool CanClickOnReward(string stageId) =>
+        Ladder.GetStageById(stageId) is { } stage && _levelPoints < Ladder.ThresholdOf(stage);
+
+    void IPreLevelCompleteStep.Process(GameController gameController)
+    {
+        _unFinalizedLevelPoints++;
+        Log.Info($"ChestChallenge: unFinalizedLevelPoints = {_unFinalizedLevelPoints}");
+        HasUnreleasedReward |= Ladder.IsStageReached(_levelPoints, _levelPoints + _unFinalizedLevelPoints);
+        UpdateProgress(GetProgress());
+    }
+
+    protected override void FinalizePoints()
+    {
+        var oldCapacity = Capacity;
+        (_levelPoints, _unFinalizedLevelPoints) = (_levelPoints + _unFinalizedLevelPoints, 0);
+        if (Capacity > oldCapacity)
+            UpdateProgress(GetProgress());
+        if (_levelPoints >= Ladder.Top)
+            Finish();
+    }
+}
+
+/// <summary>The chest challenge's points, which are completed levels.</summary>
+internal sealed record ChestChallengeProgress(int LevelPoints, int LevelPointsCapacity, int UnFinalizedLevelPoints)
+    : ChallengeProgress(LevelPoints, LevelPointsCapacity, UnFinalizedLevelPoints);
+
+/// <summary>The chest challenge as it is saved.</summary>
+internal sealed record ChestChallengeSaveData(
+    [property: JsonProperty("startDate")] DateTime StartDate,
+    [property: JsonProperty("levelPoints")] int LevelPoints
+);

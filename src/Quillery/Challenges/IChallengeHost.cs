@@ -1,0 +1,45 @@
+using Quillery.Play.Steps;
+using Quillery.Ui.Popups;
+
+namespace Quillery.Challenges;
+
+/// <summary>What the challenges need of the game around them.</summary>
+internal interface IChallengeHost
+{
+    IGameStepSubscriber GameStepsSubscriber { get; }
+
+    int LastCompletedLevelNumber { get; }
+
+    /// <summary>Local time.</summary>
+    DateTime GetCurrentDateTime();
+
+    /// <summary>Credits amounts by reward id, and saves.</summary>
+    void ChangeConsumableResourcesAmountBy(IReadOnlyDictionary<string, int> resources);
+
+    /// <summary>Flies coins to the counter without crediting them. Call it before they are credited.</summary>
+    void AnimateCoins(int amount, IEnumerable<Node> from, Action? onFinish, bool randomOffset);
+
+    /// <summary>Fetches a popup without showing it.</summary>
+    Task<Popup> GetView(string popupId);
+
+    Task ShowPopup(string popupId, object[]? inData = null, Popup.PopupClosed? onClosed = null);
+
+    /// <summary>Starts the next level and shows it.</summary>
+    void GoToGameScreen();
+
+    void SubscribeOnPopupShow(Action<string> handler);
+
+    void UnSubscribeOnPopupShow(Action<string> handler);
+
+    void SubscribeOnScreenShow(Action<string> handler);
+
+    void SubscribeOnLevelStart(Action<int> handler);
+
+    void UnSubscribeOnLevelStart(Action<int> handler);
+
+    string GetLettersByCurrentLevel();
+
+    bool IsInternetAvailable();
+
+    bool IsGameScreenOpen();
+}
