@@ -10,7 +10,10 @@ internal sealed partial class ChallengesSystem
     private readonly Queue<Task> _warmUps = [];
     private int _screensShown;
 
-    private static List<Agenda> LoadAgendas(Func<string, string?> readResource, Dictionary<string, AgendaSaveData> saved)
+    private static List<Agenda> LoadAgendas(
+        Func<string, string?> readResource,
+        Dictionary<string, AgendaSaveData> saved
+    )
     {
         List<Agenda> agendas = [];
         foreach (var id in AgendaIndex.AgendaIds)
@@ -37,7 +40,8 @@ internal sealed partial class ChallengesSystem
         return configs;
     }
 
-    private Agenda? AgendaHolding(string challengeId) => _agendas.Find(agenda => agenda.ActiveChallengeId == challengeId);
+    private Agenda? AgendaHolding(string challengeId) =>
+        _agendas.Find(agenda => agenda.ActiveChallengeId == challengeId);
 
     private void RestoreChallenges()
     {

@@ -27,9 +27,10 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
     public ChallengesSystem(IChallengeHost host, SaveManager saves, Func<string, string?> readResource)
     {
         _host = host;
-        var saved = saves.LoadData(this, out ChallengesSystemSaveData? data) && saves.GetVersion() == SaveManager.Version
-            ? data
-            : null;
+        var saved =
+            saves.LoadData(this, out ChallengesSystemSaveData? data) && saves.GetVersion() == SaveManager.Version
+                ? data
+                : null;
         _challengesSaveData = saved?.ChallengesSaveData ?? [];
         _agendas = LoadAgendas(readResource, saved?.AgendasSaveData ?? []);
         _configs = LoadConfigs(readResource);

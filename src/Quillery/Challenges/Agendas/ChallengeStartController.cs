@@ -51,8 +51,7 @@ internal sealed class ChallengeStartController
     }
 
     private void LoadConditions(JObject config) =>
-        _challengesConditions[(string)config["challengeId"]!] =
-        [
+        _challengesConditions[(string)config["challengeId"]!] = [
             .. config["startConditions"]!.Select(ReadCondition).OfType<Condition>(),
         ];
 

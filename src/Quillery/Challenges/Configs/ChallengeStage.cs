@@ -15,7 +15,8 @@ internal sealed record ChallengeStage
     public StageCondition? GetConditionById(string id) => Conditions.FirstOrDefault(condition => condition.Id == id);
 
     /// <summary>A new map from reward id to amount, in the stage's order.</summary>
-    public Dictionary<string, int> GetRewardsById() => Rewards.ToDictionary(reward => reward.Id, reward => reward.Amount);
+    public Dictionary<string, int> GetRewardsById() =>
+        Rewards.ToDictionary(reward => reward.Id, reward => reward.Amount);
 }
 
 /// <summary>The points at which a stage is reached, or the place that wins it.</summary>

@@ -32,7 +32,8 @@ internal sealed class ChestChallengeRewardPanel : Popup
     private static readonly Vec2 LandingSquash = (0.1f, -0.1f);
 
     private readonly Box _fadeImage = Kit.Shade().With(Kit.Shade());
-    private readonly Image _title = Kit.Ribbon(Localized(ChestChallengeRewardModel.RewardNameLocalizationKey)).At(0, 560);
+    private readonly Image _title = Kit.Ribbon(Localized(ChestChallengeRewardModel.RewardNameLocalizationKey))
+        .At(0, 560);
     private readonly Node _chest = new();
     private readonly Image _chestImage = Kit.Icon(null, 512);
     private readonly Node _chestRays = Kit.Rays(size: 760).At(0, 60);

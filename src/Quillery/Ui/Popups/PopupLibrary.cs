@@ -1,3 +1,6 @@
+using Quillery.Challenges;
+using Quillery.Challenges.Chest;
+using Quillery.Challenges.Rewards;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
@@ -25,5 +28,7 @@ internal static class PopupLibrary
             [MenuIds.SpinCoinsTutorial] = () => new SpinCoinsTutorialPopup(),
             [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
+            [ChallengePopups.Chest] = () => new ChestChallengePanel(),
+            [ChallengePopups.Reward] = () => new ChestChallengeRewardPanel(),
         };
 }
