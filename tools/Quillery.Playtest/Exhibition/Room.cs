@@ -57,6 +57,12 @@ internal abstract class Room
         }
     }
 
+    protected void ShootAfter(float seconds, string name)
+    {
+        Player.Wait(seconds);
+        Shoot(name);
+    }
+
     /// <summary>Puts a view by itself over a background and above the game, in place of the last one, and injects it.</summary>
     protected T Mount<T>(Func<T> create, bool dimmed = false)
         where T : Node
@@ -76,8 +82,7 @@ internal abstract class Room
     protected void Show(string name, Func<Node> create, bool dimmed = false, float seconds = 1)
     {
         Mount(create, dimmed);
-        Player.Wait(seconds);
-        Shoot(name);
+        ShootAfter(seconds, name);
     }
 
     private void Leave()

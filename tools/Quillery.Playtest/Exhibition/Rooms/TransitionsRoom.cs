@@ -37,12 +37,6 @@ internal sealed class TransitionsRoom : Room
         ShootAfter(1.2f, name);
     }
 
-    private void ShootAfter(float seconds, string name)
-    {
-        Player.Wait(seconds);
-        Shoot(name);
-    }
-
     private sealed class SwitchesPopup : Popup
     {
         protected override Node Build() =>
