@@ -1,3 +1,4 @@
+using Quillery.Menus.Widgets;
 using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
@@ -78,6 +79,9 @@ internal sealed partial class GameController
 
     private async Task ShowLevelCompletePopup(LevelResult result)
     {
+        // The prize is already paid, but the counter must not give it away before the gift is opened.
+        if (result.CoinsAwarded > 0)
+            CoinWidgetPresenter.Instance.SetCoinsText(result.CoinsFromAmount);
         await Delay(LevelCompletePopupDelay);
         var levelNumber = result.Level.LevelData.GameLevelNumber;
         if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))

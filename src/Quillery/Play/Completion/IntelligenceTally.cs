@@ -16,7 +16,7 @@ internal sealed class IntelligenceTally : Node
 
     private readonly Node _sun = new Node()
         .At(SunPlace)
-        .With(Kit.Glow(300), Kit.Icon(Sprites.Sun, 170).With(new Turning(-20)));
+        .With(Kit.Glow(300), Kit.Icon(Sprites.Sun, 156).With(new Turning(-20)));
     private readonly ParticleEmitter _sparks = new ParticleEmitter(Effects.Burst with { Radius = 50 }).At(SunPlace);
     private readonly Label _pointsText = Kit.Caption("", 72, 260).At(-70, -20);
     private readonly ExperiencePointsSpawner _spawner = new();

@@ -31,9 +31,6 @@ internal sealed partial class LevelCompletePopup
         _giftParticles.Active = _getRewardButton.Active = false;
         _rays.Faded(0).At(GiftOnBar);
         _giftBox.Faded(0).At(GiftOnBar).Reset();
-        // The prize is already paid, but the counter must not give it away.
-        if (_result.CoinsAwarded > 0)
-            CoinWidgetPresenter.Instance.SetCoinsText(_result.CoinsFromAmount);
     }
 
     private Sequence CelebrateCategory()

@@ -58,7 +58,7 @@ internal sealed partial class LevelCompletePopup : Popup
             _rootSequence.Wait(LingerSeconds).Append(TransitToMainScreen);
     }
 
-    protected override Node BuildShade() => Kit.Blocker().With(_back, Kit.Shade().Faded(0.45f));
+    protected override Node BuildShade() => Kit.Blocker().With(_back, Kit.Shade().Faded(0.3f));
 
     protected override Node Build() =>
         new Node()
@@ -131,7 +131,7 @@ internal sealed partial class LevelCompletePopup : Popup
             .Append(AnimContainer.FadeTo(0, ExitSeconds))
             .Append(() =>
             {
-                ScreenManager.Instance.Show(Consts.Screens.Main).Forget();
+                ScreenManager.Instance.Show(Consts.Screens.Main, back: false, immediate: true).Forget();
                 Hide(cancelled: false, [_result.IsCategoryCompleted]);
             });
     }

@@ -34,6 +34,7 @@ internal sealed partial class TutorialManager
     private void Present(PopupDisplay.Data message)
     {
         _view.SetTextboxText(Localized(message.BodyText), Localized(message.ButtonText));
+        _view.MessageBoxView.SetSubject(message.Pointers.Select(ElementOf).FirstOrDefault()?.Find<Image>()?.Sprite);
         _view.SetTextboxVisible(true, showButton: true, message.Size);
         if (message is { ShowShuffleImage: true, Pointers: [var first, ..] })
         {

@@ -8,17 +8,19 @@ internal sealed class TutorialMessageBoxView : Node
     private const float PopSeconds = 0.3f;
 
     // A message to be dismissed lies over the board. One that asks for a word must leave the board in sight.
-    private const float OverBoardY = 200;
+    private const float OverBoardY = 240;
     private const float AboveBoardY = 676;
 
     private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
+    private readonly Image _subject = Kit.Icon(null, 136).At(0, 5);
+    private readonly Box _emblem = new Box(Styles.Slab(Palette.Accent, lip: 10)).Sized(196, 206).At(Anchor.Top, 0, 10);
     private readonly UIButton _mainButton;
 
     public TutorialMessageBoxView()
     {
         (Active, CatchesPointer) = (false, true);
         _mainButton = Kit.GoButton("", () => MainButtonClick?.Invoke(), width: 420, height: 132);
-        Add(new Box(Styles.Panel).Stretched(), _bodyLabel, _mainButton.Named("tutorial ok").At(Anchor.Bottom, 0, 0));
+        Add(new Box(Styles.Panel).Stretched(), _emblem.With(_subject), _bodyLabel, _mainButton.Named("tutorial ok").At(Anchor.Bottom, 0, 0));
     }
 
     public event Action? MainButtonClick;
@@ -26,8 +28,9 @@ internal sealed class TutorialMessageBoxView : Node
     public void SetMessageBoxVisible(bool isVisible, bool showMainButton)
     {
         (Active, _mainButton.Active) = (isVisible, showMainButton);
+        _emblem.Active = showMainButton && _subject.Sprite is not null;
         Y = showMainButton ? OverBoardY : AboveBoardY;
-        _bodyLabel.Stretched(56, 20, 56, showMainButton ? 84 : 32);
+        _bodyLabel.Stretched(56, _emblem.Active ? 104 : 20, 56, showMainButton ? 84 : 32);
         this.KillTweens();
         if (isVisible)
             this.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);
@@ -39,6 +42,9 @@ internal sealed class TutorialMessageBoxView : Node
         if (buttonText is not null)
             _mainButton.Label.Phrase = buttonText;
     }
+
+    /// <summary>The picture that crowns a message with a button.</summary>
+    public void SetSubject(Sprite? picture) => _subject.Sprite = picture;
 
     public void SetSize(Vec2 size) => Size = size;
 }
