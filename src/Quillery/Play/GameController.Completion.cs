@@ -1,9 +1,9 @@
-using Quillery.Menus.Widgets;
 using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
 using Quillery.Menus;
+using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;

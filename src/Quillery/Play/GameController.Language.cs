@@ -14,6 +14,9 @@ internal sealed partial class GameController
     /// <summary>Keeps the counters and all saved progress, and leads to the main screen.</summary>
     public void ChangeLanguage(Lang language)
     {
+        // The words that a tutorial waits for are not in another language's level.
+        if (language != Language)
+            _tutorialManager.EndActiveTutorial();
         UseLanguage(language);
         UpdatePlayerSaveData();
         ScreenManager.Instance.Show(Consts.Screens.Main).Forget();

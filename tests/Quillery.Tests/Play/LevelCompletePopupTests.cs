@@ -15,7 +15,10 @@ public sealed class LevelCompletePopupTests
 
         player.Wait(1.2f);
         Assert.True(player.Sees("4/8"));
-        Assert.Contains($"{player.Board.Words.Count}", player.Find<IntelligenceTally>().FindAll<Label>().Select(label => label.Text));
+        Assert.Contains(
+            $"{player.Board.Words.Count}",
+            player.Find<IntelligenceTally>().FindAll<Label>().Select(label => label.Text)
+        );
 
         Assert.Equal("game", player.Wait(1.1f).ScreenId);
         Assert.Equal(("main", null), (player.Wait(0.3f).ScreenId, player.PopupId));
@@ -67,7 +70,7 @@ public sealed class LevelCompletePopupTests
     public void Its_texts_follow_a_change_of_language()
     {
         using var player = Player.Resume(level: 11).PlayLevel();
-        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Deutsch").Wait(2);
+        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("de").Tap("confirm").Wait(2);
 
         Assert.True(Complete(player.OpenLevel()).Wait(1).Sees("Intelligenz"));
         Assert.True(player.Wait(5).Sees("Geschenk öffnen"));

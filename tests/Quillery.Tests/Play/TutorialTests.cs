@@ -1,7 +1,7 @@
 using Quillery.Play.Board;
 using Quillery.Play.Screens;
-using Quillery.Play.Wheel;
 using Quillery.Play.Tutorials;
+using Quillery.Play.Wheel;
 using Quillery.Playtest;
 
 namespace Quillery.Tests.Play;
@@ -53,7 +53,7 @@ public sealed class TutorialTests
     {
         using var player = Player.Start().Wait(2.5f).Escape().Wait(1);
 
-        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Deutsch").Wait(2).OpenLevel();
+        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("de").Tap("confirm").Wait(2).OpenLevel();
 
         Assert.Equal(Lang.DE, player.Game.Language);
         Assert.False(player.Sees<TutorialView>());
@@ -81,7 +81,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_first_extra_word_brings_its_button_and_a_note_and_the_second_none()
     {
-        using var player = Player.Resume(level: 15, entries: new() { ["tutorial_info"] = new { } }).OpenLevel();
+        using var player = Player.Resume(level: 60, entries: new() { ["tutorial_info"] = new { } }).OpenLevel();
         var extras = player.Board.ExtraWordsLeft();
         Assert.False(player.Sees<ExtraWordsButton>());
 

@@ -37,8 +37,6 @@ internal sealed partial class TutorialManager(GameController game, SaveManager s
         game.StartLevelEvent += StartLevelHandler;
         if (!_completedTutorialsIds.Contains(TutorialIds.ExtraWordsMenu))
             game.FoundExtraWordEvent += FoundExtraWordHandler;
-        // The words that a tutorial waits for are not in another language's level.
-        LanguageChanged += Abandon;
     }
 
     public object Save() => new TutorData(_completedTutorialsIds);
@@ -72,7 +70,7 @@ internal sealed partial class TutorialManager(GameController game, SaveManager s
         if (!IsTutorialExist(id) || StepsOf(_tutorials[id]) is not [_, ..] steps)
             return;
 
-        Abandon();
+        EndActiveTutorial();
         _view.SetInputBlockingViewVisible(true);
         _active = new TutorialController(id);
         steps.ForEach(_active.AddStep);
@@ -93,6 +91,15 @@ internal sealed partial class TutorialManager(GameController game, SaveManager s
             ActivateTutorialStep(tutorial, tutorial.GetNextStepIndex());
         else
             SetCurrentTutorialFinished(tutorial);
+    }
+
+    /// <summary>Drops whatever steps are left.</summary>
+    public void EndActiveTutorial()
+    {
+        if (_active is not { } tutorial)
+            return;
+        Withdraw(tutorial.GetCurrentStep());
+        SetCurrentTutorialFinished(tutorial);
     }
 
     private static void Report(string what, TutorialController tutorial) =>
@@ -136,14 +143,6 @@ internal sealed partial class TutorialManager(GameController game, SaveManager s
             Present(word, index == 0 ? FirstWordDelay : NextWordDelay);
         else if (CurrentStep is PopupDisplay message)
             Present(message.Content);
-    }
-
-    private void Abandon()
-    {
-        if (_active is not { } tutorial)
-            return;
-        Withdraw(tutorial.GetCurrentStep());
-        SetCurrentTutorialFinished(tutorial);
     }
 
     private void SetCurrentTutorialFinished(TutorialController tutorial)

@@ -20,7 +20,12 @@ internal sealed class TutorialMessageBoxView : Node
     {
         (Active, CatchesPointer) = (false, true);
         _mainButton = Kit.GoButton("", () => MainButtonClick?.Invoke(), width: 420, height: 132);
-        Add(new Box(Styles.Panel).Stretched(), _emblem.With(_subject), _bodyLabel, _mainButton.Named("tutorial ok").At(Anchor.Bottom, 0, 0));
+        Add(
+            new Box(Styles.Panel).Stretched(),
+            _emblem.With(_subject),
+            _bodyLabel,
+            _mainButton.Named("tutorial ok").At(Anchor.Bottom, 0, 0)
+        );
     }
 
     public event Action? MainButtonClick;

@@ -50,7 +50,9 @@ internal sealed class GuidanceRoom : Room
 
     private void DrawPraise()
     {
-        Mount(() => new Node().With(Enumerable.Range(0, 6).Select(row => new PraiseMessagesView().At(0, 650 - 260 * row))))
+        Mount(() =>
+                new Node().With(Enumerable.Range(0, 6).Select(row => new PraiseMessagesView().At(0, 650 - 260 * row)))
+            )
             .FindAll<PraiseMessagesView>()
             .ForEach(view => view.ShowMessage(view.SiblingIndex + 1).Forget());
         ShootAfter(0.6f, "praise-ribbons");
