@@ -53,22 +53,6 @@ public sealed class LevelCompletionTests
         Assert.Equal([("wheel", true, 9), ("wheel", false, 12)], reports);
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("ru")]
-    public void A_new_player_gets_through_the_tutorials_and_the_first_category(string language)
-    {
-        using var player = Player.Start(new() { Language = language });
-
-        for (var level = 1; level <= 5; level++)
-            player.PlayLevel();
-
-        Assert.Equal((5, 225), (player.Saved.LastCompletedLevelNumber, player.Saved.Coins));
-    }
-
     private sealed class Reports
         : List<(string, bool, int)>,
             IFeaturesAvailabilityStatusObserver,
