@@ -20,9 +20,6 @@ namespace Quillery.Play;
 // Start-up. Step observers are called in the order in which they are registered here.
 internal sealed partial class GameController
 {
-    [Inject]
-    private readonly ICoreLoopDataUpdater _coreLoopDataUpdater = null!;
-
     private const int LastLevelOfAnyFeature = 10_000;
     private const int LevelsBeforeRateUs = 10;
 
@@ -33,6 +30,9 @@ internal sealed partial class GameController
 
     [Inject]
     private readonly IAdManager _adManager = null!;
+
+    [Inject]
+    private readonly ICoreLoopDataUpdater _coreLoopDataUpdater = null!;
 
     public IGameStepSubscriber Steps => _steps;
 

@@ -28,7 +28,10 @@ public sealed class JourneyTests
         PlayUpTo(player, 41);
 
         var saved = player.Restart().Saved;
-        Assert.Equal((40, 1, 0, 0), (saved.LastCompletedLevelNumber, saved.BulbHints, saved.RocketHints, saved.TargetHints));
+        Assert.Equal(
+            (40, 1, 0, 0),
+            (saved.LastCompletedLevelNumber, saved.BulbHints, saved.RocketHints, saved.TargetHints)
+        );
         Assert.Contains(player.Logged, entry => entry.Message.EndsWith("show_screen_transit"));
     }
 
