@@ -10,6 +10,7 @@ public static class Launcher
     {
         App.Start(host with { AllFeatures = options.AllFeatures, IsDevelopment = options.Dev });
         StandIns.Install();
+        StandIns.ServeDailyChallenge(options.Server);
         StandIns.DrawAdsInGame();
         QuilleryGame.Boot();
     }

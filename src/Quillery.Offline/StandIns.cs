@@ -1,8 +1,10 @@
 using Quillery.Ads;
 using Quillery.Ads.Simulator;
+using Quillery.DailyChallenge.Networking;
 using Quillery.Offline.Ads;
 using Quillery.Offline.Analytics;
 using Quillery.Offline.Config;
+using Quillery.Offline.DailyChallenge;
 using Quillery.Shell;
 using Quorvane;
 
@@ -21,6 +23,14 @@ public static class StandIns
         OutsideServices.EventAnalytics = new LocalEventAnalytics(journal);
         OutsideServices.Attribution = new LocalAttribution(journal);
         OutsideServices.ProductAnalytics = new LocalProductAnalytics(journal);
+    }
+
+    /// <summary>Answers for the daily challenge server, unless this argument or the settings name a real one.</summary>
+    public static void ServeDailyChallenge(Uri? server)
+    {
+        OutsideServices.Server = server;
+        if (QLNetworkConstants.Instance.ProductionBaseUrl == QLNetworkConstants.LocalBaseUrl)
+            OutsideServices.HttpHandler = new LocalChallengeServer();
     }
 
     /// <summary>Lets the game's simulator views show what the mediation stand-in puts on screen.</summary>

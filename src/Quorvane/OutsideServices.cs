@@ -14,6 +14,7 @@ public static class OutsideServices
     private static readonly RunLocal<IEventAnalytics?> _eventAnalytics = new();
     private static readonly RunLocal<IProductAnalytics?> _productAnalytics = new();
     private static readonly RunLocal<HttpMessageHandler?> _httpHandler = new();
+    private static readonly RunLocal<Uri?> _server = new();
 
     public static ICloudConfig CloudConfig
     {
@@ -50,6 +51,13 @@ public static class OutsideServices
     {
         get => _httpHandler.Value;
         set => _httpHandler.Value = value;
+    }
+
+    /// <summary>The game's server for this run, in place of any that its settings name.</summary>
+    public static Uri? Server
+    {
+        get => _server.Value;
+        set => _server.Value = value;
     }
 
     private static T Installed<T>(RunLocal<T?> service, [CallerMemberName] string name = "")

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillery.Content.Baking;
+using Quillery.Content.DailyChallenge;
 using Quillery.Content.Definitions;
 using Quillery.Content.Landscapes;
 using Quillery.Content.Levels;
@@ -8,6 +9,7 @@ using Quillery.Content.WordSearch;
 var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
 {
     BakeCommand.Create(),
+    ChallengeCommand.Create(),
     DefinitionsCommand.Create(),
     LandscapesCommand.Create(),
     LevelsCommand.Create(),

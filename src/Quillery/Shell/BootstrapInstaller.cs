@@ -1,6 +1,9 @@
 using Quillery.Ads;
 using Quillery.Ads.Simulator;
 using Quillery.Analytics.Design;
+using Quillery.DailyChallenge;
+using Quillery.DailyChallenge.Networking;
+using Quillery.DailyChallenge.Storage;
 using Quillery.Play;
 using Quillery.Play.Helping;
 using Quillery.Saving;
@@ -23,8 +26,10 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     /// <summary>A line for each group. A feature with many bindings keeps its method in its own folder.</summary>
     public void InstallBindings()
     {
+        NetworkInitializer.Initialize();
         BindConnection();
         BindApplicationLifecycle();
+        _ = new BlackboardService(new BlackboardStorages());
         BindApplicationPlatformService();
         BindAnalytics();
         BindAdSimulatorCanvas();
@@ -44,6 +49,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindLoadingCurtain();
         BindTransitionScreenService();
         BindGameStateMachine();
+        container.BindDailyWordChallenge();
     }
 
     public void Initialize() => container.Resolve<IGameStateMachine>().Enter<BootstrapState>().RunAsStartupStep();

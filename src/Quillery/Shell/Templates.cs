@@ -1,3 +1,4 @@
+using Quillery.DailyChallenge.Demo;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
 using Quillery.Shell.Windows;
@@ -15,6 +16,7 @@ internal static class Templates
     public static void RegisterAll()
     {
         Assets.Register(AssetAddress.MainScene, () => new MainScene());
+        Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
     }
 
