@@ -1,6 +1,7 @@
 using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Levels;
+using Quillery.Mechanics.Control;
 using Quillery.Menus;
 using Quillery.Menus.Languages;
 using Quillery.Menus.Prompts;
@@ -34,6 +35,9 @@ internal sealed partial class GameController
     [Inject]
     private readonly ICoreLoopDataUpdater _coreLoopDataUpdater = null!;
 
+    [Inject]
+    private readonly ILevelMechanicsController _levelMechanicsController = null!;
+
     public IGameStepSubscriber Steps => _steps;
 
     public async Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
@@ -46,6 +50,7 @@ internal sealed partial class GameController
         InitExtraWords();
         InitGameHelper();
         InitFeatures();
+        _levelMechanicsController.Init(_steps, SaveManager.Instance, () => LastCompletedLevelNumber);
         InitGameScreen();
         InitHintButtons();
         InitMenus();

@@ -4,6 +4,7 @@ using Quillery.Analytics.Design;
 using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
+using Quillery.Mechanics.Control;
 using Quillery.Play;
 using Quillery.Play.Helping;
 using Quillery.Saving;
@@ -35,6 +36,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindAdSimulatorCanvas();
         BindAdManager();
         BindRemotesServices();
+        BindMechanicsController();
         BindOldManagers();
         BindProgressServices();
         BindStaticDataServices();
@@ -87,6 +89,13 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     {
         container.Bind<IRemoteConfigProvider, FirebaseRemoteConfigProvider>();
         container.Bind<IRemoteConfigFactory, RemoteConfigFactory>();
+    }
+
+    private void BindMechanicsController()
+    {
+        container.Bind<MechanicsMasterConfig>().FromFactory(MechanicsMasterConfig.Load);
+        container.Bind<ILevelMechanicsFactory, LevelMechanicsFactory>();
+        container.Bind<ILevelMechanicsController, LevelMechanicsController>();
     }
 
     private void BindOldManagers()

@@ -1,3 +1,4 @@
+using Quillery.Mechanics.Control;
 using Quillery.Menus.Root;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
@@ -18,6 +19,7 @@ internal sealed class MainScene : Node
         // What has no look of its own.
         Add(new SoundManager());
         Attach(new SceneInitializationInstaller(Attach(new UIInitializer(this))));
+        Attach(new MechanicInstaller());
         Attach(new Main());
     }
 

@@ -1,0 +1,10 @@
+namespace Quillery.Mechanics.Control;
+
+/// <summary>Has mechanics made by the scene's container, where their views are bound.</summary>
+internal sealed class MechanicInstaller : Component, IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.Resolve<ILevelMechanicsFactory>().UpdateContainer(container);
+    }
+}
