@@ -1,4 +1,5 @@
 using Quillery.Analytics;
+using Quillery.DailyChallenge.Menu;
 using Quillery.Levels;
 using Quillery.Menus.Elements;
 using Quillery.Menus.Root;
@@ -77,7 +78,8 @@ internal sealed class MainScreen : Screen
             Rail(Anchor.TopRight, -RailInset, RightHudSlot),
             _playButton,
             _finishedNote,
-            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot, DailyChallengeSlot)
+            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot, DailyChallengeSlot),
+            new DailyWordChallengeBinder(DailyChallengeSlot)
         );
 
     protected override void OnCreate()

@@ -14,6 +14,7 @@ internal static class Palette
     public static readonly Color Sky = Color.Hex("#3D9BF0");
     public static readonly Color Indigo = Color.Hex("#5668DC");
     public static readonly Color Teal = Color.Hex("#22BFB0");
+    public static readonly Color Magenta = Color.Hex("#FF00FF");
 
     /// <summary>The lower end of a paper panel.</summary>
     public static readonly Color Cream = Color.Hex("#FDEDD0");

@@ -1,3 +1,4 @@
+using Quillery.DailyChallenge.Screens;
 using Quillery.Menus.Home;
 using Quillery.Play.Screens;
 using Quillery.Ui.Transitions;
@@ -10,6 +11,7 @@ internal static class ScreenLibrary
     public static TemplateList<Screen> Entries { get; } =
         new("Screens")
         {
+            [Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen(),
             [Consts.Screens.Game] = () => new GameScreen(),
             [Consts.Screens.Main] = () => new MainScreen(),
             [Consts.Screens.Transit] = () => new TransitScreen(),

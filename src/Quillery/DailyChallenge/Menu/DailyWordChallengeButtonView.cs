@@ -1,0 +1,98 @@
+using Quillery.DailyChallenge.Views;
+using Quillery.Ui;
+
+namespace Quillery.DailyChallenge.Menu;
+
+internal enum DailyWordChallengeButtonState
+{
+    Interactable = 0,
+
+    /// <summary>No life is left, so playing on takes a video.</summary>
+    AdInteractable = 1,
+
+    /// <summary>There is no connection; a press only says so.</summary>
+    NonInteractable = 2,
+    Completed = 3,
+}
+
+/// <summary>The main screen's way into the challenge.</summary>
+internal interface IDailyWordChallengeButtonView
+{
+    event Action? ButtonPressed;
+
+    IToastMessageView NoConnectionInfoPanelView { get; }
+
+    void SetMainText(string text);
+
+    void SetSecondaryText(string text);
+
+    void SetState(DailyWordChallengeButtonState state);
+
+    void Show();
+
+    void Hide();
+}
+
+/// <summary>A tile with the challenge's name on it and, below, the time left or the reason why it cannot be played.</summary>
+internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeButtonView
+{
+    private readonly UIButton _button;
+    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -20);
+    private readonly Pill _timer = UnderTile(Kit.Tag("", 256));
+    private readonly Pill _offline = UnderTile(Kit.Tag("Offline", icon: Sprites.WifiOff));
+    private readonly Pill _done = UnderTile(Kit.Tag("Done", icon: Sprites.Trophy));
+    private readonly Box _video = new Box(Styles.Badge(Palette.Video))
+        .Sized(68)
+        .At(Anchor.TopRight, -8, -8)
+        .With(Kit.Icon(Sprites.Video, 42));
+
+    public DailyWordChallengeButtonView(IToastMessageView toast)
+    {
+        NoConnectionInfoPanelView = toast;
+        _name.LineSpacing = 0.85f;
+        _button = Kit.Pressable(Slab(ChallengeLook.TileColor), () => ButtonPressed?.Invoke())
+            .Named("word challenge")
+            .Stretched()
+            .Showing(Kit.Icon(ChallengeLook.Emblem, 132).At(0, 68), _name, _timer, _offline, _done, _video);
+        this.Sized(196, 204).Inactive().Add(_button);
+    }
+
+    public event Action? ButtonPressed;
+
+    public IToastMessageView NoConnectionInfoPanelView { get; }
+
+    public DailyWordChallengeButtonState State { get; private set; }
+
+    public void SetMainText(string text) => _name.Text = text;
+
+    public void SetSecondaryText(string text) => _timer.Text = text;
+
+    public void SetState(DailyWordChallengeButtonState state)
+    {
+        var (color, tag) = state switch
+        {
+            DailyWordChallengeButtonState.Interactable => (ChallengeLook.TileColor, _timer),
+            DailyWordChallengeButtonState.AdInteractable => (Palette.Video, _timer),
+            DailyWordChallengeButtonState.NonInteractable => (Palette.Disabled, _offline),
+            DailyWordChallengeButtonState.Completed => (Palette.Go, _done),
+            _ => throw new ArgumentOutOfRangeException(nameof(state)),
+        };
+        State = state;
+        (_button.Style, _name.Outline) = (Slab(color), Styles.EdgeOf(color));
+        (_timer.Active, _offline.Active, _done.Active) = (tag == _timer, tag == _offline, tag == _done);
+        _video.Active = state == DailyWordChallengeButtonState.AdInteractable;
+        _button.BlocksPointer = state != DailyWordChallengeButtonState.Completed;
+    }
+
+    public void Show() => Active = true;
+
+    public void Hide()
+    {
+        Active = false;
+        NoConnectionInfoPanelView.Hide();
+    }
+
+    private static BoxStyle Slab(Color color) => Styles.Slab(color, radius: 44);
+
+    private static Pill UnderTile(Pill tag) => tag.At(Anchor.Bottom, 0, -14);
+}

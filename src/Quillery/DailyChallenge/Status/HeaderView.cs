@@ -1,0 +1,53 @@
+using Quillery.DailyChallenge.Timezones;
+using Quillery.Shell.Services;
+using Quillery.Ui;
+
+namespace Quillery.DailyChallenge.Status;
+
+/// <summary>The screen's title, with the date and the time left under it.</summary>
+internal interface IHeaderView
+{
+    void SetTitleText(string text);
+
+    void SetDateText(Phrase text);
+}
+
+/// <inheritdoc cref="IHeaderView"/>
+internal sealed class HeaderView : Node, IHeaderView
+{
+    private const float TextWidth = 720;
+
+    private readonly Label _title = Kit.Caption("", 68, TextWidth).At(0, 30);
+    private readonly Label _date = Kit.Caption("", 42, TextWidth).At(0, -42);
+
+    public HeaderView() => Add(_title, _date);
+
+    public void SetTitleText(string text) => _title.Text = text;
+
+    public void SetDateText(Phrase text) => _date.Phrase = text;
+}
+
+/// <summary>Writes the header, and follows the countdown.</summary>
+internal sealed class HeaderPresenter : IDisposable
+{
+    public const string Title = "Words Challenge";
+
+    private readonly ITimezoneMidnightCountdownService _countdown;
+    private readonly IHeaderView _view;
+
+    public HeaderPresenter(ITimezoneMidnightCountdownService midnightCountdownService, IHeaderView headerView)
+    {
+        (_countdown, _view) = (midnightCountdownService, headerView);
+        _view.SetTitleText(Title);
+        UpdateTime(_countdown.GetTimeUntilMidnight());
+        _countdown.OnTimeUpdated += UpdateTime;
+    }
+
+    public void Dispose() => _countdown.OnTimeUpdated -= UpdateTime;
+
+    private void UpdateTime(TimeSpan left)
+    {
+        var today = _countdown.GetCurrentTimeInTargetZone();
+        _view.SetDateText(new(() => $"{today.ToStringMonth()} {today.ToStringDay()} | {left.ToHourMinuteFormat()}"));
+    }
+}
