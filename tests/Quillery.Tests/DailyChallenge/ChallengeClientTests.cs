@@ -1,3 +1,4 @@
+using Quillery.DailyChallenge.Demo;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Timezones;
 using Quillery.Levels;
@@ -112,6 +113,21 @@ public sealed class ChallengeClientTests : IDisposable
     [InlineData("2025-11-02 06:00", "01:00")]
     public void The_Eastern_clock_changes_at_two_at_night(string utc, string eastern) =>
         Assert.Equal(eastern, new TimezoneService().ConvertUtcToTargetZone(DateTime.Parse(utc)).ToString("HH:mm"));
+
+    [Fact]
+    public void The_demo_gives_up_on_a_server_that_never_answers()
+    {
+        using var server = new LoopbackServer([null]);
+        Connect(server);
+        var demo = Stage.Root.Attach(new DailyChallengeExample { StatusText = new Label() });
+        _app.Frames(2);
+
+        var request = demo.DemonstrateCancellation();
+        _app.WallClock.Advance(TimeSpan.FromSeconds(15));
+        _app.Finish(request, withinSeconds: 10);
+
+        Assert.StartsWith("Operation cancelled after 15 seconds", demo.StatusText!.Text);
+    }
 
     private static DailyChallengeInteractor Connect(LoopbackServer? server = null)
     {

@@ -19,7 +19,8 @@ internal sealed class DailyWordChallengeBinder : Node
 
     public DailyWordChallengeBinder(Node slot)
     {
-        var toast = this.At(Anchor.Bottom, 0, ToastLine).Add(new ToastMessageView(NoConnectionInfoPanelPresenter.TextSize));
+        var toast = this.At(Anchor.Bottom, 0, ToastLine)
+            .Add(new ToastMessageView(NoConnectionInfoPanelPresenter.TextSize));
         _view = slot.Add(new DailyWordChallengeButtonView(toast));
     }
 

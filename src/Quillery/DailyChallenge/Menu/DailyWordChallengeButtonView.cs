@@ -37,7 +37,7 @@ internal interface IDailyWordChallengeButtonView
 internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeButtonView
 {
     private readonly UIButton _button;
-    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -20);
+    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -27);
     private readonly Pill _timer = UnderTile(Kit.Tag("", 256));
     private readonly Pill _offline = UnderTile(Kit.Tag("Offline", icon: Sprites.WifiOff));
     private readonly Pill _done = UnderTile(Kit.Tag("Done", icon: Sprites.Trophy));
@@ -49,11 +49,11 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
     public DailyWordChallengeButtonView(IToastMessageView toast)
     {
         NoConnectionInfoPanelView = toast;
-        _name.LineSpacing = 0.85f;
+        _name.LineSpacing = 1;
         _button = Kit.Pressable(Slab(ChallengeLook.TileColor), () => ButtonPressed?.Invoke())
             .Named("word challenge")
             .Stretched()
-            .Showing(Kit.Icon(ChallengeLook.Emblem, 132).At(0, 68), _name, _timer, _offline, _done, _video);
+            .Showing(Kit.Icon(ChallengeLook.Emblem, 128).At(0, 70), _name, _timer, _offline, _done, _video);
         this.Sized(196, 204).Inactive().Add(_button);
     }
 

@@ -24,8 +24,7 @@ internal sealed class RibbonView : FadingView, IRibbonView
     private readonly Image _ribbon = Kit.Ribbon("");
 
     public RibbonView()
-        : base(FadeSeconds) =>
-        Add(Kit.Particles(Effects.Confetti), Kit.Rays(Sprites.Trophy, 520).At(0, 250), _ribbon);
+        : base(FadeSeconds) => Add(Kit.Particles(Effects.Confetti), Kit.Rays(Sprites.Trophy, 520).At(0, 250), _ribbon);
 
     public void SetText(string text) => _ribbon.Find<Label>()!.Text = text;
 

@@ -31,7 +31,10 @@ internal sealed class TransitionFactory(
     public ITransition Create(TransitionType transitionType) =>
         transitionType switch
         {
-            TransitionType.FTUELosing => new FtueLostTransition(stage, new FirstTimeLostPresenter(tutorialModel, popUps)),
+            TransitionType.FTUELosing => new FtueLostTransition(
+                stage,
+                new FirstTimeLostPresenter(tutorialModel, popUps)
+            ),
             TransitionType.Default => new DefaultTransition(stage),
             TransitionType.CompletedChallenge => new CompletedChallengeTransition(stage, ribbonPresenter),
             TransitionType.ForcedCompletedChallenge => new ForcedCompletedChallengeTransition(stage, timesUpToastView),

@@ -19,7 +19,10 @@ internal sealed class SwipeDemonstration : Box
     private readonly UILine _line = new UILine(8).Tinted(ChallengeLook.TileColor);
     private readonly Image _finger = Kit.Icon(Sprites.Finger, 130);
     private readonly Box[] _knobs;
-    private readonly Box[] _tiles = [.. Word.Select(letter => Kit.LetterTile($"{letter}", 76, ChallengeLook.TileColor))];
+    private readonly Box[] _tiles =
+    [
+        .. Word.Select(letter => Kit.LetterTile($"{letter}", 76, ChallengeLook.TileColor)),
+    ];
 
     public SwipeDemonstration()
         : base(Styles.Well)
@@ -28,7 +31,12 @@ internal sealed class SwipeDemonstration : Box
         _finger.Pivot = (0.25f, 0.92f);
         var wheel = new Box(Styles.WheelDisc)
             .Sized(340)
-            .With([_line, .. _places.Select((place, index) => Letter(index, Palette.Ink).At(place)), .. _knobs, _finger]);
+            .With([
+                _line,
+                .. _places.Select((place, index) => Letter(index, Palette.Ink).At(place)),
+                .. _knobs,
+                _finger,
+            ]);
         var answer = Kit.Row(8, _tiles.Select(tile => new Box(Styles.EmptyCell(76)).Sized(76).With(tile)));
         this.Sized(Dialog.ContentWidth, 410).Add(wheel.At(-190, 0), answer.At(192, 0));
     }

@@ -58,7 +58,9 @@ internal sealed class TypeWordTutorialStep(
 
     public async Task PerformStep(CancellationToken cancellation)
     {
-        var content = new PopUpConfiguration(Text: $"Every word has at least 3 letters!\nSwipe the word {tutorialWord}.");
+        var content = new PopUpConfiguration(
+            Text: $"Every word has at least 3 letters!\nSwipe the word {tutorialWord}."
+        );
         wheel.WordSelected += CheckIsTutorialWord;
         try
         {
