@@ -28,6 +28,8 @@ internal sealed partial class Player
     /// <summary>The id of the top popup; null when none is open.</summary>
     public string? PopupId => PopupManager.Instance.OpenPopups.LastOrDefault()?.Id;
 
+    public bool CanSwipe => Wheel is not null;
+
     /// <summary>The wheel that the pointer can reach now, if its letters are at rest.</summary>
     private static LetterWheel? Wheel =>
         VisibleNodes()

@@ -1,7 +1,13 @@
 using System.CommandLine;
 using Quillery.Playtest.Exhibition;
 using Quillery.Playtest.Scripts;
+using Quillery.Playtest.Soak;
 
-var root = new RootCommand("Plays Quillery without a window.") { PlayCommand.Create(), GalleryCommand.Create() };
+var root = new RootCommand("Plays Quillery without a window.")
+{
+    PlayCommand.Create(),
+    GalleryCommand.Create(),
+    SoakCommand.Create(),
+};
 
 return root.Parse(args).Invoke();
