@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Challenges;
 using Quillery.Play;
 using Quillery.Saving;
 using static Quillery.Play.GameController;
@@ -29,6 +30,7 @@ internal sealed partial class Player
     /// <summary>
     /// Starts on the main screen, in the setup's language, as a player whose next level is this one. They have had the
     /// tutorials of earlier levels and, from level 2, the one on extra words. (At level 1 the game opens that level.)
+    /// No timed challenge runs unless the entries ask for it.
     /// </summary>
     /// <param name="entries">Further entries of the save file by id, or others in place of the usual ones.</param>
     public static Player Resume(
@@ -59,6 +61,7 @@ internal sealed partial class Player
                 InstallDate = setup.Now.DateTime,
                 InitAppVersion = App.Version,
             },
+            [ChallengesSystemSaveData.SaveId] = NoChallenges,
             ["tutorial_info"] = new { completedTutorialsIds = level > 1 ? tutorials.Append(ExtraWordsTutorial) : [] },
         };
         foreach (var (id, entry) in entries ?? [])

@@ -48,7 +48,14 @@ internal sealed partial class GameController
     {
         var result = AwardLevel(level);
         _steps.Step<IPostLevelCompleteStep>().Process(this);
-        ShowLevelCompletePopup(result).Forget();
+        ShowLevelCompletePopup(
+                result with
+                {
+                    HasActiveChallenges = ChallengesSystem.GetActiveChallengeIdsFromAgendas().Count > 0,
+                    HasChallengesWhereRewardExist = ChallengesSystem.GetChallengeIdsWhereRewardExist().Count > 0,
+                }
+            )
+            .Forget();
     }
 
     /// <summary>A first completion pays a point a word, a coin an extra word, and the prize of a category that it ends.</summary>

@@ -50,6 +50,7 @@ internal sealed partial class GameController
         InitExtraWords();
         InitGameHelper();
         InitFeatures();
+        InitChallengesSystem();
         _levelMechanicsController.Init(_steps, SaveManager.Instance, () => LastCompletedLevelNumber);
         InitGameScreen();
         InitHintButtons();
@@ -61,6 +62,7 @@ internal sealed partial class GameController
     /// <summary>Follows <see cref="Init"/>. A player who has never begun a level goes straight into the first.</summary>
     public void StartGame()
     {
+        ChallengesSystem.Start();
         var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
         if (isFirstVisit)
             StartLevel(1, LevelMode.Default);

@@ -57,6 +57,8 @@ internal sealed partial class GameController : SingletonComponent<GameController
     /// <summary>The version with which the player first started.</summary>
     public string InitAppVersion { get; private set; } = "";
 
+    public FeaturesAvailabilityMonitor FeaturesAvailabilityMonitor => _featuresAvailabilityMonitor;
+
     /// <summary>The catalogue of the current language. A change of language replaces it.</summary>
     public PackManager PackManager { get; private set; } = null!;
 }

@@ -21,4 +21,9 @@ internal sealed record LevelResult(ActiveLevel Level)
 
     /// <summary>The balance just after that prize.</summary>
     public int CoinsToAmount { get; init; }
+
+    public bool HasActiveChallenges { get; init; }
+
+    /// <summary>A challenge's chest is waiting to be claimed.</summary>
+    public bool HasChallengesWhereRewardExist { get; init; }
 }

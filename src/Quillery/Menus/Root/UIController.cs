@@ -42,11 +42,13 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     {
         WorldspaceVFXRenderer.CreateAndInit(this);
         InitGameScreen(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
-        await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
+        var main = await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
         _ = new SettingsPopupPresenter(Popups, new SettingsPopupModel(Screens, Popups));
         new CoinWidgetPresenter(new CoinWidgetModel(Popups, Screens), _coinWidgetView).SetAsSingleton();
+
+        InitChallenges(main);
 
         Screens.OnShowingScreen += OnScreenShowing;
         Screens.OnSwitchingScreens += OnSwitchingScreens;

@@ -85,12 +85,13 @@ internal sealed partial class LevelCompletePopup : Popup
         _categoryInfoWidget.ScaleTo(1, EntranceSeconds).From(0).Eased(Easing.OutBack);
         _intelligence.Play(_result.CurrentIntelligencePoints, _result.AwardedIntelligencePoints);
         _rootSequence = this.Sequence().Wait(RootTimelineStart);
-        PlayFinalSteps();
+        PlayChallengeSteps();
     }
 
     protected override void OnHiding()
     {
         base.OnHiding();
+        _challengeBarModel.OnHide();
         this.KillTweens();
     }
 

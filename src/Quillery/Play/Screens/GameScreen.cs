@@ -66,6 +66,7 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
     /// <summary>Appears only after a pause, in which the last screen leaves and the background changes.</summary>
     public override void Show(bool back, bool immediate)
     {
+        _challengeBarModel?.OnShow();
         _pendingShow?.Kill();
         _pendingShow = this.After(
             ScreensTransitionPreset.GameScreenShowDelay,
@@ -84,6 +85,7 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
         if (IsShowing)
             SettleLevel();
         base.Hide(back, immediate);
+        _challengeBarModel?.OnHide();
     }
 
     public void SetExtraWordButtonVisible(bool isVisible) => ExtraWordsButton.Active = isVisible;

@@ -1,6 +1,7 @@
 using Quillery.Challenges;
 using Quillery.Challenges.Chest;
 using Quillery.Challenges.Rewards;
+using Quillery.Challenges.Unlock;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
@@ -29,6 +30,7 @@ internal static class PopupLibrary
             [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
             [ChallengePopups.Chest] = () => new ChestChallengePanel(),
+            [ChallengePopups.Unlock] = () => new ChallengeFeatureUnlockPanel(),
             [ChallengePopups.Reward] = () => new ChestChallengeRewardPanel(),
         };
 }
