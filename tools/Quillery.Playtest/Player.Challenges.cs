@@ -17,6 +17,8 @@ internal sealed partial class Player
     public ChallengesSystemSaveData SavedChallenges =>
         SavedEntry<ChallengesSystemSaveData>(ChallengesSystemSaveData.SaveId);
 
+    private bool IsIntroducingChallenge => PopupId is ChallengePopups.Chest or ChallengePopups.WordRace;
+
     /// <summary>The entry, for <see cref="Resume"/>, with which challenges start as they do for anybody.</summary>
     public static Dictionary<string, object> ChallengesDue() =>
         new() { [ChallengesSystemSaveData.SaveId] = new ChallengesSystemSaveData([], []) };

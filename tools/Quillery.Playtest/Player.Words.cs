@@ -17,7 +17,7 @@ internal sealed partial class Player
     private const string TutorialButton = "tutorial ok";
 
     /// <summary>The buttons that take a prize or lead on, between the last word and the main screen.</summary>
-    private static readonly string[] WaysOn = ["get reward", "ad_close"];
+    private static readonly string[] WaysOn = ["get reward", "ad_close", "claim"];
 
     /// <summary>The board of the level in play or last played.</summary>
     public SeenBoard Board =>
@@ -101,6 +101,8 @@ internal sealed partial class Player
                 throw new PlaytestException($"The main screen did not come. {Describe()}");
             if (Array.Find(WaysOn, CanTap) is { } button)
                 Tap(button);
+            else if (IsIntroducingChallenge && CanTap("close"))
+                Tap("close");
             Wait(GlanceSeconds);
         }
         return Wait(FlightSeconds);

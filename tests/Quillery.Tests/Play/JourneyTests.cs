@@ -28,8 +28,9 @@ public sealed class JourneyTests
         PlayUpTo(player, 41);
 
         var saved = player.Restart().Saved;
+        // One bulb is left of the first hints; the rest came out of the challenges' chests.
         Assert.Equal(
-            (40, 1, 0, 0),
+            (40, 5, 1, 2),
             (saved.LastCompletedLevelNumber, saved.BulbHints, saved.RocketHints, saved.TargetHints)
         );
         Assert.Contains(player.Logged, entry => entry.Message.EndsWith("show_screen_transit"));

@@ -32,6 +32,8 @@ internal sealed class ChestChallengeRoom : Room
     }
 
     private Player EnterWith(int points) =>
-        Enter(() => Player.Resume(27, coins: 340, setup: Setup, entries: Player.ChallengesRunning(Player.ChestWith(points))))
+        Enter(() =>
+                Player.Resume(27, coins: 340, setup: Setup, entries: Player.ChallengesRunning(Player.ChestWith(points)))
+            )
             .Wait(1);
 }
