@@ -10,16 +10,13 @@ internal sealed partial class ChallengesSystem
     private readonly Queue<Task> _warmUps = [];
     private int _screensShown;
 
-    private static List<Agenda> LoadAgendas(
-        Func<string, string?> readResource,
-        Dictionary<string, AgendaSaveData> saved
-    )
+    private static List<Agenda> LoadAgendas(Dictionary<string, AgendaSaveData> saved)
     {
         List<Agenda> agendas = [];
         foreach (var id in AgendaIndex.AgendaIds)
         {
             var path = $"{AgendaPolicySubPath}/{AgendaIndex.GetPolicyIdByAgendaId(id)}";
-            if (readResource(path) is { } text && JsonConvert.DeserializeObject<AgendaPolicy>(text) is { } policy)
+            if (Resources.Text(path) is { } text && JsonConvert.DeserializeObject<AgendaPolicy>(text) is { } policy)
                 agendas.Add(new Agenda(id, policy, saved.GetValueOrDefault(id)));
             else
                 Log.Error($"Policy file not found: {path}");
@@ -27,12 +24,12 @@ internal sealed partial class ChallengesSystem
         return agendas;
     }
 
-    private Dictionary<string, string> LoadConfigs(Func<string, string?> readResource)
+    private Dictionary<string, string> LoadConfigs()
     {
         Dictionary<string, string> configs = [];
         foreach (var id in _agendas.SelectMany(agenda => agenda.GetOrderedChallengeIds()))
         {
-            if (readResource($"{ChallengesConfigSubPath}/{id}") is { } text)
+            if (Resources.Text($"{ChallengesConfigSubPath}/{id}") is { } text)
                 configs.Add(id, text);
             else
                 Log.Error($"challenge config text file not exist: {id}");

@@ -23,8 +23,7 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
     private readonly Dictionary<string, string> _challengesSaveData;
     private bool _hasStarted;
 
-    /// <param name="readResource">Gives the text of a policy or a configuration by its path; null when there is none.</param>
-    public ChallengesSystem(IChallengeHost host, SaveManager saves, Func<string, string?> readResource)
+    public ChallengesSystem(IChallengeHost host, SaveManager saves)
     {
         _host = host;
         var saved =
@@ -32,8 +31,8 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
                 ? data
                 : null;
         _challengesSaveData = saved?.ChallengesSaveData ?? [];
-        _agendas = LoadAgendas(readResource, saved?.AgendasSaveData ?? []);
-        _configs = LoadConfigs(readResource);
+        _agendas = LoadAgendas(saved?.AgendasSaveData ?? []);
+        _configs = LoadConfigs();
         _startController = new(_configs.Values, () => host.LastCompletedLevelNumber, host.GetCurrentDateTime);
         _management = new(Construct, host.GameStepsSubscriber, _actions);
         _management.ChallengeRemove += RaiseDataChange;

@@ -18,7 +18,7 @@ internal sealed partial class GameController
 
     private void InitChallengesSystem()
     {
-        _challengesSystem = new(new ChallengeHost(this, _steps, _connection), SaveManager.Instance, Resources.Text);
+        _challengesSystem = new(new ChallengeHost(this, _steps, _connection), SaveManager.Instance);
         _challengesSystem.ChallengeSystemDataChange += UpdatePlayerSaveData;
         _gameScreen.InitChallengeBar(_challengesSystem);
     }

@@ -19,7 +19,10 @@ public sealed class ChallengeSavingTests
 
         Assert.Contains("\"0001-01-01T00:00:00\"", File.ReadAllText(player.PathOf("save.json")));
         var entry = player.SavedEntry<JObject>("challenge_system_data");
-        Assert.Equal(["general", "celebration", "discont"], ((JObject)entry["agendasSaveData"]!).Properties().Select(it => it.Name));
+        Assert.Equal(
+            ["general", "celebration", "discont"],
+            ((JObject)entry["agendasSaveData"]!).Properties().Select(it => it.Name)
+        );
         Assert.Equal(Chest, (string?)entry["agendasSaveData"]!["general"]!["activeChallengeId"]);
         Assert.Equal(
             "{\n  \"startDate\": \"2026-03-05T00:00:00\",\n  \"levelPoints\": 0\n}",
@@ -50,7 +53,9 @@ public sealed class ChallengeSavingTests
     {
         using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.ChestWith(7))).Quit();
         var file = JObject.Parse(File.ReadAllText(player.PathOf("save.json")));
-        file[ChallengesSystemSaveData.SaveId]!["challengesSaveData"] = saved is null ? new() : new JObject { [Chest] = saved };
+        file[ChallengesSystemSaveData.SaveId]!["challengesSaveData"] = saved is null
+            ? new()
+            : new JObject { [Chest] = saved };
         File.WriteAllText(player.PathOf("save.json"), file.ToString());
 
         player.ExpectError("ArgumentOutOfRange").ExpectError("ChestChallengeSaveData").Boot().WaitFor("go");

@@ -48,7 +48,7 @@ public sealed class ChestChallengeTests
 
         player.Tap("chest challenge").Wait(1);
         Assert.Superset(new HashSet<string> { "8/23", "120" }, player.Texts.ToHashSet());
-        Assert.False(player.CanTap("silver_chest"));
+        Assert.Contains("120", player.Tap("silver_chest").Wait(1).Texts);
         Assert.Contains("250", player.Tap("royal_chest").Wait(1).Texts);
         Assert.Contains("120", player.Escape().Wait(1).Tap("chest challenge").Wait(1).Texts);
     }
@@ -125,8 +125,22 @@ public sealed class ChestChallengeTests
         Assert.Empty(player.Restart().Wait(1).SavedChallenges.ChallengesSaveData!);
     }
 
+    [Fact]
+    public void With_no_chest_due_the_rewards_are_reported_over_at_once()
+    {
+        using var player = WithPoints(0);
+        var reports = 0;
+        player.Game.ChallengesSystem.ChallengeRewardPopupClosed += _ => reports++;
+
+        player.Game.ChallengesSystem.TryShowChallengesReward(new Dictionary<string, Vec2>());
+
+        Assert.Equal(1, reports);
+    }
+
     private static Player WithPoints(int points) =>
-        Player.Resume(level: 16, coins: 0, bulbs: 0, entries: Player.ChallengesRunning(Player.ChestWith(points))).Wait(1);
+        Player
+            .Resume(level: 16, coins: 0, bulbs: 0, entries: Player.ChallengesRunning(Player.ChestWith(points)))
+            .Wait(1);
 
     private static Player ReachChest(Player player) => player.OpenLevel().Solve().WaitFor("claim").Wait(0.5f);
 

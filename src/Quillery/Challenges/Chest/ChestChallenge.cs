@@ -65,7 +65,7 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
     {
         _unFinalizedLevelPoints++;
         Log.Info($"ChestChallenge: unFinalizedLevelPoints = {_unFinalizedLevelPoints}");
-        HasUnreleasedReward |= Ladder.IsStageReached(_levelPoints, _levelPoints + _unFinalizedLevelPoints);
+        HasUnreleasedReward |= HasRewardAfterProgressIncrement();
         UpdateProgress(GetProgress());
     }
 
@@ -78,6 +78,9 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
         if (_levelPoints >= Ladder.Top)
             Finish();
     }
+
+    private bool HasRewardAfterProgressIncrement() =>
+        Ladder.IsStageReached(_levelPoints, _levelPoints + _unFinalizedLevelPoints);
 }
 
 /// <summary>The chest challenge's points, which are completed levels.</summary>

@@ -17,15 +17,18 @@ internal sealed class ChestChallengePanel : Popup
     /// <summary>The bar is off centre, to leave room for the chest that stands over its end.</summary>
     private const float BarShift = -32;
     private const float RewardSize = 160;
-    private const float ArrowReach = 330;
+    private const float RequirementWidth = 700;
+    private const float ArrowReach = 316;
+
+    private static readonly BoxStyle Bubble = new(Palette.Indigo) { Radius = 36 };
 
     private readonly Countdown _timer = new(Kit.Tag("", 290, Sprites.Clock, height: 68));
     private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, BarHeight);
     private readonly Node _stagesTrack = new();
-    private readonly Box _infoContainer = Kit.Well(Dialog.ContentWidth, 220);
-    private readonly Box _arrow = new Box(Styles.Well with { Radius = 8, Shadow = default }).Sized(56).Rotated(45);
+    private readonly Box _infoContainer = new Box(Bubble).Sized(Dialog.ContentWidth, 220);
+    private readonly Box _arrow = new Box(Bubble with { Radius = 8 }).Sized(56).Rotated(45);
     private readonly Row _rewards = Kit.Row(24);
-    private readonly Label _requirement = Kit.Paragraph().Wrapped(Dialog.ContentWidth, 124);
+    private readonly Label _requirement = Kit.Paragraph().Wrapped(RequirementWidth, 124);
     private readonly Dictionary<string, StageRewardButtonWidget> _stageButtons = [];
     private Sequence? _redrawing;
     private int _totalPoints;

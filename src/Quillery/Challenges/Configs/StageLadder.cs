@@ -13,9 +13,11 @@ internal sealed class StageLadder(IEnumerable<ChallengeStage> stages, string con
 
     public ChallengeStage? GetStageById(string id) => Stages.FirstOrDefault(stage => stage.Id == id);
 
-    /// <summary>The stage that the points are working towards: the last one at the top, and none above it.</summary>
-    public ChallengeStage? GetStageByPoints(int points) =>
-        points > Top ? null : Stages.FirstOrDefault(stage => points < ThresholdOf(stage)) ?? Stages.LastOrDefault();
+    /// <summary>The stage that the points are working towards: the last one at the top, and -1 above it.</summary>
+    public int GetStageIndexByPoints(int points) =>
+        points > Top ? -1 : Math.Min(Stages.TakeWhile(stage => ThresholdOf(stage) <= points).Count(), Stages.Count - 1);
+
+    public ChallengeStage? GetStageByPoints(int points) => Stages.ElementAtOrDefault(GetStageIndexByPoints(points));
 
     /// <summary>The threshold of <see cref="GetStageByPoints"/>.</summary>
     public int? GetCapacity(int points) => GetStageByPoints(points) is { } stage ? ThresholdOf(stage) : null;

@@ -31,7 +31,8 @@ internal sealed class ChestChallengeRewardPanel : Popup
     private static readonly (Vec2 First, Vec2 Second) FlightControls = ((20, 80), (0, 50));
     private static readonly Vec2 LandingSquash = (0.1f, -0.1f);
 
-    private readonly Box _fadeImage = Kit.Shade().With(Kit.Shade());
+    private readonly Box _fadeImage = Kit.Shade()
+        .With(Kit.Shade(), Kit.Glow(2000, Palette.Accent.Darker(0.45f)).At(0, 120));
     private readonly Image _title = Kit.Ribbon(Localized(ChestChallengeRewardModel.RewardNameLocalizationKey))
         .At(0, 560);
     private readonly Node _chest = new();
@@ -153,9 +154,14 @@ internal sealed class ChestChallengeRewardPanel : Popup
             node.Active = true;
             node.Scaled(0).ScaleTo(1, RewardsSeconds).Eased(Easing.OutBack);
         }
+        GenerateRewardViewsWithData(_reward.Rewards);
+    }
 
-        var place = -(_reward.Rewards.Count - 1) / 2f;
-        foreach (var (id, amount) in _reward.Rewards)
+    /// <summary>Lifts the rewards out of the chest into an arc above it.</summary>
+    private void GenerateRewardViewsWithData(IReadOnlyDictionary<string, int> rewards)
+    {
+        var place = -(rewards.Count - 1) / 2f;
+        foreach (var (id, amount) in rewards)
         {
             var view = _rewardViews.Add(Kit.Reward(ChallengeArt.Reward(id), $"x{amount}", RewardSize).At(RestingPlace));
             view.MoveTo((place * RewardPitch, RewardsLine - place * place * RewardsDroop), RewardsSeconds);

@@ -22,7 +22,7 @@ internal sealed class ChestChallengeRoom : Room
         Shoot("chest-game-screen");
         Player.Solve().WaitFor("chest card").Wait(1.6f);
         Shoot("chest-level-complete");
-        Player.WaitUntil(() => Player.PopupId == ChallengePopups.Reward).Wait(0.745f);
+        Player.WaitUntil(() => Player.PopupId == ChallengePopups.Reward).Wait(0.78f);
         Shoot("chest-opening");
         Player.Wait(1);
         Shoot("chest-reward");
