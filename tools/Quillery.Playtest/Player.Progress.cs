@@ -48,6 +48,7 @@ internal sealed partial class Player
         var tutorials = TutorialLevels.Keys.Where(id => TutorialLevels[id] < level);
         Dictionary<string, object> save = new()
         {
+            [MechanicsEntry] = MechanicsKnownAt(level),
             [GameControllerData.SaveId] = new GameControllerData
             {
                 LastCompletedLevelNumber = level - 1,

@@ -1,4 +1,5 @@
 using Quillery.Levels;
+using Quillery.Menus;
 using Quillery.Play.Board;
 using Quillery.Play.Screens;
 using Quillery.Play.Wheel;
@@ -114,6 +115,8 @@ internal sealed partial class Player
     /// <summary>Closes tutorial notes until the wheel is in reach.</summary>
     public Player ReadTutorials()
     {
+        if (PopupId == MenuIds.SpinCoinsTutorial)
+            WaitFor("close").Tap("close");
         WaitUntil(() => Wheel is not null || CanTap(TutorialButton), what: "the wheel");
         return CanTap(TutorialButton) ? Tap(TutorialButton).ReadTutorials() : this;
     }

@@ -10,7 +10,7 @@ internal static class MenuIds
     public const string Dictionary = "dictionary";
     public const string CoinsReward = "coins_reward_for_watch_ad";
     public const string BulbReward = "bulb_reward_for_watch_ad";
-    public const string SpinCoinsTutorial = "spin_coins_tutorial";
+    public const string SpinCoinsTutorial = "spin_coin_mechanic_tutorial";
     public const string LevelComplete = "level_complete";
     public const string Wheel = "wheel";
 }

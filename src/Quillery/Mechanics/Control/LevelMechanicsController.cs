@@ -1,4 +1,6 @@
 using Quillery.Levels;
+using Quillery.Mechanics.GoldenCoins;
+using Quillery.Mechanics.SpinCoins;
 using Quillery.Play;
 using Quillery.Play.Steps;
 using Quillery.Saving;
@@ -113,7 +115,9 @@ internal sealed partial class LevelMechanicsController
     private LevelMechanic? TryCreateMechanic(string id, LevelMode mode) =>
         (id, mode) switch
         {
-            (MechanicIds.SpinCoins or MechanicIds.GoldenCoins or MechanicIds.Butterfly, _) => null,
+            (MechanicIds.SpinCoins, LevelMode.Default) => Produce<SpinCoinsBoardMechanic>(),
+            (MechanicIds.GoldenCoins, _) => Produce<GoldenCoinsBoardMechanic>(),
+            (MechanicIds.SpinCoins or MechanicIds.Butterfly, _) => null,
             _ => throw new NotSupportedException($"mechanic not implemented {id}"),
         };
 

@@ -53,6 +53,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         Screens.OnShowingScreen += OnScreenShowing;
         Screens.OnSwitchingScreens += OnSwitchingScreens;
         Popups.OnShowPopup += OnShowPopup;
+        InitWheel(main);
     }
 
     public void OnNewLevelStarted()

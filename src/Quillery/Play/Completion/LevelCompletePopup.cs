@@ -1,4 +1,5 @@
 using Quillery.Menus.Root;
+using Quillery.Meta.Wheel.Widgets;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -19,12 +20,14 @@ internal sealed partial class LevelCompletePopup : Popup
     private const float ExitSeconds = 0.5f;
 
     private static readonly Vec2 CategoryInfoPlace = (0, 190);
+    private static readonly Vec2 WheelButtonPlace = (150, 260);
     private static readonly Color BackTint = new(200 / 255f, 200 / 255f, 200 / 255f);
 
     private readonly Image _back = Kit.Background().Tinted(BackTint);
     private readonly CategoryInfoWidget _categoryInfoWidget = new();
     private readonly IntelligenceTally _intelligence = new IntelligenceTally().At(0, 680);
     private readonly ProgressBar _progressBar = Kit.ProgressBar(660, 84, onPicture: true).At(-70, -405);
+    private readonly WheelButtonWidgetView _wheelSpinButton = new();
     private LevelResult _result = null!;
     private Sequence _rootSequence = null!;
     private bool _hasFinalSteps;
@@ -58,6 +61,14 @@ internal sealed partial class LevelCompletePopup : Popup
             _rootSequence.Wait(LingerSeconds).Append(TransitToMainScreen);
     }
 
+    /// <summary>Brings in the wheel's button, which otherwise waits beyond the left edge.</summary>
+    public void AnimateWheelSpinButton()
+    {
+        _wheelSpinButton.Active = true;
+        _wheelSpinButton.SetButtonVisible(true);
+        _wheelSpinButton.MoveTo(WheelButtonPlace, EntranceSeconds).Eased(Easing.OutBack);
+    }
+
     protected override Node BuildShade() => Kit.Blocker().With(_back, Kit.Shade().Faded(0.3f));
 
     protected override Node Build() =>
@@ -70,6 +81,7 @@ internal sealed partial class LevelCompletePopup : Popup
                 _giftBox,
                 _giftParticles,
                 TotalScore,
+                _wheelSpinButton,
                 ChallengesBarContainer,
                 _intelligence,
                 _getRewardButton
@@ -108,6 +120,7 @@ internal sealed partial class LevelCompletePopup : Popup
         );
         _progressBar.Faded(0).Showing(level.LevelData.CategoryLevelNumber - 1, level.CategoryInfo.LevelDatas.Count);
         TotalScore.Reset();
+        _wheelSpinButton.At(Anchor.BottomLeft, -WheelButtonPlace.X, WheelButtonPlace.Y).Inactive();
         ResetPrize();
     }
 

@@ -1,4 +1,5 @@
 using Quillery.Menus.Rewards;
+using Quillery.Meta.Wheel.Widgets;
 using Quillery.Play.Board;
 using Quillery.Play.Selection;
 using Quillery.Play.Wheel;
@@ -54,6 +55,8 @@ internal sealed partial class GameScreen
     /// <summary>Right of the swiped word.</summary>
     public Node SpinCoinsSlot { get; } = Slot("spin coins slot", 232, 130);
 
+    public WheelSpinCoinsWidget SpinCoinsWidget { get; } = new(slides: true);
+
     /// <summary>Under the top bar; the board makes way for it in a daily puzzle.</summary>
     public Node DailyScoreSlot { get; } = Slot("daily score slot", 760, DailyScoreHeight);
 
@@ -85,7 +88,7 @@ internal sealed partial class GameScreen
             DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
             ChallengesBarContainer.At(Anchor.Bottom, -414, WordY),
-            SpinCoinsSlot.At(Anchor.Bottom, 414, WordY),
+            SpinCoinsSlot.At(Anchor.Bottom, 414, WordY).With(SpinCoinsWidget),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             SelectedLetters.At(Anchor.Bottom, 0, WordY),
             _hintFlights.Stretched(),

@@ -62,9 +62,11 @@ internal static partial class Kit
 
     /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
     public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>
-        Pressable(Styles.Slab(color ?? Palette.Indigo, radius: 44), onClick)
-            .Sized(196, 204)
-            .Showing(Icon(icon, 160).At(0, 8), Tag(tag, 212).At(Anchor.Bottom, 0, -14));
+        FeatureTile(onClick, color).Showing(Icon(icon, 160).At(0, 8), Tag(tag, 212).At(Anchor.Bottom, 0, -14));
+
+    /// <summary>A feature button with nothing on it yet.</summary>
+    public static UIButton FeatureTile(Action? onClick = null, Color? color = null) =>
+        Pressable(Styles.Slab(color ?? Palette.Indigo, radius: 44), onClick).Sized(196, 204);
 
     public static ToggleSlider Toggle(bool isOn, Action<bool>? onChanged = null)
     {

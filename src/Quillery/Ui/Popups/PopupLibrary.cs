@@ -8,6 +8,8 @@ using Quillery.Menus.Languages;
 using Quillery.Menus.Prompts;
 using Quillery.Menus.Rewards;
 using Quillery.Menus.Settings;
+using Quillery.Meta.Wheel.Panel;
+using Quillery.Meta.Wheel.Widgets;
 using Quillery.Play.Completion;
 using Quillery.Play.ExtraWords;
 
@@ -27,6 +29,8 @@ internal static class PopupLibrary
             [MenuIds.CoinsReward] = () => new CoinsRewardForWatchAdPopup(),
             [MenuIds.BulbReward] = () => new BulbRewardForWatchAdPopup(),
             [MenuIds.SpinCoinsTutorial] = () => new SpinCoinsTutorialPopup(),
+            [MenuIds.Wheel] = () => new WheelPanel(),
+            [WheelUnlockPanel.PopupId] = () => new WheelUnlockPanel(),
             [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
             [ChallengePopups.Chest] = () => new ChestChallengePanel(),

@@ -62,7 +62,6 @@ internal sealed class MenusRoom : Room
     // Stand-ins show that the slots leave room for every feature at once.
     private static void FillSlots(MainScreen screen)
     {
-        Fill(screen.WheelSlot, Sprites.FortuneWheel);
         Fill(screen.ChallengesSlot, Sprites.Padlock);
         Fill(screen.DailyPuzzleSlot, Sprites.Calendar);
         Fill(screen.DailyChallengeSlot, Sprites.Cup);

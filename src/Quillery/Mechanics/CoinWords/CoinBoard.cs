@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+using Quillery.Levels;
+using Quillery.Mechanics.Control;
+
+namespace Quillery.Mechanics.CoinWords;
+
+/// <summary>The words that carry coins, each with an entry for every letter.</summary>
+internal sealed record CoinBoard(
+    [property: JsonProperty("populatedWords")] OrderedDictionary<string, CoinBoard.Cell[]> PopulatedWords
+) : IMechanicBoard
+{
+    public static CoinBoard On(IEnumerable<WordData> words, string itemId)
+    {
+        OrderedDictionary<string, Cell[]> populated = [];
+        foreach (var data in words)
+            populated[data.Word] = [.. data.Word.Select(_ => new Cell(itemId))];
+        return new CoinBoard(populated);
+    }
+
+    public bool Fits(LevelData level) =>
+        PopulatedWords?.All(entry =>
+            level.GetLevelWordData(entry.Key) is not null && entry.Value?.OfType<Cell>().Count() == entry.Key.Length
+        ) == true;
+
+    public sealed record Cell([property: JsonProperty("itemId")] string ItemId)
+    {
+        [JsonProperty("isClaimed")]
+        public bool IsClaimed { get; set; }
+    }
+}
