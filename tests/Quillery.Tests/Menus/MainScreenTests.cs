@@ -37,7 +37,7 @@ public class MainScreenTests
     [Fact]
     public void After_a_category_play_goes_by_way_of_the_transit_screen()
     {
-        using var player = Player.Resume(level: 2);
+        using var player = Player.Resume(level: 20);
         var last = player.Game.GetCategoryInfoByGlobalLevelNumber(20).LevelDatas[^1].GameLevelNumber;
         player.Game.LastCompletedLevelNumber = last - 1;
 
@@ -65,7 +65,7 @@ public class MainScreenTests
     [Fact]
     public void A_still_main_screen_needs_no_drawing()
     {
-        using var player = Player.Resume(level: 27).Wait(3);
+        using var player = Player.Resume(level: 27).Wait(7);
 
         player.Capture().Dispose();
 

@@ -27,7 +27,8 @@ public sealed class LevelCompletePopupTests
     [Fact]
     public void A_category_s_prize_reaches_the_counter_when_the_gift_is_opened_and_the_next_showing_starts_afresh()
     {
-        using var player = Complete(Player.Resume(level: 12, coins: 200).OpenLevel());
+        // The level's three golden coins make it 200.
+        using var player = Complete(Player.Resume(level: 12, coins: 197).OpenLevel());
         Assert.False(player.Wait(4.9f).CanTap("get reward"));
         Assert.True(player.Wait(0.3f).CanTap("get reward"));
         Assert.True(player.Wait(10).Sees("200"));

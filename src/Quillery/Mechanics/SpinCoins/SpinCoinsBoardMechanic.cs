@@ -46,11 +46,13 @@ internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
         var widget = (await ScreenManager.Instance.GetScreenById<GameScreen>(Consts.Screens.Game)).SpinCoinsWidget;
         // The count before the pickup, so that the coin which completes a spin fills the ring.
         var fill = before % CoinsPerSpin / (CoinsPerSpin - 1f);
-        if (!widget.IsShown)
+        var pivot = widget.GetAnimationPivot();
+        // The coins that are still on their way have yet to be counted.
+        if (!widget.IsShown && pivot.Children.Count == 0)
             Show(widget, before, fill);
         widget.PlaySlideOutAnimation();
 
-        var (pivot, start, size) = (widget.GetAnimationPivot(), coin.WorldPosition, coin.Size);
+        var (start, size) = (coin.WorldPosition, coin.Size);
         coin.SetParent(pivot);
         coin.At(Anchor.Center, 0, 0);
         (coin.Size, coin.WorldPosition) = (size, start);

@@ -28,6 +28,7 @@ internal sealed partial class LevelCompletePopup : Popup
     private readonly IntelligenceTally _intelligence = new IntelligenceTally().At(0, 680);
     private readonly ProgressBar _progressBar = Kit.ProgressBar(660, 84, onPicture: true).At(-70, -405);
     private readonly WheelButtonWidgetView _wheelSpinButton = new();
+    private WheelButtonWidgetPresenter? _wheelButtonPresenter;
     private LevelResult _result = null!;
     private Sequence _rootSequence = null!;
     private bool _hasFinalSteps;
@@ -65,7 +66,8 @@ internal sealed partial class LevelCompletePopup : Popup
     public void AnimateWheelSpinButton()
     {
         _wheelSpinButton.Active = true;
-        _wheelSpinButton.SetButtonVisible(true);
+        _wheelButtonPresenter ??= new(new(GameController.Instance.FeaturesAvailabilityMonitor), _wheelSpinButton);
+        _wheelButtonPresenter.RefreshView();
         _wheelSpinButton.MoveTo(WheelButtonPlace, EntranceSeconds).Eased(Easing.OutBack);
     }
 

@@ -36,7 +36,7 @@ internal sealed class WheelSectorWidget : Node
         (Prize, Rotation) = (prize, -degrees * index);
         Add(
             new Image(background) { Pivot = Anchor.Bottom },
-            Kit.Caption(prize.Text, 64, 132).At(0, prize.ShowSprite ? AmountRadius : AmountAloneRadius),
+            Kit.Caption(prize.Text, 62, 124).At(0, prize.ShowSprite ? AmountRadius : AmountAloneRadius),
             prize.ShowSprite ? Kit.Icon(prize.Icon, 92).At(0, IconRadius) : null
         );
     }
