@@ -13,7 +13,8 @@ internal sealed partial class Player
         [.. Game.WordBoardGrid.Cells.Where(cell => cell.Find<CellItem>()?.Id == itemId)];
 
     /// <summary>The board word that has such an item on every letter.</summary>
-    public string WordWith(string itemId) => Board.Words.Single(word => !Board.CellsOf(word).Except(CellsWith(itemId)).Any());
+    public string WordWith(string itemId) =>
+        Board.Words.Single(word => !Board.CellsOf(word).Except(CellsWith(itemId)).Any());
 
     /// <summary>The entry of a player who has had the introduction of every mechanic that is open by this level.</summary>
     private static object MechanicsKnownAt(int level) =>

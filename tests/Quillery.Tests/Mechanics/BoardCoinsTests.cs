@@ -67,7 +67,9 @@ public sealed class BoardCoinsTests
         using var player = Player.Resume(level, coins: 0).OpenLevel();
         var word = player.WordWith(coin);
         var cells = player.Board.CellsOf(word);
-        player.Enter(player.Board.Words.First(other => other != word && player.Board.CellsOf(other).Any(cells.Contains)));
+        player.Enter(
+            player.Board.Words.First(other => other != word && player.Board.CellsOf(other).Any(cells.Contains))
+        );
         var left = Places();
         Assert.Equal(word.Length - 1, left.Count);
 
@@ -120,7 +122,9 @@ public sealed class BoardCoinsTests
     {
         var entry = new { UnfinishedLevels = new[] { new { LevelNumber = 12, Mechanics = JToken.Parse(mechanics) } } };
 
-        using var player = Player.Resume(GoldenCoinLevel, entries: new() { [Player.MechanicsEntry] = entry }).OpenLevel();
+        using var player = Player
+            .Resume(GoldenCoinLevel, entries: new() { [Player.MechanicsEntry] = entry })
+            .OpenLevel();
 
         Assert.Equal("set", player.WordWith(GoldenCoin));
     }
@@ -146,7 +150,10 @@ public sealed class BoardCoinsTests
         using var player = Player.Resume(SpinCoinLevel, setup: setup).OpenLevel().Restart().PlayLevel().Restart();
 
         var state = player.SavedEntry<JObject>(Player.MechanicsEntry)["States"]!["mechanics"]![0]!;
-        Assert.Equal([1, 2, 11], [Count("uniqueActivations"), Count("totalActivations"), Count("lastActivatedLevelIndex")]);
+        Assert.Equal(
+            [1, 2, 11],
+            [Count("uniqueActivations"), Count("totalActivations"), Count("lastActivatedLevelIndex")]
+        );
         Assert.Matches(@"2026-12-26T23:30:[\d.]+-05:00", File.ReadAllText(player.PathOf("save.json")));
 
         int Count(string key) => state.Value<int>(key);

@@ -40,7 +40,10 @@ public sealed class WheelRulesTests
     public void Amounts_come_from_the_nearest_entry_of_the_first_reward_with_the_id()
     {
         Assert.Equal((2, 30), (Config.GetRewardValue("currency", -1, 5), Config.GetRewardValue("currency", 2, -1)));
-        Assert.Contains("gems:1:2", Assert.Throws<KeyNotFoundException>(() => Config.GetRewardValue("gems", 1, 2)).Message);
+        Assert.Contains(
+            "gems:1:2",
+            Assert.Throws<KeyNotFoundException>(() => Config.GetRewardValue("gems", 1, 2)).Message
+        );
     }
 
     [Fact]

@@ -43,7 +43,10 @@ public sealed class WheelTests
         player.Wait(SpinSeconds - 3);
         var (coins, spinCoins) = PrizeUnderThePointer();
         Assert.Equal((coins, 15 + spinCoins), Purse(player));
-        Assert.Equal($"{coins + spinCoins}", RichText.WithoutTags(((Label)player.Find<WheelPanel>().Find("prize")!).Text));
+        Assert.Equal(
+            $"{coins + spinCoins}",
+            RichText.WithoutTags(((Label)player.Find<WheelPanel>().Find("prize")!).Text)
+        );
         Assert.InRange(player.Heard.Count(sound => sound == "wheel_tick"), 45, 59);
         Assert.True(player.CanTap("spin"));
     }
@@ -72,7 +75,14 @@ public sealed class WheelTests
         using var player = AtTheWheel(spinCoins: 25).Tap("spin").Wait(3).Restart();
 
         Assert.Equal((0, 25), Purse(player));
-        Assert.Equal(["25", "2"], player.Find<WheelButtonWidgetView>().FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text));
+        Assert.Equal(
+            ["25", "2"],
+            player
+                .Find<WheelButtonWidgetView>()
+                .FindAll<Label>()
+                .Where(label => label.IsVisible)
+                .Select(label => label.Text)
+        );
     }
 
     [Fact]
@@ -81,13 +91,22 @@ public sealed class WheelTests
         var config = WheelUtils.LoadWheelSetupConfig();
         var sectors = config.PremadeWheels[0].Sectors;
         var prizes = sectors.ConvertAll(sector =>
-            (sector.RewardId, sector.Probability, Amount: config.GetRewardValue(sector.RewardId, sector.TierIndex, sector.RewardIndex))
+            (
+                sector.RewardId,
+                sector.Probability,
+                Amount: config.GetRewardValue(sector.RewardId, sector.TierIndex, sector.RewardIndex)
+            )
         );
 
         Assert.Equal(15, prizes.Count);
-        Assert.All(prizes, prize => Assert.True(prize is { RewardId: "currency" or "wheel_spin_coins", Probability: > 0 }));
+        Assert.All(
+            prizes,
+            prize => Assert.True(prize is { RewardId: "currency" or "wheel_spin_coins", Probability: > 0 })
+        );
         Assert.All(prizes, prize => Assert.True(prize.Amount < 1000 || prize.Amount % 1000 == 0));
-        var spinCoins = prizes.Where(prize => prize.RewardId != "currency").Sum(prize => prize.Amount * prize.Probability);
+        var spinCoins = prizes
+            .Where(prize => prize.RewardId != "currency")
+            .Sum(prize => prize.Amount * prize.Probability);
         Assert.InRange(spinCoins / prizes.Sum(prize => prize.Probability), 0, config.SpinCost / 3f);
     }
 }

@@ -30,8 +30,14 @@ internal sealed class GoldenCoinsBoardMechanic(IGameStepSubscriber stepSubscribe
 
         // The counter waits for the coins, or it would jump ahead and then count up again as they land.
         var counter = CoinWidgetPresenter.Instance;
-        counter.SetCoinsText(Math.Max(0, Coins.Value - _valueInFlight));
-        counter.AnimateCoin(coin.Face, 0, Coins.Value, randomOffset: false, () => _valueInFlight -= CoinValueInCurrency);
+        counter.ShowUntilLanding(Math.Max(0, Coins.Value - _valueInFlight));
+        counter.AnimateCoin(
+            coin.Face,
+            0,
+            Coins.Value,
+            randomOffset: false,
+            () => _valueInFlight -= CoinValueInCurrency
+        );
         coin.Destroy();
     }
 }

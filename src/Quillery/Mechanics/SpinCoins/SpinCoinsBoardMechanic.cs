@@ -31,7 +31,8 @@ internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
 
     protected override void ShowTutorial() => PopupManager.Instance.Show(MenuIds.SpinCoinsTutorial).Forget();
 
-    protected override void OnSpawned(WordBoardGrid grid, WordBoardCell cell, CoinItem coin) => grid.AddItem(cell, coin);
+    protected override void OnSpawned(WordBoardGrid grid, WordBoardCell cell, CoinItem coin) =>
+        grid.AddItem(cell, coin);
 
     protected override void PickUp(WordBoardGrid grid, WordBoardCell cell, CoinItem coin)
     {

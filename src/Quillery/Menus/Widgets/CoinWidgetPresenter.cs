@@ -10,6 +10,9 @@ internal sealed class CoinWidgetPresenter
     private readonly CoinWidgetModel _model;
     private readonly CoinWidgetView _view;
 
+    /// <summary>What the counter shows between flights: the balance, less any prize that is yet to be flown in.</summary>
+    private int _resting;
+
     public CoinWidgetPresenter(CoinWidgetModel model, CoinWidgetView view)
     {
         (_model, _view) = (model, view);
@@ -22,7 +25,10 @@ internal sealed class CoinWidgetPresenter
 
     public CoinWidgetPresenter SetAsSingleton() => Stored.Value = this;
 
-    public void SetCoinsText(int value) => _view.SetCoinsText(value);
+    public void SetCoinsText(int value) => _view.SetCoinsText(_resting = value);
+
+    /// <summary>Shows less than the balance until the next coin lands.</summary>
+    public void ShowUntilLanding(int value) => _view.SetCoinsText(value);
 
     public void Show() => _view.ShowWidgetAnimation();
 
@@ -35,7 +41,7 @@ internal sealed class CoinWidgetPresenter
         IEnumerable<Node> fromPositions,
         Action? onFinish = null,
         bool randomOffset = true
-    ) => _view.AnimateCoins(fromValue, toValue, fromPositions, Settling(onFinish), randomOffset);
+    ) => _view.AnimateCoins(fromValue, toValue, fromPositions, Settling(toValue, onFinish), randomOffset);
 
     /// <param name="rewardScreenPos">In fractions of the canvas.</param>
     public void AnimateCoins(
@@ -45,10 +51,18 @@ internal sealed class CoinWidgetPresenter
         int particleCount,
         Action? onFinish = null,
         bool randomOffset = true
-    ) => _view.AnimateCoins(fromValue, toValue, rewardScreenPos, particleCount, Settling(onFinish), randomOffset);
+    ) =>
+        _view.AnimateCoins(
+            fromValue,
+            toValue,
+            rewardScreenPos,
+            particleCount,
+            Settling(toValue, onFinish),
+            randomOffset
+        );
 
     public void AnimateCoin(Node from, float startDelay, int toValue, bool randomOffset, Action? onFinish = null) =>
-        _view.AnimateCoin(from, startDelay, toValue, randomOffset, Settling(onFinish));
+        _view.AnimateCoin(from, startDelay, toValue, randomOffset, Settling(toValue, onFinish));
 
     public void Destroy()
     {
@@ -58,13 +72,12 @@ internal sealed class CoinWidgetPresenter
     }
 
     // Coins spent or earned during a flight would otherwise be written over with the total that it set out with.
-    private Action Settling(Action? onFinish)
+    private Action Settling(int toValue, Action? onFinish)
     {
-        var balance = Coins.Value;
+        var resting = _resting;
         return () =>
         {
-            if (Coins.Value != balance)
-                SetCoinsText(Coins.Value);
+            SetCoinsText(_resting == resting ? toValue : _resting);
             onFinish?.Invoke();
         };
     }

@@ -30,8 +30,10 @@ internal sealed class WheelRoom : Room
         Player.Tap("spin");
         ShootAfter(3, "wheel-spinning");
         ShootAfter(3.85f, "wheel-win");
-        ShootAfter(3.5f, "wheel-out-of-coins");
+        ShootAfter(3.5f, "wheel-paid");
 
+        Enter(() => Player.Resume(level: 12, spinCoins: 7, setup: Setup)).Tap("wheel");
+        ShootAfter(1, "wheel-out-of-coins");
         Player.Tap("close").Wait(1).OpenLevel();
         Shoot("golden-coins");
         Player.Swipe(Player.WordWith(GoldenCoinsBoardMechanic.ItemId));

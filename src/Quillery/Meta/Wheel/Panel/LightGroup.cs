@@ -47,13 +47,17 @@ internal sealed class LightGroup : Node
     public static LightGroup Oval(int count, float straight, float radius, float bulbSize)
     {
         var half = straight + MathF.PI * radius;
-        return new([.. Enumerable.Range(0, count).Select(bulb => PlaceAt(straight / 2 + 2 * half * bulb / count))], bulbSize);
+        return new(
+            [.. Enumerable.Range(0, count).Select(bulb => PlaceAt(straight / 2 + 2 * half * bulb / count))],
+            bulbSize
+        );
 
         // Measured from the left end of the upper stretch. The second half mirrors the first through the centre.
         Vec2 PlaceAt(float distance) =>
             distance >= half ? -PlaceAt(distance - half)
             : distance < straight ? new Vec2(distance - straight / 2, radius)
-            : new Vec2(straight / 2, 0) + Vec2.FromAngle(90 - float.RadiansToDegrees((distance - straight) / radius)) * radius;
+            : new Vec2(straight / 2, 0)
+                + Vec2.FromAngle(90 - float.RadiansToDegrees((distance - straight) / radius)) * radius;
     }
 
     public void Play(LightPattern pattern)

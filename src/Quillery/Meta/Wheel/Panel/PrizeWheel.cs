@@ -54,7 +54,9 @@ internal sealed class PrizeWheel : Node
         _disc.DestroyChildren();
         _disc.Add(_sectors);
         foreach (var sector in _sectors)
-            _disc.Add(Kit.Icon(WheelSprites.Peg, 30).At(Vec2.FromAngle(90 + sector.Rotation + degrees / 2) * PegRadius));
+            _disc.Add(
+                Kit.Icon(WheelSprites.Peg, 30).At(Vec2.FromAngle(90 + sector.Rotation + degrees / 2) * PegRadius)
+            );
         _lastSectorAtPointer = (int)PointerPlace;
     }
 

@@ -41,7 +41,8 @@ internal sealed class WheelPresenter
         view.PreRewardHeaderShow += () => ShowReward(view);
 
         _controller.SpinStart += view.StartSpin;
-        _controller.SpinStart += _ => EventLogger.Log("wheel_spin_press", GameController.Instance.AddDefaultParameters());
+        _controller.SpinStart += _ =>
+            EventLogger.Log("wheel_spin_press", GameController.Instance.AddDefaultParameters());
         _controller.InstantlyFinishSpin += view.FinishCurrentSpinInstantly;
         _controller.CanStartSpinStateChange += view.SetSpinButtonInteractable;
         _controller.ViewClose += () => view.Hide(cancelled: false);
@@ -77,7 +78,10 @@ internal sealed class WheelPresenter
     private void ShowReward(WheelPanel view)
     {
         var sector = _controller.GetConfigForCurrentWinSector();
-        CoinsWaterfallVFX.Play(sector.ParticleEmissionStrength, spinCoins: sector.RewardId == WheelSpinCoins.CurrencyId);
+        CoinsWaterfallVFX.Play(
+            sector.ParticleEmissionStrength,
+            spinCoins: sector.RewardId == WheelSpinCoins.CurrencyId
+        );
         view.SetRewardHeaderTextReward(sector.RewardId, _controller.GetRewardValueForCurrentRewardSector());
     }
 }

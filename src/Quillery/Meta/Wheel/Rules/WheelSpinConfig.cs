@@ -13,7 +13,9 @@ internal sealed record WheelSpinConfig
 
     /// <exception cref="KeyNotFoundException">No reward has the id, or its table has no amount there.</exception>
     public int GetRewardValue(string rewardId, int tierIndex, int rewardIndex) =>
-        Rewards.Find(reward => reward.Id == rewardId)?.GetValueSafe(tierIndex, rewardIndex) is int value and not int.MinValue
+        Rewards.Find(reward => reward.Id == rewardId)?.GetValueSafe(tierIndex, rewardIndex)
+            is int value
+                and not int.MinValue
             ? value
             : throw new KeyNotFoundException($"failed to fin reward {rewardId}:{tierIndex}:{rewardIndex}");
 }

@@ -15,16 +15,17 @@ internal sealed class WheelButtonWidgetView : Node
     private readonly Pill _spinCoins = Kit.Tag("0", 212, Sprites.SpinCoin).At(Anchor.Bottom, 0, -14);
     private readonly Node _lockedWheel = new Node().Stretched();
     private readonly Node _unlockedWheel = new Node().Stretched().Inactive();
+    private readonly UIButton _wheelButton;
     private Tween? _turning;
 
     public WheelButtonWidgetView()
     {
-        var button = Kit.FeatureTile(() => OnClick?.Invoke())
+        _wheelButton = Kit.FeatureTile(() => OnClick?.Invoke())
             .Named("wheel")
             .Showing(
                 _lockedWheel.With(
-                    Kit.Icon(Sprites.FortuneWheel, 160).Tinted(Palette.Disabled).At(0, 8),
-                    Kit.Icon(Sprites.Padlock, 84).At(Anchor.TopRight, -16, -16),
+                    Kit.Icon(Sprites.FortuneWheel, 160).At(0, 8),
+                    Kit.Icon(Sprites.Padlock, 88).At(Anchor.TopRight, -12, -12),
                     Kit.Tag(Localized("WheelButton_Locked"), 212).At(Anchor.Bottom, 0, -14)
                 ),
                 _unlockedWheel.With(
@@ -34,7 +35,7 @@ internal sealed class WheelButtonWidgetView : Node
                     _availableSpins
                 )
             );
-        Size = Add(button).Size;
+        Size = Add(_wheelButton).Size;
     }
 
     public event Action? OnClick;
@@ -43,6 +44,7 @@ internal sealed class WheelButtonWidgetView : Node
     public void SetButtonVisible(bool isUnlocked)
     {
         (_lockedWheel.Active, _unlockedWheel.Active) = (!isUnlocked, isUnlocked);
+        _wheelButton.Style = Styles.Slab(isUnlocked ? Palette.Indigo : Palette.Disabled, _wheelButton.Style!.Radius);
         if (!isUnlocked)
             _turning?.Kill();
         else if (_turning is not { IsActive: true })

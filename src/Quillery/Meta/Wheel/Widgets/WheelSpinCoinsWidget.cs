@@ -14,7 +14,10 @@ internal sealed class WheelSpinCoinsWidget : Node
 
     private readonly Node _root = new();
     private readonly Image _icon = Kit.Icon(Sprites.SpinCoin, 92).At(IconX, 0);
-    private readonly Ring _fill = new Ring(thickness: 11) { Fill = 0 }.Tinted(Palette.Gold).Sized(108).At(IconX, 0);
+    private readonly Ring _fill = new Ring(thickness: 11) { Fill = 0 }
+        .Tinted(Palette.Gold)
+        .Sized(108)
+        .At(IconX, 0);
     private readonly Label _count = Kit.Text("0", 46, 96, Color.White).Named("spin coins").At(44, 0);
     private readonly Pill _spins = Kit.Badge("0", size: 54).At(IconX + 46, 46).Inactive();
 
