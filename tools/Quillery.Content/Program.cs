@@ -4,6 +4,7 @@ using Quillery.Content.DailyChallenge;
 using Quillery.Content.Definitions;
 using Quillery.Content.Landscapes;
 using Quillery.Content.Levels;
+using Quillery.Content.Rivals;
 using Quillery.Content.WordSearch;
 
 var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
@@ -13,6 +14,7 @@ var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
     DefinitionsCommand.Create(),
     LandscapesCommand.Create(),
     LevelsCommand.Create(),
+    RivalsCommand.Create(),
     SearchWordsCommand.Create(),
 };
 

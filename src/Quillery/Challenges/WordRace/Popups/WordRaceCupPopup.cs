@@ -1,0 +1,86 @@
+using Quillery.Challenges.Configs;
+using Quillery.Ui;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Sounds;
+
+namespace Quillery.Challenges.WordRace.Popups;
+
+/// <summary>The winner's cup, which jumps in and spills its prizes. The entrance plays once in a run.</summary>
+internal sealed class WordRaceCupPopup : Popup
+{
+    private const float HopSeconds = 0.25f;
+    private const float SquashSeconds = 0.1f;
+    private const float SlideSeconds = 0.5f;
+    private const float HeadlineAt = 0.1f;
+    private const float LandingAt = 2 * HopSeconds;
+    private const float PrizesAt = 1.75f;
+    private const float CupScale = 1.5f;
+    private const float CupRestY = -400;
+    private const float PrizeSize = 220;
+
+    private readonly Image _cup = new(RaceArt.Cup) { Size = 420, Pivot = Anchor.Bottom };
+    private readonly Image _headline = Kit.Ribbon(Localized("TournamentCup")).At(0, 660);
+    private readonly UIButton _claimButton = Kit.GoButton(Localized("Claim")).Named("claim cup").At(0, -600);
+    private readonly RewardIcon _bulb = Prize(Sprites.Bulb, RewardIndex.Bulb).At(-300, 340);
+    private readonly RewardIcon _coin = Prize(Sprites.CoinPile, RewardIndex.Coin).At(0, 410);
+    private readonly RewardIcon _target = Prize(Sprites.Target, RewardIndex.Target).At(300, 340);
+    private Action<Node>? _onClaimButtonClick;
+
+    protected override AnimType Animation => AnimType.Fade;
+
+    /// <param name="onClaimButtonClick">Pays the prize. It is given the coins' icon to fly them from.</param>
+    public void Bind(Action<Node> onClaimButtonClick) => _onClaimButtonClick = onClaimButtonClick;
+
+    public override void Init()
+    {
+        base.Init();
+        _claimButton.Clicked += Claim;
+        AnimContainer.FindAll<ParticleEmitter>().ForEach(particles => particles.Play());
+        SoundManager.TryPlay(SoundNameContainer.ConfettiExplosionLong);
+        SoundManager.TryPlay(SoundNameContainer.RewardBoxOpen);
+        SoundManager.TryPlay(SoundNameContainer.CategoryFinished);
+        PlayEntrance();
+    }
+
+    protected override Node Build() =>
+        new Node()
+            .Stretched()
+            .With(
+                Kit.Rays(size: 960).At(0, -20),
+                _bulb,
+                _coin,
+                _target,
+                _cup,
+                new ParticleEmitter(Effects.Twinkle).Sized(760).At(0, -20),
+                _headline,
+                _claimButton,
+                new ParticleEmitter(Effects.Confetti with { Direction = (55, 90) }).At(-480, -700),
+                new ParticleEmitter(Effects.Confetti with { Direction = (90, 125) }).At(480, -700)
+            );
+
+    private static RewardIcon Prize(Sprite icon, string rewardId) =>
+        Kit.Reward(icon, $"x{WordRaceChallenge.CupPrize[rewardId]}", PrizeSize);
+
+    private void PlayEntrance()
+    {
+        var entrance = this.Sequence()
+            .Append(_cup.ScaleTo(CupScale / 2, HopSeconds).From(0).Eased(Easing.Linear))
+            .Join(_cup.MoveYTo(0, HopSeconds).From(2 * CupRestY).Eased(Easing.Linear))
+            .Append(_cup.MoveYTo(CupRestY, HopSeconds).Eased(Easing.Linear))
+            .Join(_cup.ScaleTo(CupScale, HopSeconds).Eased(Easing.OutQuad))
+            .Append(_cup.ScaleTo((CupScale, 1.3f), SquashSeconds).Eased(Easing.OutQuad))
+            .Append(_cup.ScaleTo(CupScale, SquashSeconds).Eased(Easing.OutQuad))
+            .Insert(HeadlineAt, _headline.MoveYTo(_headline.Y, SlideSeconds).From(2000).Eased(Easing.OutQuad))
+            .Insert(LandingAt, _claimButton.MoveXTo(_claimButton.X, SlideSeconds).From(-1000).Eased(Easing.OutQuad));
+        foreach (var prize in (Node[])[_bulb, _coin, _target])
+            entrance
+                .Insert(PrizesAt, prize.ScaleTo(1, SlideSeconds).From(0).Eased(Easing.OutQuad))
+                .Insert(PrizesAt, prize.MoveTo(prize.Position, SlideSeconds).From(Vec2.Zero).Eased(Easing.OutBack));
+    }
+
+    private void Claim()
+    {
+        Hide(cancelled: false);
+        _onClaimButtonClick?.Invoke(_coin);
+    }
+}

@@ -1,0 +1,40 @@
+using Quillery.Challenges.WordRace.Widgets;
+using Quillery.Ui;
+
+namespace Quillery.Challenges.WordRace.Popups;
+
+/// <summary>The race once its time has run out: who won, and where the player came.</summary>
+internal sealed class WordRaceResultsPanel : WordRaceChallengePanel
+{
+    private const float TextWidth = 440;
+    private const float TextX = 46;
+
+    private readonly Portrait _winnerIcon = new(170);
+    private readonly Label _winnerLabel = Kit.Text(size: 40, width: TextWidth, color: Palette.SoftInk);
+    private readonly Label _winnerNickname = Kit.Text(size: 72, width: TextWidth, color: Palette.Accent);
+    private readonly Label _place = Kit.Text(size: 44, width: TextWidth);
+    private readonly UIButton _closeButton = Kit.GoButton("").Named("close results");
+
+    public WordRaceResultsPanel() => _closeButton.Clicked += ClosePopup;
+
+    public void SetResultsViewData(WordRaceResultsPanelData results)
+    {
+        var (data, keys) = (results.PanelData, results.PanelData.LocalizationData);
+        Setup(data);
+        _winnerIcon.Show(AvatarSprites[data.Leader.AvatarId], data.Leader.IsPlayer);
+        _winnerLabel.Phrase = Localized(keys.WinnerLocalizationKey);
+        _winnerNickname.Text = data.Leader.PlayerName;
+        _place.Phrase = Localized(keys.WinnerDescriptionKey, results.PlayerRank + 1);
+        _place.Active = data.IsInternetAvailable;
+        _closeButton.Label.Phrase = Localized(keys.CloseButtonKey);
+    }
+
+    protected override IEnumerable<Node> BuildParts() =>
+        [
+            Kit.Icon(Sprites.Laurel, 270).At(-324, HeadlineY + 26).With(_winnerIcon.At(0, 12)),
+            _winnerLabel.At(TextX, HeadlineY + 108),
+            _winnerNickname.At(TextX, HeadlineY + 42),
+            _place.At(TextX, HeadlineY - 46),
+            _closeButton.At(0, ButtonY),
+        ];
+}

@@ -1,0 +1,60 @@
+using Quillery.Challenges.Configs;
+using Quillery.Ui;
+
+namespace Quillery.Challenges.WordRace;
+
+// Who stands where, and the winner's cup.
+internal sealed partial class WordRaceChallenge
+{
+    /// <summary>The road that lies ahead of the leader while the race runs, in medals.</summary>
+    private const int TrackMargin = 30;
+    private const int FlyingCoins = 10;
+
+    public static readonly IReadOnlyDictionary<string, int> CupPrize = new Dictionary<string, int>
+    {
+        [RewardIndex.Coin] = 1000,
+        [RewardIndex.Target] = 3,
+        [RewardIndex.Bulb] = 3,
+    };
+
+    private string _playerName = "Player";
+    private string _playerAvatarId = Avatars.DefaultId;
+
+    public void OnPlayerNameChangedHandler(string name) => _playerName = name;
+
+    public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
+
+    public WordRacePlayerData GetPlayerData() => new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
+
+    /// <summary>The rivals in track order, then the player.</summary>
+    public List<WordRacePlayerData> GetTournamentParticipantsData() => [.. _rivalsSimulator.GetBotsData(), GetPlayerData()];
+
+    public WordRacePlayerData? GetParticipantDataById(string id) => GetTournamentParticipantsData().Find(racer => racer.PlayerId == id);
+
+    /// <summary>The leader first. The sort is stable, so a tie goes to the rival.</summary>
+    public List<WordRacePlayerData> GetListOfPlayersInOrderOfRating() =>
+        [.. GetTournamentParticipantsData().OrderByDescending(racer => racer.Points)];
+
+    public WordRacePlayerData GetTournamentWinner() => GetListOfPlayersInOrderOfRating()[0];
+
+    /// <summary>0 is the lead.</summary>
+    public int GetPlayerRank() => GetListOfPlayersInOrderOfRating().FindIndex(racer => racer.IsPlayer);
+
+    /// <summary>The medals that the whole length of the road stands for.</summary>
+    public int GetMaxPointsForPanel() =>
+        Math.Max(_ladder.Top, GetTournamentWinner().Points) + (State == ChallengeState.InProgress ? TrackMargin : 0);
+
+    public override bool HasRewardForTournamentWon() =>
+        !_data.HasPrizeBeenReceived && GetRemainingTime() < LastSecond && GetPlayerRank() == 0;
+
+    private void ClaimCup(Node coin)
+    {
+        if (_data.HasPrizeBeenReceived)
+            return;
+
+        // Crediting saves the game, and that save must already know that the cup is paid.
+        _data = _data with { HasPrizeBeenReceived = true };
+        Host.AnimateCoins(CupPrize[RewardIndex.Coin], Enumerable.Repeat(coin, FlyingCoins), onFinish: null, randomOffset: true);
+        Host.ChangeConsumableResourcesAmountBy(CupPrize);
+    }
+}

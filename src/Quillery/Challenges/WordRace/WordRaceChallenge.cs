@@ -1,0 +1,88 @@
+using Quillery.Challenges.Actions;
+using Quillery.Challenges.Configs;
+using Quillery.Challenges.WordRace.Popups;
+using Quillery.Challenges.WordRace.Rivals;
+using Quillery.Saving;
+
+namespace Quillery.Challenges.WordRace;
+
+/// <summary>
+/// A race for medals against four simulated rivals. Medals open chests along the way, and whoever leads when the time
+/// runs out takes the cup.
+/// </summary>
+internal sealed partial class WordRaceChallenge : Challenge
+{
+    private const int RivalCount = 4;
+
+    private readonly ChallengeSystemActionsManager _actions;
+    private readonly RivalsSimulator _rivalsSimulator;
+    private readonly StageLadder _ladder;
+    private WordRaceChallengeSaveData _data;
+    private WordRaceChallengePresenter? _presenter;
+
+    public WordRaceChallenge(string id, string? saveDataJson, string configJson, IChallengeHost host, ChallengeSystemActionsManager actions)
+        : base(id, host)
+    {
+        _actions = actions;
+        Config = WordRaceChallengeConfig.GetChallengeConfig(configJson);
+        _ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.MedalAmount);
+        _rivalsSimulator = new(WordRaceBotsConfig.Load(Config.ChallengeId), TimeSpan.FromDays(Config.Duration), GetTimeHasPassed);
+
+        var isRestored = SaveManager.Instance.LoadData(saveDataJson, out WordRaceChallengeSaveData? saved);
+        _data = saved ?? new() { StartDate = RoundDateTime(), BotIds = _rivalsSimulator.ChooseBotIdsForChallenge(RivalCount) };
+        _rivalsSimulator.Init(_data.BotIds);
+
+        Init(_data.StartDate, Config.Duration, Config.PostResultDuration);
+        Begin(isRestored);
+        host.SubscribeOnLevelStart(StartLevelHandler);
+    }
+
+    public WordRaceChallengeConfig Config { get; }
+
+    public bool IsShowFirstScreen => Settled.LevelPoints == 0;
+
+    public bool IsRequiredToShowTutorial => _data.IsRequiredToShowTutorial;
+
+    protected override ChallengeStage? CurrentStage => _ladder.GetStageByPoints(_data.LevelPoints);
+
+    /// <summary>What would stand if the game were closed now: medals whose chest has been paid count for good.</summary>
+    private WordRaceChallengeSaveData Settled => IsRewardClaimed ? _data.Finalized() : _data;
+
+    private int Capacity => _ladder.GetCapacity(_data.LevelPoints) ?? 0;
+
+    public override async Task WarmUp()
+    {
+        ((WordRaceCupPopup)await Host.GetView(ChallengePopups.WordRaceCup)).Bind(ClaimCup);
+        _presenter = new WordRaceChallengePresenter(new WordRaceChallengeModel(this, Host), Host);
+        _presenter.OnTutorialClose += OnTutorialCloseHandler;
+        await WarmUpRewardPopup();
+    }
+
+    public override string GetSaveData() => SaveManager.JsonConvert(Settled);
+
+    public override WordRaceChallengeProgress GetProgress() =>
+        new(_data.LevelPoints, Capacity, _data.UnFinalizedPoints, GetPlayerRank());
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        Host.UnSubscribeOnLevelStart(StartLevelHandler);
+        _presenter?.Destroy();
+    }
+
+    public void OnTutorialCloseHandler() => _data = _data with { IsRequiredToShowTutorial = false };
+
+    public bool IsRewardCollected(string stageId) =>
+        _ladder.GetStageById(stageId) is { } stage && Settled.LevelPoints >= _ladder.ThresholdOf(stage);
+
+    public List<WordRaceStageRewardData> GetStageRewardWidgetsData() =>
+        [
+            .. _ladder.Stages.Select(stage => new WordRaceStageRewardData(
+                stage.Id, stage.GetRewardsById(), stage.StageIconId, _ladder.ThresholdOf(stage), IsRewardCollected(stage.Id))),
+        ];
+
+    public WordRaceStageRewardData? GetPrizeRewardData() =>
+        Config.Stages.FirstOrDefault(stage => stage.GetConditionById(ChallengeConditionIndex.PrizePlace) is not null) is { } prize
+            ? new(prize.Id, prize.GetRewardsById())
+            : null;
+}

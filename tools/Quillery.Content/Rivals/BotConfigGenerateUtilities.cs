@@ -1,0 +1,40 @@
+using Quillery.Challenges.WordRace.Rivals;
+using Quillery.Utilities.Eases;
+using static Quillery.Utilities.Eases.EaseStyle;
+
+namespace Quillery.Content.Rivals;
+
+/// <summary>Invents the word race's rivals: a nickname, a face, a final score and a pace at which to reach it.</summary>
+internal sealed class BotConfigGenerateUtilities(
+    IReadOnlyList<string> nicknames,
+    IReadOnlyList<string> avatarIds,
+    Random random
+)
+{
+    public const int DefaultCount = 100;
+    public const int DefaultMinPoints = 50;
+    public const int DefaultMaxPoints = 220;
+
+    /// <summary>Curves that never fall, since a rival cannot lose medals.</summary>
+    private static readonly EaseStyle[] Easings =
+    [
+        CircleEaseIn, CircleEaseOut, CircleEaseInOut, CubicEaseIn, CubicEaseOut, CubicEaseInOut, ExpoEaseOut, ExpoEaseInOut,
+        QuadEaseIn, QuadEaseOut, QuadEaseInOut, QuartEaseIn, QuartEaseOut, QuartEaseInOut, QuintEaseIn, QuintEaseOut, QuintEaseInOut,
+        SineEaseIn, SineEaseOut, SineEaseInOut,
+    ];
+
+    public int MinPoints { get; init; } = DefaultMinPoints;
+
+    /// <summary>Exclusive.</summary>
+    public int MaxPoints { get; init; } = DefaultMaxPoints;
+
+    public List<WordRaceBotData> GenerateBotsData(int botsCount) => [.. Enumerable.Range(0, botsCount).Select(Invent)];
+
+    private WordRaceBotData Invent(int index)
+    {
+        var (points, easing) = (random.Next(MinPoints, MaxPoints), Pick(Easings));
+        return new($"bot_{index}", Pick(nicknames), Pick(avatarIds), easing, points);
+    }
+
+    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}
