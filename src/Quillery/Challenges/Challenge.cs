@@ -10,7 +10,7 @@ namespace Quillery.Challenges;
 /// </summary>
 internal abstract partial class Challenge(string id, IChallengeHost host) : IGameStepObserver, IIncrementProgress
 {
-    private static readonly TimeSpan LastSecond = TimeSpan.FromSeconds(1);
+    protected static readonly TimeSpan LastSecond = TimeSpan.FromSeconds(1);
 
     private DateTime _finishDate;
     private DateTime _removeDate;

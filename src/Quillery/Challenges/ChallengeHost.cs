@@ -49,6 +49,8 @@ internal sealed class ChallengeHost(GameController game, IGameStepSubscriber ste
 
     public void UnSubscribeOnLevelStart(Action<int> handler) => game.StartLevelEvent -= handler;
 
+    public bool IsPackLevelActive() => game.CurrentActiveLevel?.Mode == LevelMode.Default;
+
     public string GetLettersByCurrentLevel() => game.GetLettersByCurrentLevel();
 
     public bool IsInternetAvailable() => connection.IsConnected();

@@ -1,6 +1,7 @@
 using Quillery.Challenges.Actions;
 using Quillery.Challenges.Agendas;
 using Quillery.Challenges.Chest;
+using Quillery.Challenges.WordRace;
 using Quillery.Saving;
 
 namespace Quillery.Challenges;
@@ -93,6 +94,7 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
         id switch
         {
             ChallengeIndex.ChestChallenge => new ChestChallenge(id, GetSaveDataByChallengeId(id), _configs[id], _host),
+            ChallengeIndex.WordRaceChallenge => new WordRaceChallenge(id, GetSaveDataByChallengeId(id), _configs[id], _host, _actions),
             _ => null,
         };
 

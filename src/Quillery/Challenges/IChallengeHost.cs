@@ -37,6 +37,9 @@ internal interface IChallengeHost
 
     void UnSubscribeOnLevelStart(Action<int> handler);
 
+    /// <summary>Whether the level in play belongs to a pack, and is no daily puzzle.</summary>
+    bool IsPackLevelActive();
+
     string GetLettersByCurrentLevel();
 
     bool IsInternetAvailable();

@@ -1,5 +1,6 @@
 using Quillery.Challenges.Actions;
 using Quillery.Challenges.Chest;
+using Quillery.Challenges.WordRace.Badges;
 using Quillery.Play.Flights;
 
 namespace Quillery.Challenges.Bars;
@@ -17,6 +18,7 @@ internal sealed class GameScreenChallengeBarView(Action<IChallengeActionObserver
         challengeId switch
         {
             ChallengeIndex.ChestChallenge => new GameScreenChestChallengeButton(),
+            ChallengeIndex.WordRaceChallenge => new GameScreenWordRaceChallengeButton(this),
             _ => null,
         };
 }

@@ -1,5 +1,6 @@
 using Quillery.Challenges.Actions;
 using Quillery.Challenges.Chest;
+using Quillery.Challenges.WordRace.Badges;
 using Quillery.Ui.Sounds;
 
 namespace Quillery.Challenges.Bars;
@@ -21,6 +22,7 @@ internal sealed class LevelCompletePopupChallengeBarView(Action<IChallengeAction
         challengeId switch
         {
             ChallengeIndex.ChestChallenge => new LevelCompletePopupChestChallengeButton(),
+            ChallengeIndex.WordRaceChallenge => new LevelCompletePopupWordRaceChallengeButton(),
             _ => null,
         };
 

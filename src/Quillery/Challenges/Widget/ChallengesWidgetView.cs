@@ -1,3 +1,4 @@
+using Quillery.Challenges.WordRace.Badges;
 using Quillery.Ui;
 using Quillery.Utilities.Logging;
 
@@ -54,6 +55,7 @@ internal sealed class ChallengesWidgetView : Column
         challengeId switch
         {
             ChallengeIndex.ChestChallenge => new MainScreenBadge("chest challenge", Sprites.ChestGold),
+            ChallengeIndex.WordRaceChallenge => new MainScreenWordRaceChallengeButton(),
             _ => throw new ArgumentException(NoBadge),
         };
 

@@ -2,6 +2,7 @@ using Quillery.Challenges;
 using Quillery.Challenges.Chest;
 using Quillery.Challenges.Rewards;
 using Quillery.Challenges.Unlock;
+using Quillery.Challenges.WordRace.Popups;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
@@ -35,6 +36,9 @@ internal static class PopupLibrary
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
             [ChallengePopups.Chest] = () => new ChestChallengePanel(),
             [ChallengePopups.Unlock] = () => new ChallengeFeatureUnlockPanel(),
+            [ChallengePopups.WordRace] = () => new WordRaceLivePanel(),
+            [ChallengePopups.WordRaceResults] = () => new WordRaceResultsPanel(),
+            [ChallengePopups.WordRaceCup] = () => new WordRaceCupPopup(),
             [ChallengePopups.Reward] = () => new ChestChallengeRewardPanel(),
         };
 }
