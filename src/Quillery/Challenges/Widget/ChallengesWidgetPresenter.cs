@@ -48,7 +48,11 @@ internal sealed class ChallengesWidgetPresenter
     void IChallengeStateChange.Process(string challengeId, ChallengeState from, ChallengeState to)
     {
         if (to == ChallengeState.TimeExpired)
+        {
             _view.TimeExpireHandler(challengeId);
+            // Rivals may have overtaken the player since the badge was last told its place.
+            _view.UpdateAllBadges(_system.GetChallengeProgress);
+        }
         else if (to == ChallengeState.Finished)
             _view.RemoveChallengeBadge(challengeId);
     }

@@ -13,7 +13,7 @@ internal abstract class WordRaceChallengePanel : Popup
 
     private readonly Box _title = Kit.TitlePlate("").At(Anchor.Top, 0, 0);
     private readonly WordRaceRoad _road = new WordRaceRoad().At(0, MiddleY);
-    private readonly Label _noInternetLabel = Kit.Paragraph().Wrapped(720, 200).At(0, -150);
+    private readonly Label _noInternetLabel = Kit.Paragraph(size: 42).Wrapped(820, 220).At(0, -150);
     private readonly Box _noInternet = Kit.Well(WordRaceRoad.Extent.X, WordRaceRoad.Extent.Y).At(0, MiddleY);
     private readonly WordRaceChestBar _chestBar = new WordRaceChestBar().At(0, -440);
     private readonly PrizeRewardButton _prizeButton = new PrizeRewardButton().At(368, 560);

@@ -42,6 +42,9 @@ internal sealed class WordRaceCupPopup : Popup
         PlayEntrance();
     }
 
+    // With no sheet under the cup, one shade would leave the main screen legible through it.
+    protected override Node BuildShade() => Kit.Shade().With(Kit.Shade());
+
     protected override Node Build() =>
         new Node()
             .Stretched()

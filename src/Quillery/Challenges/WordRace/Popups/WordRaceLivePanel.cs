@@ -18,7 +18,7 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
         Add(_tutorialPanel);
         _tutorialPanel.OnTutorialClose += () =>
         {
-            _unreadMark.Active = false;
+            (AnimContainer.Alpha, _unreadMark.Active) = (1, false);
             OnTutorialClose?.Invoke();
         };
     }
@@ -37,6 +37,7 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
         _firstScreen.Show(data.Racers, AvatarSprites);
         _unreadMark.Active = data.IsRequiredToShowTutorial;
         _tutorialPanel.Setup(keys);
+        AnimContainer.Alpha = 1;
         UpdateTimer(data.TimeLeft);
     }
 
@@ -45,6 +46,7 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
     public void OpenTutorialPanel()
     {
         _tutorialPanel.Open();
+        AnimContainer.Alpha = 0;
         HideAllRewardInfo();
     }
 

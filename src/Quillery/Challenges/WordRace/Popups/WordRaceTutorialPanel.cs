@@ -2,7 +2,7 @@ using Quillery.Ui;
 
 namespace Quillery.Challenges.WordRace.Popups;
 
-/// <summary>The race's rules in four pictures, over its popup.</summary>
+/// <summary>The race's rules in four pictures, in place of its popup's sheet.</summary>
 internal sealed class WordRaceTutorialPanel : Node
 {
     private const float FadeSeconds = 0.2f;
@@ -23,7 +23,7 @@ internal sealed class WordRaceTutorialPanel : Node
         ];
         _closeButton = Kit.GoButton("", ClosePanel).Named("close help");
         _dialog = Kit.Dialog(title: "", Kit.Column(22, pictures.Zip(_steps, Step)), _closeButton).At(0, -60);
-        this.Stretched().Inactive().With(Kit.Shade(), _dialog);
+        this.Stretched().Inactive().With(Kit.Blocker(), _dialog);
     }
 
     public event Action? OnTutorialClose;

@@ -33,7 +33,7 @@ internal sealed class RewardInfoPanel : Node
         foreach (var (index, (id, amount)) in rewards.Index())
             _items.Add(
                 index > 0 ? Kit.Text("+", 56, PlusWidth, Palette.SoftInk) : null,
-                Kit.Reward(ChallengeArt.Reward(id), $"x{amount}", ItemSize)
+                new Node().Sized(ItemSize, BubbleHeight).With(Kit.Icon(ChallengeArt.Reward(id), 112).At(0, 26), Kit.Text($"x{amount}", 42, ItemSize).At(0, -56))
             );
         _bubble.Size = (rewards.Count * (ItemSize + PlusWidth) - PlusWidth + 2 * Margin, BubbleHeight);
     }

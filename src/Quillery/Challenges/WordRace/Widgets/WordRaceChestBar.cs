@@ -5,17 +5,17 @@ namespace Quillery.Challenges.WordRace.Widgets;
 /// <summary>The player's medals on a bar that ends at the last chest, with every chest standing over its threshold.</summary>
 internal sealed class WordRaceChestBar : Node
 {
-    private const float BarWidth = 700;
-    private const float BarStart = -314;
+    private const float BarWidth = 672;
+    private const float BarStart = -286;
     private const float SmallChest = 0.8f;
     private const float ChestGrowth = 0.1f;
     private const int GrowingChests = 3;
 
     private readonly ProgressBar _bar = Kit.ProgressBar(BarWidth, 56, Palette.Video);
-    private readonly Pill _medals = Kit.Tag("", 150, Sprites.Medal, height: 68).Named("medals");
+    private readonly Pill _medals = Kit.Tag("", icon: Sprites.Medal, height: 68).Named("medals");
     private readonly Node _chests = new();
 
-    public WordRaceChestBar() => Add(_bar.At(BarStart + BarWidth / 2, 0), _medals.At(BarStart - 74, 0), _chests);
+    public WordRaceChestBar() => Add(_bar.At(BarStart + BarWidth / 2, 0), _medals.At(BarStart - 90, 0), _chests);
 
     public event Action<string>? OnRewardButtonClicked;
 

@@ -10,9 +10,9 @@ internal sealed class WordRacePlayerUI : Node
         (Name, Size, Pivot) = (racer.PlayerId, (356, 110), Anchor.Right);
         Add(
             Kit.Caption(racer.PlayerName, 34, 144).Tinted(racer.IsPlayer ? Palette.Gold : Color.White).Aligned(Anchor.Right).Docked(Anchor.Left, 0, -4),
-            new Portrait(86).Show(avatar, racer.IsPlayer).At(46, 15),
-            new Image(RaceArt.Kart).Sized(206, 90).Tinted(color).Docked(Anchor.Right, 0, -22),
-            Kit.Caption($"{racer.Points}", 36, 72, Styles.EdgeOf(color).Darker(0.25f)).Named("score").At(92, -21),
+            new Portrait(86).Show(avatar, racer.IsPlayer).At(42, 20),
+            new Image(RaceArt.Kart).Sized(206, 90).Tinted(color).Docked(Anchor.Right, 0, -25),
+            Kit.Caption($"{racer.Points}", 36, 72, Styles.EdgeOf(color).Darker(0.25f)).Named("score").At(94, -23),
             isLeader ? Kit.Icon(Sprites.Medal, 58).Named("leader").At(112, 28) : null
         );
     }

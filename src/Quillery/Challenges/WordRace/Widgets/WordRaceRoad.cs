@@ -24,7 +24,7 @@ internal sealed class WordRaceRoad : Image
             var color = racer.IsPlayer ? Palette.Gold : RivalColors[lane % RivalColors.Length];
             var view = Add(new WordRacePlayerUI(racer, avatars[racer.AvatarId], color, racer.PlayerId == leader.PlayerId));
             var run = (Width - 2 * Verge - view.Width) * racer.Points / maxPoints;
-            view.Position = (-Width / 2 + Verge + view.Width + run, ((racers.Count - 1) / 2f - lane) * LaneHeight + 4);
+            view.Position = (-Width / 2 + Verge + view.Width + run, ((racers.Count - 1) / 2f - lane) * LaneHeight);
         }
     }
 }
