@@ -1,4 +1,5 @@
 using Quillery.Challenges;
+using Quillery.Challenges.WordRace;
 using Quillery.Challenges.WordRace.Badges;
 using Quillery.Challenges.WordRace.Widgets;
 using Quillery.Playtest;
@@ -20,7 +21,7 @@ public sealed class WordRaceTests
         using var player = Player.Resume(level: 14, entries: Player.ChallengesDue());
         Assert.False(player.Wait(1).Sees("word race"));
 
-        player.OpenLevel().Solve().WaitUntil(() => player.PopupId == ChallengePopups.Chest || player.CanTap("get reward"));
+        player.OpenLevel().Solve().WaitUntil(() => player.PopupId == ChallengePopups.Chest, seconds: 30);
         player.ReturnToMain().OpenLevel();
         var medals = WordsWithMedal(player).Count;
         player.Solve().WaitUntil(() => player.PopupId == ChallengePopups.WordRace, seconds: 30).Wait(1);
@@ -50,6 +51,17 @@ public sealed class WordRaceTests
 
         player.Restart().OpenLevel();
         Assert.Equal((letter, "2"), (player.MedalLetter, BadgeCount(player)));
+    }
+
+    [Fact]
+    public void A_letter_drawn_for_this_level_in_another_language_is_drawn_again()
+    {
+        var (agenda, id, saved) = Player.RaceWith(0);
+        var inRussian = (WordRaceChallengeSaveData)saved with { CurrentLevel = Level, CurrentLetter = 'Ж' };
+
+        using var player = Racing((agenda, id, inRussian)).OpenLevel();
+
+        Assert.Equal("1", BadgeCount(player.Enter(WordsWithMedal(player)[0])));
     }
 
     [Fact]
@@ -98,6 +110,7 @@ public sealed class WordRaceTests
 
         player.PlayLevel();
         Assert.Equal((110, 1), (player.Saved.Coins, player.Saved.BulbHints));
+        Assert.Null(Stage.Root.Find("flying medal"));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class JourneyTests
         var saved = player.Restart().Saved;
         // One bulb is left of the first hints; the rest came out of the challenges' chests.
         Assert.Equal(
-            (40, 5, 1, 2),
+            (40, 8, 2, 3),
             (saved.LastCompletedLevelNumber, saved.BulbHints, saved.RocketHints, saved.TargetHints)
         );
         Assert.Contains(player.Logged, entry => entry.Message.EndsWith("show_screen_transit"));

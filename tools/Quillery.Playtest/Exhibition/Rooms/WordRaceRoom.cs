@@ -20,7 +20,9 @@ internal sealed class WordRaceRoom : Room
         Player.Tap("word race").Wait(1);
         Shoot("race-results");
 
-        Race(Player.RaceWith(131, daysAgo: 4)).Wait(2);
+        Race(Player.RaceWith(131, daysAgo: 4));
+        Shoot("race-cup-entrance");
+        Player.Wait(2);
         Shoot("race-cup");
         Player.Tap("claim cup").Wait(4).Tap("word race").Wait(1);
         Shoot("race-results-won");
