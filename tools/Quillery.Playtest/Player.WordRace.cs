@@ -12,7 +12,9 @@ internal sealed partial class Player
     public static readonly IReadOnlyList<string> UsualRivals = ["bot_0", "bot_2", "bot_3", "bot_4"];
 
     public WordRaceChallengeSaveData SavedRace =>
-        JsonConvert.DeserializeObject<WordRaceChallengeSaveData>(SavedChallenges.ChallengesSaveData![ChallengeIndex.WordRaceChallenge])!;
+        JsonConvert.DeserializeObject<WordRaceChallengeSaveData>(
+            SavedChallenges.ChallengesSaveData![ChallengeIndex.WordRaceChallenge]
+        )!;
 
     /// <summary>The letter on the wheel that wears the medal.</summary>
     public string MedalLetter => VisibleNodes().OfType<LetterUI>().Single(tile => tile.HasMedal).LetterText.Text;

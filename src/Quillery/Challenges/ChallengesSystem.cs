@@ -94,7 +94,13 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
         id switch
         {
             ChallengeIndex.ChestChallenge => new ChestChallenge(id, GetSaveDataByChallengeId(id), _configs[id], _host),
-            ChallengeIndex.WordRaceChallenge => new WordRaceChallenge(id, GetSaveDataByChallengeId(id), _configs[id], _host, _actions),
+            ChallengeIndex.WordRaceChallenge => new WordRaceChallenge(
+                id,
+                GetSaveDataByChallengeId(id),
+                _configs[id],
+                _host,
+                _actions
+            ),
             _ => null,
         };
 

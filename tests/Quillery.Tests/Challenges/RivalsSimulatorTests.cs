@@ -19,7 +19,12 @@ public sealed class RivalsSimulatorTests
     [InlineData(nameof(EaseStyle.QuadEaseOut), 120, 7, 120)]
     [InlineData(nameof(EaseStyle.CircleEaseIn), 120, 7, 120)]
     [InlineData(nameof(EaseStyle.QuadEaseIn), 120, -2, 0)]
-    public void A_rival_follows_their_curve_within_the_race_and_stands_still_outside_it(string style, int points, int day, int score)
+    public void A_rival_follows_their_curve_within_the_race_and_stands_still_outside_it(
+        string style,
+        int points,
+        int day,
+        int score
+    )
     {
         var bot = new WordRaceBotData("bot", "Pip", Avatars.DefaultId, Enum.Parse<EaseStyle>(style), points);
         var rivals = new RivalsSimulator(new([bot]), Duration, () => TimeSpan.FromDays(day));
@@ -38,13 +43,21 @@ public sealed class RivalsSimulatorTests
         rivals.Init(drawn);
 
         Assert.Distinct(drawn);
-        Assert.Empty(config.BotDataList.Select(bot => bot.AvatarId).Append(Avatars.DefaultId).Except(Avatars.Load().Keys));
-        Assert.All(config.BotDataList, bot =>
-        {
-            var scores = Enumerable.Range(0, (int)Duration.TotalHours + 1).Select(hour => ScoreAt(bot.Id, hour)).ToList();
-            Assert.Equal(scores.Order(), scores);
-            Assert.Equal((0, bot.Points), (scores[0], scores[^1]));
-        });
+        Assert.Empty(
+            config.BotDataList.Select(bot => bot.AvatarId).Append(Avatars.DefaultId).Except(Avatars.Load().Keys)
+        );
+        Assert.All(
+            config.BotDataList,
+            bot =>
+            {
+                var scores = Enumerable
+                    .Range(0, (int)Duration.TotalHours + 1)
+                    .Select(hour => ScoreAt(bot.Id, hour))
+                    .ToList();
+                Assert.Equal(scores.Order(), scores);
+                Assert.Equal((0, bot.Points), (scores[0], scores[^1]));
+            }
+        );
 
         int ScoreAt(string id, int hour)
         {
@@ -56,9 +69,13 @@ public sealed class RivalsSimulatorTests
     [Fact]
     public void The_prize_on_show_is_what_the_cup_pays()
     {
-        var config = WordRaceChallengeConfig.GetChallengeConfig(Resources.Text("ChallengesConfigs/word_race_challenge")!);
+        var config = WordRaceChallengeConfig.GetChallengeConfig(
+            Resources.Text("ChallengesConfigs/word_race_challenge")!
+        );
 
-        var prize = config.Stages.Single(stage => stage.GetConditionById(ChallengeConditionIndex.PrizePlace) is not null);
+        var prize = config.Stages.Single(stage =>
+            stage.GetConditionById(ChallengeConditionIndex.PrizePlace) is not null
+        );
 
         Assert.Equal(WordRaceChallenge.CupPrize, prize.GetRewardsById());
     }

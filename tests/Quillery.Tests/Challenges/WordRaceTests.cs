@@ -67,7 +67,9 @@ public sealed class WordRaceTests
     [Fact]
     public void Words_that_hints_complete_earn_their_medals_too()
     {
-        using var player = Player.Resume(Level, bulbs: 60, entries: Player.ChallengesRunning(Player.RaceWith(8))).OpenLevel();
+        using var player = Player
+            .Resume(Level, bulbs: 60, entries: Player.ChallengesRunning(Player.RaceWith(8)))
+            .OpenLevel();
         var medals = WordsWithMedal(player).Count;
 
         while (player.Board.BlankCells.Count > 0)
@@ -84,7 +86,11 @@ public sealed class WordRaceTests
     [InlineData(70, 15, 200)]
     [InlineData(80, 0, 0)]
     [InlineData(85, 0, 0)]
-    public void A_level_pays_the_lowest_chest_that_it_reaches_and_flashes_only_then(int medals, int unfinalized, int coins)
+    public void A_level_pays_the_lowest_chest_that_it_reaches_and_flashes_only_then(
+        int medals,
+        int unfinalized,
+        int coins
+    )
     {
         using var player = Racing(Player.RaceWith(medals, unfinalized)).OpenLevel();
         var total = medals + unfinalized + WordsWithMedal(player).Count;
@@ -134,7 +140,14 @@ public sealed class WordRaceTests
         using var player = Racing(Player.RaceWith(ScoreToBeat + 1));
         Assert.Null(player.Wait(1).PopupId);
 
-        player.Quit().MoveClock(TimeSpan.FromDays(5)).Boot().WaitFor("claim cup").Wait(1).DoubleTap("claim cup").Wait(0.2f);
+        player
+            .Quit()
+            .MoveClock(TimeSpan.FromDays(5))
+            .Boot()
+            .WaitFor("claim cup")
+            .Wait(1)
+            .DoubleTap("claim cup")
+            .Wait(0.2f);
         player.Restart().Wait(2);
 
         Assert.Null(player.PopupId);
@@ -193,9 +206,11 @@ public sealed class WordRaceTests
 
     private static bool Has(string word, string letter) => word.Contains(letter, StringComparison.OrdinalIgnoreCase);
 
-    private static List<string> WordsWithMedal(Player player) => [.. player.Board.Words.Where(word => Has(word, player.MedalLetter))];
+    private static List<string> WordsWithMedal(Player player) =>
+        [.. player.Board.Words.Where(word => Has(word, player.MedalLetter))];
 
-    private static string BadgeCount(Player player) => player.Find<GameScreenWordRaceChallengeButton>().Find<Label>()!.Text;
+    private static string BadgeCount(Player player) =>
+        player.Find<GameScreenWordRaceChallengeButton>().Find<Label>()!.Text;
 
     private static string MainScreenPlace(Player player) =>
         ((Pill)player.Find<MainScreenWordRaceChallengeButton>().Find("race place")!).Text;

@@ -18,9 +18,26 @@ internal sealed class BotConfigGenerateUtilities(
     /// <summary>Curves that never fall, since a rival cannot lose medals.</summary>
     private static readonly EaseStyle[] Easings =
     [
-        CircleEaseIn, CircleEaseOut, CircleEaseInOut, CubicEaseIn, CubicEaseOut, CubicEaseInOut, ExpoEaseOut, ExpoEaseInOut,
-        QuadEaseIn, QuadEaseOut, QuadEaseInOut, QuartEaseIn, QuartEaseOut, QuartEaseInOut, QuintEaseIn, QuintEaseOut, QuintEaseInOut,
-        SineEaseIn, SineEaseOut, SineEaseInOut,
+        CircleEaseIn,
+        CircleEaseOut,
+        CircleEaseInOut,
+        CubicEaseIn,
+        CubicEaseOut,
+        CubicEaseInOut,
+        ExpoEaseOut,
+        ExpoEaseInOut,
+        QuadEaseIn,
+        QuadEaseOut,
+        QuadEaseInOut,
+        QuartEaseIn,
+        QuartEaseOut,
+        QuartEaseInOut,
+        QuintEaseIn,
+        QuintEaseOut,
+        QuintEaseInOut,
+        SineEaseIn,
+        SineEaseOut,
+        SineEaseInOut,
     ];
 
     public int MinPoints { get; init; } = DefaultMinPoints;

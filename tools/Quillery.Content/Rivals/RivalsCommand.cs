@@ -27,7 +27,10 @@ internal static class RivalsCommand
                 MaxPoints = parsed.GetValue(max),
             };
             var config = new WordRaceBotsConfig(generator.GenerateBotsData(parsed.GetValue(count)));
-            File.WriteAllText(parsed.GetRequiredValue(output), JsonConvert.SerializeObject(config, Formatting.Indented) + "\n");
+            File.WriteAllText(
+                parsed.GetRequiredValue(output),
+                JsonConvert.SerializeObject(config, Formatting.Indented) + "\n"
+            );
             Console.WriteLine("Generate bot config complete!");
         });
         return command;
@@ -40,5 +43,9 @@ internal static class RivalsCommand
         JsonConvert.DeserializeObject<List<string>>(File.ReadAllText(Repository.PathOf("resources/nicknames.json")))!;
 
     private static List<string> LoadAvatars() =>
-        [.. Repository.Files("content/sprites/avatars", "*.svg").Select(file => Path.GetFileNameWithoutExtension(file))];
+        [
+            .. Repository
+                .Files("content/sprites/avatars", "*.svg")
+                .Select(file => Path.GetFileNameWithoutExtension(file)),
+        ];
 }

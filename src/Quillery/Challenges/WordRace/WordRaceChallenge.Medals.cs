@@ -6,15 +6,23 @@ namespace Quillery.Challenges.WordRace;
 
 // One letter of each pack level wears the medal, and every word revealed with that letter earns one.
 internal sealed partial class WordRaceChallenge
-    : IInputStringCheckIsWordsRevealedOnStep, ICheckIsWordsRevealedWithHintOnStep, IPreLevelCompleteStep
+    : IInputStringCheckIsWordsRevealedOnStep,
+        ICheckIsWordsRevealedWithHintOnStep,
+        IPreLevelCompleteStep
 {
     public void HandleLevelComplete() => UpdateProgress(GetProgress());
 
-    void IInputStringCheckIsWordsRevealedOnStep.Process(GameController gameController, List<string> wordsList, bool isBonusWords) =>
-        EarnMedals(wordsList, fromWheel: false);
+    void IInputStringCheckIsWordsRevealedOnStep.Process(
+        GameController gameController,
+        List<string> wordsList,
+        bool isBonusWords
+    ) => EarnMedals(wordsList, fromWheel: false);
 
-    void ICheckIsWordsRevealedWithHintOnStep.Process(GameController gameController, List<string> wordsList, HintType hintType) =>
-        EarnMedals(wordsList, fromWheel: true);
+    void ICheckIsWordsRevealedWithHintOnStep.Process(
+        GameController gameController,
+        List<string> wordsList,
+        HintType hintType
+    ) => EarnMedals(wordsList, fromWheel: true);
 
     void IPreLevelCompleteStep.Process(GameController gameController) =>
         HasUnreleasedReward |= _ladder.IsStageReached(_data.LevelPoints, _data.LevelPoints + _data.UnFinalizedPoints);
@@ -46,7 +54,9 @@ internal sealed partial class WordRaceChallenge
         var letters = Host.GetLettersByCurrentLevel();
         if (levelNumber != _data.CurrentLevel || !letters.Contains(_data.CurrentLetter))
             _data = _data with { CurrentLevel = levelNumber, CurrentLetter = DrawLetter(letters) };
-        _actions.ProcessChallengeAction<IChallengeWordRaceLetterMutation>(observer => observer.Process(Id, _data.CurrentLetter));
+        _actions.ProcessChallengeAction<IChallengeWordRaceLetterMutation>(observer =>
+            observer.Process(Id, _data.CurrentLetter)
+        );
     }
 
     private void EarnMedals(List<string> words, bool fromWheel)
@@ -58,6 +68,8 @@ internal sealed partial class WordRaceChallenge
 
         _data = _data with { UnFinalizedPoints = _data.UnFinalizedPoints + medals };
         UpdateProgress(GetProgress());
-        _actions.ProcessChallengeAction<IChallengeWordRaceMoveLetter>(observer => observer.Process(Id, letter, fromWheel));
+        _actions.ProcessChallengeAction<IChallengeWordRaceMoveLetter>(observer =>
+            observer.Process(Id, letter, fromWheel)
+        );
     }
 }

@@ -24,12 +24,15 @@ internal sealed partial class WordRaceChallenge
 
     public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
 
-    public WordRacePlayerData GetPlayerData() => new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
+    public WordRacePlayerData GetPlayerData() =>
+        new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
 
     /// <summary>The rivals in track order, then the player.</summary>
-    public List<WordRacePlayerData> GetTournamentParticipantsData() => [.. _rivalsSimulator.GetBotsData(), GetPlayerData()];
+    public List<WordRacePlayerData> GetTournamentParticipantsData() =>
+        [.. _rivalsSimulator.GetBotsData(), GetPlayerData()];
 
-    public WordRacePlayerData? GetParticipantDataById(string id) => GetTournamentParticipantsData().Find(racer => racer.PlayerId == id);
+    public WordRacePlayerData? GetParticipantDataById(string id) =>
+        GetTournamentParticipantsData().Find(racer => racer.PlayerId == id);
 
     /// <summary>The leader first. The sort is stable, so a tie goes to the rival.</summary>
     public List<WordRacePlayerData> GetListOfPlayersInOrderOfRating() =>
@@ -53,8 +56,16 @@ internal sealed partial class WordRaceChallenge
             return;
 
         // Crediting saves the game, and that save must already know that the cup is paid.
-        _data = _data with { HasPrizeBeenReceived = true };
-        Host.AnimateCoins(CupPrize[RewardIndex.Coin], Enumerable.Repeat(coin, FlyingCoins), onFinish: null, randomOffset: true);
+        _data = _data with
+        {
+            HasPrizeBeenReceived = true,
+        };
+        Host.AnimateCoins(
+            CupPrize[RewardIndex.Coin],
+            Enumerable.Repeat(coin, FlyingCoins),
+            onFinish: null,
+            randomOffset: true
+        );
         Host.ChangeConsumableResourcesAmountBy(CupPrize);
     }
 }

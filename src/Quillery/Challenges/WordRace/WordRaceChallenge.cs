@@ -20,16 +20,28 @@ internal sealed partial class WordRaceChallenge : Challenge
     private WordRaceChallengeSaveData _data;
     private WordRaceChallengePresenter? _presenter;
 
-    public WordRaceChallenge(string id, string? saveDataJson, string configJson, IChallengeHost host, ChallengeSystemActionsManager actions)
+    public WordRaceChallenge(
+        string id,
+        string? saveDataJson,
+        string configJson,
+        IChallengeHost host,
+        ChallengeSystemActionsManager actions
+    )
         : base(id, host)
     {
         _actions = actions;
         Config = WordRaceChallengeConfig.GetChallengeConfig(configJson);
         _ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.MedalAmount);
-        _rivalsSimulator = new(WordRaceBotsConfig.Load(Config.ChallengeId), TimeSpan.FromDays(Config.Duration), GetTimeHasPassed);
+        _rivalsSimulator = new(
+            WordRaceBotsConfig.Load(Config.ChallengeId),
+            TimeSpan.FromDays(Config.Duration),
+            GetTimeHasPassed
+        );
 
         var isRestored = SaveManager.Instance.LoadData(saveDataJson, out WordRaceChallengeSaveData? saved);
-        _data = saved ?? new() { StartDate = RoundDateTime(), BotIds = _rivalsSimulator.ChooseBotIdsForChallenge(RivalCount) };
+        _data =
+            saved
+            ?? new() { StartDate = RoundDateTime(), BotIds = _rivalsSimulator.ChooseBotIdsForChallenge(RivalCount) };
         _rivalsSimulator.Init(_data.BotIds);
 
         Init(_data.StartDate, Config.Duration, Config.PostResultDuration);
@@ -78,11 +90,17 @@ internal sealed partial class WordRaceChallenge : Challenge
     public List<WordRaceStageRewardData> GetStageRewardWidgetsData() =>
         [
             .. _ladder.Stages.Select(stage => new WordRaceStageRewardData(
-                stage.Id, stage.GetRewardsById(), stage.StageIconId, _ladder.ThresholdOf(stage), IsRewardCollected(stage.Id))),
+                stage.Id,
+                stage.GetRewardsById(),
+                stage.StageIconId,
+                _ladder.ThresholdOf(stage),
+                IsRewardCollected(stage.Id)
+            )),
         ];
 
     public WordRaceStageRewardData? GetPrizeRewardData() =>
-        Config.Stages.FirstOrDefault(stage => stage.GetConditionById(ChallengeConditionIndex.PrizePlace) is not null) is { } prize
+        Config.Stages.FirstOrDefault(stage => stage.GetConditionById(ChallengeConditionIndex.PrizePlace) is not null)
+            is { } prize
             ? new(prize.Id, prize.GetRewardsById())
             : null;
 }

@@ -2,8 +2,12 @@ namespace Quillery.Challenges.WordRace;
 
 /// <summary>The word race's points, which are medals. Above the top threshold the capacity is 0.</summary>
 /// <param name="PlayerPosition">The player's rank by finalised medals; 0 is the lead.</param>
-internal sealed record WordRaceChallengeProgress(int LevelPoints, int LevelPointsCapacity, int UnFinalizedLevelPoints, int PlayerPosition)
-    : ChallengeProgress(LevelPoints, LevelPointsCapacity, UnFinalizedLevelPoints)
+internal sealed record WordRaceChallengeProgress(
+    int LevelPoints,
+    int LevelPointsCapacity,
+    int UnFinalizedLevelPoints,
+    int PlayerPosition
+) : ChallengeProgress(LevelPoints, LevelPointsCapacity, UnFinalizedLevelPoints)
 {
     public bool HasChestAhead => LevelPoints < LevelPointsCapacity;
 }

@@ -34,5 +34,11 @@ internal sealed record WordRaceChallengeSaveData
 
     /// <summary>The race once the level's medals count for good and its letter is forgotten.</summary>
     public WordRaceChallengeSaveData Finalized() =>
-        this with { LevelPoints = LevelPoints + UnFinalizedPoints, UnFinalizedPoints = 0, CurrentLetter = default, CurrentLevel = 0 };
+        this with
+        {
+            LevelPoints = LevelPoints + UnFinalizedPoints,
+            UnFinalizedPoints = 0,
+            CurrentLetter = default,
+            CurrentLevel = 0,
+        };
 }

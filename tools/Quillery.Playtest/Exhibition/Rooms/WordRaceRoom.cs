@@ -47,7 +47,11 @@ internal sealed class WordRaceRoom : Room
     private void DrawLevel()
     {
         Race(Player.RaceWith(35, unfinalized: 2, daysAgo: 1), Player.ChestWith(5)).OpenLevel();
-        Player.Swipe(Player.Board.Words.First(word => word.Contains(Player.MedalLetter, StringComparison.OrdinalIgnoreCase))).Wait(0.5f);
+        Player
+            .Swipe(
+                Player.Board.Words.First(word => word.Contains(Player.MedalLetter, StringComparison.OrdinalIgnoreCase))
+            )
+            .Wait(0.5f);
         Shoot("race-medal-flight");
         Player.Wait(1).Solve().WaitUntil(() => Player.Sees("race card")).Wait(1.1f);
         Shoot("race-card");
@@ -56,5 +60,6 @@ internal sealed class WordRaceRoom : Room
     }
 
     private Player Race(params (string, string, object)[] running) =>
-        Enter(() => Player.Resume(level: 27, coins: 340, setup: Setup, entries: Player.ChallengesRunning(running))).Wait(1);
+        Enter(() => Player.Resume(level: 27, coins: 340, setup: Setup, entries: Player.ChallengesRunning(running)))
+            .Wait(1);
 }

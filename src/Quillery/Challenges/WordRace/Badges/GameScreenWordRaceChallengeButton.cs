@@ -7,7 +7,11 @@ namespace Quillery.Challenges.WordRace.Badges;
 
 /// <summary>The race's badge during a level: it counts the level's medals, which fly to it from their letter.</summary>
 internal sealed class GameScreenWordRaceChallengeButton
-    : ChallengeWidgetBadge, IChallengeActionObserver, IChallengeProgressBarUpdate, IChallengeWordRaceMoveLetter, IChallengeResetUnfinalizedPoints
+    : ChallengeWidgetBadge,
+        IChallengeActionObserver,
+        IChallengeProgressBarUpdate,
+        IChallengeWordRaceMoveLetter,
+        IChallengeResetUnfinalizedPoints
 {
     private const float PulseSize = 0.7f;
     private const float PulseSeconds = 0.5f;
@@ -33,7 +37,8 @@ internal sealed class GameScreenWordRaceChallengeButton
         UpdateProgress(progress);
     }
 
-    public void PerformUpdateProgress(ChallengeProgress progress, Action? onFinish) => _count.Text = $"{progress.UnFinalizedLevelPoints}";
+    public void PerformUpdateProgress(ChallengeProgress progress, Action? onFinish) =>
+        _count.Text = $"{progress.UnFinalizedLevelPoints}";
 
     void IChallengeResetUnfinalizedPoints.Process(string challengeId) => _count.Text = "0";
 
@@ -46,7 +51,8 @@ internal sealed class GameScreenWordRaceChallengeButton
             _bar.MedalFlights.MoveObjectFromLettersBarByLetterChar(letter, FlyingMedal, finish, Pulse);
     }
 
-    private static Node FlyingMedal() => Kit.Icon(Sprites.Medal, 110).Named("flying medal").With(Kit.Particles(Effects.Trail).Sized(30));
+    private static Node FlyingMedal() =>
+        Kit.Icon(Sprites.Medal, 110).Named("flying medal").With(Kit.Particles(Effects.Trail).Sized(30));
 
     private void Pulse()
     {

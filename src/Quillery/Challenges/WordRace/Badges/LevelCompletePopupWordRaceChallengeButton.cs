@@ -52,12 +52,15 @@ internal sealed class LevelCompletePopupWordRaceChallengeButton : LevelCompleteB
                 SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceUpdatePointsTick);
             });
         if (race.HasChestAhead && race.EarnedPoints >= race.LevelPointsCapacity)
-            sequence.Append(() => SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceUnlockReward)).Append(RewardUnlockedAnimation());
+            sequence
+                .Append(() => SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceUnlockReward))
+                .Append(RewardUnlockedAnimation());
         onFinish?.Invoke();
     }
 
     // After the last chest there is nothing to count towards.
-    protected override void ShowPoints(int points, int capacity) => Bar.Label.Text = _hasChestAhead ? $"{points}/{capacity}" : $"{points}";
+    protected override void ShowPoints(int points, int capacity) =>
+        Bar.Label.Text = _hasChestAhead ? $"{points}/{capacity}" : $"{points}";
 
     private void ShowRank(WordRaceChallengeProgress race) => _rank.Text = $"{race.PlayerPosition + 1}";
 
@@ -73,6 +76,12 @@ internal sealed class LevelCompletePopupWordRaceChallengeButton : LevelCompleteB
             .Append(_medalIcon.PunchScale(PulseSize, PulseSeconds, vibrato: 1));
 
         void Place(float progress) =>
-            medal.Position = BezierPointUtilities.CalculateBezierPoint(progress, FlightStart, FlightControls.First, FlightControls.Second, finish);
+            medal.Position = BezierPointUtilities.CalculateBezierPoint(
+                progress,
+                FlightStart,
+                FlightControls.First,
+                FlightControls.Second,
+                finish
+            );
     }
 }

@@ -17,7 +17,9 @@ internal abstract class WordRaceChallengePanel : Popup
     private readonly Box _noInternet = Kit.Well(WordRaceRoad.Extent.X, WordRaceRoad.Extent.Y).At(0, MiddleY);
     private readonly WordRaceChestBar _chestBar = new WordRaceChestBar().At(0, -440);
     private readonly PrizeRewardButton _prizeButton = new PrizeRewardButton().At(368, 560);
-    private readonly Button _hideRewardInfoButton = new Button { Name = "hide rewards" }.Stretched().Inactive();
+    private readonly Button _hideRewardInfoButton = new Button { Name = "hide rewards" }
+        .Stretched()
+        .Inactive();
 
     protected WordRaceChallengePanel()
     {
@@ -62,7 +64,12 @@ internal abstract class WordRaceChallengePanel : Popup
                 _noInternet.With(Kit.Icon(Sprites.WifiOff, 240).Tinted(Palette.SoftInk).At(0, 110), _noInternetLabel)
             )
             .With(BuildParts())
-            .With(_hideRewardInfoButton, _chestBar, _prizeButton, Kit.CloseButton(ClosePopup).At(Anchor.TopRight, -44, -30));
+            .With(
+                _hideRewardInfoButton,
+                _chestBar,
+                _prizeButton,
+                Kit.CloseButton(ClosePopup).At(Anchor.TopRight, -44, -30)
+            );
 
     protected override void OnHiding()
     {

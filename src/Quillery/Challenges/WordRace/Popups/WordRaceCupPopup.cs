@@ -57,8 +57,8 @@ internal sealed class WordRaceCupPopup : Popup
                 new ParticleEmitter(Effects.Twinkle).Sized(760).At(0, -20),
                 _headline,
                 _claimButton,
-                new ParticleEmitter(Effects.Confetti with { Direction = (55, 90) }).At(-480, -700),
-                new ParticleEmitter(Effects.Confetti with { Direction = (90, 125) }).At(480, -700)
+                new ParticleEmitter(Effects.Confetti with { Direction = (55, 90) }).At(-500, -60),
+                new ParticleEmitter(Effects.Confetti with { Direction = (90, 125) }).At(500, -60)
             );
 
     private static RewardIcon Prize(Sprite icon, string rewardId) =>

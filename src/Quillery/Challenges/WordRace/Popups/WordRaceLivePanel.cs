@@ -31,7 +31,9 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
     {
         base.Setup(data);
         var keys = data.LocalizationData;
-        _description.Phrase = Localized(data.IsShowFirstScreen ? keys.WelcomeDescriptionLocalizationKey : keys.Description);
+        _description.Phrase = Localized(
+            data.IsShowFirstScreen ? keys.WelcomeDescriptionLocalizationKey : keys.Description
+        );
         _description.Active = data.IsShowFirstScreen || data.IsInternetAvailable;
         _firstScreen.Active = data.IsShowFirstScreen;
         _firstScreen.Show(data.Racers, AvatarSprites);
@@ -55,7 +57,12 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
             _timer.At(0, 650),
             _description.At(-96, HeadlineY - 8),
             _firstScreen.At(0, MiddleY),
-            Kit.GlyphButton(Sprites.Question, Palette.Sky, OpenTutorialPanel).Named("race help").Showing(_unreadMark).At(Anchor.TopLeft, 44, -30),
-            Kit.GoButton(Localized("WordRace_Play"), () => OnGoToGameButtonClicked?.Invoke()).Named("go").At(0, ButtonY),
+            Kit.GlyphButton(Sprites.Question, Palette.Sky, OpenTutorialPanel)
+                .Named("race help")
+                .Showing(_unreadMark)
+                .At(Anchor.TopLeft, 44, -30),
+            Kit.GoButton(Localized("WordRace_Play"), () => OnGoToGameButtonClicked?.Invoke())
+                .Named("go")
+                .At(0, ButtonY),
         ];
 }

@@ -11,10 +11,12 @@ internal sealed class RivalsSimulator(WordRaceBotsConfig config, TimeSpan durati
     public void Init(IEnumerable<string> botIds)
     {
         foreach (var id in botIds)
-            _botsData[id] = GetBotDataFromConfigByBotId(id) ?? throw new KeyNotFoundException($"No rival has the id {id}.");
+            _botsData[id] =
+                GetBotDataFromConfigByBotId(id) ?? throw new KeyNotFoundException($"No rival has the id {id}.");
     }
 
-    public WordRaceBotData? GetBotDataFromConfigByBotId(string id) => config.BotDataList.LastOrDefault(bot => bot.Id == id);
+    public WordRaceBotData? GetBotDataFromConfigByBotId(string id) =>
+        config.BotDataList.LastOrDefault(bot => bot.Id == id);
 
     public List<string> GetBotIdsFromConfig() => [.. config.BotDataList.Select(bot => bot.Id)];
 
@@ -33,13 +35,22 @@ internal sealed class RivalsSimulator(WordRaceBotsConfig config, TimeSpan durati
     public int GetCurrentBotPointsById(string id)
     {
         var bot = _botsData[id];
-        var ease = EaseMethods.GetEase(bot.EasingStyle) ?? throw new InvalidDataException($"{id} has no known easing style.");
+        var ease =
+            EaseMethods.GetEase(bot.EasingStyle) ?? throw new InvalidDataException($"{id} has no known easing style.");
         // Outside the race a curve falls again, runs away or has no value at all.
         var elapsed = Math.Clamp(getTimeHasPassed().TotalSeconds, 0, duration.TotalSeconds);
-        return (int)MathF.Round(ease((float)elapsed, 0, bot.Points, (float)duration.TotalSeconds), MidpointRounding.ToEven);
+        return (int)
+            MathF.Round(ease((float)elapsed, 0, bot.Points, (float)duration.TotalSeconds), MidpointRounding.ToEven);
     }
 
     /// <summary>The rivals with their current points, in track order.</summary>
     public List<WordRacePlayerData> GetBotsData() =>
-        [.. _botsData.Values.Select(bot => new WordRacePlayerData(bot.Id, bot.Name, bot.AvatarId, GetCurrentBotPointsById(bot.Id)))];
+        [
+            .. _botsData.Values.Select(bot => new WordRacePlayerData(
+                bot.Id,
+                bot.Name,
+                bot.AvatarId,
+                GetCurrentBotPointsById(bot.Id)
+            )),
+        ];
 }

@@ -5,7 +5,9 @@ using Quillery.Utilities.Eases;
 namespace Quillery.Challenges.WordRace.Rivals;
 
 /// <summary>Everyone who can be drawn as a rival. The content tool's <c>rivals</c> command writes it.</summary>
-internal sealed record WordRaceBotsConfig([property: JsonProperty("botDataList")] IReadOnlyList<WordRaceBotData> BotDataList)
+internal sealed record WordRaceBotsConfig(
+    [property: JsonProperty("botDataList")] IReadOnlyList<WordRaceBotData> BotDataList
+)
 {
     public static WordRaceBotsConfig Load(string challengeId) =>
         Resources.Json<WordRaceBotsConfig>($"{ChallengesSystem.BotsConfigsPath}/{challengeId}")

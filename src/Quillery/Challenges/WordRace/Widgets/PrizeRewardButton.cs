@@ -13,7 +13,10 @@ internal sealed class PrizeRewardButton : Node
             Kit.Pressable(Styles.Slab(Palette.Indigo, radius: 40), () => OnPrizeRewardButtonClicked?.Invoke(_rewardId))
                 .Named("race prize")
                 .Sized(160, 168)
-                .Showing(Kit.Icon(RaceArt.Cup, 124).At(0, 8), Kit.Tag(Localized("WordRace_Prize"), 160, height: 56).At(Anchor.Bottom, 0, -18)),
+                .Showing(
+                    Kit.Icon(RaceArt.Cup, 124).At(0, 8),
+                    Kit.Tag(Localized("WordRace_Prize"), 160, height: 56).At(Anchor.Bottom, 0, -18)
+                ),
             _rewardInfo
         );
 

@@ -23,7 +23,10 @@ internal sealed class RewardInfoPanel : Node
         this.Inactive()
             .With(
                 _bubble.At(0, side * (TailLength + BubbleHeight / 2)).With(_items),
-                new Box(isAbove ? Palette.Paper : Color.White, radius: 7).Sized(46).Rotated(45).At(0, side * (TailLength + (isAbove ? 9 : 2)))
+                new Box(isAbove ? Palette.Paper : Color.White, radius: 7)
+                    .Sized(46)
+                    .Rotated(45)
+                    .At(0, side * (TailLength + (isAbove ? 9 : 2)))
             );
     }
 
@@ -33,7 +36,12 @@ internal sealed class RewardInfoPanel : Node
         foreach (var (index, (id, amount)) in rewards.Index())
             _items.Add(
                 index > 0 ? Kit.Text("+", 56, PlusWidth, Palette.SoftInk) : null,
-                new Node().Sized(ItemSize, BubbleHeight).With(Kit.Icon(ChallengeArt.Reward(id), 112).At(0, 26), Kit.Text($"x{amount}", 42, ItemSize).At(0, -56))
+                new Node()
+                    .Sized(ItemSize, BubbleHeight)
+                    .With(
+                        Kit.Icon(ChallengeArt.Reward(id), 112).At(0, 26),
+                        Kit.Text($"x{amount}", 42, ItemSize).At(0, -56)
+                    )
             );
         _bubble.Size = (rewards.Count * (ItemSize + PlusWidth) - PlusWidth + 2 * Margin, BubbleHeight);
     }

@@ -21,7 +21,11 @@ internal sealed class StageRewardButton : Node
             : Kit.Icon(ChallengeArt.Chest(stage.ChestSpriteId), size);
         Add(
             hasSeparator ? new Box(Palette.Ink.WithAlpha(0.22f)).Sized(5, 46) : null,
-            Kit.Pressable(onClick: () => OnRewardButtonClicked?.Invoke(StageId)).Named(StageId).Sized(size).At(0, ChestFoot + size / 2).Showing(picture),
+            Kit.Pressable(onClick: () => OnRewardButtonClicked?.Invoke(StageId))
+                .Named(StageId)
+                .Sized(size)
+                .At(0, ChestFoot + size / 2)
+                .Showing(picture),
             Kit.Text($"{stage.RequiredPoints}", 40, color: Palette.SoftInk).At(0, -60),
             _rewardInfo
         );

@@ -24,8 +24,12 @@ internal sealed class WordRaceLineUp : Box
             var seat = new Node()
                 .Sized(SeatWidth, 210)
                 .With(
-                    new Portrait(racer.IsPlayer ? 164 : 136).Show(avatars[racer.AvatarId], racer.IsPlayer).Docked(Anchor.Bottom, 0, 52),
-                    Kit.Caption(racer.PlayerName, 34, SeatWidth).Tinted(racer.IsPlayer ? Palette.Gold : Color.White).Docked(Anchor.Bottom)
+                    new Portrait(racer.IsPlayer ? 164 : 136)
+                        .Show(avatars[racer.AvatarId], racer.IsPlayer)
+                        .Docked(Anchor.Bottom, 0, 52),
+                    Kit.Caption(racer.PlayerName, 34, SeatWidth)
+                        .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)
+                        .Docked(Anchor.Bottom)
                 );
             _racers.Add(seat);
             if (racer.IsPlayer)

@@ -9,7 +9,10 @@ internal sealed class WordRacePlayerUI : Node
     {
         (Name, Size, Pivot) = (racer.PlayerId, (356, 110), Anchor.Right);
         Add(
-            Kit.Caption(racer.PlayerName, 34, 144).Tinted(racer.IsPlayer ? Palette.Gold : Color.White).Aligned(Anchor.Right).Docked(Anchor.Left, 0, -4),
+            Kit.Caption(racer.PlayerName, 34, 144)
+                .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)
+                .Aligned(Anchor.Right)
+                .Docked(Anchor.Left, 0, -4),
             new Portrait(86).Show(avatar, racer.IsPlayer).At(42, 20),
             new Image(RaceArt.Kart).Sized(206, 90).Tinted(color).Docked(Anchor.Right, 0, -25),
             Kit.Caption($"{racer.Points}", 36, 72, Styles.EdgeOf(color).Darker(0.25f)).Named("score").At(94, -23),

@@ -10,19 +10,32 @@ internal sealed class WordRaceRoad : Image
     private const float LaneHeight = 120;
     private const float Verge = 12;
 
-    private static readonly Color[] RivalColors = [Palette.Alert, Palette.Teal, Palette.Accent.Lighter(0.3f), Palette.Sky.Lighter(0.15f)];
+    private static readonly Color[] RivalColors =
+    [
+        Palette.Alert,
+        Palette.Teal,
+        Palette.Accent.Lighter(0.3f),
+        Palette.Sky.Lighter(0.15f),
+    ];
 
     public WordRaceRoad()
         : base(RaceArt.Road) => Size = Extent;
 
     /// <param name="maxPoints">The medals that take a racer to the end of the road.</param>
-    public void Show(IReadOnlyList<WordRacePlayerData> racers, WordRacePlayerData leader, int maxPoints, IReadOnlyDictionary<string, Sprite> avatars)
+    public void Show(
+        IReadOnlyList<WordRacePlayerData> racers,
+        WordRacePlayerData leader,
+        int maxPoints,
+        IReadOnlyDictionary<string, Sprite> avatars
+    )
     {
         DestroyChildren();
         foreach (var (lane, racer) in racers.Index())
         {
             var color = racer.IsPlayer ? Palette.Gold : RivalColors[lane % RivalColors.Length];
-            var view = Add(new WordRacePlayerUI(racer, avatars[racer.AvatarId], color, racer.PlayerId == leader.PlayerId));
+            var view = Add(
+                new WordRacePlayerUI(racer, avatars[racer.AvatarId], color, racer.PlayerId == leader.PlayerId)
+            );
             var run = (Width - 2 * Verge - view.Width) * racer.Points / maxPoints;
             view.Position = (-Width / 2 + Verge + view.Width + run, ((racers.Count - 1) / 2f - lane) * LaneHeight);
         }
