@@ -2,6 +2,7 @@ using Quillery.Meta.Wheel;
 using Quillery.Meta.Wheel.Panel;
 using Quillery.Meta.Wheel.Widgets;
 using Quillery.Playtest;
+using Quillery.Ui;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Tests.Meta;
@@ -16,8 +17,9 @@ public sealed class WheelTests
     /// <summary>The coins and spin coins on the sector that is uppermost.</summary>
     private static (int Coins, int SpinCoins) PrizeUnderThePointer()
     {
-        var prize = Stage.Root.FindAll<WheelSectorWidget>().MaxBy(sector => sector.LocalToWorld(Vec2.Up).Y)!.Prize;
-        return prize.Id == "currency" ? (prize.Value, 0) : (0, prize.Value);
+        var top = Stage.Root.FindAll<WheelSectorWidget>().MaxBy(sector => sector.LocalToWorld(Vec2.Up).Y)!;
+        var amount = int.Parse(top.Find<Label>()!.Text.Replace("k", "000"));
+        return top.Icon.Sprite == Sprites.Coin ? (amount, 0) : (0, amount);
     }
 
     private static (int Coins, int SpinCoins) Purse(Player player) => (player.Saved.Coins, player.Saved.WheelSpinCoins);

@@ -9,7 +9,7 @@ internal sealed record CoinBoard(
     [property: JsonProperty("populatedWords")] OrderedDictionary<string, CoinBoard.Cell[]> PopulatedWords
 ) : IMechanicBoard
 {
-    public static CoinBoard On(IEnumerable<WordData> words, string itemId)
+    public static CoinBoard GenerateNewBoardData(IEnumerable<WordData> words, string itemId)
     {
         OrderedDictionary<string, Cell[]> populated = [];
         foreach (var data in words)

@@ -31,7 +31,7 @@ internal abstract class CoinsBoardMechanic(IGameStepSubscriber stepSubscriber, s
 
     protected sealed override void BuildBoard(GameController gameController)
     {
-        Board = CoinBoard.On(ChooseWords(gameController.CurrentActiveLevel!.LevelData), itemId);
+        Board = CoinBoard.GenerateNewBoardData(ChooseWords(gameController.CurrentActiveLevel!.LevelData), itemId);
         if (State.HasPendingTutorial)
             ShowTutorial();
         State.HasPendingTutorial = false;

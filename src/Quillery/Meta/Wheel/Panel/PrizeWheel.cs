@@ -1,3 +1,4 @@
+using Quillery.Play.Counters;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
@@ -9,6 +10,7 @@ internal sealed class PrizeWheel : Node
     public const float Diameter = 1010;
 
     private const int FullTurns = 3;
+    private const int JackpotIndex = 14;
     private const float PegRadius = 412;
     private const float FlickDegrees = 30;
     private const float FlickReturnDegreesPerSecond = 280;
@@ -19,6 +21,7 @@ internal sealed class PrizeWheel : Node
     /// <summary>From this share of a sector on, the next peg leans on the pointer.</summary>
     private const float PegContact = 0.84f;
 
+    private readonly SpriteCollection _backgrounds = new(WheelSprites.EvenSector, WheelSprites.OddSector);
     private readonly Node _disc = new();
     private readonly Image _pointer = new Image(WheelSprites.Pointer) { Pivot = (0.5f, 0.684f) }.At(0, 512);
     private WheelSectorWidget[] _sectors = [];
@@ -45,19 +48,40 @@ internal sealed class PrizeWheel : Node
     /// <summary>In sectors, from the first one's leading peg: the whole part is the sector under the pointer.</summary>
     private float PointerPlace => (_disc.Rotation + SectorDegrees / 2) % 360 / SectorDegrees;
 
+    /// <summary>Null for a reward without a picture.</summary>
+    public static Sprite? GetSpriteById(string rewardId) =>
+        rewardId switch
+        {
+            "currency" => Sprites.Coin,
+            WheelSpinCoins.CurrencyId => Sprites.SpinCoin,
+            _ => null,
+        };
+
     public WheelSectorWidget GetSector(int index) => _sectors[index];
 
     public void SpawnWidgets(IReadOnlyList<WidgetRuntime> entries)
     {
-        var degrees = 360f / entries.Count;
-        _sectors = [.. entries.Select((entry, index) => new WheelSectorWidget(entry, index, degrees))];
+        _sectors = [.. entries.Select((_, index) => new WheelSectorWidget(BackgroundOf(index)))];
         _disc.DestroyChildren();
         _disc.Add(_sectors);
-        foreach (var sector in _sectors)
+        foreach (var (index, entry) in entries.Index())
+        {
+            _sectors[index].Rotation = -SectorDegrees * index;
+            SetSectorWidgetValues(index, entry);
             _disc.Add(
-                Kit.Icon(WheelSprites.Peg, 30).At(Vec2.FromAngle(90 + sector.Rotation + degrees / 2) * PegRadius)
+                Kit.Icon(WheelSprites.Peg, 30).At(Vec2.FromAngle(90 - SectorDegrees * (index + 0.5f)) * PegRadius)
             );
+        }
         _lastSectorAtPointer = (int)PointerPlace;
+    }
+
+    /// <summary>Thousands are shortened, to fit the sector.</summary>
+    public void SetSectorWidgetValues(int index, WidgetRuntime entry)
+    {
+        var sector = _sectors[index];
+        sector.SetText(entry.Value >= 1000 ? $"{entry.Value / 1000}k" : $"{entry.Value}");
+        sector.SetIcon(GetSpriteById(entry.Id));
+        sector.SetIconVisible(entry.ShowSprite);
     }
 
     /// <summary>Turns forward, and stops with the pointer well inside the sector.</summary>
@@ -79,4 +103,7 @@ internal sealed class PrizeWheel : Node
         }
         _pointer.Rotation = -Math.Max(_flick, FlickDegrees * Numbers.InverseLerp(PegContact, 1, place % 1));
     }
+
+    private Sprite BackgroundOf(int index) =>
+        index == JackpotIndex ? WheelSprites.JackpotSector : _backgrounds.GetSpriteSafe(index);
 }

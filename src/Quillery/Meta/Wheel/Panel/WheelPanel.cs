@@ -122,8 +122,8 @@ internal sealed class WheelPanel : Popup
             lights.Active = isVisible;
     }
 
-    // Twice as dark as usual, since there is no sheet of paper to cover the menu's own buttons.
-    protected override Node BuildShade() => Kit.Shade().With(Kit.Shade());
+    // Opaque, since there is no sheet of paper to cover the menu's own buttons.
+    protected override Node BuildShade() => Kit.Blocker().With(new Box(Palette.Ink.Darker(0.35f)).Stretched());
 
     protected override Node Build() =>
         new Node()

@@ -71,7 +71,7 @@ internal sealed class WheelPresenter
     private void ShowSpinCoins(WheelPanel view, int coins)
     {
         view.SetSpinButtonVisible(_controller.GetIsEnoughCoinsToSpin());
-        view.SetNotEnoughCoinsLabelValues(coins, WheelController.PriceOfSingleSpin);
+        view.SetNotEnoughCoinsLabelValues(coins, _controller.GetSpinCoinsCost());
         view.SpinCoinsWidget.SetLabelText($"{coins}");
     }
 

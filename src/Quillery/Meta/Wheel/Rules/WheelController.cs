@@ -33,6 +33,8 @@ internal sealed class WheelController(WheelSpinConfig config, WheelCallbacks cal
 
     public int GetSpinCoins() => callbacks.GetSpinCurrency();
 
+    public int GetSpinCoinsCost() => PriceOfSingleSpin;
+
     public bool GetIsEnoughCoinsToSpin() => GetSpinCoins() >= PriceOfSingleSpin;
 
     public bool GetCanStartSpin() => !_isSpinning && GetIsEnoughCoinsToSpin();

@@ -12,7 +12,7 @@ internal sealed class WheelButtonWidgetView : Node
 
     private readonly Image _spinningWheel = Kit.Icon(WheelSprites.ButtonDisc, 164).At(0, 8);
     private readonly Pill _availableSpins = Kit.Badge("0").At(Anchor.TopRight, -10, -10).Inactive();
-    private readonly Pill _spinCoins = Kit.Tag("0", 212, Sprites.SpinCoin).At(Anchor.Bottom, 0, -14);
+    private readonly Pill _spinCoins = Kit.Tag("0", icon: Sprites.SpinCoin).At(Anchor.Bottom, 0, -14);
     private readonly Node _lockedWheel = new Node().Stretched();
     private readonly Node _unlockedWheel = new Node().Stretched().Inactive();
     private readonly UIButton _wheelButton;

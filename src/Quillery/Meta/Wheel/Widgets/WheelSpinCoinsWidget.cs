@@ -55,7 +55,7 @@ internal sealed class WheelSpinCoinsWidget : Node
 
     public void SetAvailableWheelSpinsText(string text) => _spins.Text = text;
 
-    public Node GetIcon() => _icon;
+    public Node GetIconRectTransform() => _icon;
 
     /// <summary>The parent, and the goal, of coins that fly into the widget.</summary>
     public Node GetAnimationPivot() => _pivotForAnimations;
