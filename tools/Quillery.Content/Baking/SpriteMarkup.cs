@@ -65,7 +65,8 @@ internal static partial class SpriteMarkup
 
     /// <summary>
     /// The renderer drops opacities and filters inside a filtered group. So a filter of the class "behind" is
-    /// applied to a copy, and the group itself is drawn over that, untouched.
+    /// applied to a copy, and the group itself is drawn over that, untouched. Clips are dropped too, so the copy
+    /// goes without what is clipped.
     /// </summary>
     private static void LayBackdrops(XElement sprite)
     {
@@ -78,7 +79,9 @@ internal static partial class SpriteMarkup
         {
             if (!backdrops.Contains(filter.Value))
                 continue;
-            filter.Parent!.AddBeforeSelf(Copy(filter.Parent));
+            var backdrop = Copy(filter.Parent!);
+            backdrop.Descendants().Where(part => part.Attribute("clip-path") is not null).Remove();
+            filter.Parent!.AddBeforeSelf(backdrop);
             filter.Remove();
         }
     }

@@ -1,0 +1,172 @@
+using Quillery.DailyPuzzle.Collection;
+using Quillery.DailyPuzzle.Tutorials;
+using Quillery.Levels;
+using Quillery.Mechanics;
+using Quillery.Mechanics.Butterflies;
+using Quillery.Menus.Home;
+using Quillery.Menus.Widgets;
+using Quillery.Play;
+using Quillery.Play.Counters;
+using Quillery.Play.Screens;
+using Quillery.Play.Steps;
+using Quillery.Saving;
+using Quillery.Ui.Popups;
+using Quillery.Ui.Screens;
+
+namespace Quillery.DailyPuzzle;
+
+/// <summary>One level a day, whose stars fill the month's pictures.</summary>
+internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLevelCompleteStep
+{
+    public const string EntryId = "daily_puzzles";
+
+    private const int FirstEnglishLevel = 20003;
+    private const int FirstLevelOfOtherLanguages = 2800;
+
+    private static readonly DateTime FirstDay = new(2024, 9, 15);
+    private static readonly RunLocal<DailyPuzzleSystem> Stored = new();
+
+    private readonly ILevelMechanicsController _mechanics;
+
+    /// <summary>The last day on which the total was known to be the current month's.</summary>
+    private DateTime _countedOn;
+
+    private int _unpaidReward;
+
+    /// <param name="mechanics">Must have read its save already: it knows when the last puzzle was completed.</param>
+    public DailyPuzzleSystem(
+        Func<bool> isFeatureAvailable,
+        IGameStepSubscriber steps,
+        MainScreen mainScreen,
+        GameScreen gameScreen,
+        DailyPuzzleScreen dailyPuzzleScreen,
+        ILevelMechanicsController mechanics
+    )
+    {
+        (IsDailyPuzzleFeatureAvailable, _mechanics) = (isFeatureAvailable, mechanics);
+        SaveManager.Instance.Register(this);
+        if (SaveManager.Instance.LoadData(this, out SaveData? saved))
+            (EarnedStarsForRoundAmount, TotalStarsAmount) = (saved.EarnedStarsForRound, saved.TotalStars);
+
+        DailyPuzzleTutorialManager = new(saved?.TutorData, isFeatureAvailable, mainScreen, gameScreen);
+        steps.Observe(DailyPuzzleTutorialManager);
+        steps.Observe(this);
+        mainScreen.DailyPuzzleFeatureButton.OnClick += HandleMainScreenDailyPuzzleButtonClick;
+        DropExpiredStars();
+        _ = new DailyPuzzlePanelPresenter(dailyPuzzleScreen, new(this, Screens, PopupManager.Instance), Screens);
+        Stored.Value = this;
+    }
+
+    public static DailyPuzzleSystem Instance => Stored.Value;
+
+    public string SaveId => EntryId;
+
+    public DailyPuzzleConfig Config { get; } = DailyPuzzleConfig.Load();
+
+    public DailyPuzzleTutorialManager DailyPuzzleTutorialManager { get; }
+
+    public Func<bool> IsDailyPuzzleFeatureAvailable { get; }
+
+    /// <summary>Earned on the puzzle in play, and not yet added to the month.</summary>
+    public int EarnedStarsForRoundAmount { get; set; }
+
+    /// <summary>This month's stars.</summary>
+    public int TotalStarsAmount { get; private set; }
+
+    /// <summary>The last puzzle's share of the total, which the month's screen flies in until a picture pays.</summary>
+    public int LastEarnedStarsAmount { get; private set; }
+
+    public bool IsCompletedToday => LastCompletedOn == Clock.Today;
+
+    private static GameController Game => GameController.Instance;
+
+    private static ScreenManager Screens => ScreenManager.Instance;
+
+    private DateTime LastCompletedOn =>
+        _mechanics.GetUniqueLastMechanicLevelCompletedTime(ButterflyBoardMechanic.Id).Date;
+
+    /// <summary>Today's level number in that language.</summary>
+    public static int GetCurrentLevelIndex(Lang language) =>
+        (Clock.Now - FirstDay).Days + (language == Lang.EN ? FirstEnglishLevel : FirstLevelOfOtherLanguages);
+
+    public object Save() =>
+        new SaveData(DailyPuzzleTutorialManager.GetTutorData(), EarnedStarsForRoundAmount, TotalStarsAmount);
+
+    public void IncrementEarnedStarsForRoundAmount() => EarnedStarsForRoundAmount++;
+
+    public void StartTodaysLevel()
+    {
+        DropExpiredStars();
+        Game.StartLevel(GetCurrentLevelIndex(Game.Language), LevelMode.Daily);
+        Screens.Show(Consts.Screens.Game).Forget();
+    }
+
+    /// <summary>An unfinished puzzle's stars end with the day, and the total with the month.</summary>
+    public void DropExpiredStars()
+    {
+        _countedOn = Clock.Today;
+        if (LastCompletedOn == DateTime.MinValue || IsCompletedToday)
+            return;
+        EarnedStarsForRoundAmount = 0;
+        DropTotalUnlessThisMonth(LastCompletedOn);
+    }
+
+    /// <summary>Pays for the picture that the last puzzle completed. Only the first call after that puzzle does anything.</summary>
+    public void TryReleaseRewardByCurrentTotalStarsAmount(IEnumerable<Node> fromPositions)
+    {
+        if (LastEarnedStarsAmount <= 0)
+            return;
+        var reward = _unpaidReward;
+        LastEarnedStarsAmount = _unpaidReward = 0;
+        CoinWidgetPresenter.Instance.AnimateCoins(
+            Coins.Value,
+            Coins.Value,
+            fromPositions,
+            onFinish: () =>
+            {
+                Game.CoinsOnTheirWay -= reward;
+                Coins.Value += reward;
+            }
+        );
+    }
+
+    void IPostLevelCompleteStep.Process(GameController gameController)
+    {
+        if (gameController.CurrentActiveLevel?.Mode != LevelMode.Daily)
+            return;
+        // The month may have ended while the puzzle was being played.
+        DropTotalUnlessThisMonth(_countedOn);
+        if (EarnedStarsForRoundAmount <= 0)
+            return;
+
+        var reward = Config.Parameters.RewardBetween(TotalStarsAmount, TotalStarsAmount + EarnedStarsForRoundAmount);
+        _unpaidReward += reward;
+        gameController.CoinsOnTheirWay += reward;
+        TotalStarsAmount += EarnedStarsForRoundAmount;
+        (LastEarnedStarsAmount, EarnedStarsForRoundAmount) = (EarnedStarsForRoundAmount, 0);
+    }
+
+    private void DropTotalUnlessThisMonth(DateTime day)
+    {
+        if ((day.Year, day.Month) != (Clock.Today.Year, Clock.Today.Month))
+            TotalStarsAmount = LastEarnedStarsAmount = 0;
+    }
+
+    private void HandleMainScreenDailyPuzzleButtonClick()
+    {
+        if (!IsDailyPuzzleFeatureAvailable())
+        {
+            PopupManager.Instance.Show(DailyPuzzleIds.UnlockPopup).Forget();
+            return;
+        }
+
+        DailyPuzzleTutorialManager.HandleDailyPuzzleFeatureButtonClick();
+        if (IsCompletedToday)
+            Screens.Show(Consts.Screens.DailyPuzzle).Forget();
+        else
+            StartTodaysLevel();
+    }
+
+    /// <summary>The daily puzzle's entry in the save file.</summary>
+    public sealed record SaveData(DailyPuzzleTutorData? TutorData, int EarnedStarsForRound, int TotalStars);
+}

@@ -1,0 +1,73 @@
+using Quillery.Mechanics.Butterflies;
+using Quillery.Menus.Widgets;
+using Quillery.Ui;
+
+namespace Quillery.DailyPuzzle.Score;
+
+/// <summary>The bar over a daily puzzle: the butterflies caught, and the three stars that they earn.</summary>
+internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
+{
+    private const float ShownY = -132;
+    private const float HiddenY = 400;
+    private const float ParkedY = 500;
+    private const float SlideSeconds = 0.25f;
+    private const float FillSeconds = 0.25f;
+    private const int BarWidth = 680;
+    private const float MarkerShift = -20;
+
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, 56, Palette.Accent, onPicture: true).At(40, 0);
+    private readonly Image _butterfly = Kit.Icon(ButterflyReferenceConfig.Icon, 132).At(Anchor.Left, -30, 4);
+    private readonly Pill _scores = Kit.Badge("0", Palette.Accent).Named("butterflies").At(-66, -24);
+    private readonly List<StarMarker> _stars = [new(), new(), new()];
+    private Tween? _slide;
+
+    public DailyPuzzlesScoreWidget()
+    {
+        // Tall enough for the bar to hang below the top bar.
+        this.Sized(860, 186).Docked(Anchor.Top, 0, ParkedY);
+        Add(_progressBar.With(_butterfly.With(_scores)).With(_stars));
+    }
+
+    /// <summary>The one that the level and the month's screen share.</summary>
+    public static DailyPuzzlesScoreWidget? Shared =>
+        WidgetController.Instance.GetWidget(WidgetIndex.DailyPuzzleScoreWidget) as DailyPuzzlesScoreWidget;
+
+    public bool IsShown { get; private set; }
+
+    /// <summary>Where caught butterflies fly to.</summary>
+    public Node Perch => _butterfly;
+
+    public void SetVisible(bool isVisible, bool animated)
+    {
+        IsShown = isVisible;
+        _slide?.Kill();
+        Active |= isVisible;
+        _slide = isVisible
+            ? this.MoveYTo(ShownY, SlideSeconds).Eased(Easing.OutBack)
+            : this.MoveYTo(HiddenY, SlideSeconds).Eased(Easing.OutSine).OnComplete(() => Active = false);
+        if (!animated)
+            _slide.Complete();
+    }
+
+    /// <summary>Shows a level's score, whatever the last level and its ending left behind.</summary>
+    public void Setup(int collected, int wordCount)
+    {
+        CancelFlights();
+        _progressBar.KillTweens();
+        _progressBar.Active = _scores.Active = true;
+        _progressBar.Fill = (float)collected / wordCount;
+        SetScoresAmountText(collected);
+
+        var thresholds = ButterflyStars.CalculateButterfliesAmountToEarnStars(wordCount);
+        foreach (var (star, share, threshold) in _stars.Zip(ButterflyStars.Shares, thresholds))
+            star.At(share * BarWidth - BarWidth / 2 + MarkerShift, 2).Setup(threshold, isEarned: collected >= threshold);
+    }
+
+    public void ChangeFillAmount(float from, float to, Action onFinish) =>
+        _progressBar.FillTo(to, FillSeconds).From(from).OnComplete(onFinish);
+
+    public void SetScoresAmountText(int value) => _scores.Text = $"{value}";
+
+    /// <param name="starNumber">From 1 to 3.</param>
+    public void AnimateStar(int starNumber) => _stars[starNumber - 1].Earn();
+}

@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace Quillery.DailyPuzzle.Tutorials;
+
+/// <summary>The ids of the daily puzzle's tutorials, in the order in which they come.</summary>
+internal static class DailyPuzzleTutorialIndex
+{
+    public const string DailyPuzzleButton = "daily_puzzle_button_1";
+    public const string InputWordWithButterfly = "input_word_with_butterfly_2";
+    public const string ContinueToCollectButterflies = "continue_to_collect_butterflies_3";
+
+    public static readonly string[] All = [DailyPuzzleButton, InputWordWithButterfly, ContinueToCollectButterflies];
+}
+
+/// <summary>The saved ids of the daily puzzle's tutorials that have been started.</summary>
+internal sealed record DailyPuzzleTutorData(
+    [property: JsonProperty("completedTutorialsIds")] List<string>? CompletedTutorialsIds
+);

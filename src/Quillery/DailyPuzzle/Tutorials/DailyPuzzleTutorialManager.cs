@@ -1,0 +1,140 @@
+using Quillery.Levels;
+using Quillery.Mechanics.Butterflies;
+using Quillery.Menus.Home;
+using Quillery.Play;
+using Quillery.Play.Board;
+using Quillery.Play.Screens;
+using Quillery.Play.Steps;
+using Quillery.Play.Tutorials;
+using Quillery.Ui;
+using Quillery.Ui.Screens;
+using static Quillery.DailyPuzzle.Tutorials.DailyPuzzleTutorialIndex;
+
+namespace Quillery.DailyPuzzle.Tutorials;
+
+/// <summary>Points out the puzzle's button, asks for the first butterfly's word, and then says what butterflies are for.</summary>
+internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellRevealStep, IPostSpawnItemToCell
+{
+    private readonly List<string> _completedTutorialsIds;
+    private readonly Func<bool> _isFeatureAvailable;
+    private readonly MainScreen _mainScreen;
+    private readonly GameScreen _gameScreen;
+    private TutorialController? _active;
+
+    public DailyPuzzleTutorialManager(
+        DailyPuzzleTutorData? tutorData,
+        Func<bool> isFeatureAvailable,
+        MainScreen mainScreen,
+        GameScreen gameScreen
+    )
+    {
+        _completedTutorialsIds = tutorData?.CompletedTutorialsIds ?? [];
+        (_isFeatureAvailable, _mainScreen, _gameScreen) = (isFeatureAvailable, mainScreen, gameScreen);
+        ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
+    }
+
+    private static GameController Game => GameController.Instance;
+
+    public DailyPuzzleTutorData GetTutorData() => new(_completedTutorialsIds);
+
+    public bool HasActiveTutorial() => _active is not null;
+
+    public bool IsTutorialCompleted(string id) => _completedTutorialsIds.Contains(id);
+
+    /// <summary>Whether one word alone is accepted now.</summary>
+    public bool GetActiveTutorialOverridesInput() => _active?.GetCurrentStep() is InputCheck;
+
+    /// <summary>Whether it is the word being asked for. If so, the tutorial ends.</summary>
+    public bool GetIsExpectedWord(string word)
+    {
+        if (_active?.GetCurrentStep() is not InputCheck step || step.TargetString != word)
+            return false;
+        FinishCurrentTutorialStep();
+        return true;
+    }
+
+    public void HandleDailyPuzzleFeatureButtonClick()
+    {
+        if (_active?.TutorialId == DailyPuzzleButton && _isFeatureAvailable())
+            FinishCurrentTutorialStep();
+    }
+
+    /// <summary>Starts a tutorial. From now on it counts as completed.</summary>
+    public void SetTutorialActive(string id)
+    {
+        TutorialStep? step = id switch
+        {
+            DailyPuzzleButton => new BindAction(PointAtButton),
+            InputWordWithButterfly => AskForButterflyWord(),
+            ContinueToCollectButterflies => new BindAction(ExplainButterflies),
+            _ => throw new ArgumentException($"There is no daily puzzle tutorial \"{id}\".", nameof(id)),
+        };
+        if (step is null)
+            return;
+
+        _active = new TutorialController(id);
+        _active.AddStep(step);
+        (step as BindAction)?.DoAction();
+        _completedTutorialsIds.Add(id);
+        Game.UpdatePlayerSaveData();
+    }
+
+    /// <summary>Each of these tutorials has a single step, so this ends the active one.</summary>
+    public void FinishCurrentTutorialStep()
+    {
+        if (_active is { TutorialId: not DailyPuzzleButton })
+            _gameScreen.DailyPuzzleTutorialPanel.Close();
+        _active = null;
+    }
+
+    void IPostSpawnItemToCell.Process(GameController gameController, string itemId)
+    {
+        if (itemId == ButterflyBoardMechanic.ItemId)
+            TeachInLevel(InputWordWithButterfly, after: DailyPuzzleButton);
+    }
+
+    void IPostCellRevealStep.Process(GameController gameController, WordBoardCell wordBoardCell, string revealWord) =>
+        TeachInLevel(ContinueToCollectButterflies, after: InputWordWithButterfly);
+
+    private bool IsDue(string id) => !HasActiveTutorial() && !IsTutorialCompleted(id);
+
+    private void TeachInLevel(string id, string after)
+    {
+        if (Game.CurrentActiveLevel?.Mode == LevelMode.Daily && IsTutorialCompleted(after) && IsDue(id))
+            SetTutorialActive(id);
+    }
+
+    private void OnSwitchingScreens(string? from, string to)
+    {
+        // A lesson of the puzzle must not follow the player into another level.
+        if (from == Consts.Screens.Game && _active is { TutorialId: not DailyPuzzleButton })
+            FinishCurrentTutorialStep();
+        if (to == Consts.Screens.Main && _isFeatureAvailable() && IsDue(DailyPuzzleButton))
+            SetTutorialActive(DailyPuzzleButton);
+    }
+
+    private void PointAtButton() =>
+        _mainScreen.DailyPuzzleFeatureButton.StartTutor(Localized("daily_puzzle_unlock_mode_message"));
+
+    private InputCheck? AskForButterflyWord()
+    {
+        var word = Game.CurrentActiveLevel?.LevelData.Words.FirstOrDefault(word =>
+            word.Cells.Any(cell => Game.WordBoardGrid.HasItemInCell(cell.Row, cell.Col))
+        );
+        if (word is null)
+            return null;
+
+        var emphasised = $"<color={Palette.Accent.ToHex()}>{word.Word.ToUpperInvariant()}</color>";
+        _gameScreen.DailyPuzzleTutorialPanel.SetInputWordView(
+            word,
+            Localized("daily_puzzle_word_tutor_message", emphasised)
+        );
+        return new InputCheck(word.Word);
+    }
+
+    private void ExplainButterflies() =>
+        _gameScreen.DailyPuzzleTutorialPanel.ShowTutorialMessageClickablePanelWithText(
+            Localized("daily_puzzle_catch_butterfly_tutor_message"),
+            FinishCurrentTutorialStep
+        );
+}

@@ -1,0 +1,80 @@
+using Quillery.Levels;
+using Quillery.Mechanics.Butterflies;
+using Quillery.Play.Screens;
+using Quillery.Ui;
+using Quillery.Ui.Screens;
+
+namespace Quillery.DailyPuzzle.Tutorials;
+
+/// <summary>The daily puzzle's lessons on the game screen. The hints are locked while one is up.</summary>
+internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
+{
+    private const float PopSeconds = 0.3f;
+    private const float ShadeStrength = 0.5f;
+
+    private readonly GameScreen _screen;
+    private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 108).At(0, 8);
+    private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(700, 200).At(110, 36);
+    private readonly Node _requestPanel;
+    private readonly Node _messagePanel;
+    private readonly UIButton _fadeButton;
+    private Action? _onClick;
+
+    public GameScreenDailyPuzzleTutorialPanel(GameScreen screen)
+    {
+        (_screen, SortOrder) = (screen, SortOrders.Lifted + 2);
+
+        // The request leaves the board and the wheel free. The message leaves the score and the butterfly's flight in sight.
+        _requestPanel = Kit.Panel(1000, 140).At(Anchor.Top, 0, -226).With(_request).Inactive();
+        _messagePanel = new Box(Styles.Panel)
+            .Sized(1000, 330)
+            .At(Anchor.Bottom, 0, 560 + AdjustRectTransformForSafeArea.BannerRoom)
+            .With(
+                Kit.Icon(ButterflyReferenceConfig.Icon, 200).At(-365, 24),
+                _message,
+                Kit.GoButton(Localized("tutorial_got_it"), Click, 420, 132).Named("tutorial ok").At(Anchor.Bottom, 0, 0)
+            );
+        _fadeButton = Kit.Pressable(onClick: Click).Named("tutorial shade").Inactive();
+        _fadeButton.Add(new Box(Palette.Shade).Stretched().Faded(ShadeStrength), _messagePanel);
+        this.Stretched().Add(_requestPanel, _fadeButton.Stretched(0, 0, 0, -AdjustRectTransformForSafeArea.BannerRoom));
+    }
+
+    /// <summary>Dims all but the wheel and this word's cells.</summary>
+    public void SetInputWordView(WordData word, Phrase text)
+    {
+        SetSpotlight(true);
+        _screen.WordBoardGrid.GetWordGridCells(word).ForEach(cell => cell.SetActiveFade(false, 0));
+        _screen.SetHintInputEnabled(false);
+        (_request.Phrase, _requestPanel.Active) = (text, true);
+    }
+
+    /// <summary>Shows a message that a click anywhere answers.</summary>
+    public void ShowTutorialMessageClickablePanelWithText(Phrase message, Action onClick)
+    {
+        _screen.SetHintInputEnabled(false);
+        (_message.Phrase, _onClick, _fadeButton.Active) = (message, onClick, true);
+        _messagePanel.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);
+    }
+
+    /// <summary>Takes either lesson away, and frees the hints.</summary>
+    public void Close()
+    {
+        SetSpotlight(false);
+        _screen.SetHintInputEnabled(true);
+        _requestPanel.Active = _fadeButton.Active = false;
+    }
+
+    private void Click()
+    {
+        Close();
+        _onClick?.Invoke();
+    }
+
+    private void SetSpotlight(bool isOn)
+    {
+        _screen.SetFade(isOn);
+        _screen.SetWordBoardCellsFade(isOn);
+        _screen.LiftWheel(isOn);
+        _screen.WordBoardGrid.SortOrder = isOn ? SortOrders.Lifted : null;
+    }
+}
