@@ -8,6 +8,7 @@ internal static class Consts
         public const string Main = "main";
         public const string Game = "game";
         public const string Transit = "transit";
+        public const string DailyPuzzle = "daily_puzzle";
         public const string DailyChallenge = "daily_challenge";
     }
 

@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
 using Quillery.Challenges;
+using Quillery.DailyPuzzle;
+using Quillery.DailyPuzzle.Tutorials;
 using Quillery.Play;
 using Quillery.Saving;
 using static Quillery.Play.GameController;
@@ -65,6 +67,8 @@ internal sealed partial class Player
             [ChallengesSystemSaveData.SaveId] = NoChallenges,
             ["tutorial_info"] = new { completedTutorialsIds = level > 1 ? tutorials.Append(ExtraWordsTutorial) : [] },
         };
+        if (level >= DailyPuzzleLevel)
+            save[DailyPuzzleSystem.EntryId] = DailyPuzzleTaught(DailyPuzzleTutorialIndex.All.Length);
         foreach (var (id, entry) in entries ?? [])
             save[id] = entry;
 

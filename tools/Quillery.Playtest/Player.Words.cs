@@ -18,7 +18,7 @@ internal sealed partial class Player
     private const string TutorialButton = "tutorial ok";
 
     /// <summary>The buttons that take a prize or lead on, between the last word and the main screen.</summary>
-    private static readonly string[] WaysOn = ["get reward", "ad_close", "claim"];
+    private static readonly string[] WaysOn = ["dismiss tip", "get reward", "ad_close", "claim"];
 
     /// <summary>The board of the level in play or last played.</summary>
     public SeenBoard Board =>

@@ -1,8 +1,7 @@
 using Quillery.DailyPuzzle.Collection;
 using Quillery.DailyPuzzle.Tutorials;
 using Quillery.Levels;
-using Quillery.Mechanics;
-using Quillery.Mechanics.Butterflies;
+using Quillery.Mechanics.Control;
 using Quillery.Menus.Home;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
@@ -83,7 +82,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     private static ScreenManager Screens => ScreenManager.Instance;
 
     private DateTime LastCompletedOn =>
-        _mechanics.GetUniqueLastMechanicLevelCompletedTime(ButterflyBoardMechanic.Id).Date;
+        _mechanics.GetUniqueLastMechanicLevelCompletedTime(MechanicIds.Butterfly).Date;
 
     /// <summary>Today's level number in that language.</summary>
     public static int GetCurrentLevelIndex(Lang language) =>

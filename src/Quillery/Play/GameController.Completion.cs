@@ -41,7 +41,7 @@ internal sealed partial class GameController
     private void CompleteDailyPuzzle()
     {
         _steps.Step<IPostLevelCompleteStep>().Process(this);
-        ScreenManager.Instance.Show("daily_puzzle").Forget();
+        ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle).Forget();
     }
 
     private void CompletePackLevel(ActiveLevel level)

@@ -11,6 +11,9 @@ internal sealed partial class GameController
     /// <summary>Earned, and so saved with the balance, but kept off the counter until their popup has flown them in.</summary>
     private int _videoCoinsOnTheirWay;
 
+    /// <summary>The same for a feature's prize. The feature takes its coins off this as it adds them to the counter.</summary>
+    public int CoinsOnTheirWay { get; set; }
+
     /// <summary>Grants the prize of a video that was watched to its end.</summary>
     /// <param name="rewardId">Null for the usual coins.</param>
     public void HandleSuccessWatchingAd(Placements placement, string? rewardId = null, int rewardAmount = 0)

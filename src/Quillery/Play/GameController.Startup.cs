@@ -52,6 +52,7 @@ internal sealed partial class GameController
         InitFeatures();
         InitChallengesSystem();
         _levelMechanicsController.Init(_steps, SaveManager.Instance, () => LastCompletedLevelNumber);
+        await InitDailyPuzzle();
         InitGameScreen();
         InitHintButtons();
         InitMenus();

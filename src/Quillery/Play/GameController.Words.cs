@@ -34,6 +34,8 @@ internal sealed partial class GameController
             RefuseRepeatedWord(boardWord);
         else if (IsIgnoredByTutorial(word))
             return;
+        else if (IsRefusedByDailyPuzzleTutorial(word))
+            RefuseWrongWord(word);
         else if (boardWord is not null)
             AcceptBoardWord(level, boardWord, word);
         else if (_allWords.Contains(word.ToLowerInvariant()))

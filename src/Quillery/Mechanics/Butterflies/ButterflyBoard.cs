@@ -1,10 +1,11 @@
 using Newtonsoft.Json;
 using Quillery.Levels;
+using Quillery.Mechanics.Control;
 
 namespace Quillery.Mechanics.Butterflies;
 
 /// <summary>A level's butterflies as they are saved, and the rule of where the next one settles.</summary>
-internal sealed class ButterflyBoard
+internal sealed class ButterflyBoard : IMechanicBoard
 {
     /// <summary>The latest butterfly of each word that has had one.</summary>
     [JsonProperty("populatedWords")]
@@ -20,7 +21,7 @@ internal sealed class ButterflyBoard
         PopulatedWords.Values.FirstOrDefault(cell => cell.IsAt(row, col))?.IsClaimed ?? false;
 
     /// <summary>Whether every butterfly sits on its word in this level.</summary>
-    public bool IsFor(LevelData level) =>
+    public bool Fits(LevelData level) =>
         PopulatedWords.All(entry => level.GetLevelWordData(entry.Key)?.Contains(entry.Value.Row, entry.Value.Col) == true);
 
     /// <summary>

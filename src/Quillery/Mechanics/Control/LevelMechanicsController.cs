@@ -1,4 +1,5 @@
 using Quillery.Levels;
+using Quillery.Mechanics.Butterflies;
 using Quillery.Mechanics.GoldenCoins;
 using Quillery.Mechanics.SpinCoins;
 using Quillery.Play;
@@ -117,6 +118,7 @@ internal sealed partial class LevelMechanicsController
         {
             (MechanicIds.SpinCoins, LevelMode.Default) => Produce<SpinCoinsBoardMechanic>(),
             (MechanicIds.GoldenCoins, _) => Produce<GoldenCoinsBoardMechanic>(),
+            (MechanicIds.Butterfly, LevelMode.Daily) => Produce<ButterflyBoardMechanic>(),
             (MechanicIds.SpinCoins or MechanicIds.Butterfly, _) => null,
             _ => throw new NotSupportedException($"mechanic not implemented {id}"),
         };

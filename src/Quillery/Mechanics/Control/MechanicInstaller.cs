@@ -1,3 +1,5 @@
+using Quillery.Mechanics.Butterflies;
+
 namespace Quillery.Mechanics.Control;
 
 /// <summary>Has mechanics made by the scene's container, where their views are bound.</summary>
@@ -6,5 +8,6 @@ internal sealed class MechanicInstaller : Component, IInstaller
     public void InstallBindings(Container container)
     {
         container.Resolve<ILevelMechanicsFactory>().UpdateContainer(container);
+        container.Bind<IButterflyFactory, ButterflyFactory>().WithArguments(ButterflyReferenceConfig.Shipped);
     }
 }

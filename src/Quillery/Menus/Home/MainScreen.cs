@@ -1,5 +1,6 @@
 using Quillery.Analytics;
 using Quillery.DailyChallenge.Menu;
+using Quillery.DailyPuzzle.Unlocking;
 using Quillery.Levels;
 using Quillery.Menus.Elements;
 using Quillery.Menus.Root;
@@ -41,6 +42,8 @@ internal sealed class MainScreen : Screen
 
     public Slot DailyPuzzleSlot { get; } = new();
 
+    public DailyPuzzleFeatureButtonView DailyPuzzleFeatureButton { get; } = new();
+
     public Slot DailyChallengeSlot { get; } = new();
 
     /// <summary>On the left, for the two badges of the running challenges.</summary>
@@ -78,7 +81,7 @@ internal sealed class MainScreen : Screen
             Rail(Anchor.TopRight, -RailInset, RightHudSlot),
             _playButton,
             _finishedNote,
-            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot, DailyChallengeSlot),
+            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot.With(DailyPuzzleFeatureButton), DailyChallengeSlot),
             new DailyWordChallengeBinder(DailyChallengeSlot)
         );
 

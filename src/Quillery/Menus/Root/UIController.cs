@@ -49,6 +49,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         new CoinWidgetPresenter(new CoinWidgetModel(Popups, Screens), _coinWidgetView).SetAsSingleton();
 
         InitChallenges(main);
+        InitDailyPuzzle(main);
 
         Screens.OnShowingScreen += OnScreenShowing;
         Screens.OnSwitchingScreens += OnSwitchingScreens;

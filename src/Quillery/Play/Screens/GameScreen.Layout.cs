@@ -57,9 +57,6 @@ internal sealed partial class GameScreen
 
     public WheelSpinCoinsWidget SpinCoinsWidget { get; } = new(slides: true);
 
-    /// <summary>Under the top bar; the board makes way for it in a daily puzzle.</summary>
-    public Node DailyScoreSlot { get; } = Slot("daily score slot", 760, DailyScoreHeight);
-
     /// <summary>At the wheel's lower left.</summary>
     public Node DictionarySlot { get; } = Slot("dictionary slot", 100, 100);
 
@@ -76,7 +73,6 @@ internal sealed partial class GameScreen
     {
         FitBoards(roomAbove: 0);
         return new Node().With(
-            DailyScoreSlot.Docked(Anchor.Top, 0, -TopBarHeight),
             _boards.With(WordBoardGrid.Stretched(), WordBoardList.Stretched()),
             LetterWheelView.At(Anchor.Bottom, 0, WheelY),
             ShuffleWheelButton.At(Anchor.Bottom, -ButtonsX + 6, WheelY + ButtonsPitch),

@@ -3,6 +3,9 @@ using Quillery.Challenges.Chest;
 using Quillery.Challenges.Rewards;
 using Quillery.Challenges.Unlock;
 using Quillery.Challenges.WordRace.Popups;
+using Quillery.DailyPuzzle;
+using Quillery.DailyPuzzle.Collection;
+using Quillery.DailyPuzzle.Unlocking;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
@@ -32,6 +35,9 @@ internal static class PopupLibrary
             [MenuIds.SpinCoinsTutorial] = () => new SpinCoinsTutorialPopup(),
             [MenuIds.Wheel] = () => new WheelPanel(),
             [WheelUnlockPanel.PopupId] = () => new WheelUnlockPanel(),
+            [DailyPuzzleIds.UnlockPopup] = () => new DailyPuzzleUnlockPanel(),
+            [DailyPuzzleIds.CollectionPopup] = () => new DailyPuzzleCollectionPopup(),
+            [DailyPuzzleIds.DoneTodayPopup] = () => new MessagePopup(Localized("daily_puzzle_done_title"), Localized("daily_puzzle_done_message")),
             [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
             [ChallengePopups.Chest] = () => new ChestChallengePanel(),

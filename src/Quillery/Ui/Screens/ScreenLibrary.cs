@@ -1,4 +1,5 @@
 using Quillery.DailyChallenge.Screens;
+using Quillery.DailyPuzzle.Collection;
 using Quillery.Menus.Home;
 using Quillery.Play.Screens;
 using Quillery.Ui.Transitions;
@@ -12,6 +13,7 @@ internal static class ScreenLibrary
         new("Screens")
         {
             [Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen(),
+            [Consts.Screens.DailyPuzzle] = () => new DailyPuzzleScreen(),
             [Consts.Screens.Game] = () => new GameScreen(),
             [Consts.Screens.Main] = () => new MainScreen(),
             [Consts.Screens.Transit] = () => new TransitScreen(),

@@ -1,0 +1,25 @@
+using Quillery.DailyPuzzle;
+using Quillery.DailyPuzzle.Score;
+using Quillery.DailyPuzzle.Unlocking;
+using Quillery.Menus.Home;
+using Quillery.Menus.Widgets;
+using Quillery.Play.Features;
+using Quillery.Shell;
+
+namespace Quillery.Menus.Root;
+
+// The daily puzzle's score bar, its button and the popup of the locked button.
+internal sealed partial class UIController
+{
+    private static void InitDailyPuzzle(MainScreen main)
+    {
+        WidgetController.Instance.Register(WidgetIndex.DailyPuzzleScoreWidget, new DailyPuzzlesScoreWidget());
+        var button = new DailyPuzzleFeatureButtonModel(
+            Game.FeaturesAvailabilityMonitor,
+            DailyPuzzleSystem.Instance.IsDailyPuzzleFeatureAvailable,
+            () => LegacyFeaturesManager.EnableDailyPuzzles
+        );
+        _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton);
+        _ = new DailyPuzzleUnlockPanelPresenter(new(Game.GetFeatureUnlockLevel(FeaturesIndex.DailyPuzzle)), Popups);
+    }
+}
