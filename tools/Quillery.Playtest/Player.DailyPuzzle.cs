@@ -14,7 +14,8 @@ internal sealed partial class Player
     public DailyPuzzleSystem.SaveData SavedPuzzle => SavedEntry<DailyPuzzleSystem.SaveData>(DailyPuzzleSystem.EntryId);
 
     /// <summary>The cell on which a butterfly waits; null when none does.</summary>
-    public WordBoardCell? ButterflyCell => Board.BlankCells.SingleOrDefault(cell => cell.Find<ButterflyView>() is not null);
+    public WordBoardCell? ButterflyCell =>
+        Board.BlankCells.SingleOrDefault(cell => cell.Find<ButterflyView>() is not null);
 
     /// <summary>The first word that passes under the waiting butterfly.</summary>
     public string ButterflyWord => Board.WordsLeft.First(word => Board.CellsOf(word).Contains(ButterflyCell));

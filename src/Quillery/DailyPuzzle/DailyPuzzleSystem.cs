@@ -81,8 +81,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
 
     private static ScreenManager Screens => ScreenManager.Instance;
 
-    private DateTime LastCompletedOn =>
-        _mechanics.GetUniqueLastMechanicLevelCompletedTime(MechanicIds.Butterfly).Date;
+    private DateTime LastCompletedOn => _mechanics.GetUniqueLastMechanicLevelCompletedTime(MechanicIds.Butterfly).Date;
 
     /// <summary>Today's level number in that language.</summary>
     public static int GetCurrentLevelIndex(Lang language) =>

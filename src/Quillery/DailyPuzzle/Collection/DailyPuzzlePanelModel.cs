@@ -32,7 +32,9 @@ internal sealed class DailyPuzzlePanelModel(DailyPuzzleSystem system, ScreenMana
             var isFilling = state == DailyPuzzleTileState.InProgress;
             var change = isFilling ? Math.Min(latest, need - held) : carry;
             carry = isFilling ? latest - change : 0;
-            tiles.Add(new(item, state, parameters.RewardAmountForItem[position], need, Math.Clamp(held, 0, need), change));
+            tiles.Add(
+                new(item, state, parameters.RewardAmountForItem[position], need, Math.Clamp(held, 0, need), change)
+            );
         }
         return tiles;
     }

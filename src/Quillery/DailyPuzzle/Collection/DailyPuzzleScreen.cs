@@ -19,7 +19,10 @@ internal sealed class DailyPuzzleScreen : Screen
     private readonly Label _monthTitle = Kit.Caption("", 76, 520).At(0, 4);
     private readonly Label _playMonth = Kit.Text("", 34, 104, Color.White).At(0, 38);
     private readonly Label _playDay = Kit.Text("", 62, 104).At(0, -17);
-    private readonly List<DailyPuzzleTile> _tiles = [.. Enumerable.Range(0, TileCount).Select(_ => new DailyPuzzleTile())];
+    private readonly List<DailyPuzzleTile> _tiles =
+    [
+        .. Enumerable.Range(0, TileCount).Select(_ => new DailyPuzzleTile()),
+    ];
 
     private readonly Box _doneLabel = Kit.GlassPanel(860, 104)
         .Named("puzzle done")

@@ -20,14 +20,16 @@ internal sealed class DailyPuzzleTile : Box
     private readonly Image _unknown = Kit.Icon(Sprites.Question, 170).Tinted(Palette.Tan).At(0, 30);
     private readonly Image _silhouette = Kit.Icon(null, 220).Tinted(Palette.Ink).Faded(0.55f).At(0, 68);
     private readonly Image _explored = Kit.Icon(null, 256).Named("picture");
-    private readonly ProgressBar _progressBar = Kit.ProgressBar(228, 52).At(14, -76);
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(228, 56, onPicture: true).At(14, -76);
     private readonly Image _starTarget = Kit.Icon(Sprites.Star, 76).At(Anchor.Left, 4, 3);
     private readonly Pill _reward = Kit.Tag("0", icon: Sprites.Coin).At(0, -144);
     private readonly ParticleEmitter _burst = new(Effects.Burst);
     private Sequence? _gain;
 
     public DailyPuzzleTile()
-        : base(Styles.Well) => Add(_unknown, _silhouette, _explored, _progressBar.With(_starTarget), _reward, _burst);
+        : base(Styles.Well) =>
+        this.Sized(TileSize.X, TileSize.Y)
+            .Add(_unknown, _silhouette, _explored, _progressBar.With(_starTarget), _reward, _burst);
 
     /// <param name="onCompleted">Gets the tile's coin, once the new stars have completed the picture.</param>
     public void Setup(TileViewData data, Action<Node> onCompleted)

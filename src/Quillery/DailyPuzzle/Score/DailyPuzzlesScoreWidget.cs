@@ -15,7 +15,8 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
     private const int BarWidth = 680;
     private const float MarkerShift = -20;
 
-    private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, 56, Palette.Accent, onPicture: true).At(40, 0);
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, 56, Palette.Accent, onPicture: true)
+        .At(40, 0);
     private readonly Image _butterfly = Kit.Icon(ButterflyReferenceConfig.Icon, 132).At(Anchor.Left, -30, 4);
     private readonly Pill _scores = Kit.Badge("0", Palette.Accent).Named("butterflies").At(-66, -24);
     private readonly List<StarMarker> _stars = [new(), new(), new()];
@@ -60,7 +61,8 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
 
         var thresholds = ButterflyStars.CalculateButterfliesAmountToEarnStars(wordCount);
         foreach (var (star, share, threshold) in _stars.Zip(ButterflyStars.Shares, thresholds))
-            star.At(share * BarWidth - BarWidth / 2 + MarkerShift, 2).Setup(threshold, isEarned: collected >= threshold);
+            star.At(share * BarWidth - BarWidth / 2 + MarkerShift, 2)
+                .Setup(threshold, isEarned: collected >= threshold);
     }
 
     public void ChangeFillAmount(float from, float to, Action onFinish) =>

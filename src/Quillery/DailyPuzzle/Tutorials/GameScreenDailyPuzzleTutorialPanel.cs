@@ -13,7 +13,7 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
     private const float ShadeStrength = 0.5f;
 
     private readonly GameScreen _screen;
-    private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 108).At(0, 8);
+    private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 64).At(0, 8);
     private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(700, 200).At(110, 36);
     private readonly Node _requestPanel;
     private readonly Node _messagePanel;
@@ -25,7 +25,7 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
         (_screen, SortOrder) = (screen, SortOrders.Lifted + 2);
 
         // The request leaves the board and the wheel free. The message leaves the score and the butterfly's flight in sight.
-        _requestPanel = Kit.Panel(1000, 140).At(Anchor.Top, 0, -226).With(_request).Inactive();
+        _requestPanel = Kit.Panel(1000, 122).At(Anchor.Top, 0, -219).With(_request).Inactive();
         _messagePanel = new Box(Styles.Panel)
             .Sized(1000, 330)
             .At(Anchor.Bottom, 0, 560 + AdjustRectTransformForSafeArea.BannerRoom)

@@ -3,7 +3,9 @@ using Quillery.Play.Features;
 namespace Quillery.DailyPuzzle.Unlocking;
 
 /// <summary>Knows whether the daily puzzle is switched on and open, and tells when it opens.</summary>
-internal sealed class DailyPuzzleFeatureButtonModel : IFeaturesAvailabilityStatusObserver, IFeatureAvailabilityChangeStage
+internal sealed class DailyPuzzleFeatureButtonModel
+    : IFeaturesAvailabilityStatusObserver,
+        IFeatureAvailabilityChangeStage
 {
     public DailyPuzzleFeatureButtonModel(
         IFeaturesAvailabilityStatusSubscriber featuresMonitor,

@@ -23,7 +23,12 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
 
     public DailyPuzzleFeatureButtonView()
     {
-        _button = Kit.FeatureButton(ButterflyReferenceConfig.Icon, Localized("daily_puzzle_button"), Click, Palette.Teal);
+        _button = Kit.FeatureButton(
+            ButterflyReferenceConfig.Icon,
+            Localized("daily_puzzle_button"),
+            Click,
+            Palette.Teal
+        );
         Size = _button.Size;
         Add(_button.Named("daily puzzle"), _lockIcon);
     }
@@ -44,10 +49,10 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
         var shade = new Box(Palette.Shade).Stretched().Faded(0);
         var bubble = new Box(Styles.Panel)
             .Sized(900, 250)
-            .At(Anchor.Bottom, 0, 640)
+            .At(Anchor.Bottom, 0, 545)
             .Scaled(0)
             .With(Kit.Paragraph(message, size: 50).Wrapped(800, 200).At(0, 8));
-        var arrow = Add(Kit.Icon(Sprite.Load("sprites/tutorial/arrow"), 150).Rotated(180).At(0, 190).Inactive());
+        var arrow = Add(Kit.Icon(Sprite.Load("sprites/tutorial/arrow"), 130).Rotated(180).At(0, 160).Inactive());
 
         _tutorView = Kit.Pressable(onClick: FinishTutor).Named("dismiss tip").Stretched().With(shade, bubble);
         (_tutorView.SortOrder, SortOrder) = (SortOrders.Lifted, SortOrders.Lifted + 1);

@@ -22,7 +22,9 @@ internal sealed class ButterflyBoard : IMechanicBoard
 
     /// <summary>Whether every butterfly sits on its word in this level.</summary>
     public bool Fits(LevelData level) =>
-        PopulatedWords.All(entry => level.GetLevelWordData(entry.Key)?.Contains(entry.Value.Row, entry.Value.Col) == true);
+        PopulatedWords.All(entry =>
+            level.GetLevelWordData(entry.Key)?.Contains(entry.Value.Row, entry.Value.Col) == true
+        );
 
     /// <summary>
     /// Settles a butterfly on the first free letter of the preferred word, or else of the word that has one nearest the
@@ -36,7 +38,10 @@ internal sealed class ButterflyBoard : IMechanicBoard
             .SelectMany(word => word.Cells)
             .ToHashSet();
         var candidates = level
-            .WordsLeft.SelectMany(word => word.Cells.Where(IsFree).Take(1), (word, cell) => (word.Word, cell.Row, cell.Col))
+            .WordsLeft.SelectMany(
+                word => word.Cells.Where(IsFree).Take(1),
+                (word, cell) => (word.Word, cell.Row, cell.Col)
+            )
             .ToList();
         if (candidates.Count == 0)
             return false;

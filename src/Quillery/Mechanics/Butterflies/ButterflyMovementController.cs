@@ -16,7 +16,12 @@ internal sealed class ButterflyMovementController(ButterflyView view) : Componen
         var first = Vec2.Lerp(start, finishPosition, 1 / 3f) + (FirstBend, 0);
         var second = Vec2.Lerp(start, finishPosition, 2 / 3f) + (App.Random.Between(-1, 1) * WidestSecondBend, 0);
         return Tweens
-            .Value(0, 1, duration, t => FlyTo(BezierPointUtilities.CalculateBezierPoint(t, start, first, second, finishPosition)))
+            .Value(
+                0,
+                1,
+                duration,
+                t => FlyTo(BezierPointUtilities.CalculateBezierPoint(t, start, first, second, finishPosition))
+            )
             .Eased(Easing.OutSine)
             .For(this)
             .OnStart(() => (view.IsIdle, view.SortOrder) = (false, SortOrders.Lifted + 3))

@@ -81,7 +81,12 @@ internal sealed class MainScreen : Screen
             Rail(Anchor.TopRight, -RailInset, RightHudSlot),
             _playButton,
             _finishedNote,
-            _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot.With(DailyPuzzleFeatureButton), DailyChallengeSlot),
+            _bottomButtons.With(
+                WheelSlot,
+                ChallengesSlot,
+                DailyPuzzleSlot.With(DailyPuzzleFeatureButton),
+                DailyChallengeSlot
+            ),
             new DailyWordChallengeBinder(DailyChallengeSlot)
         );
 

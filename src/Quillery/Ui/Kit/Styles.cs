@@ -31,7 +31,11 @@ internal static class Styles
     };
 
     /// <summary>A card that holds something won.</summary>
-    public static readonly BoxStyle Prized = Card with { Bottom = Palette.Gold.Lighter(0.6f), Border = (Palette.Gold, 6) };
+    public static readonly BoxStyle Prized = Card with
+    {
+        Bottom = Palette.Gold.Lighter(0.6f),
+        Border = (Palette.Gold, 6),
+    };
 
     /// <summary>A dark, see-through pill or disc that reads on any picture.</summary>
     public static readonly BoxStyle Glass = new(Palette.Ink.WithAlpha(0.55f))

@@ -37,7 +37,8 @@ internal static class PopupLibrary
             [WheelUnlockPanel.PopupId] = () => new WheelUnlockPanel(),
             [DailyPuzzleIds.UnlockPopup] = () => new DailyPuzzleUnlockPanel(),
             [DailyPuzzleIds.CollectionPopup] = () => new DailyPuzzleCollectionPopup(),
-            [DailyPuzzleIds.DoneTodayPopup] = () => new MessagePopup(Localized("daily_puzzle_done_title"), Localized("daily_puzzle_done_message")),
+            [DailyPuzzleIds.DoneTodayPopup] = () =>
+                new MessagePopup(Localized("daily_puzzle_done_title"), Localized("daily_puzzle_done_message")),
             [MenuIds.LevelComplete] = () => new LevelCompletePopup(),
             [BonusWordsPopup.PopupId] = () => new BonusWordsPopup(),
             [ChallengePopups.Chest] = () => new ChestChallengePanel(),

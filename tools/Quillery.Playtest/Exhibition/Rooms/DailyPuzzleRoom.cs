@@ -16,7 +16,7 @@ internal sealed class DailyPuzzleRoom : Room
         Shoot("puzzle-tutorial-word");
         Player.CatchButterflies(1).Wait(1.5f);
         Shoot("puzzle-tutorial-message");
-        Player.CatchButterflies(2).Wait(2).CatchButterflies(1);
+        Player.CatchButterflies(3).Wait(2).CatchButterflies(1).Wait(0.2f);
         Shoot("puzzle-butterfly-flight");
 
         Player.SolvePuzzle().Wait(0.5f);
