@@ -18,10 +18,10 @@ internal sealed class DailyPuzzleTile : Box
     private const float RevealSeconds = 0.25f;
 
     private readonly Image _unknown = Kit.Icon(Sprites.Question, 170).Tinted(Palette.Tan).At(0, 30);
-    private readonly Image _silhouette = Kit.Icon(null, 220).Tinted(Palette.Ink).Faded(0.55f).At(0, 68);
+    private readonly Image _silhouette = Kit.Icon(null, 208).Tinted(Palette.Ink).Faded(0.55f).At(0, 74);
     private readonly Image _explored = Kit.Icon(null, 256).Named("picture");
-    private readonly ProgressBar _progressBar = Kit.ProgressBar(228, 56, onPicture: true).At(14, -76);
-    private readonly Image _starTarget = Kit.Icon(Sprites.Star, 76).At(Anchor.Left, 4, 3);
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(216, 56, onPicture: true).At(22, -76);
+    private readonly Image _starTarget = Kit.Icon(Sprites.Star, 76).At(Anchor.Left, -12, 3);
     private readonly Pill _reward = Kit.Tag("0", icon: Sprites.Coin).At(0, -144);
     private readonly ParticleEmitter _burst = new(Effects.Burst);
     private Sequence? _gain;

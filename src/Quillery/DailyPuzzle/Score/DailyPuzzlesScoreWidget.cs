@@ -56,13 +56,33 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
         CancelFlights();
         _progressBar.KillTweens();
         _progressBar.Active = _scores.Active = true;
-        _progressBar.Fill = (float)collected / wordCount;
-        SetScoresAmountText(collected);
 
         var thresholds = ButterflyStars.CalculateButterfliesAmountToEarnStars(wordCount);
-        foreach (var (star, share, threshold) in _stars.Zip(ButterflyStars.Shares, thresholds))
-            star.At(share * BarWidth - BarWidth / 2 + MarkerShift, 2)
-                .Setup(threshold, isEarned: collected >= threshold);
+        SetFillAmount((float)collected / wordCount);
+        SetScoresAmountText(collected);
+        SetStarsPositions(ButterflyStars.Shares);
+        SetEarnedStars(collected, thresholds);
+        SetStarsText(thresholds);
+    }
+
+    public void SetFillAmount(float value) => _progressBar.Fill = value;
+
+    public void SetStarsPositions(IEnumerable<float> shares)
+    {
+        foreach (var (star, share) in _stars.Zip(shares))
+            star.At(share * BarWidth - BarWidth / 2 + MarkerShift, 2);
+    }
+
+    public void SetEarnedStars(int collected, IEnumerable<int> thresholds)
+    {
+        foreach (var (star, threshold) in _stars.Zip(thresholds))
+            star.Reset(isEarned: collected >= threshold);
+    }
+
+    public void SetStarsText(IEnumerable<int> thresholds)
+    {
+        foreach (var (star, threshold) in _stars.Zip(thresholds))
+            star.SetThreshold(threshold);
     }
 
     public void ChangeFillAmount(float from, float to, Action onFinish) =>

@@ -17,10 +17,12 @@ internal sealed class StarMarker : Image
 
     public bool IsEarned => !_threshold.Active;
 
-    public void Setup(int threshold, bool isEarned)
+    public void SetThreshold(int butterflies) => _threshold.Text = $"{butterflies}";
+
+    public void Reset(bool isEarned)
     {
         this.KillTweens();
-        (Active, _threshold.Text, Size) = (true, $"{threshold}", isEarned ? EarnedSize : WaitingSize);
+        (Active, Size) = (true, isEarned ? EarnedSize : WaitingSize);
         ShowEarned(isEarned);
     }
 

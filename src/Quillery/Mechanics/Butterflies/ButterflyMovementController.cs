@@ -13,8 +13,10 @@ internal sealed class ButterflyMovementController(ButterflyView view) : Componen
     public Tween Move(Vec2 finishPosition, float duration)
     {
         var start = view.Position;
-        var first = Vec2.Lerp(start, finishPosition, 1 / 3f) + (FirstBend, 0);
-        var second = Vec2.Lerp(start, finishPosition, 2 / 3f) + (App.Random.Between(-1, 1) * WidestSecondBend, 0);
+        var first = OnScreen(Vec2.Lerp(start, finishPosition, 1 / 3f) + (FirstBend, 0));
+        var second = OnScreen(
+            Vec2.Lerp(start, finishPosition, 2 / 3f) + (App.Random.Between(-1, 1) * WidestSecondBend, 0)
+        );
         return Tweens
             .Value(
                 0,
@@ -26,6 +28,12 @@ internal sealed class ButterflyMovementController(ButterflyView view) : Componen
             .For(this)
             .OnStart(() => (view.IsIdle, view.SortOrder) = (false, SortOrders.Lifted + 3))
             .OnComplete(() => (view.IsIdle, view.SortOrder) = (true, null));
+    }
+
+    private Vec2 OnScreen(Vec2 point)
+    {
+        var world = view.Parent!.LocalToWorld(point);
+        return view.Parent.WorldToLocal((Math.Clamp(world.X, 0, Stage.Width), world.Y));
     }
 
     private void FlyTo(Vec2 position)

@@ -6,7 +6,7 @@ namespace Quillery.Mechanics.Butterflies;
 /// <summary>A butterfly, head up. On its cell it opens and closes its wings a few times and then rests.</summary>
 internal sealed class ButterflyView : CellItem
 {
-    private const float FoldedWidth = 0.25f;
+    private const float FoldedWidth = 0.42f;
     private const float IdleBeatSeconds = 0.3f;
     private const int IdleBeats = 8;
     private const float FlyingBeatSeconds = 0.07f;
@@ -46,7 +46,7 @@ internal sealed class ButterflyView : CellItem
         }
     } = true;
 
-    public void Flutter()
+    private void Flutter()
     {
         _wings.KillTweens();
         _wings
