@@ -76,7 +76,9 @@ internal sealed partial class UnrulyBot : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    private Player EnterWord() => _player.Swipe(_player.Board.WordsLeft[0]);
+    // The daily puzzle's lesson takes no word but the butterfly's.
+    private Player EnterWord() =>
+        _player.Swipe(_player.ButterflyCell is null ? _player.Board.WordsLeft[0] : _player.ButterflyWord);
 
     private void GetBackToALevel()
     {
