@@ -34,7 +34,10 @@ internal sealed partial class UnrulyBot : IDisposable
             Seed = seed * 1000,
             OnLog = entry => narrate?.Invoke($"    {entry}"),
         };
-        _player = firstLevel > 1 ? Player.Resume(firstLevel, setup: setup) : Player.Start(setup);
+        _player =
+            firstLevel > 1
+                ? Player.Resume(firstLevel, setup: setup, entries: Player.ChallengesDue())
+                : Player.Start(setup);
         _completed = firstLevel - 1;
     }
 
