@@ -34,6 +34,7 @@ internal sealed partial class GameController
         else
             CompletePackLevel(level);
 
+        _gameEventsHandler.LevelCompleted(1);
         ReportLevel(level, AnalyticsEventIndex.LevelComplete, GDEventLogger.LogLevelComplete);
         UpdatePlayerSaveData();
     }

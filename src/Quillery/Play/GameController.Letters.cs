@@ -64,6 +64,7 @@ internal sealed partial class GameController
     /// <summary>Counts a board word or an extra word as found.</summary>
     private void WordComplete(ActiveLevel level, string word)
     {
+        _gameEventsHandler.WordCompleted(1);
         level.LevelSaveData.FoundWords.Add(word);
         EventLogger.FirebaseLog($"explored word: {word}");
     }

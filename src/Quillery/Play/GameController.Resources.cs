@@ -88,6 +88,7 @@ internal sealed partial class GameController
             HintType.Rocket => Rockets.Value += value,
             _ => Targets.Value += value,
         };
+        _gameEventsHandler.HintUsed(1);
         OnHintsAmountChange?.Invoke(hintType, held);
     }
 

@@ -70,6 +70,7 @@ internal sealed partial class GameController
         ScreenManager.Instance.Show(isFirstVisit ? Consts.Screens.Game : Consts.Screens.Main).Forget();
         EventLogger.FirebaseLog(isFirstVisit ? "start_level_1" : "show_main_screen");
         ScreenManager.Instance.AddToBackStack(Consts.Screens.Main);
+        _dailyTaskService.OnGameStarted();
         UpdatePlayerSaveData();
     }
 

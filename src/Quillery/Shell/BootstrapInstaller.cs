@@ -5,6 +5,9 @@ using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
 using Quillery.Mechanics.Control;
+using Quillery.Meta.DailyTasks;
+using Quillery.Meta.GameEvents;
+using Quillery.Meta.Items;
 using Quillery.Play;
 using Quillery.Play.Helping;
 using Quillery.Saving;
@@ -45,6 +48,9 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindAdsRemotes();
         BindHelpRemotes();
         BindLocalizationServices();
+        container.BindDailyTasksServices();
+        BindGameEventsHandler();
+        BindShopServices();
         BindUiServices();
         BindInfrastructureServices();
         BindBootloaders();
@@ -134,6 +140,10 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
 
     private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
+
+    private void BindGameEventsHandler() => container.Bind<IGameEventsHandler, GameEventsHandler>();
+
+    private void BindShopServices() => container.Bind<ICreditingIAPService, CreditingIAPService>();
 
     private void BindUiServices()
     {

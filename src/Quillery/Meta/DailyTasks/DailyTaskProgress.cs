@@ -30,4 +30,19 @@ internal sealed class DailyTaskProgress(GameTypeEvent goalType, DailyDifficultyT
     public DailyDifficultyType Difficulty => difficulty;
 
     public bool IsCompleted => CurrentProgress >= MaxProgress;
+
+    [JsonIgnore]
+    public bool IsReadyForCollect => IsCompleted && !IsCollecting && !IsCollected;
+
+    public void UpdateProgress(int count) => CurrentProgress += count;
+
+    /// <summary>The reward is being paid.</summary>
+    public void SetRewardCollecting() => IsCollecting = true;
+
+    /// <summary>The payment has been shown.</summary>
+    public void SetRewardCollected() => IsCollected = true;
+
+    public override string ToString() =>
+        $"GoalType: {GoalType}, Difficulty: {Difficulty}, CurrentProgress: {CurrentProgress}, "
+        + $"MaxProgress: {MaxProgress}, IsCollected: {IsCollected}";
 }

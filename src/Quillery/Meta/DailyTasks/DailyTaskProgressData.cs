@@ -7,10 +7,12 @@ namespace Quillery.Meta.DailyTasks;
 internal sealed class DailyTaskProgressData
 {
     [JsonProperty(Order = -4)]
-    private readonly Dictionary<GameTypeEvent, DailyTaskProgress> _dailyTasksProgress = [];
+    private Dictionary<GameTypeEvent, DailyTaskProgress> _dailyTasksProgress = [];
 
     [JsonProperty(Order = -2)]
     private bool _isTutorialCompleted;
+
+    public event Action? OnDataUpdated;
 
     /// <summary>The local time of the last renewal, in ticks; 0 is never.</summary>
     [JsonProperty("_lastUpdateTime", Order = -3)]
@@ -23,4 +25,36 @@ internal sealed class DailyTaskProgressData
     }
 
     public Dictionary<GameTypeEvent, DailyTaskProgress> DailyTasksProgress => _dailyTasksProgress;
+
+    public void SetDailyTasks(IEnumerable<DailyTaskProgress> tasks)
+    {
+        _dailyTasksProgress = tasks.ToDictionary(task => task.GoalType);
+        OnDataUpdated?.Invoke();
+    }
+
+    public void SetLastUpdateTime(long ticks)
+    {
+        LastUpdateTime = ticks;
+        OnDataUpdated?.Invoke();
+    }
+
+    public void ResetProgress()
+    {
+        (_dailyTasksProgress, LastUpdateTime) = ([], 0);
+        OnDataUpdated?.Invoke();
+    }
+
+    /// <summary>Marks the start of collecting; the view that shows it marks the end.</summary>
+    public void SetRewardCollected(DailyTaskProgress progress)
+    {
+        if (_dailyTasksProgress.ContainsValue(progress))
+            progress.SetRewardCollecting();
+        OnDataUpdated?.Invoke();
+    }
+
+    /// <summary>The local time of the next renewal, or now if it is due.</summary>
+    public DateTime GetRemainingTime() => Deadline.At(LastUpdateTime + TimeSpan.TicksPerDay);
+
+    /// <summary>Zero or less when the renewal is due.</summary>
+    public TimeSpan GetTimeUntilNextUpdate() => GetRemainingTime() - Clock.Now;
 }

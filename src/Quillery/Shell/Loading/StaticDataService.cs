@@ -1,4 +1,8 @@
 using Quillery.Ads;
+using Quillery.Meta;
+using Quillery.Meta.DailyTasks;
+using Quillery.Meta.DailyTasks.Configs;
+using Quillery.Meta.Items;
 using Quillery.Shell.Windows;
 
 namespace Quillery.Shell.Loading;
@@ -12,25 +16,74 @@ internal interface IStaticDataService
 
     /// <summary>The address of the window's template.</summary>
     string? GetWindowReference(WindowId windowId);
+
+    StoreItemConfig? ForStoreItem(StoreItemId id);
+
+    DailyGoalTypeConfig? GetDailyTaskGoal(GameTypeEvent goal);
+
+    IReadOnlyDictionary<GameTypeEvent, DailyTaskConfig> GetDailyTaskConfigs();
+
+    /// <summary>Fails for a difficulty that has no reward.</summary>
+    List<RewardData> GetRewardByDifficultyConfig(DailyDifficultyType difficulty);
+
+    IReadOnlyList<WeeklyStepConfig> GetWeeklyStepsProgressData();
 }
 
 /// <inheritdoc cref="IStaticDataService"/>
 internal sealed class StaticDataService : IStaticDataService
 {
     private Dictionary<WindowId, string> _windowPrefabsById = [];
+    private Dictionary<StoreItemId, StoreItemConfig> _storeItemsById = [];
+    private Dictionary<GameTypeEvent, DailyTaskConfig> _dailyConfigs = [];
+    private Dictionary<GameTypeEvent, DailyGoalTypeConfig>? _dailyTaskGoalIconsByType;
+    private RewardByDifficultyConfig _rewardByDifficultyConfig = new([]);
+    private WeeklyStepsProgressConfig _weeklyStepsProgressConfig = new([]);
 
     public AdsSimulatorConfig AdsSimulatorConfig { get; private set; } = new();
 
     public void LoadAll()
     {
         LoadWindows();
+        LoadStoreItems();
+        LoadDailyTasks();
         AdsSimulatorConfig = AdsSimulatorConfig.Load();
     }
 
     public string? GetWindowReference(WindowId windowId) => _windowPrefabsById.GetValueOrDefault(windowId);
 
+    public StoreItemConfig? ForStoreItem(StoreItemId id) => _storeItemsById.GetValueOrDefault(id);
+
+    public DailyGoalTypeConfig? GetDailyTaskGoal(GameTypeEvent goal)
+    {
+        _dailyTaskGoalIconsByType ??= Required<DailyTaskCategoryConfigs>(DailyTaskCategoryConfigs.Address)
+            .GoalTypeConfigs.ToDictionary(config => config.GoalType);
+        return _dailyTaskGoalIconsByType.GetValueOrDefault(goal);
+    }
+
+    public IReadOnlyDictionary<GameTypeEvent, DailyTaskConfig> GetDailyTaskConfigs() => _dailyConfigs;
+
+    public List<RewardData> GetRewardByDifficultyConfig(DailyDifficultyType difficulty) =>
+        _rewardByDifficultyConfig.GetRewardByDifficulty(difficulty, out var rewards)
+            ? rewards
+            : throw new KeyNotFoundException($"A {difficulty} task has no reward.");
+
+    public IReadOnlyList<WeeklyStepConfig> GetWeeklyStepsProgressData() =>
+        _weeklyStepsProgressConfig.WeeklyStepsProgressData;
+
     private static T Required<T>(string path) =>
         Resources.Json<T>(path) ?? throw new FileNotFoundException($"The resource \"{path}\" is missing.");
+
+    private void LoadStoreItems() =>
+        _storeItemsById = Resources
+            .AllJson<StoreItemConfig>(StoreItemConfig.Folder)
+            .ToDictionary(item => item.StoreItemId);
+
+    private void LoadDailyTasks()
+    {
+        _dailyConfigs = Resources.AllJson<DailyTaskConfig>(DailyTaskConfig.Folder).ToDictionary(task => task.GoalType);
+        _rewardByDifficultyConfig = Required<RewardByDifficultyConfig>(RewardByDifficultyConfig.Address);
+        _weeklyStepsProgressConfig = Required<WeeklyStepsProgressConfig>(WeeklyStepsProgressConfig.Address);
+    }
 
     private void LoadWindows() =>
         _windowPrefabsById = Required<WindowsConfig>(WindowsConfig.Address)
