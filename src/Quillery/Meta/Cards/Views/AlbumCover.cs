@@ -1,0 +1,19 @@
+using Quillery.Ui;
+
+namespace Quillery.Meta.Cards.Views;
+
+/// <summary>What the tiles of locked and unlocked collections have in common.</summary>
+internal static class AlbumCover
+{
+    /// <summary>The middle of what the spine leaves free.</summary>
+    public const float FaceX = 14;
+
+    public static readonly Vec2 Size = (CardCollectionsFactory.CardWidth, 440);
+
+    public static BoxStyle Style(Color color) => Styles.Slab(color, radius: 30);
+
+    public static Label Title(Color color) => Kit.Caption("", 44, 270, Styles.EdgeOf(color)).At(Anchor.Top, FaceX, -48);
+
+    public static Box Spine() =>
+        new Box(Palette.Ink.WithAlpha(0.2f), radius: 3).Sized(6, Size.Y - 30).At(Anchor.Left, 30, 0);
+}

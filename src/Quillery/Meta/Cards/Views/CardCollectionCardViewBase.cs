@@ -1,0 +1,55 @@
+using Quillery.Ui;
+
+namespace Quillery.Meta.Cards.Views;
+
+/// <summary>Either side of a card: a square picture between its stars and its name.</summary>
+internal abstract class CardCollectionCardViewBase : Node
+{
+    public static readonly Vec2 CardSize = (248, 336);
+
+    private readonly CardCollectionCardTitle _title;
+    private readonly CardCollectionCardRarityImage _rarityImage;
+
+    protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
+    {
+        var title = Kit.Text("", 34, color: titleColor).Wrapped(228, 84).At(Anchor.Bottom, 0, 54);
+        var stars = new Image().Sized(168, 70).At(Anchor.Top, 0, -2);
+        Size = CardSize;
+        Add(new Box(style).Stretched(), CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12), title, stars);
+        _title = Attach(new CardCollectionCardTitle(title));
+        _rarityImage = Attach(new CardCollectionCardRarityImage(stars));
+    }
+
+    protected Image Picture { get; } = new();
+
+    public void SetRarity(Sprite? sprite) => _rarityImage.SetImage(sprite);
+
+    public void SetTitle(Phrase title) => _title.SetText(title);
+}
+
+/// <summary>A card that the player holds.</summary>
+internal sealed class FaceUpCard : CardCollectionCardViewBase
+{
+    public FaceUpCard()
+        : base(Styles.Card with { Border = (Palette.Gold, 4) }, Palette.Ink)
+    {
+        var glow = Add(Kit.Glow(CardSize.Y * 2).Inactive());
+        glow.SiblingIndex = 0;
+        Glow = Attach(new CardCollectionCardGlow(glow));
+        MainImage = Attach(new CardCollectionCardMainImage(Picture));
+        NewMark = Attach(new CardCollectionNewMark(Add(CardAssets.NewMark().At(Anchor.Right, -62, -44))));
+    }
+
+    public CardCollectionCardGlow Glow { get; }
+
+    public CardCollectionCardMainImage MainImage { get; }
+
+    public CardCollectionNewMark NewMark { get; }
+}
+
+/// <summary>A card that is still missing.</summary>
+internal sealed class FaceDownCard : CardCollectionCardViewBase
+{
+    public FaceDownCard()
+        : base(Styles.Slab(Palette.Indigo, radius: 32, lip: 8), Color.White) => Picture.Sprite = CardAssets.Back;
+}

@@ -1,0 +1,73 @@
+using Quillery.Saving.Progress;
+using Quillery.Shell.Windows;
+using Quillery.Ui;
+
+namespace Quillery.Meta.Cards.Views;
+
+/// <summary>Every collection as an album on a shelf, under the player's totals.</summary>
+internal sealed class CardCollectionsWindow : BaseWindow
+{
+    private const float OpeningSeconds = 0.5f;
+
+    private readonly Node _sheet = new Box(Styles.Panel).Stretched(36, 250, 36, 50);
+    private readonly Label _collectionsCollectedCounterText = CounterText();
+    private readonly Label _cardCollectedCounterText = CounterText();
+    private readonly Label _fragmentsCountText = CounterText();
+    private readonly Column _cardCollectionsParent = new() { Padding = new Padding(0, 10, 0, 20) };
+
+    [Inject]
+    private readonly IProgressProvider _progress = null!;
+
+    [Inject]
+    private readonly ICardCollectionsFactory _factory = null!;
+
+    [Inject]
+    private readonly IWindowService _windows = null!;
+
+    [Inject]
+    private readonly ICardCollectionService _collections = null!;
+
+    private CardCollectionsData Held => _progress.ProgressData.CardCollectionsData;
+
+    public void Close() => _windows.Close(Id);
+
+    protected override Node Build() =>
+        Kit.Shade()
+            .With(
+                _sheet.With(
+                    Kit.Row(
+                            24,
+                            Counter(CardAssets.Album, _collectionsCollectedCounterText),
+                            Counter(CardAssets.Fan, _cardCollectedCounterText),
+                            Counter(CardAssets.Fragment, _fragmentsCountText)
+                        )
+                        .At(Anchor.Top, 0, -156),
+                    new Box(Styles.Well)
+                        .Stretched(36, 234, 36, 52)
+                        .With(new ScrollView(_cardCollectionsParent) { Name = "shelves", ClipRadius = 32 }.Stretched(4)),
+                    Kit.TitlePlate(Localized("card_collections_title")).At(Anchor.Top, 0, 0),
+                    Kit.CloseButton(Close).At(Anchor.TopRight, -40, -26)
+                )
+            );
+
+    protected override Task Initialize()
+    {
+        _sheet.Scaled(0.5f).ScaleTo(1, OpeningSeconds).Eased(Easing.OutBack);
+        ShowFragments();
+        _factory.Create(_cardCollectionsParent).Forget();
+        _collectionsCollectedCounterText.Text = $"{_collections.CollectedCollections}/{_collections.MaxCollections}";
+        _cardCollectedCounterText.Text = $"{_collections.CollectedCards}/{_collections.MaxCards}";
+        return Task.CompletedTask;
+    }
+
+    protected override void SubscribeUpdates() => Held.Changed += ShowFragments;
+
+    protected override void UnsubscribeUpdates() => Held.Changed -= ShowFragments;
+
+    private static Label CounterText() => Kit.Text("", 48, 160);
+
+    private static Box Counter(Sprite icon, Label text) =>
+        Kit.Card(296, 100).With(Kit.Icon(icon, 104).At(-86, 8), text.At(52, 4));
+
+    private void ShowFragments() => _fragmentsCountText.Text = $"{Held.FragmentsCount}";
+}
