@@ -17,13 +17,17 @@ public static class Assets
         RegisterAsset(address, new Template(template), labels);
 
     public static void RegisterAsset(string address, object asset, params string[] labels) =>
-        Catalogue.Value.Add(address, new Entry(asset, labels));
+        Catalogue.Value.Add(address, new Entry(asset.GetType(), () => asset, labels));
+
+    /// <summary>Gives a picture an address and labels, without opening its file.</summary>
+    public static void RegisterPicture(string address, string path, params string[] labels) =>
+        Catalogue.Value.Add(address, new Entry(typeof(Sprite), () => Sprite.Load(path), labels));
 
     /// <summary>An address that is not registered is tried as the resource path of a picture.</summary>
     public static async Task<object> Load(string address)
     {
         await Wait.Frame();
-        return Catalogue.Value.GetValueOrDefault(address)?.Asset
+        return Catalogue.Value.GetValueOrDefault(address)?.Fetch()
             ?? Resources.Sprite(address)
             ?? throw new KeyNotFoundException($"No asset has the address \"{address}\".");
     }
@@ -31,9 +35,9 @@ public static class Assets
     public static List<string> Labelled<T>(string label) =>
         [
             .. Catalogue
-                .Value.Where(row => row.Value.Asset is T && row.Value.Labels.Contains(label))
+                .Value.Where(row => row.Value.Type.IsAssignableTo(typeof(T)) && row.Value.Labels.Contains(label))
                 .Select(row => row.Key),
         ];
 
-    private sealed record Entry(object Asset, string[] Labels);
+    private sealed record Entry(Type Type, Func<object> Fetch, string[] Labels);
 }

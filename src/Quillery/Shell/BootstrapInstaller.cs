@@ -5,6 +5,7 @@ using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
 using Quillery.Mechanics.Control;
+using Quillery.Meta.Cards;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
@@ -47,6 +48,8 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindCommonServices();
         BindAdsRemotes();
         BindHelpRemotes();
+        container.BindCardCollectionsServices();
+        container.BindCardCollectionsRemotes();
         BindLocalizationServices();
         container.BindDailyTasksServices();
         BindGameEventsHandler();

@@ -1,4 +1,5 @@
 using Quillery.DailyChallenge.Demo;
+using Quillery.Meta.Cards.Views;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
 using Quillery.Shell.Windows;
@@ -17,6 +18,7 @@ internal static class Templates
     {
         Assets.Register(AssetAddress.MainScene, () => new MainScene());
         Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
+        CardAssets.Register();
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
     }
 

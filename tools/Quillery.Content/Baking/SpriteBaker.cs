@@ -14,19 +14,29 @@ internal static class SpriteBaker
 
     public static IEnumerable<BakeJob> Plan(string folder)
     {
-        var shared = Path.Combine(folder, SharedFile);
-        var common = Fingerprint.OfFiles([shared, .. Repository.Files("tools/Quillery.Content/Baking", "Sprite*.cs")]);
-        foreach (var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Where(f => f != shared))
+        var code = Fingerprint.OfFiles([.. Repository.Files("tools/Quillery.Content/Baking", "Sprite*.cs")]);
+        var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
+        var definitions = files
+            .Where(file => Path.GetFileName(file) == SharedFile)
+            .OrderByDescending(file => file.Length)
+            .Select(file => (File: file, Scope: file[..^SharedFile.Length], Print: Fingerprint.OfFiles([file])))
+            .ToList();
+        foreach (var file in files.Where(file => Path.GetFileName(file) != SharedFile))
         {
+            // Those of the sprite's own folder and of every folder above it, the nearest first.
+            var shared = definitions.FindAll(it => file.StartsWith(it.Scope, StringComparison.Ordinal));
             var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), "png").Replace('\\', '/');
             yield return new BakeJob(
                 file,
-                Fingerprint.Of(common, File.ReadAllText(file)),
+                Fingerprint.Of([code, .. shared.Select(it => it.Print), File.ReadAllText(file)]),
                 [$"sprites/{name}"],
-                () => [Draw(SpriteMarkup.Prepare(XElement.Load(file), LoadShared(shared)))]
+                () => [Draw(Prepare(file, shared.Select(it => it.File)))]
             );
         }
     }
+
+    private static XElement Prepare(string file, IEnumerable<string> sharedFiles) =>
+        SpriteMarkup.Prepare(XElement.Load(file), new XElement("shared", sharedFiles.Select(LoadShared)));
 
     private static XElement LoadShared(string path)
     {
@@ -36,7 +46,7 @@ internal static class SpriteBaker
         }
         catch (System.Xml.XmlException exception)
         {
-            throw new InvalidDataException($"{SharedFile}: {exception.Message}");
+            throw new InvalidDataException($"{path}: {exception.Message}");
         }
     }
 

@@ -25,7 +25,10 @@ internal sealed class CardCollectionRandomizer(
     {
         var unlocked = collections.AvailableCollections.ToList();
         if (unlocked.Count != _collectionCount)
-            (_candidates, _collectionCount) = ([.. unlocked.SelectMany(collection => collection.Cards)], unlocked.Count);
+            (_candidates, _collectionCount) = (
+                [.. unlocked.SelectMany(collection => collection.Cards)],
+                unlocked.Count
+            );
 
         var rarities = rarityConfig.Value.Rarities;
         return random.NextWithWeight(_candidates.Select(card => new Pair(card.Id, rarities[card.Rarity].Weight))).Id;

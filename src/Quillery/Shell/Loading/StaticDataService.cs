@@ -8,7 +8,7 @@ using Quillery.Shell.Windows;
 namespace Quillery.Shell.Loading;
 
 /// <summary>The configuration that ships with the game, read once at start-up. An id without an entry gives null.</summary>
-internal interface IStaticDataService
+internal partial interface IStaticDataService
 {
     AdsSimulatorConfig AdsSimulatorConfig { get; }
 
@@ -30,7 +30,7 @@ internal interface IStaticDataService
 }
 
 /// <inheritdoc cref="IStaticDataService"/>
-internal sealed class StaticDataService : IStaticDataService
+internal sealed partial class StaticDataService : IStaticDataService
 {
     private Dictionary<WindowId, string> _windowPrefabsById = [];
     private Dictionary<StoreItemId, StoreItemConfig> _storeItemsById = [];
@@ -46,6 +46,7 @@ internal sealed class StaticDataService : IStaticDataService
         LoadWindows();
         LoadStoreItems();
         LoadDailyTasks();
+        LoadCardCollections();
         AdsSimulatorConfig = AdsSimulatorConfig.Load();
     }
 

@@ -1,3 +1,4 @@
+using Quillery.Meta.Cards.Views;
 using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -15,5 +16,6 @@ internal sealed class UIInitializer(MainScene scene) : Component, IInitializable
         _container.Resolve<IWindowFactory>().SetUIRoot(scene.UIRoot);
         _container.Resolve<ScreenManager>().SetUIRoot(scene.OldRoot);
         _container.Resolve<PopupManager>().SetUIRoot(scene.OldPopupRoot);
+        _container.Resolve<ICardCollectionsFactory>().SetUiRoot(scene.UIRoot);
     }
 }

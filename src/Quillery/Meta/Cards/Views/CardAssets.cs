@@ -54,7 +54,9 @@ internal static class CardAssets
 
     /// <summary>A picture with rounded corners.</summary>
     public static Node Framed(Image picture, float side) =>
-        new Node { ClipsChildren = true, ClipRadius = side * 0.09f }.Sized(side).With(picture.Stretched());
+        new Node { ClipsChildren = true, ClipRadius = side * 0.09f }
+            .Sized(side)
+            .With(picture.Stretched());
 
     public static Pill NewMark() => Kit.Badge(Localized("card_collection_new"), size: 54).Rotated(8).Inactive();
 }

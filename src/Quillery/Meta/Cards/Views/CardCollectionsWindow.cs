@@ -44,7 +44,9 @@ internal sealed class CardCollectionsWindow : BaseWindow
                         .At(Anchor.Top, 0, -156),
                     new Box(Styles.Well)
                         .Stretched(36, 234, 36, 52)
-                        .With(new ScrollView(_cardCollectionsParent) { Name = "shelves", ClipRadius = 32 }.Stretched(4)),
+                        .With(
+                            new ScrollView(_cardCollectionsParent) { Name = "shelves", ClipRadius = 32 }.Stretched(4)
+                        ),
                     Kit.TitlePlate(Localized("card_collections_title")).At(Anchor.Top, 0, 0),
                     Kit.CloseButton(Close).At(Anchor.TopRight, -40, -26)
                 )
