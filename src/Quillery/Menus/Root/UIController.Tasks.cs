@@ -1,0 +1,32 @@
+using Quillery.Levels;
+using Quillery.Menus.Home;
+using Quillery.Meta.DailyTasks.Buttons;
+using Quillery.Play.Screens;
+
+namespace Quillery.Menus.Root;
+
+// The buttons that open the daily tasks, in a level and on the main screen.
+internal sealed partial class UIController
+{
+    [Inject]
+    private readonly Container _taskButtonInjector = null!;
+
+    private void InitDailyTasks(MainScreen main, GameScreen gameScreen)
+    {
+        var inLevel = gameScreen.TasksSlot.Add(_taskButtonInjector.Inject(new DailyTaskController(tutorialParent: this)));
+        var onMain = main.LeftRail.Add(_taskButtonInjector.Inject(new DailyTasksButtonController(DailyTasksButton.ForMainScreen())));
+        Screens.OnSwitchingScreens += (_, to) =>
+        {
+            inLevel.Hide();
+            if (to == Consts.Screens.Game && Game.CurrentActiveLevel is { } level)
+                inLevel.ShowIfAvailable(level.LevelData.GameLevelNumber);
+            else if (to == Consts.Screens.Main)
+                onMain.ShowIfAvailable(Game.LastCompletedLevelNumber + 1);
+        };
+        Game.StartLevelEvent += number =>
+        {
+            if (Game.CurrentActiveLevel?.Mode == LevelMode.Default)
+                inLevel.LevelStarted(number);
+        };
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillery.Meta.DailyTasks.Notifications;
+
+/// <summary>Announces each task once as it is completed, one after another.</summary>
+internal interface IDailyTaskNotificationController
+{
+    void Initialize();
+}
+
+/// <inheritdoc cref="IDailyTaskNotificationController"/>
+internal sealed class DailyTaskNotificationController(IDailyTaskNotificationFactory factory, IDailyTaskEventHandler eventHandler)
+    : IDailyTaskNotificationController
+{
+    private const float ReadingSeconds = 2;
+
+    private readonly HashSet<DailyTaskProgress> _shownNotifications = [];
+    private readonly Queue<DailyTaskProgress> _newNotifications = [];
+    private bool _isProcessing;
+
+    public void Initialize() => eventHandler.OnDailyTaskProgressUpdated += ReactOnDataUpdated;
+
+    private void ReactOnDataUpdated(DailyTaskProgress task)
+    {
+        if (!task.IsReadyForCollect || !_shownNotifications.Add(task))
+            return;
+
+        _newNotifications.Enqueue(task);
+        if (!_isProcessing)
+            ShowNotificationsQuery().Forget();
+    }
+
+    private async Task ShowNotificationsQuery()
+    {
+        _isProcessing = true;
+        try
+        {
+            while (_newNotifications.TryDequeue(out var task))
+                await Announce(task);
+        }
+        finally
+        {
+            _isProcessing = false;
+        }
+    }
+
+    private async Task Announce(DailyTaskProgress task)
+    {
+        var widget = factory.Create(task);
+        await widget.Show();
+        await widget.Delay(ReadingSeconds);
+        await widget.Hide();
+        widget.Destroy();
+    }
+}

@@ -1,0 +1,38 @@
+using Quillery.Ui;
+
+namespace Quillery.Meta.DailyTasks.Notifications;
+
+/// <summary>A banner at the top of the screen with a completed task on it. The pointer passes through it.</summary>
+internal sealed class DailyTaskNotificationWidgetView : Box
+{
+    private const float TextLeft = 170;
+    private const float TextWidth = 620;
+
+    private readonly Image _image = Kit.Icon(null, 120);
+    private readonly Label _title = Kit.Text(size: 46, width: TextWidth).Aligned(Anchor.Left);
+    private readonly DailyTaskNotificationWidgetAnimator _animator;
+
+    public DailyTaskNotificationWidgetView()
+        : base(Styles.Prized with { Shadow = (Palette.Shadow, 20, 8) })
+    {
+        var tick = new Box(Styles.Badge(Palette.Go)).Sized(88).With(Kit.Icon(Sprites.Check, 56));
+        this.Sized(930, 156)
+            .Docked(Anchor.Top)
+            .Add(
+                _image.At(Anchor.Left, 90, 4),
+                Kit.Text(Localized("daily_task_completed"), 34, TextWidth, Palette.Go.Darker(0.25f)).Aligned(Anchor.Left).Docked(Anchor.Left, TextLeft, 34),
+                _title.Docked(Anchor.Left, TextLeft, -18),
+                tick.At(Anchor.Right, -76, 4)
+            );
+        _animator = new DailyTaskNotificationWidgetAnimator(this, tick);
+        _animator.Reset();
+    }
+
+    public void SetImage(Sprite icon) => _image.Sprite = icon;
+
+    public void SetTitle(Phrase title) => _title.Phrase = title;
+
+    public Task Show() => _animator.Show();
+
+    public Task Hide() => _animator.Hide();
+}

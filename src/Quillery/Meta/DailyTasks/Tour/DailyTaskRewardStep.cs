@@ -1,0 +1,38 @@
+using Quillery.Meta.DailyTasks.Overview;
+using Quillery.Shell.Windows;
+
+namespace Quillery.Meta.DailyTasks.Tour;
+
+/// <summary>The tour's second step: opens the tasks, completes the first as a present, and waits until it is collected.</summary>
+internal sealed class DailyTaskRewardStep(DailyTaskTutorialMask mask, IWindowService windowService)
+{
+    public async Task<DailyTasksOverviewWindow> StartAsync()
+    {
+        mask.Clear();
+        var window =
+            await windowService.OpenAndShow(WindowId.DailyTasksOverview) as DailyTasksOverviewWindow
+            ?? throw new InvalidOperationException("The tour could not open the tasks.");
+        await window.DailyTasksContainer.OnInitializationCompleted;
+        window.ResolveLayout();
+
+        var item = window.DailyTasksContainer.DailyTaskItems[0];
+        mask.InitTutorialMask(TutorialMaskType.Square, item.WorldCenter, item.Size, Vec2.Zero, message: null);
+        mask.InitArrow(item.CollectButton.WorldCenter, 0, DailyTaskTutorial.ArrowSize);
+
+        // Checked each frame, because midnight can put a new task on the card.
+        while (!item.DailyTaskProgress.IsCollected)
+        {
+            Complete(item);
+            await Wait.Frame(mask.Lifetime);
+        }
+        return window;
+    }
+
+    private static void Complete(DailyTaskItem item)
+    {
+        if (item.DailyTaskProgress is not { IsCompleted: false } task)
+            return;
+        task.UpdateProgress(task.MaxProgress - task.CurrentProgress);
+        item.UpdateView();
+    }
+}
