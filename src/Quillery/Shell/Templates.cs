@@ -1,5 +1,6 @@
 using Quillery.DailyChallenge.Demo;
 using Quillery.Meta.Cards.Views;
+using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
 using Quillery.Shell.Windows;
@@ -20,6 +21,7 @@ internal static class Templates
         Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
         CardAssets.Register();
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
+        Register<DailyTasksOverviewWindow>();
     }
 
     /// <summary>Registers a view under its class name, which is how <see cref="WindowsConfig"/> names the windows.</summary>

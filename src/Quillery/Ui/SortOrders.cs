@@ -17,5 +17,8 @@ internal static class SortOrders
     /// <summary>The coin counter, into which popups fly their prizes.</summary>
     public const int Coins = 300;
 
+    /// <summary>A guided tour, which leads through windows and leaves nothing else in reach.</summary>
+    public const int Tour = 350;
+
     public const int Notifications = 400;
 }

@@ -9,12 +9,14 @@ namespace Quillery.Menus.Root;
 internal sealed partial class UIController
 {
     [Inject]
-    private readonly Container _taskButtonInjector = null!;
+    private readonly Container _container = null!;
 
     private void InitDailyTasks(MainScreen main, GameScreen gameScreen)
     {
-        var inLevel = gameScreen.TasksSlot.Add(_taskButtonInjector.Inject(new DailyTaskController(tutorialParent: this)));
-        var onMain = main.LeftRail.Add(_taskButtonInjector.Inject(new DailyTasksButtonController(DailyTasksButton.ForMainScreen())));
+        var inLevel = gameScreen.TasksSlot.Add(_container.Inject(new DailyTaskController(tutorialParent: this)));
+        var onMain = main.LeftHudSlot.Add(
+            _container.Inject(new DailyTasksButtonController(DailyTasksButton.ForMainScreen()))
+        );
         Screens.OnSwitchingScreens += (_, to) =>
         {
             inLevel.Hide();

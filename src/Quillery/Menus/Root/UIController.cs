@@ -41,7 +41,8 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     public async Task Init()
     {
         WorldspaceVFXRenderer.CreateAndInit(this);
-        InitGameScreen(await Screens.GetScreenById<GameScreen>(Consts.Screens.Game));
+        var gameScreen = await Screens.GetScreenById<GameScreen>(Consts.Screens.Game);
+        InitGameScreen(gameScreen);
         var main = await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
@@ -50,6 +51,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
 
         InitChallenges(main);
         InitDailyPuzzle(main);
+        InitDailyTasks(main, gameScreen);
 
         Screens.OnShowingScreen += OnScreenShowing;
         Screens.OnSwitchingScreens += OnSwitchingScreens;

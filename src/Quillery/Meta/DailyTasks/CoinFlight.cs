@@ -14,6 +14,11 @@ internal static class CoinFlight
         var before = Coins.Value;
         pay();
         if (Coins.Value > before)
-            CoinWidgetPresenter.Instance.AnimateCoins(before, Coins.Value, source.WorldCenter / (Stage.Width, Stage.Height), CoinsShown);
+            CoinWidgetPresenter.Instance.AnimateCoins(
+                before,
+                Coins.Value,
+                source.WorldCenter / (Stage.Width, Stage.Height),
+                CoinsShown
+            );
     }
 }

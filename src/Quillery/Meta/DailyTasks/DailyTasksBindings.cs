@@ -1,3 +1,8 @@
+using Quillery.Meta.DailyTasks.Notifications;
+using Quillery.Meta.DailyTasks.Overview;
+using Quillery.Meta.DailyTasks.Tour;
+using Quillery.Meta.DailyTasks.Weekly;
+
 namespace Quillery.Meta.DailyTasks;
 
 /// <summary>What the daily tasks add to the container.</summary>
@@ -9,5 +14,10 @@ internal static class DailyTasksBindings
         container.Bind<IDailyTaskEventHandler, DailyTaskEventHandler>();
         container.Bind<IDailyRewardAccrualService, DailyRewardAccrualService>();
         container.Bind<IDailyTaskService, DailyTaskService>();
+        container.Bind<IDailyTaskUiFactory, DailyTaskUiFactory>();
+        container.Bind<IDailyTaskTutorialFactory, DailyTaskTutorialFactory>();
+        container.Bind<IDailyTaskNotificationFactory, DailyTaskNotificationFactory>();
+        container.Bind<IDailyTaskNotificationController, DailyTaskNotificationController>();
+        container.Bind<IWeeklyChestFactory, WeeklyChestFactory>();
     }
 }

@@ -11,8 +11,10 @@ internal static class TaskArt
     public static Sprite WeeklyPoints => Sprite.Load("sprites/tasks/weekly_points");
 
     public static DailyGoalTypeConfig GoalOf(this IStaticDataService staticData, DailyTaskProgress task) =>
-        staticData.GetDailyTaskGoal(task.GoalType) ?? throw new KeyNotFoundException($"The goal {task.GoalType} has no icon or title.");
+        staticData.GetDailyTaskGoal(task.GoalType)
+        ?? throw new KeyNotFoundException($"The goal {task.GoalType} has no icon or title.");
 
     public static Sprite IconOf(this IStaticDataService staticData, RewardData reward) =>
-        staticData.ForStoreItem(reward.Type)?.Icon ?? throw new KeyNotFoundException($"The item {reward.Type} is not in the catalogue.");
+        staticData.ForStoreItem(reward.Type)?.Icon
+        ?? throw new KeyNotFoundException($"The item {reward.Type} is not in the catalogue.");
 }

@@ -1,4 +1,5 @@
 using Quillery.Meta.Cards.Views;
+using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -17,5 +18,6 @@ internal sealed class UIInitializer(MainScene scene) : Component, IInitializable
         _container.Resolve<ScreenManager>().SetUIRoot(scene.OldRoot);
         _container.Resolve<PopupManager>().SetUIRoot(scene.OldPopupRoot);
         _container.Resolve<ICardCollectionsFactory>().SetUiRoot(scene.UIRoot);
+        _container.Resolve<IDailyTaskNotificationFactory>().SetRoot(scene.PopupRoot);
     }
 }

@@ -1,5 +1,7 @@
 using Quillery.Ads;
 using Quillery.Analytics.Design;
+using Quillery.Meta.DailyTasks;
+using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Shell.Startup;
@@ -9,6 +11,8 @@ internal sealed class LoadMainMenuState(
     IGameStateMachine stateMachine,
     ILoadingCurtain curtain,
     ISceneLoader sceneLoader,
+    IDailyTaskService dailyTaskService,
+    IDailyTaskNotificationController dailyTaskNotifications,
     IAnalyticManager analyticManager,
     IAdsInitializer adsInitializer
 ) : IState, IExitableState
@@ -17,7 +21,10 @@ internal sealed class LoadMainMenuState(
 
     public async Task Enter()
     {
+        dailyTaskService.SetEnabled(LegacyFeaturesManager.EnableDailyTasks);
+        dailyTaskService.Initialize();
         analyticManager.Initialize();
+        dailyTaskNotifications.Initialize();
         await WaitForAds();
         sceneLoader.LoadScene(AssetAddress.MainScene, onLoaded: EnterMainScene);
     }

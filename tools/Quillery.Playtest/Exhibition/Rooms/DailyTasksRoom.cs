@@ -5,7 +5,7 @@ internal sealed class DailyTasksRoom : Room
 {
     protected override void Draw()
     {
-        Enter(() => Player.ResumeWithTasks(level: 10, setup: Setup)).OpenLevel().ReadTutorials();
+        Enter(() => Player.ResumeWithTasks(level: 10, setup: Setup)).OpenLevel();
         ShootAfter(1, "tasks-tour-button");
         Player.Tap("tasks");
         ShootAfter(1.5f, "tasks-tour-reward");
@@ -17,8 +17,7 @@ internal sealed class DailyTasksRoom : Room
         Player.OpenLevel().Tap("bulb");
         ShootAfter(2, "tasks-notification");
         Player.Wait(3).Tap("tasks").Wait(1).Tap("collect task");
+        ShootAfter(1.8f, "tasks-chest");
         ShootAfter(3, "tasks-window");
-        Player.Tap("collect task");
-        ShootAfter(1, "tasks-chest");
     }
 }

@@ -24,7 +24,12 @@ internal sealed class DailyTaskController(Node tutorialParent) : DailyTasksButto
 
     public void LevelStarted(int level)
     {
-        if (!AreTasksEnabled || level != TourLevel || Record.IsTutorialCompleted || Record.DailyTasksProgress.Count == 0)
+        if (
+            !AreTasksEnabled
+            || level != TourLevel
+            || Record.IsTutorialCompleted
+            || Record.DailyTasksProgress.Count == 0
+        )
             return;
         Active = true;
         ShowTutorial().Forget();

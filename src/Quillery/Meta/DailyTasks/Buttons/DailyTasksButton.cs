@@ -16,9 +16,11 @@ internal sealed class DailyTasksButton : Node
 
     public UIButton Button { get; }
 
-    public static DailyTasksButton ForLevel() => new(Kit.RoundButton(TaskArt.Checklist, size: 96, iconScale: 0.8f), markSize: 46);
+    public static DailyTasksButton ForLevel() =>
+        new(Kit.RoundButton(TaskArt.Checklist, size: 96, iconScale: 0.8f), markSize: 46);
 
-    public static DailyTasksButton ForMainScreen() => new(Kit.FeatureButton(TaskArt.Checklist, Localized("daily_task_button")), markSize: 60);
+    public static DailyTasksButton ForMainScreen() =>
+        new(Kit.FeatureButton(TaskArt.Checklist, Localized("daily_task_button")), markSize: 60);
 
     public void UpdateIndicatorState(bool showIndicator) => _indicator.Active = showIndicator;
 }

@@ -7,8 +7,10 @@ internal interface IDailyTaskNotificationController
 }
 
 /// <inheritdoc cref="IDailyTaskNotificationController"/>
-internal sealed class DailyTaskNotificationController(IDailyTaskNotificationFactory factory, IDailyTaskEventHandler eventHandler)
-    : IDailyTaskNotificationController
+internal sealed class DailyTaskNotificationController(
+    IDailyTaskNotificationFactory factory,
+    IDailyTaskEventHandler eventHandler
+) : IDailyTaskNotificationController
 {
     private const float ReadingSeconds = 2;
 

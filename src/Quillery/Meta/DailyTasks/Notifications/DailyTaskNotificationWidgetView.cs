@@ -20,7 +20,9 @@ internal sealed class DailyTaskNotificationWidgetView : Box
             .Docked(Anchor.Top)
             .Add(
                 _image.At(Anchor.Left, 90, 4),
-                Kit.Text(Localized("daily_task_completed"), 34, TextWidth, Palette.Go.Darker(0.25f)).Aligned(Anchor.Left).Docked(Anchor.Left, TextLeft, 34),
+                Kit.Text(Localized("daily_task_completed"), 34, TextWidth, Palette.Go.Darker(0.25f))
+                    .Aligned(Anchor.Left)
+                    .Docked(Anchor.Left, TextLeft, 34),
                 _title.Docked(Anchor.Left, TextLeft, -18),
                 tick.At(Anchor.Right, -76, 4)
             );

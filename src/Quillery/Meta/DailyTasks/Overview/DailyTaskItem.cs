@@ -16,7 +16,8 @@ internal sealed class DailyTaskItem : Box
     public DailyTaskItem()
         : base(Styles.Card)
     {
-        CollectButton = Kit.GoButton(Localized("Collect"), () => OnCollect?.Invoke(this), BarWidth, 100).Named("collect task");
+        CollectButton = Kit.GoButton(Localized("Collect"), () => OnCollect?.Invoke(this), BarWidth, 100)
+            .Named("collect task");
         var progress = Kit.Column(
             2,
             Kit.Text(Localized("Progress"), 32, BarWidth, Palette.SoftInk).Aligned(Anchor.Left),

@@ -19,7 +19,8 @@ internal sealed class DailyTaskTimer : Node
 
     private DailyTaskProgressData Record => _progressProvider.ProgressData.DailyTaskProgressData;
 
-    public void UpdateTimer() => _timerText.Text = $@"{Localized("refresh_in")} {Record.GetTimeUntilNextUpdate():%h\:mm\:ss}";
+    public void UpdateTimer() =>
+        _timerText.Text = $@"{Localized("refresh_in")} {Record.GetTimeUntilNextUpdate():%h\:mm\:ss}";
 
     public void SubscribeUpdates()
     {

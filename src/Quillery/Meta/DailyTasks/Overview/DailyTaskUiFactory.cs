@@ -5,7 +5,10 @@ namespace Quillery.Meta.DailyTasks.Overview;
 /// <summary>Makes the cards of the day's tasks.</summary>
 internal interface IDailyTaskUiFactory
 {
-    List<DailyTaskItem> CreateDailyTaskItems(IReadOnlyDictionary<GameTypeEvent, DailyTaskProgress> currentDailyTasks, Node tasksParent);
+    List<DailyTaskItem> CreateDailyTaskItems(
+        IReadOnlyDictionary<GameTypeEvent, DailyTaskProgress> currentDailyTasks,
+        Node tasksParent
+    );
 
     /// <summary>Points a card at a task, with that task's icon, title and rewards.</summary>
     void SetupDailyTaskItem(DailyTaskItem item, DailyTaskProgress task);
@@ -14,7 +17,10 @@ internal interface IDailyTaskUiFactory
 /// <inheritdoc cref="IDailyTaskUiFactory"/>
 internal sealed class DailyTaskUiFactory(IStaticDataService staticData) : IDailyTaskUiFactory
 {
-    public List<DailyTaskItem> CreateDailyTaskItems(IReadOnlyDictionary<GameTypeEvent, DailyTaskProgress> currentDailyTasks, Node tasksParent)
+    public List<DailyTaskItem> CreateDailyTaskItems(
+        IReadOnlyDictionary<GameTypeEvent, DailyTaskProgress> currentDailyTasks,
+        Node tasksParent
+    )
     {
         List<DailyTaskItem> items = [];
         foreach (var task in currentDailyTasks.Values)

@@ -66,7 +66,8 @@ internal sealed class DailyTasksContainer : Column
         _dailyTaskItems.ForEach(item => item.UpdateView());
     }
 
-    private DailyTaskItem? ItemOf(DailyTaskProgress task) => _dailyTaskItems.Find(item => item.DailyTaskProgress == task);
+    private DailyTaskItem? ItemOf(DailyTaskProgress task) =>
+        _dailyTaskItems.Find(item => item.DailyTaskProgress == task);
 
     private void Collect(DailyTaskItem item) =>
         CoinFlight.From(item.RewardsContainer, () => _dailyTaskService.TakeDailyReward(item.DailyTaskProgress));

@@ -21,13 +21,16 @@ internal sealed class DailyTasksOverviewWindow : BaseWindow
 
     public WeeklyTaskTimer WeeklyTaskTimer => WeeklyContainer.Timer;
 
+    public bool ClosesOnBack { get; set; } = true;
+
     /// <summary>Ends when the window has come to rest. It takes no click before then.</summary>
     public override async Task Show()
     {
         await base.Show();
         _dialog.BlocksPointer = false;
-        this.FadeTo(1, AppearSeconds).From(0);
-        await _dialog.ScaleTo(1, AppearSeconds).From(0.7f).Eased(Easing.OutBack);
+        await this.Sequence()
+            .Append(this.FadeTo(1, AppearSeconds).From(0))
+            .Join(_dialog.ScaleTo(1, AppearSeconds).From(0.7f).Eased(Easing.OutBack));
         _dialog.BlocksPointer = true;
     }
 
@@ -38,7 +41,9 @@ internal sealed class DailyTasksOverviewWindow : BaseWindow
         _dialog = Kit.Dialog(
             title: Localized("daily_task_window_title"),
             onClose: Close,
-            Kit.Paragraph(Localized("daily_task_window_description"), 38).Wrapped(Dialog.ContentWidth, 96).Tinted(Palette.SoftInk),
+            Kit.Paragraph(Localized("daily_task_window_description"), 38)
+                .Wrapped(Dialog.ContentWidth, 96)
+                .Tinted(Palette.SoftInk),
             WeeklyContainer,
             DailyTasksContainer,
             _dailyTaskTimer
@@ -52,7 +57,8 @@ internal sealed class DailyTasksOverviewWindow : BaseWindow
             this,
             () =>
             {
-                Close();
+                if (ClosesOnBack)
+                    Close();
                 return true;
             }
         );

@@ -9,9 +9,10 @@ internal sealed class DailyTaskRewardStep(DailyTaskTutorialMask mask, IWindowSer
     public async Task<DailyTasksOverviewWindow> StartAsync()
     {
         mask.Clear();
-        var window =
-            await windowService.OpenAndShow(WindowId.DailyTasksOverview) as DailyTasksOverviewWindow
-            ?? throw new InvalidOperationException("The tour could not open the tasks.");
+        var window = (DailyTasksOverviewWindow)await windowService.Open(WindowId.DailyTasksOverview);
+        window.ClosesOnBack = false;
+        mask.Destroyed += () => window.ClosesOnBack = true;
+        await window.Show();
         await window.DailyTasksContainer.OnInitializationCompleted;
         window.ResolveLayout();
 

@@ -25,7 +25,8 @@ internal sealed class DailyTaskTutorialMask : Node
     private readonly Image _arrowIcon = Kit.Icon(Sprite.Load("sprites/tutorial/arrow"), 0).Named("arrow");
     private readonly Node _arrow = new Node().Inactive();
 
-    public DailyTaskTutorialMask() => this.Stretched().Add(_shade, _message.With(_messageText), _arrow.With(_arrowIcon));
+    public DailyTaskTutorialMask() =>
+        this.Stretched().Add(_shade, _message.With(_messageText), _arrow.With(_arrowIcon));
 
     /// <param name="position">The hole's centre, in the world.</param>
     /// <param name="messagePosition">From the middle of the screen.</param>

@@ -7,7 +7,7 @@ internal sealed class DailyTaskWeeklyStep(DailyTaskTutorialMask mask)
 {
     private const float LookSeconds = 3;
 
-    private static readonly Vec2 MessagePosition = (0, -100);
+    private static readonly Vec2 MessagePosition = (0, -140);
 
     public Task StartAsync(DailyTasksOverviewWindow window, Phrase message)
     {

@@ -12,7 +12,8 @@ internal interface IWeeklyChestFactory
 }
 
 /// <inheritdoc cref="IWeeklyChestFactory"/>
-internal sealed class WeeklyChestFactory(IProgressProvider progressProvider, IStaticDataService staticData) : IWeeklyChestFactory
+internal sealed class WeeklyChestFactory(IProgressProvider progressProvider, IStaticDataService staticData)
+    : IWeeklyChestFactory
 {
     private static (Sprite Closed, Sprite Open)[] Looks =>
         [
@@ -25,7 +26,13 @@ internal sealed class WeeklyChestFactory(IProgressProvider progressProvider, ISt
     {
         var steps = progressProvider.ProgressData.WeeklyTaskProgressData.WeeklyStepsProgress ?? [];
         var lastTarget = steps.Select(step => step.TargetPoints).Append(1).Max();
-        return [.. steps.Zip(ShareLooks(steps.Count), (step, look) => chestsContainer.Add(CreateChest(look, step, lastTarget)))];
+        return
+        [
+            .. steps.Zip(
+                ShareLooks(steps.Count),
+                (step, look) => chestsContainer.Add(CreateChest(look, step, lastTarget))
+            ),
+        ];
     }
 
     /// <summary>Each look takes an equal run of the chests, and the first looks any that are left over.</summary>

@@ -7,13 +7,13 @@ internal sealed class WeeklyChestView : Node
 {
     private readonly WeeklyChestAnimator _animator;
     private readonly Label _progressAmount = Kit.Text(size: 36);
-    private readonly Box _separator = new Box(Palette.Tan.Darker(0.2f), radius: 3).Sized(6, 44);
+    private readonly Box _separator = new Box(Palette.Paper, radius: 3).Sized(6, 44);
     private IReadOnlyList<WeeklyChestRewardItem> _rewards = [];
 
     public WeeklyChestView(Sprite closed, Sprite open)
     {
         _animator = new WeeklyChestAnimator(closed, open);
-        Add(_separator, _progressAmount.At(0, -50), _animator.At(0, 88), RewardsContainer.At(0, 206));
+        Add(_separator, _progressAmount.At(0, -50), _animator.At(0, 92), RewardsContainer.At(0, 214));
     }
 
     public enum ChestState

@@ -24,7 +24,7 @@ internal sealed class WeeklyContainer : Box
     public WeeklyContainer()
         : base(Styles.Well)
     {
-        this.Sized(Dialog.ContentWidth, 430)
+        this.Sized(Dialog.ContentWidth, 444)
             .Add(
                 Kit.Text(Localized("weekly_chests"), 42, 410).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 30, -24),
                 Timer.Docked(Anchor.TopRight, -24, -22),

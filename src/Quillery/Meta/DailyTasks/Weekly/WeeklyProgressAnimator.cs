@@ -10,7 +10,7 @@ internal sealed class WeeklyProgressAnimator : Node
     private const float CounterScaleDuration = 0.3f;
     private const float CounterTickPause = 0.15f;
 
-    private readonly ProgressBar _bar = Kit.ProgressBar(560, 48, Palette.Teal);
+    private readonly ProgressBar _bar = Kit.ProgressBar(560, 48, Palette.Teal, onPicture: true);
     private readonly Image _counterIcon = Kit.Icon(TaskArt.WeeklyPoints, 104);
     private readonly Label _counterText = Kit.Caption("0", 44, 110);
     private int _currentProgressValue;
@@ -20,7 +20,8 @@ internal sealed class WeeklyProgressAnimator : Node
     private Tween? _step;
 
     public WeeklyProgressAnimator() =>
-        this.Sized(_bar.Width, _bar.Height).Add(_bar, _counterIcon.At(Anchor.Left, -44, 8), _counterText.At(Anchor.Left, -44, -48));
+        this.Sized(_bar.Width, _bar.Height)
+            .Add(_bar, _counterIcon.At(Anchor.Left, -44, 8), _counterText.At(Anchor.Left, -44, -48));
 
     /// <summary>Raised with each value that the counter goes on to.</summary>
     public event Action<int>? ProgressUpdated;
@@ -50,9 +51,10 @@ internal sealed class WeeklyProgressAnimator : Node
     private void CountOn()
     {
         var shown = _currentProgressValue;
-        _step = _newProgressValue > shown
-            ? this.Animate(shown, shown + 1, CounterTickPause, FillTo).Eased(Easing.Linear).OnComplete(Tick)
-            : null;
+        _step =
+            _newProgressValue > shown
+                ? this.Animate(shown, shown + 1, CounterTickPause, FillTo).Eased(Easing.Linear).OnComplete(Tick)
+                : null;
         if (_newProgressValue < shown)
             SetValue(_newProgressValue);
     }
