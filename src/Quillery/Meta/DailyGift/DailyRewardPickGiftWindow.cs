@@ -1,0 +1,89 @@
+using Quillery.Menus.Widgets;
+using Quillery.Play.Counters;
+using Quillery.Shell.Windows;
+using Quillery.Ui;
+
+namespace Quillery.Meta.DailyGift;
+
+/// <summary>Has the player pick a box and collect what is in it. <see cref="Show"/> lasts until the window has closed.</summary>
+internal sealed class DailyRewardPickGiftWindow : BaseWindow
+{
+    private const float PopSeconds = 0.4f;
+    private const int FlyingCoins = 8;
+
+    private readonly Node _content = new();
+    private readonly DailyGiftPickRewardContainer _boxes = new DailyGiftPickRewardContainer().At(0, -10);
+    private readonly GiftRewardContainer _rewardDisplay = new GiftRewardContainer(span: 660).At(0, -10);
+    private readonly UIButton _collectButton = Kit.GoButton(Localized("Collect")).Named("collect");
+    private readonly TaskCompletionSource<ViewAction> _collected = new();
+    private DailyGiftRewardConfig _reward = null!;
+
+    [Inject]
+    private readonly IDailyGiftService _dailyGift = null!;
+
+    [Inject]
+    private readonly ICreditingIAPService _crediting = null!;
+
+    [Inject]
+    private readonly IWindowService _windows = null!;
+
+    public override async Task Show()
+    {
+        await _boxes.WarmUp();
+        await base.Show();
+        _ = _content.ScaleTo(1, PopSeconds).From(0.5f).Eased(Easing.OutBack);
+        await _boxes.Show();
+
+        var coinsBefore = Coins.Value;
+        TakeGift();
+        CoinWidgetPresenter.Instance.SetCoinsText(coinsBefore);
+
+        await _rewardDisplay.Show();
+        _collectButton.Active = true;
+        await _collected.Task;
+        FlyCoinsIn(coinsBefore);
+        _windows.Close(Id);
+    }
+
+    protected override Node Build() =>
+        Kit.Shade()
+            .With(
+                _content.With(
+                    _boxes,
+                    _rewardDisplay,
+                    Kit.Ribbon(Localized("dailyGift_title")).At(0, 520),
+                    _collectButton.At(0, -560).Inactive()
+                )
+            );
+
+    protected override Task Initialize()
+    {
+        _reward = _dailyGift.PickReward();
+        return _rewardDisplay.Initialize(new(_reward.Id, _reward.Amount));
+    }
+
+    protected override void SubscribeUpdates() => _collectButton.Clicked += OnCollect;
+
+    protected override void UnsubscribeUpdates()
+    {
+        _collectButton.Clicked -= OnCollect;
+        _collected.TrySetCanceled();
+    }
+
+    // Any save writes the time of collection, quitting included, so the prize cannot wait for the button.
+    private void TakeGift()
+    {
+        _dailyGift.SaveRewardGetTime();
+        _crediting.Crediting(_reward.Id, _reward.Amount);
+    }
+
+    private void FlyCoinsIn(int coinsBefore) =>
+        CoinWidgetPresenter.Instance.AnimateCoins(
+            coinsBefore,
+            Coins.Value,
+            Anchor.Center,
+            _reward.Id == StoreItemId.Coins ? FlyingCoins : 0
+        );
+
+    private void OnCollect() => _collected.TrySetResult(ViewAction.Close);
+}

@@ -1,0 +1,47 @@
+using Quillery.Saving.Progress;
+using Quillery.Shell.Windows;
+using Quillery.Ui;
+
+namespace Quillery.Meta.PiggyBank;
+
+/// <summary>Shows the piggy and how many coins it holds.</summary>
+internal sealed class PiggyBankWindow : DialogWindow
+{
+    private const float WiggleDegrees = 7;
+    private const float WiggleSeconds = 1.2f;
+
+    private readonly Image _piggy = Kit.Icon(PiggyBankButton.Picture, 520);
+    private readonly Pill _coinsCount = Kit.Tag("", icon: Sprites.Coin, height: 112);
+    private readonly Label _textTitle = Kit.Text("", 62, Dialog.ContentWidth, Palette.Accent);
+    private readonly Label _textBody = Kit.Paragraph();
+
+    [Inject]
+    private readonly IPiggyBankService _piggyBank = null!;
+
+    [Inject]
+    private readonly IProgressProvider _progress = null!;
+
+    protected override Dialog BuildDialog() =>
+        Kit.RibbonDialog(
+            Localized("piggyBank"),
+            Close,
+            Kit.Showcase(700).With(Kit.Rays(size: 680).At(0, 50), _piggy.At(0, 70), _coinsCount.At(Anchor.Bottom, 0, 90)),
+            Kit.Column(12, _textTitle, _textBody)
+        );
+
+    protected override Task Initialize()
+    {
+        var isUnfed = _piggyBank.DefaultCoinsCount;
+        _textTitle.Phrase = Localized(isUnfed ? "piggyBank_empty_textTitle" : "piggyBank_textTitle");
+        _textBody.Phrase = Localized(isUnfed ? "piggyBank_empty_textBody" : "piggyBank_textBody");
+        ShowCoins();
+        _ = _piggy.PunchRotation(WiggleDegrees, WiggleSeconds, vibrato: 5);
+        return Task.CompletedTask;
+    }
+
+    protected override void SubscribeUpdates() => _progress.ProgressData.PiggyBankData.DataUpdated += ShowCoins;
+
+    protected override void UnsubscribeUpdates() => _progress.ProgressData.PiggyBankData.DataUpdated -= ShowCoins;
+
+    private void ShowCoins() => _coinsCount.Text = $"{_piggyBank.Coins}";
+}
