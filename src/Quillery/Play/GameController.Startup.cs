@@ -5,6 +5,7 @@ using Quillery.Mechanics.Control;
 using Quillery.Menus;
 using Quillery.Menus.Languages;
 using Quillery.Menus.Prompts;
+using Quillery.Meta.PiggyBank;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Features;
 using Quillery.Play.Screens;
@@ -31,6 +32,9 @@ internal sealed partial class GameController
 
     [Inject]
     private readonly IAdManager _adManager = null!;
+
+    [Inject]
+    private readonly IPiggyBankAccrualsCoinsService _piggyBankAccruals = null!;
 
     [Inject]
     private readonly ICoreLoopDataUpdater _coreLoopDataUpdater = null!;
@@ -91,6 +95,7 @@ internal sealed partial class GameController
     private void InitStepObservers()
     {
         _steps.Observe(_featuresAvailabilityMonitor);
+        _steps.Observe(_piggyBankAccruals);
         _steps.Observe(_coreLoopDataUpdater);
     }
 

@@ -5,10 +5,14 @@ using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
 using Quillery.Mechanics.Control;
+using Quillery.Menus.Hud;
+using Quillery.Meta.BonusGift;
 using Quillery.Meta.Cards;
+using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
+using Quillery.Meta.PiggyBank;
 using Quillery.Play;
 using Quillery.Play.Helping;
 using Quillery.Saving;
@@ -55,6 +59,10 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindGameEventsHandler();
         BindShopServices();
         BindUiServices();
+        BindMainScreenHud();
+        container.BindDailyGiftServices();
+        container.BindBonusGiftServices();
+        container.BindPiggyBankServices();
         BindInfrastructureServices();
         BindBootloaders();
         BindLoadingCurtain();
@@ -152,6 +160,12 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     {
         container.Bind<IWindowFactory, WindowFactory>();
         container.Bind<IWindowService, WindowService>();
+    }
+
+    private void BindMainScreenHud()
+    {
+        container.Bind<IMainHudFactory, MainHudFactory>();
+        container.Bind<IMainScreenHudController, MainScreenHudController>();
     }
 
     private void BindInfrastructureServices() => container.BindInterfacesOf(this);

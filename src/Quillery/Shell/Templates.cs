@@ -1,6 +1,10 @@
 using Quillery.DailyChallenge.Demo;
+using Quillery.Menus.Hud;
+using Quillery.Meta.BonusGift;
 using Quillery.Meta.Cards.Views;
+using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks.Overview;
+using Quillery.Meta.PiggyBank;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
 using Quillery.Shell.Windows;
@@ -19,6 +23,10 @@ internal static class Templates
     {
         Assets.Register(AssetAddress.MainScene, () => new MainScene());
         Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
+        Assets.Register(AssetAddress.MainScreenHud, () => new MainScreenHUD());
+        DailyGiftInstaller.RegisterTemplates();
+        BonusGiftInstaller.RegisterTemplates();
+        PiggyBankInstaller.RegisterTemplates();
         CardAssets.Register();
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
         Register<DailyTasksOverviewWindow>();

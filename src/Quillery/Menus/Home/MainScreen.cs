@@ -14,6 +14,8 @@ namespace Quillery.Menus.Home;
 /// <summary>The menu between levels. Each feature puts its button, of a feature button's size, into the slot kept for it.</summary>
 internal sealed class MainScreen : Screen
 {
+    public const float RailSpacing = 76;
+
     private const int LastReportedLevel = 3;
     private const float LogoSeconds = 0.3f;
     private const float RiseSeconds = 0.45f;
@@ -22,7 +24,6 @@ internal sealed class MainScreen : Screen
     private const float BottomBarLine = 205;
     private const float RailTop = -585;
     private const float RailInset = 122;
-    private const float RailSpacing = 76;
     private const float RailScale = 0.84f;
 
     private readonly Image _logo = new Image(Sprites.Logo).Named("logo").Sized(950, 380).At(Anchor.Top, 0, -355);

@@ -6,18 +6,22 @@ namespace Quillery.Menus.Hud;
 /// <summary>The feature buttons of one visit to the main screen. A controller decides on each feature's button.</summary>
 internal sealed class MainScreenHUD : Node
 {
-    private readonly Slot _leftPanel = new(MainScreen.RailSpacing);
     private readonly Slot _rightPanel = new(MainScreen.RailSpacing);
     private readonly PiggyBankHudController _piggyBank = new();
     private readonly DailyGiftHudController _dailyGift = new();
     private readonly BonusGiftHudController _bonusGift = new();
 
-    public MainScreenHUD() => this.With(_piggyBank).With(_dailyGift).With(_bonusGift);
+    public MainScreenHUD() => this.With(_piggyBank).With(_dailyGift).With(_bonusGift).With(CardCollections);
+
+    public Slot LeftPanel { get; } = new(MainScreen.RailSpacing);
+
+    /// <summary>Left idle, so its button does not show.</summary>
+    public CardCollectionsHudController CardCollections { get; } = new();
 
     /// <summary>The panels join the screen's rails, so that they line up with its own buttons and fade with it.</summary>
     public void Initialize(MainScreen screen)
     {
-        screen.LeftHudSlot.Add(_leftPanel);
+        screen.LeftHudSlot.Add(LeftPanel);
         screen.RightHudSlot.Add(_rightPanel);
         _piggyBank.Initialize(_rightPanel);
         _dailyGift.Initialize(_rightPanel);
@@ -26,7 +30,7 @@ internal sealed class MainScreenHUD : Node
 
     protected override void OnDestroy()
     {
-        _leftPanel.Destroy();
+        LeftPanel.Destroy();
         _rightPanel.Destroy();
     }
 }

@@ -28,8 +28,7 @@ internal sealed class BonusGiftWindow : DialogWindow
         Kit.RibbonDialog(
             Localized("bonusGift_title"),
             Close,
-            Kit.Showcase(700)
-                .With(
+            Kit.Showcase(700,
                     _giftPreview,
                     _rewardDisplay,
                     Kit.GlyphButton(Sprites.Info, Palette.Sky, size: 92)

@@ -1,4 +1,5 @@
 using Quillery.Menus.Widgets;
+using Quillery.Meta.Items;
 using Quillery.Play.Counters;
 using Quillery.Shell.Windows;
 using Quillery.Ui;

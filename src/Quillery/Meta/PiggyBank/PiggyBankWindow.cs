@@ -25,7 +25,7 @@ internal sealed class PiggyBankWindow : DialogWindow
         Kit.RibbonDialog(
             Localized("piggyBank"),
             Close,
-            Kit.Showcase(700).With(Kit.Rays(size: 680).At(0, 50), _piggy.At(0, 70), _coinsCount.At(Anchor.Bottom, 0, 90)),
+            Kit.Showcase(700, Kit.Rays(size: 680).At(0, 50), _piggy.At(0, 70), _coinsCount.At(Anchor.Bottom, 0, 90)),
             Kit.Column(12, _textTitle, _textBody)
         );
 

@@ -45,6 +45,7 @@ internal sealed partial class StaticDataService : IStaticDataService
     {
         LoadWindows();
         LoadStoreItems();
+        LoadGifts();
         LoadDailyTasks();
         LoadCardCollections();
         AdsSimulatorConfig = AdsSimulatorConfig.Load();

@@ -1,3 +1,4 @@
+using Quillery.Menus.Hud;
 using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Shell.Windows;
@@ -15,6 +16,7 @@ internal sealed class UIInitializer(MainScene scene) : Component, IInitializable
     public void Initialize()
     {
         _container.Resolve<IWindowFactory>().SetUIRoot(scene.UIRoot);
+        _container.Resolve<IMainHudFactory>().SetUIRoot(scene.MainScreenHudRoot);
         _container.Resolve<ScreenManager>().SetUIRoot(scene.OldRoot);
         _container.Resolve<PopupManager>().SetUIRoot(scene.OldPopupRoot);
         _container.Resolve<ICardCollectionsFactory>().SetUiRoot(scene.UIRoot);

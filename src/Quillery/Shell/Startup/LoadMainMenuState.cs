@@ -1,7 +1,10 @@
 using Quillery.Ads;
 using Quillery.Analytics.Design;
+using Quillery.Menus.Hud;
+using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Notifications;
+using Quillery.Meta.PiggyBank;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Shell.Startup;
@@ -11,6 +14,9 @@ internal sealed class LoadMainMenuState(
     IGameStateMachine stateMachine,
     ILoadingCurtain curtain,
     ISceneLoader sceneLoader,
+    IMainScreenHudController hudController,
+    IDailyGiftService dailyGiftService,
+    IPiggyBankService piggyBankService,
     IDailyTaskService dailyTaskService,
     IDailyTaskNotificationController dailyTaskNotifications,
     IAnalyticManager analyticManager,
@@ -21,6 +27,11 @@ internal sealed class LoadMainMenuState(
 
     public async Task Enter()
     {
+        hudController.Initialize();
+        dailyGiftService.SetEnabled(LegacyFeaturesManager.EnableDailyGift);
+        dailyGiftService.Initialize();
+        piggyBankService.SetEnabled(LegacyFeaturesManager.EnablePiggyBank);
+        piggyBankService.Initialize();
         dailyTaskService.SetEnabled(LegacyFeaturesManager.EnableDailyTasks);
         dailyTaskService.Initialize();
         analyticManager.Initialize();

@@ -10,6 +10,16 @@ internal static partial class Kit
     public static Dialog Dialog(Phrase title, Action onClose, params IEnumerable<Node?> content) =>
         new Dialog(title, onClose).With(content);
 
+    /// <summary>A dialog with a close button, under a ribbon in place of the title plate.</summary>
+    public static Dialog RibbonDialog(Phrase title, Action onClose, params IEnumerable<Node?> content)
+    {
+        var dialog = Dialog(title, onClose, content);
+        dialog.Plate.Active = false;
+        dialog.Add(Ribbon(title).Scaled(0.84f).At(Anchor.Top, 0, -10).OutsideLayout());
+        dialog.CloseButton!.BringToFront();
+        return dialog;
+    }
+
     public static Box TitlePlate(Phrase title, float width = 620, Color? color = null) =>
         new Box(Styles.Slab(color ?? Palette.Accent, radius: 48))
             .Sized(width, 140)
@@ -28,6 +38,12 @@ internal static partial class Kit
         new(Styles.Panel) { Size = (width, height), CatchesPointer = true };
 
     public static Box Well(float width, float height) => new Box(Styles.Well).Sized(width, height);
+
+    /// <summary>An alcove across a dialog. What is put in it is cut off at its frame.</summary>
+    public static Box Showcase(float height, params IEnumerable<Node?> content) =>
+        new Box(Styles.Showcase)
+            .Sized(Ui.Dialog.ContentWidth, height)
+            .With(new Node { ClipsChildren = true, ClipRadius = 38 }.Stretched(6).With(content));
 
     public static Box Card(float width, float height) => new Box(Styles.Card).Sized(width, height);
 

@@ -21,6 +21,14 @@ internal static class Styles
         Rim = (Palette.Tan.WithAlpha(0.6f), 4),
     };
 
+    /// <summary>A deep blue alcove in paper, in which a prize shines.</summary>
+    public static readonly BoxStyle Showcase = new(Palette.Accent.Darker(0.25f))
+    {
+        Bottom = Palette.Indigo,
+        Radius = 44,
+        Border = (Palette.Gold, 6),
+    };
+
     /// <summary>A raised row or card on paper.</summary>
     public static readonly BoxStyle Card = new(Color.White)
     {

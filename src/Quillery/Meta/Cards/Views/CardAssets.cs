@@ -26,6 +26,7 @@ internal static class CardAssets
         Assets.Register(nameof(CardCollectionsWindow), () => new CardCollectionsWindow(), Label);
         Assets.Register(nameof(CardCollectionWindow), () => new CardCollectionWindow(), Label);
         Assets.Register(nameof(CardCollectionCardWindow), () => new CardCollectionCardWindow(), Label);
+        Assets.Register(CardCollectionButton.Address, () => new CardCollectionButton());
         Assets.Register(CollectionShelfKey, () => new CollectionShelf(), Label);
         Assets.Register(CollectionAvailableKey, () => new CardCollectionAvailableView(), Label);
         Assets.Register(CollectionLockedKey, () => new CardCollectionLockedView(), Label);

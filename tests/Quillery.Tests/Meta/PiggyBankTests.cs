@@ -1,0 +1,38 @@
+using Quillery.Meta.PiggyBank;
+using Quillery.Playtest;
+
+namespace Quillery.Tests.Meta;
+
+public class PiggyBankTests
+{
+    [Fact]
+    public void The_bank_fills_with_each_level_up_to_its_cap_and_the_button_and_window_follow()
+    {
+        using var player = GiftPlayers.At(level: 26).Tap("piggy_bank").Wait(1);
+        Assert.True(player.Sees("750") && player.Sees("Feeling peckish!"));
+
+        player.Tap("close").PlayLevel().Wait(1).Tap("piggy_bank").Wait(1);
+        Assert.True(player.Sees("775") && player.Sees("Well fed!"));
+        Assert.Equal(775, player.SavedProgress().PiggyBankData.Coins);
+
+        for (var level = 0; level < 40; level++)
+            GiftPlayers.Service<IPiggyBankService>().LevelComplete();
+        Assert.Equal(2, player.Frames(1).Texts.Count(text => text == "1500"));
+    }
+
+    [Theory]
+    [InlineData("{}", 750, 775)]
+    [InlineData("""{ "_piggyBankRemoteData": null }""", 750, 775)]
+    [InlineData("""{ "_piggyBankRemoteData": { "minimumGoldAmount": 90, "MaximumGoldAmount": 100, "GoldForCompleteLevel": 25 } }""", 90, 100)]
+    [InlineData("""{ "_piggyBankRemoteData": { "MinimumGoldAmount": 90, "GoldForCompleteLevel": 25 } }""", 90, 90)]
+    public void The_remote_value_sets_the_rules_also_while_the_bank_is_hidden(string value, int atFirst, int afterLevel)
+    {
+        using var player = Player.Resume(
+            level: 2,
+            setup: new() { Files = { ["remote_config.json"] = $$"""{ "app_piggy_bank_config": {{value}} }""" } }
+        );
+
+        Assert.Equal(atFirst, player.SavedProgress().PiggyBankData.Coins);
+        Assert.Equal(afterLevel, player.PlayLevel().SavedProgress().PiggyBankData.Coins);
+    }
+}
