@@ -26,7 +26,7 @@ public class DailyGiftTests
         Assert.Equal(before.Plus(prize), player.Stock());
         Assert.Equal($"{player.Saved.Coins}", player.Find<CoinWidgetView>().Find<Label>()!.Text);
         Assert.False(player.Sees<TutorDailyGift>() || player.Sees<DailyRewardPickGiftWindow>());
-        Assert.False(player.Tap("settings").Wait(1).Escape().Wait(1).CanTap("daily_gift"));
+        Assert.False(player.Tap("daily_gift").Wait(1).Sees<DailyRewardPickGiftWindow>());
     }
 
     [Fact]

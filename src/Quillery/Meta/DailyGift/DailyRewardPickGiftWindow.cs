@@ -10,6 +10,7 @@ namespace Quillery.Meta.DailyGift;
 internal sealed class DailyRewardPickGiftWindow : BaseWindow
 {
     private const float PopSeconds = 0.4f;
+    private const float FadeSeconds = 0.3f;
     private const int FlyingCoins = 8;
 
     private readonly Node _content = new();
@@ -32,6 +33,7 @@ internal sealed class DailyRewardPickGiftWindow : BaseWindow
     {
         await _boxes.WarmUp();
         await base.Show();
+        _ = this.FadeTo(1, FadeSeconds).From(0);
         _ = _content.ScaleTo(1, PopSeconds).From(0.5f).Eased(Easing.OutBack);
         await _boxes.Show();
 
@@ -43,12 +45,15 @@ internal sealed class DailyRewardPickGiftWindow : BaseWindow
         _collectButton.Active = true;
         await _collected.Task;
         FlyCoinsIn(coinsBefore);
+        await this.FadeTo(0, FadeSeconds);
         _windows.Close(Id);
     }
 
     protected override Node Build() =>
-        Kit.Shade()
+        Kit.Blocker()
             .With(
+                new Box(Styles.Showcase with { Radius = 0, Border = default }).Stretched(),
+                Kit.Glow(1700, Palette.Sky).Faded(0.6f),
                 _content.With(
                     _boxes,
                     _rewardDisplay,
