@@ -10,7 +10,13 @@ namespace Quillery.Tests.Menus;
 public class HudTests
 {
     private static string Buttons =>
-        string.Join(' ', Player.VisibleNodes().Select(node => node.Name).Where(name => name is "piggy_bank" or "daily_gift" or "bonus_gift" or "cards"));
+        string.Join(
+            ' ',
+            Player
+                .VisibleNodes()
+                .Select(node => node.Name)
+                .Where(name => name is "piggy_bank" or "daily_gift" or "bonus_gift" or "cards")
+        );
 
     [Theory]
     [InlineData(3, true, "bonus_gift")]

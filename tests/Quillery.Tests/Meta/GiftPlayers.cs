@@ -13,7 +13,11 @@ internal static class GiftPlayers
         Player
             .Resume(
                 level,
-                setup: new() { Seed = seed, Files = { ["settings.json"] = Switches, ["remote_config.json"] = remoteConfig } }
+                setup: new()
+                {
+                    Seed = seed,
+                    Files = { ["settings.json"] = Switches, ["remote_config.json"] = remoteConfig },
+                }
             )
             .Wait(2);
 
@@ -30,7 +34,12 @@ internal static class GiftPlayers
     {
         var words = line.Split(' ');
         var (amount, item) = (int.Parse(words[1]), words.ElementAtOrDefault(2)?.TrimEnd('s') ?? "coin");
-        return (stock.Coins + Of("coin"), stock.Bulbs + Of("hint"), stock.Rockets + Of("rocket"), stock.Targets + Of("target"));
+        return (
+            stock.Coins + Of("coin"),
+            stock.Bulbs + Of("hint"),
+            stock.Rockets + Of("rocket"),
+            stock.Targets + Of("target")
+        );
 
         int Of(string kind) => kind == item ? amount : 0;
     }

@@ -23,7 +23,11 @@ public class PiggyBankTests
     [Theory]
     [InlineData("{}", 750, 775)]
     [InlineData("""{ "_piggyBankRemoteData": null }""", 750, 775)]
-    [InlineData("""{ "_piggyBankRemoteData": { "minimumGoldAmount": 90, "MaximumGoldAmount": 100, "GoldForCompleteLevel": 25 } }""", 90, 100)]
+    [InlineData(
+        """{ "_piggyBankRemoteData": { "minimumGoldAmount": 90, "MaximumGoldAmount": 100, "GoldForCompleteLevel": 25 } }""",
+        90,
+        100
+    )]
     [InlineData("""{ "_piggyBankRemoteData": { "MinimumGoldAmount": 90, "GoldForCompleteLevel": 25 } }""", 90, 90)]
     public void The_remote_value_sets_the_rules_also_while_the_bank_is_hidden(string value, int atFirst, int afterLevel)
     {

@@ -14,7 +14,7 @@ public sealed class StartupTests
 {
     private const string Save = """
         {
-          "player_progress": { "CoreLoopData": { "_levelsComplete": 3 }, "PiggyBankData": { "_inPiggyCoins": 70 } },
+          "player_progress": { "CoreLoopData": { "_levelsComplete": 3 }, "PiggyBankData": { "_inPiggyCoins": 770 } },
           "save_data_grid": { "lastCompletedLevelNumber": 41, "installDate": "2026-01-02T03:04:05" },
           "SaveVersion": 2
         }
@@ -58,7 +58,7 @@ public sealed class StartupTests
 
         Assert.Equal(41, Progress.CoreLoopData.LevelsComplete);
         Assert.Equal(new DateTime(2026, 1, 2, 3, 4, 5), Progress.UserData.InstallTime);
-        Assert.Equal(70, Progress.PiggyBankData.Coins);
+        Assert.Equal(770, Progress.PiggyBankData.Coins);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class StartupTests
 
         player.Boot().Restart();
 
-        Assert.Equal((41, 70), (Progress.CoreLoopData.LevelsComplete, Progress.PiggyBankData.Coins));
+        Assert.Equal((41, 770), (Progress.CoreLoopData.LevelsComplete, Progress.PiggyBankData.Coins));
     }
 
     [Theory]

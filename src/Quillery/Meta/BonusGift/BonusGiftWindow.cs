@@ -28,14 +28,15 @@ internal sealed class BonusGiftWindow : DialogWindow
         Kit.RibbonDialog(
             Localized("bonusGift_title"),
             Close,
-            Kit.Showcase(700,
-                    _giftPreview,
-                    _rewardDisplay,
-                    Kit.GlyphButton(Sprites.Info, Palette.Sky, size: 92)
-                        .Named("chances")
-                        .Docked(Anchor.BottomRight, -20, 20)
-                        .With(new OpenWindowButton(WindowId.BonusGiftChance))
-                ),
+            Kit.Showcase(
+                700,
+                _giftPreview,
+                _rewardDisplay,
+                Kit.GlyphButton(Sprites.Info, Palette.Sky, size: 92)
+                    .Named("chances")
+                    .Docked(Anchor.BottomRight, -20, 20)
+                    .With(new OpenWindowButton(WindowId.BonusGiftChance))
+            ),
             Kit.Paragraph(Localized("WatchVideoForGift")),
             _watchButton
         );
@@ -70,7 +71,10 @@ internal sealed class BonusGiftWindow : DialogWindow
         };
 
     private void SetAdsButtonInteractable(bool isAvailable) =>
-        (_watchButton.Interactable, _watchButton.Label.Phrase) = (isAvailable, Localized(isAvailable ? "Watch" : "loading"));
+        (_watchButton.Interactable, _watchButton.Label.Phrase) = (
+            isAvailable,
+            Localized(isAvailable ? "Watch" : "loading")
+        );
 
     private void OnVideoAvailable(IAdManager sender, bool isAvailable) => SetAdsButtonInteractable(isAvailable);
 
@@ -95,9 +99,16 @@ internal sealed class BonusGiftWindow : DialogWindow
 
         // Paid before it is shown, so that neither closing the window nor quitting can lose it.
         var reward = _randomReward.Get();
-        GameController.Instance.HandleSuccessWatchingAd(Placements.RewardedFreeGift, RewardIdOf(reward.Id), reward.Amount);
+        GameController.Instance.HandleSuccessWatchingAd(
+            Placements.RewardedFreeGift,
+            RewardIdOf(reward.Id),
+            reward.Amount
+        );
         Log.Info("Ads watched complete");
-        (_watchButton.Interactable, _watchButton.Label.Phrase) = (_ads.GetRewardedVideoIsAvailable(), Localized("WatchAgain"));
+        (_watchButton.Interactable, _watchButton.Label.Phrase) = (
+            _ads.GetRewardedVideoIsAvailable(),
+            Localized("WatchAgain")
+        );
         Present(reward).Forget();
     }
 

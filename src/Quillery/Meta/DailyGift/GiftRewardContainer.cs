@@ -12,7 +12,12 @@ internal sealed class GiftRewardContainer : Node
     private static readonly (Vec2 Min, Vec2 Max) Folded = ((0.5f, 0.5f), (0.5f, 0.7f));
     private static readonly (Vec2 Min, Vec2 Max) Unfolded = ((0.5f, 0.3f), (0.5f, 0.9f));
 
-    private readonly Node _panel = new() { AnchorMin = Folded.Min, AnchorMax = Folded.Max, SizeDelta = 0 };
+    private readonly Node _panel = new()
+    {
+        AnchorMin = Folded.Min,
+        AnchorMax = Folded.Max,
+        SizeDelta = 0,
+    };
     private readonly Label _rewardTitle = Kit.Caption(Localized("Congratulations"), 72, 720).Tinted(Palette.Gold);
     private readonly Label _rewardCount = Kit.Caption("", 84);
     private readonly Image _coin = Kit.Icon(Sprites.Coin, 100);

@@ -21,5 +21,6 @@ internal sealed class TutorDailyGift : Node
 
     public void Initialize() => _text.Phrase = Localized("dailyGift_tutorial");
 
-    protected override void OnCreate() => this.ScaleTo(1, PopSeconds).From(0).Eased(Easing.OutBack).Delayed(DelaySeconds);
+    protected override void OnCreate() =>
+        this.ScaleTo(1, PopSeconds).From(0).Eased(Easing.OutBack).Delayed(DelaySeconds);
 }

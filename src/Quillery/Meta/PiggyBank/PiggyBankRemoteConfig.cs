@@ -15,7 +15,11 @@ internal sealed record PiggyBankRemoteData(
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class PiggyBankRemoteConfig
 {
-    [JsonProperty("_piggyBankRemoteData", NullValueHandling = NullValueHandling.Ignore, ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    [JsonProperty(
+        "_piggyBankRemoteData",
+        NullValueHandling = NullValueHandling.Ignore,
+        ObjectCreationHandling = ObjectCreationHandling.Replace
+    )]
     private readonly PiggyBankRemoteData _data = new(
         MechanicStartLevel: 25,
         MinimumGoldAmount: 750,

@@ -43,7 +43,11 @@ internal static partial class Kit
     public static Box Showcase(float height, params IEnumerable<Node?> content) =>
         new Box(Styles.Showcase)
             .Sized(Ui.Dialog.ContentWidth, height)
-            .With(new Node { ClipsChildren = true, ClipRadius = 38 }.Stretched(6).With(content));
+            .With(
+                new Node { ClipsChildren = true, ClipRadius = 38 }
+                    .Stretched(6)
+                    .With(content)
+            );
 
     public static Box Card(float width, float height) => new Box(Styles.Card).Sized(width, height);
 

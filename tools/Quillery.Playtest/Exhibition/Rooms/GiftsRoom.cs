@@ -5,7 +5,8 @@ namespace Quillery.Playtest.Exhibition.Rooms;
 /// <summary>The main screen's HUD, the daily and bonus gifts, and the piggy bank.</summary>
 internal sealed class GiftsRoom : Room
 {
-    private const string Switches = """{ "EnableDailyGift": true, "EnablePiggyBank": true, "EnableDailyTasks": true }""";
+    private const string Switches =
+        """{ "EnableDailyGift": true, "EnablePiggyBank": true, "EnableDailyTasks": true }""";
 
     protected override void Draw()
     {
