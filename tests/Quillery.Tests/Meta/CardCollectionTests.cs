@@ -46,7 +46,10 @@ public sealed class CardCollectionTests
 
         Assert.Equal(unlocked > 0, Get<ICardCollectionService>().MechanicAvailable);
         Assert.Equal(unlocked, Get<ICardCollectionService>().AvailableCollections.Count());
-        Assert.Equal(unlocked == 0 ? [0] : Enumerable.Range(1, unlocked * 9), Draw().Select(id => (int)id).Distinct().Order());
+        Assert.Equal(
+            unlocked == 0 ? [0] : Enumerable.Range(1, unlocked * 9),
+            Draw().Select(id => (int)id).Distinct().Order()
+        );
         Assert.Empty(Held.CollectedCards);
     }
 
@@ -78,7 +81,10 @@ public sealed class CardCollectionTests
             $$""" "card_collection_palette_config": { "_palettes": [{ "Id": 2, "paletteId": {{palette}} }] }"""
         );
 
-        Assert.Equal(Color.Hex(color), Get<IRemoteConfig<CardCollectionPaletteConfig>>().Value.GetColor(CollectionId.Summer));
+        Assert.Equal(
+            Color.Hex(color),
+            Get<IRemoteConfig<CardCollectionPaletteConfig>>().Value.GetColor(CollectionId.Summer)
+        );
     }
 
     [Fact]
@@ -91,13 +97,22 @@ public sealed class CardCollectionTests
         OpenShelves(player);
 
         Held.AddFragments(77);
-        Assert.Equal([2, 2, 2, 2, 2], Stage.Root.FindAll<CollectionShelf>().Select(it => it.Find<Row>()!.Children.Count));
-        Assert.All(["1/10", "12/90", "77", "Complete", "3/9", "Unlocks after level 3"], it => Assert.Contains(it, player.Texts));
+        Assert.Equal(
+            [2, 2, 2, 2, 2],
+            Stage.Root.FindAll<CollectionShelf>().Select(it => it.Find<Row>()!.Children.Count)
+        );
+        Assert.All(
+            ["1/10", "12/90", "77", "Complete", "3/9", "Unlocks after level 3"],
+            it => Assert.Contains(it, player.Texts)
+        );
 
         player.DoubleTap("Summer").Wait(1);
         var cards = player.Find<CardCollectionWindow>().FindAll<CardCollectionCardViewBase>();
         Assert.Equal(9, cards.Count);
-        Assert.Equal(["Beach umbrella", "Flip-flops", "Cocktail"], cards.OfType<FaceUpCard>().Select(it => it.Find<Label>()!.Text));
+        Assert.Equal(
+            ["Beach umbrella", "Flip-flops", "Cocktail"],
+            cards.OfType<FaceUpCard>().Select(it => it.Find<Label>()!.Text)
+        );
         Assert.Single(player.Texts, "New");
         Assert.Contains("Reward for the full collection", player.Texts);
 

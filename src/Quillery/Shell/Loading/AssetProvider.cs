@@ -58,6 +58,8 @@ internal sealed class AssetProvider : IAssetProvider
     {
         var copy = template.Create();
         copy.SetParent(parent);
+        // A parent that was destroyed during the load takes the copy with it, and whoever asked has no more to do.
+        copy.Lifetime.ThrowIfCancellationRequested();
         return copy;
     }
 
