@@ -13,6 +13,9 @@ internal interface IAdsInitializer
     bool IsLoaded { get; }
 
     void Initialize();
+
+    /// <summary>Called once the features are up, just before the main scene loads.</summary>
+    void FinalizeInitialization();
 }
 
 /// <summary>Builds the ad controller from the placements and installs it in the manager.</summary>
@@ -40,6 +43,9 @@ internal sealed class AdsInitializer(
         adManager.SetController(controller);
         IsLoaded = true;
     }
+
+    // Ads are on from the moment the controller is installed, so nothing is left to do.
+    public void FinalizeInitialization() { }
 
     private PlacementsConfig ReadPlacements()
     {

@@ -102,9 +102,48 @@ public sealed class PopupTests : UiStage
     }
 
     [Fact]
+    public void Queued_popups_wait_in_their_order_until_the_queue_is_moved_to_them()
+    {
+        var (a, b, stubborn) = (Made("a"), Made("b"), Made("stubborn"));
+        var closings = 0;
+
+        Popups.ShowInQueue(a);
+        Popups.ShowInQueue(stubborn);
+        Popups.ShowInQueue(new QueueElement(b) { CloseCallback = (_, _) => closings++ }, afterTargetPopup: a);
+        Assert.Equal([a], Popups.OpenPopups);
+
+        Popups.MovePopupQueueToIndex(Popups.FocusedPopupIndex + 1);
+        Assert.Equal([a, b], Popups.OpenPopups);
+
+        a.Hide(cancelled: false);
+        Assert.Equal(0, Popups.FocusedPopupIndex);
+        b.Hide(cancelled: false);
+        Assert.Equal((-1, 1, false), (Popups.FocusedPopupIndex, closings, stubborn.IsShowing));
+    }
+
+    [Fact]
+    public void A_waiting_popup_holds_up_neither_a_new_one_nor_the_back_key()
+    {
+        var (a, waiting) = (Open("a"), Made("stubborn"));
+        Popups.ShowInQueue(waiting);
+
+        var b = Open("b");
+        Assert.Equal([a, b], Popups.OpenPopups);
+        PressBack();
+        PressBack();
+        Assert.False(Popups.TryCloseLastOpenPopupUsingBackButton());
+
+        Popups.MovePopupQueueToIndex(1);
+        Popups.ShowInQueue(b);
+        Assert.Equal([b], Popups.OpenPopups);
+    }
+
+    [Fact]
     public void An_unknown_id_fails_and_opens_nothing()
     {
         Assert.Throws<KeyNotFoundException>(() => Open("nowhere"));
         Assert.Empty(Popups.OpenPopups);
     }
+
+    private Popup Made(string id) => Game.Finish(Popups.GetPopupById(id));
 }

@@ -36,6 +36,7 @@ internal sealed class LoadMainMenuState(
         dailyTaskService.Initialize();
         analyticManager.Initialize();
         dailyTaskNotifications.Initialize();
+        adsInitializer.FinalizeInitialization();
         await WaitForAds();
         sceneLoader.LoadScene(AssetAddress.MainScene, onLoaded: EnterMainScene);
     }

@@ -3,10 +3,9 @@ using Quillery.Shell.Loading;
 namespace Quillery.Ui.Popups;
 
 /// <summary>Opens popups by id, each at once and over those already open. A popup is made once and then reused.</summary>
-internal sealed class PopupManager : SingletonComponent<PopupManager>
+internal sealed partial class PopupManager : SingletonComponent<PopupManager>
 {
     private readonly ViewCache<Popup> _popups;
-    private readonly List<Popup> _open = [];
     private Node? _root;
 
     [Inject]
@@ -35,12 +34,10 @@ internal sealed class PopupManager : SingletonComponent<PopupManager>
 
     public TemplateList<Popup> Library { get; init; } = PopupLibrary.Entries;
 
-    /// <summary>From the bottom one to the top one, each once.</summary>
-    public IReadOnlyList<Popup> OpenPopups => _open;
-
     public Task Init()
     {
         _popups.Clear();
+        _queue.Clear();
         _open.Clear();
         return Task.CompletedTask;
     }
@@ -52,11 +49,7 @@ internal sealed class PopupManager : SingletonComponent<PopupManager>
     public async Task Show(string id, object[]? inData = null, Popup.PopupClosed? popupClosed = null)
     {
         var popup = await GetPopupById(id);
-        _open.Remove(popup);
-        _open.Add(popup);
-        popup.BringToFront();
-        Guard.Raise(OnPreShowPopup, popup);
-        popup.Show(inData, popupClosed);
+        ForceOpenInQueue(new QueueElement(popup) { Payload = inData, CloseCallback = popupClosed });
         Guard.Raise(OnShowPopup, id);
         Guard.Raise(OnShowPopupDirect, popup);
     }
@@ -85,7 +78,7 @@ internal sealed class PopupManager : SingletonComponent<PopupManager>
         Guard.Raise(OnHidePopupDirect, popup);
         // A handler may have opened it again.
         if (!popup.IsShowing)
-            _open.Remove(popup);
+            Drop(popup);
     }
 
     private async Task<Popup> InstantiatePopup(string id)
@@ -96,7 +89,7 @@ internal sealed class PopupManager : SingletonComponent<PopupManager>
             ?? throw new KeyNotFoundException($"[PopupController] Popup with id {id} does not exist");
         var popup = (Popup)await _assetProvider.InstantiateAsync(address, _root ?? this);
         popup.Id = id;
-        popup.Destroyed += () => _open.Remove(popup);
+        popup.Destroyed += () => Drop(popup);
         return _container.Inject(popup);
     }
 }

@@ -19,8 +19,6 @@ internal sealed class SoundLibrary
 
     private readonly OrderedDictionary<string, SoundInfo> _sounds = [];
 
-    public IEnumerable<SoundInfo> Sounds => _sounds.Values;
-
     /// <exception cref="ArgumentException">Two entries have the same id.</exception>
     public static SoundLibrary Load()
     {
@@ -35,11 +33,17 @@ internal sealed class SoundLibrary
 
     public SoundInfo? GetSound(string id) => _sounds.GetValueOrDefault(id);
 
+    public void ForEachSound(Action<SoundInfo> action)
+    {
+        foreach (var sound in _sounds.Values)
+            action(sound);
+    }
+
     /// <summary>The sounds that have a clip, in the form of the library's resource.</summary>
     public string ToJson()
     {
         var entries =
-            from sound in Sounds
+            from sound in _sounds.Values
             where sound.Clip is not null
             select new SoundInfoConfig(
                 sound.Id,

@@ -126,8 +126,11 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
 
     private void PlayAtStart(SoundType type)
     {
-        foreach (var sound in _library.Sounds.Where(sound => sound.Type == type && sound.PlayAndLoopOnStart))
-            Play(sound.Id, loop: true);
+        _library.ForEachSound(sound =>
+        {
+            if (sound.Type == type && sound.PlayAndLoopOnStart)
+                Play(sound.Id, loop: true);
+        });
 
         var isInGame = ScreenManager.Exists() && ScreenManager.Instance.CurrentScreenId == Consts.Screens.Game;
         SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusicGame, isInGame);
