@@ -9,9 +9,12 @@ namespace Quillery.Play;
 internal sealed partial class GameController
 {
     private TutorialManager _tutorialManager = null!;
+    private TutorialView _tutorialView = null!;
 
     [Inject]
     private readonly IRemoteConfig<GameLevelConfigForCoreLoop> _helpConfig = null!;
+
+    public void SetTutorialView(TutorialView tutorialView) => _tutorialView = tutorialView;
 
     private void InitTutorialManager()
     {
@@ -24,7 +27,7 @@ internal sealed partial class GameController
             GetUIElement
         );
         _tutorialManager = new TutorialManager(this, SaveManager.Instance);
-        _tutorialManager.Setup(_gameScreen.TutorialView, hooks, wheel);
+        _tutorialManager.Setup(_tutorialView, hooks, wheel);
     }
 
     private void InitGameHelper()

@@ -51,23 +51,24 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindAssetManagement();
         BindCommonServices();
         BindAdsRemotes();
-        BindHelpRemotes();
-        container.BindCardCollectionsServices();
-        container.BindCardCollectionsRemotes();
         BindLocalizationServices();
-        container.BindDailyTasksServices();
-        BindGameEventsHandler();
-        BindShopServices();
         BindUiServices();
         BindMainScreenHud();
         container.BindDailyGiftServices();
         container.BindBonusGiftServices();
         container.BindPiggyBankServices();
+        container.BindPiggyBankRemotes();
+        container.BindDailyTasksServices();
+        BindGameEventsHandler();
+        BindShopServices();
+        container.BindCardCollectionsServices();
+        container.BindCardCollectionsRemotes();
         BindInfrastructureServices();
         BindBootloaders();
         BindLoadingCurtain();
         BindTransitionScreenService();
         BindGameStateMachine();
+        BindGameStates();
         container.BindDailyWordChallenge();
     }
 
@@ -106,6 +107,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     {
         container.Bind<IRemoteConfigProvider, FirebaseRemoteConfigProvider>();
         container.Bind<IRemoteConfigFactory, RemoteConfigFactory>();
+        container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
     }
 
     private void BindMechanicsController()
@@ -147,9 +149,6 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
             AdsKeysRemoteConfig.Default(container.Resolve<ICurrentPlatformService>())
         );
 
-    private void BindHelpRemotes() =>
-        container.Configure(GameLevelConfigForCoreLoop.Key, GameLevelConfigForCoreLoop.Default);
-
     private void BindLocalizationServices() => container.Bind<ILocalizationService, LocalizationService>();
 
     private void BindGameEventsHandler() => container.Bind<IGameEventsHandler, GameEventsHandler>();
@@ -186,5 +185,12 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
     {
         container.BindAll<StateFactory>();
         container.BindAll<GameStateMachine>();
+    }
+
+    // Start-up does not enter these: the factory makes a new state each time.
+    private void BindGameStates()
+    {
+        container.BindAll<BootstrapState>();
+        container.BindAll<LoadProgressState>();
     }
 }

@@ -9,8 +9,10 @@ internal static class PiggyBankInstaller
     {
         container.Bind<IPiggyBankService, PiggyBankService>();
         container.Bind<IPiggyBankAccrualsCoinsService, PiggyBankAccrualsCoinsService>();
-        container.Configure(PiggyBankRemoteConfig.Key, PiggyBankRemoteConfig.Default);
     }
+
+    public static void BindPiggyBankRemotes(this Container container) =>
+        container.Configure(PiggyBankRemoteConfig.Key, PiggyBankRemoteConfig.Default);
 
     public static void RegisterTemplates()
     {

@@ -12,8 +12,7 @@ namespace Quillery.Play.Screens;
 internal sealed partial class GameScreen
 {
     private readonly HelperWordSelectionView _wordSelectionView = new();
-
-    public TutorialView TutorialView { get; } = new();
+    private readonly TutorialView _tutorialView = new();
 
     private LetterWheel Wheel => LetterWheelView.LetterWheel;
 

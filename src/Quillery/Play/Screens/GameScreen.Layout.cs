@@ -2,6 +2,7 @@ using Quillery.Menus.Rewards;
 using Quillery.Meta.Wheel.Widgets;
 using Quillery.Play.Board;
 using Quillery.Play.Selection;
+using Quillery.Play.Tutorials;
 using Quillery.Play.Wheel;
 using Quillery.Ui;
 
@@ -72,6 +73,7 @@ internal sealed partial class GameScreen
     protected override Node Build()
     {
         FitBoards(roomAbove: 0);
+        Attach(new TutorialViewInstaller(_tutorialView));
         return new Node().With(
             _boards.With(WordBoardGrid.Stretched(), WordBoardList.Stretched()),
             LetterWheelView.At(Anchor.Bottom, 0, WheelY),
@@ -89,7 +91,7 @@ internal sealed partial class GameScreen
             SelectedLetters.At(Anchor.Bottom, 0, WordY),
             _hintFlights.Stretched(),
             FullCanvas(_fade),
-            TutorialView,
+            _tutorialView,
             _hintSelectOverlay
                 .Stretched()
                 .With(

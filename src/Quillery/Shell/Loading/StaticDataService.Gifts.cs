@@ -14,14 +14,16 @@ internal partial interface IStaticDataService
 internal sealed partial class StaticDataService
 {
     private IReadOnlyList<DailyGiftRewardConfig> _dailyGiftConfigs = [];
+    private BonusGiftFeatureConfig? _bonusGiftFeatureConfig;
 
-    public BonusGiftFeatureConfig BonusGiftFeatureConfig { get; private set; } = new([]);
+    public BonusGiftFeatureConfig BonusGiftFeatureConfig =>
+        _bonusGiftFeatureConfig ?? throw Missing(BonusGiftFeatureConfig.Address);
 
     public IReadOnlyList<DailyGiftRewardConfig> GetDailyGiftConfigs() => _dailyGiftConfigs;
 
-    private void LoadGifts()
-    {
+    private void LoadDailyGift() =>
         _dailyGiftConfigs = Required<DailyGiftFeatureConfig>(DailyGiftFeatureConfig.Address).Configs;
-        BonusGiftFeatureConfig = Required<BonusGiftFeatureConfig>(BonusGiftFeatureConfig.Address);
-    }
+
+    private void LoadBonusGift() =>
+        _bonusGiftFeatureConfig = Resources.Json<BonusGiftFeatureConfig>(BonusGiftFeatureConfig.Address);
 }

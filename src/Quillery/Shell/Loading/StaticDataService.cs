@@ -36,8 +36,8 @@ internal sealed partial class StaticDataService : IStaticDataService
     private Dictionary<StoreItemId, StoreItemConfig> _storeItemsById = [];
     private Dictionary<GameTypeEvent, DailyTaskConfig> _dailyConfigs = [];
     private Dictionary<GameTypeEvent, DailyGoalTypeConfig>? _dailyTaskGoalIconsByType;
-    private RewardByDifficultyConfig _rewardByDifficultyConfig = new([]);
-    private WeeklyStepsProgressConfig _weeklyStepsProgressConfig = new([]);
+    private RewardByDifficultyConfig? _rewardByDifficultyConfig;
+    private WeeklyStepsProgressConfig? _weeklyStepsProgressConfig;
 
     public AdsSimulatorConfig AdsSimulatorConfig { get; private set; } = new();
 
@@ -45,9 +45,10 @@ internal sealed partial class StaticDataService : IStaticDataService
     {
         LoadWindows();
         LoadStoreItems();
-        LoadGifts();
-        LoadDailyTasks();
+        LoadDailyGift();
         LoadCardCollections();
+        LoadBonusGift();
+        LoadDailyTasks();
         AdsSimulatorConfig = AdsSimulatorConfig.Load();
     }
 
@@ -64,16 +65,20 @@ internal sealed partial class StaticDataService : IStaticDataService
 
     public IReadOnlyDictionary<GameTypeEvent, DailyTaskConfig> GetDailyTaskConfigs() => _dailyConfigs;
 
-    public List<RewardData> GetRewardByDifficultyConfig(DailyDifficultyType difficulty) =>
-        _rewardByDifficultyConfig.GetRewardByDifficulty(difficulty, out var rewards)
+    public List<RewardData> GetRewardByDifficultyConfig(DailyDifficultyType difficulty)
+    {
+        var config = _rewardByDifficultyConfig ?? throw Missing(RewardByDifficultyConfig.Address);
+        return config.GetRewardByDifficulty(difficulty, out var rewards)
             ? rewards
             : throw new KeyNotFoundException($"A {difficulty} task has no reward.");
+    }
 
     public IReadOnlyList<WeeklyStepConfig> GetWeeklyStepsProgressData() =>
-        _weeklyStepsProgressConfig.WeeklyStepsProgressData;
+        _weeklyStepsProgressConfig?.WeeklyStepsProgressData ?? throw Missing(WeeklyStepsProgressConfig.Address);
 
-    private static T Required<T>(string path) =>
-        Resources.Json<T>(path) ?? throw new FileNotFoundException($"The resource \"{path}\" is missing.");
+    private static T Required<T>(string path) => Resources.Json<T>(path) ?? throw Missing(path);
+
+    private static FileNotFoundException Missing(string path) => new($"The resource \"{path}\" is missing.");
 
     private void LoadStoreItems() =>
         _storeItemsById = Resources
@@ -83,8 +88,8 @@ internal sealed partial class StaticDataService : IStaticDataService
     private void LoadDailyTasks()
     {
         _dailyConfigs = Resources.AllJson<DailyTaskConfig>(DailyTaskConfig.Folder).ToDictionary(task => task.GoalType);
-        _rewardByDifficultyConfig = Required<RewardByDifficultyConfig>(RewardByDifficultyConfig.Address);
-        _weeklyStepsProgressConfig = Required<WeeklyStepsProgressConfig>(WeeklyStepsProgressConfig.Address);
+        _rewardByDifficultyConfig = Resources.Json<RewardByDifficultyConfig>(RewardByDifficultyConfig.Address);
+        _weeklyStepsProgressConfig = Resources.Json<WeeklyStepsProgressConfig>(WeeklyStepsProgressConfig.Address);
     }
 
     private void LoadWindows() =>
