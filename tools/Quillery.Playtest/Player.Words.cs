@@ -41,9 +41,13 @@ internal sealed partial class Player
             );
 
     /// <summary>Drags across the wheel, once that is in reach, and lets go. The letters have yet to land.</summary>
-    public Player Swipe(string word, bool hold = false)
+    public Player Swipe(string word, bool hold = false) => Swipe(WaitForWheel(), word, hold);
+
+    /// <summary>Drags across the wheel where it is now, whatever is about to move or cover it.</summary>
+    public Player SwipeAtOnce(string word) => Wheel is { } wheel ? Swipe(wheel, word, hold: false) : this;
+
+    private Player Swipe(LetterWheel wheel, string word, bool hold)
     {
-        var wheel = WaitForWheel();
         var tiles = wheel.LetterUIs.ToList();
         List<Vec2> path = [];
         foreach (var letter in word)

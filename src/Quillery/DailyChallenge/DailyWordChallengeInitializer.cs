@@ -85,7 +85,8 @@ internal sealed class DailyWordChallengeInitializer : Node
     private void TryFetchData()
     {
         _command = new FetchLevelDataCommand(_levelDataProvider);
-        _command.ExecuteAsync(CompleteDataFetch, onFailure: null);
+        // Starting without a connection is no error: the fetch is tried again when it returns.
+        _command.ExecuteAsync(CompleteDataFetch, error => Log.Warning($"Failed to fetch level data: {error.Message}"));
     }
 
     private void CompleteDataFetch(LevelPoco levelPoco)

@@ -224,8 +224,8 @@ public sealed class DailyChallengeTests
         player.OpenDailyChallenge().Enter("CAT", "ACT").WaitFor("Continue");
         Assert.Equal("GET /daily?locale=en HTTP/1.1", server.Requests.Single()[0]);
 
-        player.ExpectError("Handler]").ExpectError("JSON parsing error").Quit().MoveClock(UntilMidnight).Boot();
-        player.WaitUntil(() => player.Logged.Exists(entry => entry.Message.Contains("OnFailure")));
+        player.ExpectError("Handler]").Quit().MoveClock(UntilMidnight).Boot();
+        player.WaitUntil(() => player.Logged.Exists(entry => entry.Message.StartsWith("Failed to fetch level data")));
         Assert.False(player.Sees("word challenge"));
         Assert.True(player.CanTap("play"));
 

@@ -81,7 +81,7 @@ internal sealed partial class UnrulyBot : IDisposable
 
     // The daily puzzle's lesson takes no word but the butterfly's.
     private Player EnterWord() =>
-        _player.Swipe(_player.ButterflyCell is null ? _player.Board.WordsLeft[0] : _player.ButterflyWord);
+        _player.SwipeAtOnce(_player.ButterflyCell is null ? _player.Board.WordsLeft[0] : _player.ButterflyWord);
 
     private void GetBackToALevel()
     {
