@@ -23,6 +23,9 @@ internal sealed partial class GameController
 
     public string GetLettersByCurrentLevel() => CurrentActiveLevel?.LevelData.Letters ?? "";
 
+    /// <summary>Counts this many levels as completed. The caller saves.</summary>
+    public void SetLevelFromCheat(int newLevel) => LastCompletedLevelNumber = newLevel;
+
     public bool IsLevelCompleted(LevelData level) => LastCompletedLevelNumber >= level.GameLevelNumber;
 
     public bool IsLevelLocked(LevelData level) => LastCompletedLevelNumber + 1 < level.GameLevelNumber;

@@ -4,6 +4,7 @@ using Quillery.Analytics.Design;
 using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
+using Quillery.Development.Cheats;
 using Quillery.Mechanics.Control;
 using Quillery.Menus.Hud;
 using Quillery.Meta.BonusGift;
@@ -69,6 +70,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         BindTransitionScreenService();
         BindGameStateMachine();
         BindGameStates();
+        container.BindCheats();
         container.BindDailyWordChallenge();
     }
 

@@ -1,4 +1,5 @@
 using Quillery.DailyChallenge.Demo;
+using Quillery.Development.Cheats;
 using Quillery.Menus.Hud;
 using Quillery.Meta.BonusGift;
 using Quillery.Meta.Cards.Views;
@@ -28,6 +29,7 @@ internal static class Templates
         BonusGiftInstaller.RegisterTemplates();
         PiggyBankInstaller.RegisterTemplates();
         CardAssets.Register();
+        CheatsInstaller.RegisterTemplates();
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
         Register<DailyTasksOverviewWindow>();
     }

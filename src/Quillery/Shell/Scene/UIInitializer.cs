@@ -1,3 +1,4 @@
+using Quillery.Development.Cheats;
 using Quillery.Menus.Hud;
 using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyTasks.Notifications;
@@ -19,6 +20,7 @@ internal sealed class UIInitializer(MainScene scene) : Component, IInitializable
         _container.Resolve<IMainHudFactory>().SetUIRoot(scene.MainScreenHudRoot);
         _container.Resolve<ScreenManager>().SetUIRoot(scene.OldRoot);
         _container.Resolve<PopupManager>().SetUIRoot(scene.OldPopupRoot);
+        _container.Resolve<ICheatButtonFactory>().SetUiRoot(scene.UIRoot);
         _container.Resolve<ICardCollectionsFactory>().SetUiRoot(scene.UIRoot);
         _container.Resolve<IDailyTaskNotificationFactory>().SetRoot(scene.PopupRoot);
     }
