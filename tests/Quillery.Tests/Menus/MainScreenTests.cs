@@ -43,6 +43,10 @@ public class MainScreenTests
 
         player.PlayLevel().Tap("play").Wait(1);
         Assert.True(player.Sees<TransitScreen>());
+        Assert.Equal(
+            new[] { last, last + 1 }.Select(level => player.Game.GetCategoryInfoByGlobalLevelNumber(level).FullImageId),
+            player.Find<TransitScreen>().FindAll<CategoryCard>().Select(card => Path.GetFileName(card.Find<Image>()!.Sprite!.Name))
+        );
 
         player.Wait(4);
         Assert.True(player.Sees($"Level: {last + 1}"));

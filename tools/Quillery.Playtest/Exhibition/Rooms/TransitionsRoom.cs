@@ -15,8 +15,9 @@ internal sealed class TransitionsRoom : Room
 
         var categories = PacksConfig.Load()[0].Categories;
         var transit = Mount(() => new TransitScreen());
-        transit.SetCategories(categories[0], categories[1]);
         transit.Show(back: false, immediate: true);
+        // Showing takes the categories of the level being played, which is not the last of its own.
+        transit.SetCategories(categories[0], categories[1]);
         Player.Wait(0.7f);
         transit.StartCardAnimation();
         ShootAfter(0.45f, "transit-leaving");
