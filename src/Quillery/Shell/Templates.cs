@@ -8,7 +8,6 @@ using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Meta.PiggyBank;
 using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
-using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
@@ -31,10 +30,6 @@ internal static class Templates
         CardAssets.Register();
         CheatsInstaller.RegisterTemplates();
         Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
-        Register<DailyTasksOverviewWindow>();
+        Assets.Register(nameof(DailyTasksOverviewWindow), () => new DailyTasksOverviewWindow());
     }
-
-    /// <summary>Registers a view under its class name, which is how <see cref="WindowsConfig"/> names the windows.</summary>
-    private static void Register<TView>(params string[] labels)
-        where TView : Node, new() => Assets.Register(typeof(TView).Name, () => new TView(), labels);
 }

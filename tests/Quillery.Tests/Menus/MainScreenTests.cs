@@ -45,7 +45,10 @@ public class MainScreenTests
         Assert.True(player.Sees<TransitScreen>());
         Assert.Equal(
             new[] { last, last + 1 }.Select(level => player.Game.GetCategoryInfoByGlobalLevelNumber(level).FullImageId),
-            player.Find<TransitScreen>().FindAll<CategoryCard>().Select(card => Path.GetFileName(card.Find<Image>()!.Sprite!.Name))
+            player
+                .Find<TransitScreen>()
+                .FindAll<CategoryCard>()
+                .Select(card => Path.GetFileName(card.Find<Image>()!.Sprite!.Name))
         );
 
         player.Wait(4);

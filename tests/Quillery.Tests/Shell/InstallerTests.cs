@@ -1,5 +1,7 @@
 using Quillery.Playtest;
 using Quillery.Shell;
+using Quillery.Shell.Windows;
+using Quillery.Ui.Popups;
 
 namespace Quillery.Tests.Shell;
 
@@ -20,5 +22,21 @@ public sealed class InstallerTests
         // Most bindings are lazy, so one that cannot be satisfied would stay hidden until a player reached its feature.
         Assert.NotEmpty(bound);
         Assert.All(bound, contract => Assert.IsAssignableFrom(contract, container.Resolve(contract)));
+    }
+
+    [Fact]
+    public void Every_window_and_popup_can_be_made_from_its_id()
+    {
+        using var player = Player.Resume(level: 5);
+        var windows = QuilleryGame.Container.Resolve<IWindowService>();
+
+        List<Task> making =
+        [
+            .. Enum.GetValues<WindowId>().Except([WindowId.None]).Select(windows.Open),
+            .. PopupLibrary.Entries.Keys.Select(PopupManager.Instance.GetPopupById),
+        ];
+        player.WaitUntil(() => making.All(task => task.IsCompleted));
+
+        Assert.All(making, task => Assert.Null(task.Exception));
     }
 }
