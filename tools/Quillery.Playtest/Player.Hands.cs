@@ -30,21 +30,15 @@ internal sealed partial class Player
     /// <summary>Presses at the first point, visits the others a frame apart, and lets go at the last unless told to hold.</summary>
     public Player Trace(IReadOnlyList<Vec2> points, bool hold = false)
     {
-        Pointer.Down(points[0]);
-        Frames(1);
+        Frame(() => Pointer.Down(points[0]));
         foreach (var point in points.Skip(1))
-        {
-            Pointer.Move(point);
-            Frames(1);
-        }
+            MoveTo(point);
         return hold ? this : Release();
     }
 
-    public Player Release()
-    {
-        Pointer.Up(Pointer.Position);
-        return Frames(1);
-    }
+    public Player MoveTo(Vec2 point) => Frame(() => Pointer.Move(point));
+
+    public Player Release() => Frame(() => Pointer.Up(Pointer.Position));
 
     public Player Type(string text)
     {
@@ -54,11 +48,7 @@ internal sealed partial class Player
         return Frames(1);
     }
 
-    public Player Press(Key key)
-    {
-        Keyboard.Press(key);
-        return Frames(1);
-    }
+    public Player Press(Key key) => Frame(() => Keyboard.Press(key));
 
     public Player Escape() => Press(Key.Escape);
 

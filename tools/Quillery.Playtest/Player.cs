@@ -34,6 +34,9 @@ internal sealed partial class Player : IDisposable
         _clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Player", setup.Now.Offset, "Player", "Player"));
     }
 
+    /// <summary>Runs every frame, with the input that comes before it. The benchmark puts its stopwatch here.</summary>
+    public static Action<Action> RunFrame { get; set; } = frame => frame();
+
     public PlayerSetup Setup { get; }
 
     public string DataFolder { get; }
@@ -95,12 +98,7 @@ internal sealed partial class Player : IDisposable
     public Player Frames(int count)
     {
         for (var i = 0; i < count; i++)
-        {
-            Engine.Timing.Wait.KeepPaceWithOutside(FrameTime);
-            _clock.Advance(FrameTime);
-            App.Frame(1f / FramesPerSecond);
-            Checked();
-        }
+            Frame(input: null);
         return this;
     }
 
@@ -148,6 +146,18 @@ internal sealed partial class Player : IDisposable
         App.Stop();
         if (Setup.Game.DataDir is null)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private Player Frame(Action? input)
+    {
+        Engine.Timing.Wait.KeepPaceWithOutside(FrameTime);
+        RunFrame(() =>
+        {
+            input?.Invoke();
+            _clock.Advance(FrameTime);
+            App.Frame(1f / FramesPerSecond);
+        });
+        return Checked();
     }
 
     private void Record(LogEntry entry)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillery.Playtest.Bench;
 using Quillery.Playtest.Exhibition;
 using Quillery.Playtest.Scripts;
 using Quillery.Playtest.Soak;
@@ -8,6 +9,8 @@ var root = new RootCommand("Plays Quillery without a window.")
     PlayCommand.Create(),
     GalleryCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
+    BareWindow.CreateCommand(),
 };
 
 return root.Parse(args).Invoke();

@@ -15,6 +15,19 @@ internal sealed class Gallery(string folder, string language)
 
     public string PathOf(string name) => Path.Combine(folder, name + ".png");
 
+    /// <summary>Draws the rooms whose name contains this text.</summary>
+    public void VisitRooms(string only = "")
+    {
+        var rooms = typeof(Room)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(Room)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            )
+            .OrderBy(type => type.Name, StringComparer.Ordinal);
+        foreach (var room in rooms)
+            ((Room)Activator.CreateInstance(room)!).Visit(this);
+    }
+
     public void DrawContactSheets()
     {
         foreach (var (index, page) in Pictures.Chunk(ViewsPerSheet).Index())

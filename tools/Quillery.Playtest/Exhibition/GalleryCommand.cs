@@ -33,15 +33,8 @@ internal static class GalleryCommand
 
     private static int Run(string folder, string language, string only)
     {
-        var rooms = typeof(Room)
-            .Assembly.GetTypes()
-            .Where(type =>
-                type.IsSubclassOf(typeof(Room)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
-            )
-            .OrderBy(type => type.Name, StringComparer.Ordinal);
         var gallery = new Gallery(folder, language);
-        foreach (var room in rooms)
-            ((Room)Activator.CreateInstance(room)!).Visit(gallery);
+        gallery.VisitRooms(only);
         gallery.DrawContactSheets();
 
         foreach (var fault in gallery.Faults)

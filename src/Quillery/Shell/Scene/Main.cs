@@ -65,5 +65,6 @@ internal sealed class Main : Component
         GameController.Instance.StartGame();
         await lifting;
         QuilleryGame.IsPlayable = true;
+        Log.Info("[Startup] Playable");
     }
 }

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Quillery.Playtest.Exhibition;
+using Quillery.Saving;
+using Quillery.Shell;
+using Quillery.Shell.Windows;
+using Quillery.Ui.Popups;
+
+namespace Quillery.Playtest.Bench;
+
+/// <summary>The slowest frames of a new process, in which code, pictures and sounds are all used for the first time.</summary>
+internal static class FirstUses
+{
+    private const int Yardsticks = 20;
+    private const int FirstLevel = 100;
+    private const int Levels = 6;
+    private const int DiskWrites = 200;
+    private const int FramesBeforeOpening = 2;
+    private const int FramesOfOpening = 40;
+    private const int FramesPerDrawMeanwhile = 10;
+
+    /// <summary>The curtain and a first look at the main screen, which the virtual clock gets through in no time.</summary>
+    private static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(2);
+
+    public static void MeasureLevels(Report report)
+    {
+        using var meter = new FrameMeter();
+        using var player = Regular.Resume(FirstLevel, allFeatures: true);
+        Thread.Sleep(HeadStart);
+        List<FrameCost> starts = [];
+        List<FrameCost> others = [];
+        for (var level = FirstLevel; level < FirstLevel + Levels; level++)
+        {
+            starts.AddRange(meter.During($"start of level {level}", () => player.StartLevel()));
+            others.AddRange(meter.During($"level {level}", () => player.FindWords()));
+            others.AddRange(meter.During($"end of level {level}", () => player.ClickThroughToMain()));
+        }
+
+        report.SlowestFrame("slowest frame at a level start", starts, Yardsticks);
+        report.SlowestFrame("slowest frame with a save", starts.Concat(others).Where(frame => frame.Saved), Yardsticks);
+        report.SlowestFrame("slowest other frame", others.Where(frame => !frame.Saved), Yardsticks);
+        ReportDisk(player);
+    }
+
+    /// <summary>Walks the gallery, which opens every popup and window with lifelike data.</summary>
+    public static void MeasurePopups(Report report)
+    {
+        using var meter = new FrameMeter();
+        Regular.Resume(FirstLevel, allFeatures: false).Dispose();
+        Thread.Sleep(HeadStart);
+
+        Dictionary<string, int> openedAt = [];
+        meter.FrameEnded += () =>
+        {
+            foreach (var view in Stage.Root.FindAll<Node>())
+                if (QuilleryGame.IsPlayable && view is Popup or BaseWindow && view.IsActiveInScene)
+                    openedAt.TryAdd(view.GetType().Name, meter.Frames.Count - 1);
+            var isOpening = openedAt.Values.Any(frame => meter.Frames.Count < frame + FramesOfOpening);
+            meter.DrawsEvery = isOpening ? 1 : FramesPerDrawMeanwhile;
+        };
+        var folder = Directory.CreateTempSubdirectory("quillery-");
+        new Gallery(folder.FullName, "en").VisitRooms();
+        folder.Delete(recursive: true);
+
+        var slowest = openedAt.Select(view =>
+            meter.Frames.Skip(view.Value - FramesBeforeOpening).Take(FramesOfOpening).MaxBy(frame => frame.Milliseconds) with
+            {
+                Doing = view.Key,
+            }
+        );
+        report.SlowestFrame($"slowest frame as {openedAt.Count} popups and windows first open", slowest, Yardsticks);
+    }
+
+    private static void ReportDisk(Player player)
+    {
+        var save = File.ReadAllBytes(player.PathOf(SaveFile.Name));
+        List<double> times = [];
+        for (var i = 0; i < DiskWrites; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            AtomicFile.Write(player.PathOf("trial"), save, player.PathOf("trial.backup"));
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        Report.Note($"the disk alone, flushing {save.Length / 1024} KB: median", times.Percentile(50), "ms");
+        Report.Note($"the disk alone: slowest of {DiskWrites}", times.Max(), "ms");
+    }
+}

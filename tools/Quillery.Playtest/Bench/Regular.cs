@@ -1,0 +1,58 @@
+using Quillery.Offline;
+using Quillery.Play.Screens;
+
+namespace Quillery.Playtest.Bench;
+
+/// <summary>The steps of someone who plays level after level and clicks away whatever comes between.</summary>
+internal static class Regular
+{
+    private const int Attempts = 400;
+    private const int AttemptsBeforeGuessing = 12;
+    private const float GlanceSeconds = 0.25f;
+
+    private static readonly string[] WaysOn = ["tutorial ok", "dismiss tip", "get reward", "ad_close", "claim", "close"];
+
+    /// <summary>On the main screen, with the timed challenges under way.</summary>
+    public static Player Resume(int level, bool allFeatures) =>
+        Player
+            .Resume(
+                level,
+                setup: new() { Game = new GameOptions { AllFeatures = allFeatures } },
+                entries: Player.ChallengesDue()
+            )
+            .ClickThroughToMain();
+
+    public static Player ClickThroughToMain(this Player player) =>
+        player.ClickThrough(() => IsAtHome(player) && IsAtHome(player.Wait(1)));
+
+    public static Player ClickThroughToWheel(this Player player) =>
+        player.ClickThrough(() => player is { ScreenId: Consts.Screens.Game, CanSwipe: true });
+
+    public static Player StartLevel(this Player player) =>
+        player.Tap("play").WaitUntil(() => Stage.Find<GameScreen>() is { IsShowing: true }).Wait(1.5f);
+
+    public static Player FindWords(this Player player, int leaving = 0)
+    {
+        while (player.Board.WordsLeft.Count > leaving)
+            player.ClickThroughToWheel().Enter(player.Board.WordsLeft[0]);
+        return player;
+    }
+
+    private static bool IsAtHome(Player player) =>
+        player is { ScreenId: Consts.Screens.Main, PopupId: null } && player.CanTap("play");
+
+    private static Player ClickThrough(this Player player, Func<bool> hasArrived)
+    {
+        for (var attempt = 1; !hasArrived(); attempt++)
+        {
+            if (attempt == Attempts)
+                throw new PlaytestException($"There is no way on. {player.Describe()}");
+            if (Array.Find(WaysOn, player.CanTap) is { } button)
+                player.Tap(button);
+            else if (attempt % AttemptsBeforeGuessing == 0 && player.Tappable is [_, ..] controls)
+                player.Tap(controls[^(1 + attempt / AttemptsBeforeGuessing % controls.Count)]);
+            player.Wait(GlanceSeconds);
+        }
+        return player;
+    }
+}
