@@ -58,7 +58,8 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
             $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
         );
 
-        // Neither is worth keeping the first picture waiting for.
+        // None of these is worth keeping the first picture waiting for.
+        WarmUp.DecodeSprites().Forget();
         window.SetIcon(Sprite.Load("sprites/common/icon"));
         speaker.Open();
 

@@ -1,15 +1,15 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
 
 namespace Quillery.Engine.Audio;
 
-/// <summary>A sound: a 16-bit WAV file at the mixer's rate, mono or stereo. Its samples are read when first mixed.</summary>
+/// <summary>A sound: a 16-bit WAV file at the mixer's rate, mono or stereo. Its samples are read as they are mixed.</summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<short[]> _samples;
+    private readonly string _file;
+    private readonly int _start;
 
-    internal AudioClip(string name, int channels, int frames, Func<short[]> read) =>
-        (Name, Channels, Frames, _samples) = (name, channels, frames, new(read));
+    private AudioClip(string name, string file, int start, int channels, int frames) =>
+        (Name, _file, _start, Channels, Frames) = (name, file, start, channels, frames);
 
     public string Name { get; }
 
@@ -19,8 +19,6 @@ public sealed class AudioClip
 
     internal int Frames { get; }
 
-    internal short[] Samples => _samples.Value;
-
     /// <summary>Null, and reported, when there is no such sound.</summary>
     public static AudioClip? Load(string path)
     {
@@ -29,6 +27,8 @@ public sealed class AudioClip
             Resources.ReportMissing("sound", path);
         return clip;
     }
+
+    internal SampleReader OpenSamples() => new(_file, _start, Frames * Channels);
 
     private static AudioClip? ReadHeader(string name, string file)
     {
@@ -41,24 +41,6 @@ public sealed class AudioClip
 
         var channels = BinaryPrimitives.ReadInt16LittleEndian(header[(format + 10)..]);
         var (start, count) = (data + 8, (int)(stream.Length - data - 8) / sizeof(short));
-        return channels is 1 or 2
-            ? new AudioClip(name, channels, count / channels, () => ReadSamples(file, start, count))
-            : null;
-    }
-
-    private static short[] ReadSamples(string file, int start, int count)
-    {
-        var samples = new short[count];
-        try
-        {
-            using var handle = File.OpenHandle(file);
-            RandomAccess.Read(handle, MemoryMarshal.AsBytes(samples.AsSpan()), start);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // This runs on the device's thread, where an exception would end the process.
-            Log.Warning($"[Audio] Playing {file} as silence: {exception.Message}");
-        }
-        return samples;
+        return channels is 1 or 2 ? new AudioClip(name, file, start, channels, count / channels) : null;
     }
 }

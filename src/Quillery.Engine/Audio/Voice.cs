@@ -5,6 +5,7 @@ public sealed class Voice(AudioClip? clip)
 {
     private const float GainChangePerFrame = 1f / 2048;
 
+    private readonly SampleReader? _samples = clip?.OpenSamples();
     private int _frame;
     private int _silenceLeft;
     private float _gain;
@@ -68,7 +69,11 @@ public sealed class Voice(AudioClip? clip)
         {
             var count = Math.Min(frames - done, clip!.Frames - _frame);
             if (!stereo.IsEmpty && (_gain > 0 || WantedGain > 0))
-                Add(stereo.Slice(done * 2, count * 2), clip.Samples.AsSpan(_frame * clip.Channels), clip.Channels);
+                Add(
+                    stereo.Slice(done * 2, count * 2),
+                    _samples!.Read(_frame * clip.Channels, count * clip.Channels),
+                    clip.Channels
+                );
             (done, _frame) = (done + count, _frame + count);
             if (_frame == clip.Frames)
                 (_frame, IsStarted) = (0, Loops);

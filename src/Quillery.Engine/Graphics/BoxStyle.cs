@@ -53,15 +53,20 @@ public sealed record BoxStyle(Color Top)
 
         void Shape(SKRect rect, Color top, Color bottom, float stroke)
         {
-            using var gradient = SKShader.CreateLinearGradient(
-                new SKPoint(0, rect.Top),
-                new SKPoint(0, rect.Bottom),
-                [(top * tint).ToSkia(), (bottom * tint).ToSkia()],
-                SKShaderTileMode.Clamp
-            );
+            // A plain colour fills many times faster than a gradient between equal ones.
+            using var gradient =
+                top == bottom
+                    ? null
+                    : SKShader.CreateLinearGradient(
+                        new SKPoint(0, rect.Top),
+                        new SKPoint(0, rect.Bottom),
+                        [(top * tint).ToSkia(), (bottom * tint).ToSkia()],
+                        SKShaderTileMode.Clamp
+                    );
             using var paint = new SKPaint
             {
                 IsAntialias = true,
+                Color = gradient is null ? (top * tint).ToSkia() : SKColors.Black,
                 Shader = gradient,
                 IsStroke = stroke > 0,
                 StrokeWidth = stroke,

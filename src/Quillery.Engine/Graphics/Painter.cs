@@ -12,9 +12,10 @@ public sealed class Painter
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Blitter _blitter = new();
     private Matrix3x2 _matrix;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The node's rectangle.</summary>
     public SKRect Bounds { get; private set; }
@@ -29,7 +30,7 @@ public sealed class Painter
     internal float DisplayScale => View.M11;
 
     /// <summary>From world space to display pixels.</summary>
-    internal Matrix3x2 View { get; set; }
+    internal Matrix3x2 View { get; private set; }
 
     public static SKPoint Point(Vec2 local) => new(local.X, -local.Y);
 
@@ -59,22 +60,32 @@ public sealed class Painter
 
     public void DrawImage(SKImage image, SKRect target, Color tint)
     {
-        var paint = Tinted(tint);
+        var placement =
+            new Matrix3x2(target.Width / image.Width, 0, 0, target.Height / image.Height, target.Left, target.Top)
+            * _matrix;
+        var isUpright = placement is { M12: 0, M21: 0 };
         var isPixelForPixel =
-            _matrix is { M12: 0, M21: 0 }
-            && Math.Abs(target.Width * _matrix.M11 - image.Width) < 0.05f
-            && Math.Abs(target.Height * _matrix.M22 - image.Height) < 0.05f;
-        if (!isPixelForPixel)
-        {
-            Canvas.DrawImage(image, target, Smooth, paint);
-            return;
-        }
+            isUpright
+            && Math.Abs(placement.M11 - 1) * image.Width < 0.05f
+            && Math.Abs(placement.M22 - 1) * image.Height < 0.05f;
 
         // On whole pixels the picture is copied rather than resampled, which is sharper and several times faster.
-        var corner = Node.Transform((target.Left, target.Top), _matrix);
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        if (isPixelForPixel)
+            placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
+
+        var isPlain = isUpright && tint.ToSkia().WithAlpha(255) == SKColors.White;
+        if (!isPlain && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
+            return;
+
+        Canvas.SetMatrix(ToSkia(placement));
+        Canvas.DrawImage(image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, Tinted(tint));
         Canvas.SetMatrix(ToSkia(_matrix));
+    }
+
+    internal void BeginFrame(SKCanvas canvas, Matrix3x2 view)
+    {
+        (Canvas, View) = (canvas, view);
+        _blitter.Begin(canvas);
     }
 
     internal SKPaint Tinted(Color tint)

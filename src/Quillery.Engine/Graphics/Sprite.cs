@@ -8,6 +8,9 @@ public sealed class Sprite
     private const int Levels = 6;
     private const long PixelBudget = 12_000_000;
 
+    /// <summary>Opaque pictures are backgrounds, which come and go, so they have a budget of their own.</summary>
+    private const int BackgroundsKept = 6;
+
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private static readonly Sprite Blank = new("missing", null, 1);
     private static long _uses;
@@ -57,7 +60,7 @@ public sealed class Sprite
         var level = LevelFor(scale);
         _lastUse = ++_uses;
         if (_levels[level] is null && _file is not null)
-            Keep(level, Decode(_file, level));
+            Keep(level, IsOpaque ? Decode(_file, level) : Derive(_file, level));
         return _levels[level];
     }
 
@@ -87,24 +90,34 @@ public sealed class Sprite
         // A JPEG can be decoded straight to a fraction of its size; anything else is halved until it fits.
         var size = codec.GetScaledDimensions(1f / (1 << level));
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var bitmap = SKBitmap.Decode(
+        using var bitmap = SKBitmap.Decode(
             codec,
             new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha)
         );
-        while (bitmap is { Width: > 1, Height: > 1 } && bitmap.Width / 2 >= codec.Info.Width >> level)
+        bitmap?.SetImmutable();
+        var image = bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        while (image is { Width: > 1, Height: > 1 } && image.Width / 2 >= codec.Info.Width >> level)
         {
-            using var larger = bitmap;
-            bitmap = larger.Resize(
-                larger.Info.WithSize(larger.Width / 2, larger.Height / 2),
-                new SKSamplingOptions(SKFilterMode.Linear)
-            );
+            using var larger = image;
+            image = Halve(larger);
         }
+        return image;
+    }
 
-        using (bitmap)
-        {
-            bitmap?.SetImmutable();
-            return bitmap is null ? null : SKImage.FromBitmap(bitmap);
-        }
+    private static SKImage Halve(SKImage image)
+    {
+        var half = SKImage.Create(image.Info.WithSize(Math.Max(1, image.Width / 2), Math.Max(1, image.Height / 2)));
+        using var pixels = half.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        return half;
+    }
+
+    // A picture that pops up passes through every size, so the small copies come from a larger one and not from the file.
+    private SKImage? Derive(string file, int level)
+    {
+        if (level == 0 || (_levels[level - 1] is null && level <= LevelFor(DisplayScale)))
+            return Decode(file, level);
+        return (_levels[level - 1] ??= Derive(file, level - 1)) is { } larger ? Halve(larger) : null;
     }
 
     private long DecodedPixels => _levels.Sum(image => image is null ? 0L : image.Width * image.Height);
@@ -113,11 +126,14 @@ public sealed class Sprite
     {
         _levels[level] = image;
         _lastUse = ++_uses;
-        var excess = Loaded.Values.Sum(sprite => sprite.DecodedPixels) - PixelBudget;
+        var alike = Loaded.Values.Where(other => other.IsOpaque == IsOpaque);
+        var backgroundPixels = (long)(Stage.Width * Stage.Height) >> 2 * Math.Min(1, LevelFor(DisplayScale));
+        var excess =
+            alike.Sum(sprite => sprite.DecodedPixels) - (IsOpaque ? BackgroundsKept * backgroundPixels : PixelBudget);
         if (excess <= 0)
             return;
 
-        foreach (var sprite in Loaded.Values.Where(other => other != this).OrderBy(other => other._lastUse))
+        foreach (var sprite in alike.Where(other => other != this).OrderBy(other => other._lastUse))
         {
             excess -= sprite.DecodedPixels;
             sprite.Unload();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillery.Offline;
 using Quillery.Playtest.Exhibition;
 using Quillery.Saving;
 using Quillery.Shell;
@@ -24,8 +25,7 @@ internal static class FirstUses
     public static void MeasureLevels(Report report)
     {
         using var meter = new FrameMeter();
-        using var player = Regular.Resume(FirstLevel, allFeatures: true);
-        Thread.Sleep(HeadStart);
+        using var player = StartAsTheWindowDoes();
         List<FrameCost> starts = [];
         List<FrameCost> others = [];
         for (var level = FirstLevel; level < FirstLevel + Levels; level++)
@@ -45,8 +45,7 @@ internal static class FirstUses
     public static void MeasurePopups(Report report)
     {
         using var meter = new FrameMeter();
-        Regular.Resume(FirstLevel, allFeatures: false).Dispose();
-        Thread.Sleep(HeadStart);
+        StartAsTheWindowDoes().Dispose();
 
         Dictionary<string, int> openedAt = [];
         meter.FrameEnded += () =>
@@ -62,12 +61,24 @@ internal static class FirstUses
         folder.Delete(recursive: true);
 
         var slowest = openedAt.Select(view =>
-            meter.Frames.Skip(view.Value - FramesBeforeOpening).Take(FramesOfOpening).MaxBy(frame => frame.Milliseconds) with
+            meter
+                .Frames.Skip(view.Value - FramesBeforeOpening)
+                .Take(FramesOfOpening)
+                .MaxBy(frame => frame.Milliseconds) with
             {
                 Doing = view.Key,
             }
         );
         report.SlowestFrame($"slowest frame as {openedAt.Count} popups and windows first open", slowest, Yardsticks);
+    }
+
+    private static Player StartAsTheWindowDoes()
+    {
+        WarmUp.Begin();
+        var player = Regular.Resume(FirstLevel, allFeatures: true);
+        player.Finish(WarmUp.DecodeSprites());
+        Thread.Sleep(HeadStart);
+        return player;
     }
 
     private static void ReportDisk(Player player)

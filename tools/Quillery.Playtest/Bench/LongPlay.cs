@@ -1,3 +1,5 @@
+using Quillery.Offline;
+
 namespace Quillery.Playtest.Bench;
 
 /// <summary>Whether the game grows heavier with time: memory after a hundred levels, and a late level against an early one.</summary>
@@ -15,12 +17,19 @@ internal static class LongPlay
 
     public static void Measure(Report report)
     {
+        WarmUp.Begin();
         using var meter = new FrameMeter { DrawsEvery = FramesPerDraw };
         using (var player = Regular.Resume(EarlyLevel, allFeatures: true))
         {
+            player.Finish(WarmUp.DecodeSprites());
             for (var i = 0; i < LevelsForMemory; i++, meter.Frames.Clear())
                 player.StartLevel().FindWords().ClickThroughToMain();
-            report.Figure($"resident after {LevelsForMemory} levels", Environment.WorkingSet / 1e6, MostMegabytes, "MB");
+            report.Figure(
+                $"resident after {LevelsForMemory} levels",
+                Environment.WorkingSet / 1e6,
+                MostMegabytes,
+                "MB"
+            );
         }
 
         meter.DrawsEvery = 1;
@@ -29,7 +38,13 @@ internal static class LongPlay
         Compare("frame that starts it", early.Start, late.Start);
 
         void Compare(string what, double atFirst, double later) =>
-            report.Figure($"level {LateLevel}, {what}", later, atFirst * Tolerance, "ms", $"level {EarlyLevel}: {atFirst:0.##} ms");
+            report.Figure(
+                $"level {LateLevel}, {what}",
+                later,
+                atFirst * Tolerance,
+                "ms",
+                $"level {EarlyLevel}: {atFirst:0.##} ms"
+            );
     }
 
     private static (double Frame, double Start) Play(int level, FrameMeter meter)

@@ -68,7 +68,11 @@ internal static class RealWindow
     /// <summary>A data folder in which today's greetings have been clicked away.</summary>
     private static Player PlayedBefore(bool allFeatures)
     {
-        var setup = new PlayerSetup { Now = DateTimeOffset.Now, Game = new GameOptions { AllFeatures = allFeatures } };
+        var setup = new PlayerSetup
+        {
+            Now = DateTimeOffset.Now,
+            Game = new GameOptions { AllFeatures = allFeatures },
+        };
         return Player.Resume(Level, setup: setup, entries: Player.ChallengesDue()).ClickThroughToMain().Quit();
     }
 

@@ -10,7 +10,15 @@ internal static class Regular
     private const int AttemptsBeforeGuessing = 12;
     private const float GlanceSeconds = 0.25f;
 
-    private static readonly string[] WaysOn = ["tutorial ok", "dismiss tip", "get reward", "ad_close", "claim", "close"];
+    private static readonly string[] WaysOn =
+    [
+        "tutorial ok",
+        "dismiss tip",
+        "get reward",
+        "ad_close",
+        "claim",
+        "close",
+    ];
 
     /// <summary>On the main screen, with the timed challenges under way.</summary>
     public static Player Resume(int level, bool allFeatures) =>

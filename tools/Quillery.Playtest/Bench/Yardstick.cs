@@ -33,7 +33,14 @@ internal static class Yardstick
                 paint.Color = SKColors.Ivory;
                 canvas.DrawRoundRect(tile, 8, 8, paint);
                 paint.Color = SKColors.MidnightBlue;
-                canvas.DrawText($"{(char)('A' + i % 26)}", tile.MidX, tile.Bottom - 11, SKTextAlign.Center, font, paint);
+                canvas.DrawText(
+                    $"{(char)('A' + i % 26)}",
+                    tile.MidX,
+                    tile.Bottom - 11,
+                    SKTextAlign.Center,
+                    font,
+                    paint
+                );
             }
             paint.Color = SKColors.White.WithAlpha(200);
             canvas.DrawCircle(270, 740, 160, paint);

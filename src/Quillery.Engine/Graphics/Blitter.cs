@@ -1,0 +1,158 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>
+/// Draws tinted and turned pictures straight into a software canvas, eight pixels at a time. Skia has a quick road
+/// only for upright pictures in their own colours, and takes five times as long over a glow or a wheel of rays.
+/// </summary>
+internal sealed unsafe class Blitter
+{
+    private const int Lanes = 8;
+
+    // Places in the picture are in fixed point, with this many bits after the point.
+    private const int FractionBits = 16;
+    private const float One = 1 << FractionBits;
+
+    private readonly SKPixmap _target = new();
+    private readonly SKPixmap _source = new();
+    private bool _hasTarget;
+
+    public void Begin(SKCanvas canvas) =>
+        _hasTarget =
+            Avx2.IsSupported
+            && canvas.Context is null
+            && canvas.Surface?.PeekPixels(_target) == true
+            && _target.ColorType == SKColorType.Bgra8888;
+
+    /// <summary>False when the canvas, its clip or the picture is of a kind that is left to Skia.</summary>
+    /// <param name="placement">From the picture's pixels to the canvas's.</param>
+    public bool TryDraw(SKCanvas canvas, SKImage image, in Matrix3x2 placement, Color tint)
+    {
+        if (
+            !_hasTarget
+            || !canvas.IsClipRect
+            || !image.PeekPixels(_source)
+            || _source.ColorType != SKColorType.Bgra8888
+            || _source.AlphaType == SKAlphaType.Unpremul
+            || !Matrix3x2.Invert(placement, out var inverse)
+        )
+            return false;
+
+        var size = new Vector2(_source.Width, _source.Height);
+        var middle = Vector2.Transform(size / 2, placement).Y;
+        var reach = (Math.Abs(size.X * placement.M12) + Math.Abs(size.Y * placement.M22)) / 2 + 1;
+        var clip = canvas.DeviceClipBounds;
+        clip.Top = (int)Math.Max(clip.Top, middle - reach);
+        clip.Bottom = (int)Math.Min(clip.Bottom, middle + reach);
+        DrawRows(clip, inverse, size, Factors(tint.ToSkia()));
+        return true;
+    }
+
+    /// <summary>What each channel is multiplied by, of 256: blue and red in one vector, green and alpha in the other.</summary>
+    private static (uint BlueRed, uint GreenAlpha) Factors(SKColor tint)
+    {
+        return (Of(tint.Blue) | Of(tint.Red) << 16, Of(tint.Green) | Of(255) << 16);
+
+        uint Of(byte channel) => (uint)MathF.Round(channel * tint.Alpha * 256f / (255 * 255));
+    }
+
+    /// <summary>Narrows a run of pixels to those at which <c>start + x * step</c> lies between 0 and the length.</summary>
+    private static void Narrow(ref float left, ref float right, float start, float step, float length)
+    {
+        if (step != 0)
+        {
+            var (first, last) = (-start / step, (length - start) / step);
+            (left, right) = (Math.Max(left, Math.Min(first, last)), Math.Min(right, Math.Max(first, last)));
+        }
+        else if (start < 0 || start >= length)
+            right = left;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawRows(SKRectI area, in Matrix3x2 inverse, Vector2 size, (uint BlueRed, uint GreenAlpha) tint)
+    {
+        var target = (int*)_target.GetPixels();
+        var targetStride = _target.RowBytes / sizeof(int);
+        var source = (int*)_source.GetPixels();
+        var stride = Vector256.Create(_source.RowBytes / sizeof(int));
+        var (lastColumn, lastRow) = (Vector256.Create((int)size.X - 1), Vector256.Create((int)size.Y - 1));
+        var (stepU, stepV) = ((int)MathF.Round(inverse.M11 * One), (int)MathF.Round(inverse.M12 * One));
+        var tintBlueRed = Vector256.Create(tint.BlueRed).AsUInt16();
+        var tintGreenAlpha = Vector256.Create(tint.GreenAlpha).AsUInt16();
+        var lanes = Vector256<int>.Indices;
+
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), inverse);
+            var (left, right) = ((float)area.Left, (float)area.Right);
+            Narrow(ref left, ref right, start.X, inverse.M11, size.X);
+            Narrow(ref left, ref right, start.Y, inverse.M12, size.Y);
+            if (!(left < right))
+                continue;
+
+            var (x, end) = ((int)MathF.Ceiling(left), (int)MathF.Ceiling(right));
+            var u = Vector256.Create((int)((start.X + x * inverse.M11 - 0.5f) * One)) + lanes * stepU;
+            var v = Vector256.Create((int)((start.Y + x * inverse.M12 - 0.5f) * One)) + lanes * stepV;
+            for (; x < end; x += Lanes, u += Vector256.Create(stepU * Lanes), v += Vector256.Create(stepV * Lanes))
+            {
+                var (column, nextColumn, across) = Neighbours(u, lastColumn);
+                var (row, nextRow, down) = Neighbours(v, lastRow);
+                (row, nextRow) = (row * stride, nextRow * stride);
+                var a = Avx2.GatherVector256(source, row + column, sizeof(int));
+                var b = Avx2.GatherVector256(source, row + nextColumn, sizeof(int));
+                var c = Avx2.GatherVector256(source, nextRow + column, sizeof(int));
+                var d = Avx2.GatherVector256(source, nextRow + nextColumn, sizeof(int));
+                if ((a | b | c | d) == Vector256<int>.Zero)
+                    continue;
+
+                var blueRed = Mix(Mix(Even(a), Even(b), across), Mix(Even(c), Even(d), across), down);
+                var greenAlpha = Mix(Mix(Odd(a), Odd(b), across), Mix(Odd(c), Odd(d), across), down);
+                (blueRed, greenAlpha) = (Times(blueRed, tintBlueRed), Times(greenAlpha, tintGreenAlpha));
+
+                var pixels = target + y * targetStride + x;
+                var inside = Vector256.LessThan(lanes, Vector256.Create(end - x));
+                var behind = Avx2.MaskLoad(pixels, inside);
+                var showing = Vector256.Create((ushort)256) - Twice(greenAlpha.AsInt32() >>> 16);
+                blueRed += Even(behind) * showing >>> 8;
+                greenAlpha += Odd(behind) * showing >>> 8;
+                Avx2.MaskStore(pixels, inside, (blueRed | greenAlpha << 8).AsInt32());
+            }
+        }
+    }
+
+    /// <summary>The pixels on either side of a place, and how far it lies towards the second, of 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> First, Vector256<int> Second, Vector256<ushort> Share) Neighbours(
+        Vector256<int> place,
+        Vector256<int> last
+    )
+    {
+        place = Vector256.Max(place, Vector256<int>.Zero);
+        var first = Vector256.Min(place >> FractionBits, last);
+        var share = place >> FractionBits - 8 & Vector256.Create(0xFF);
+        return (first, Vector256.Min(first + Vector256<int>.One, last), Twice(share));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Mix(Vector256<ushort> from, Vector256<ushort> to, Vector256<ushort> share) =>
+        ((from << 8) + (to - from) * share + Vector256.Create((ushort)128)) >>> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Times(Vector256<ushort> channels, Vector256<ushort> factor) =>
+        (channels * factor + Vector256.Create((ushort)128)) >>> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Even(Vector256<int> pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xFF);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Odd(Vector256<int> pixels) => pixels.AsUInt16() >>> 8;
+
+    /// <summary>A value for both of a pixel's channels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Twice(Vector256<int> value) => (value | value << 16).AsUInt16();
+}

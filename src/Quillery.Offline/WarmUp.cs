@@ -1,0 +1,75 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quillery.Shell;
+using SkiaSharp;
+
+namespace Quillery.Offline;
+
+/// <summary>Does on other cores what would otherwise hold up the frame that first needs it.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    /// <summary>A sprite of more pixels than this takes a good part of a frame to decode.</summary>
+    private const int LargeSprite = 250_000;
+
+    /// <summary>Loads the drawing and JSON libraries, and the game's code, while the main thread waits for its window.</summary>
+    public static void Begin()
+    {
+        Task.Run(LoadDrawing);
+        Task.Run(LoadJson);
+        Task.Run(() => Compile(typeof(App).Assembly, typeof(QuilleryGame).Assembly));
+    }
+
+    /// <summary>Decodes the large sprites, one after another. Call it once a frame has shown how large the window is.</summary>
+    public static async Task DecodeSprites()
+    {
+        foreach (var path in await Wait.Outside(Task.Run(FindLargeSprites)))
+            await Sprite.Load(path).Preload();
+    }
+
+    private static void LoadDrawing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.DrawRoundRect(SKRect.Create(8, 8), 2, 2, paint);
+    }
+
+    private static void LoadJson() =>
+        JsonConvert.SerializeObject(
+            JObject.Parse("""{ "points": [{ "x": 1, "y": 2 }] }""").ToObject<Dictionary<string, List<Vec2>>>()
+        );
+
+    // A plain build compiles each method at its first call; a published one still has to load its types and link it.
+    private static void Compile(params Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+            if (method is { IsAbstract: false, ContainsGenericParameters: false } && IsRunByTheGame(method))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    // A delegate's members belong to the runtime, and most of what the compiler writes for a record is never called.
+    private static bool IsRunByTheGame(MethodBase method) =>
+        !method.DeclaringType!.IsSubclassOf(typeof(Delegate))
+        && method.Name is not (nameof(ToString) or nameof(Equals) or nameof(GetHashCode) or "PrintMembers");
+
+    private static List<string> FindLargeSprites() =>
+        [
+            .. from file in Directory.GetFiles(
+                Path.Combine(Resources.Folder, "sprites"),
+                "*.png",
+                SearchOption.AllDirectories
+            )
+            let size = SKBitmap.DecodeBounds(file)
+            where size.Width * size.Height > LargeSprite
+            select Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/'),
+        ];
+}

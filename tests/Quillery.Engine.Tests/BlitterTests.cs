@@ -1,0 +1,70 @@
+using System.Numerics;
+using Quillery.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quillery.Engine.Tests;
+
+public sealed class BlitterTests
+{
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, -2.3f, 0.6f)]
+    [InlineData(33, 1.7f, 1)]
+    [InlineData(90, 0.8f, 0.3f)]
+    [InlineData(200, 9, 0.8f)]
+    public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(float degrees, float scale, float alpha)
+    {
+        using var picture = Paint(
+            21,
+            17,
+            canvas => canvas.DrawCircle(10, 8, 7, new() { Color = SKColors.Orange, IsAntialias = true })
+        );
+        var tint = new Color(0.4f, 1, 0.7f, alpha);
+        var place =
+            Matrix3x2.CreateTranslation(-10, -8)
+            * Matrix3x2.CreateScale(scale, Math.Abs(scale))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(30.3f, 24.6f);
+
+        var expected = Scene(canvas =>
+        {
+            canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+            var paint = new SKPaint
+            {
+                ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
+            };
+            canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+        var drawn = Scene(canvas =>
+        {
+            var blitter = new Blitter();
+            blitter.Begin(canvas);
+            Assert.SkipUnless(blitter.TryDraw(canvas, picture, place, tint), "This processor leaves it to Skia.");
+        });
+
+        Assert.InRange(expected.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+    }
+
+    /// <summary>The pixels of a drawing over blue, within a clip that cuts through it.</summary>
+    private static byte[] Scene(Action<SKCanvas> draw)
+    {
+        using var image = Paint(
+            60,
+            50,
+            canvas =>
+            {
+                canvas.Clear(SKColors.SteelBlue);
+                canvas.ClipRect(new SKRect(3, 21, 34, 47));
+                draw(canvas);
+            }
+        );
+        return image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    private static SKImage Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+}
