@@ -25,7 +25,8 @@ internal static class BakeCommand
         var cache = Directory.CreateDirectory(Repository.PathOf("artifacts/bake")).FullName;
         using var turn = WaitForTurn(Path.Combine(cache, "lock"));
         var jobs = Plan().ToList();
-        if (!new Oven(cache, Console.Out).Bake(jobs))
+        using var terminal = OpenTerminal();
+        if (!new Oven(cache, Console.Out, terminal).Bake(jobs))
             return 1;
 
         var shipped = Repository.PathOf("resources");
@@ -34,6 +35,21 @@ internal static class BakeCommand
             files.Add(name, Path.Combine(cache, name));
         Mirror(files, Directory.CreateDirectory(target).FullName);
         return 0;
+    }
+
+    // "dotnet run" shows nothing that a build step prints, so progress goes straight to the terminal if there is one.
+    private static TextWriter? OpenTerminal()
+    {
+        try
+        {
+            var name = OperatingSystem.IsWindows() ? @"\\.\CONOUT$" : "/dev/tty";
+            var terminal = new FileStream(name, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return TextWriter.Synchronized(new StreamWriter(terminal) { AutoFlush = true });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     // Several projects of one build bake at once; the first does the work and the others find it done.

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Quillery.Content.Baking;
 
 /// <summary>Runs the jobs that are out of date, in parallel, and keeps their outputs in a cache folder.</summary>
-internal sealed class Oven(string cache, TextWriter output)
+internal sealed class Oven(string cache, TextWriter output, TextWriter? progress = null)
 {
     private const int ProgressSteps = 10;
 
@@ -18,7 +18,7 @@ internal sealed class Oven(string cache, TextWriter output)
         if (due.Count == 0)
             return true;
 
-        output.WriteLine($"Baking {due.Count} of {jobs.Count} pictures and sounds");
+        (progress ?? output).WriteLine($"Baking {due.Count} of {jobs.Count} pictures and sounds");
         var (done, failed) = (0, false);
         Parallel.ForEach(
             Partitioner.Create(due, EnumerablePartitionerOptions.NoBuffering),
@@ -29,7 +29,7 @@ internal sealed class Oven(string cache, TextWriter output)
                     failed = true;
                 var count = Interlocked.Increment(ref done);
                 if (count * ProgressSteps / due.Count > (count - 1) * ProgressSteps / due.Count)
-                    output.WriteLine($"Baked {count} of {due.Count}");
+                    (progress ?? output).WriteLine($"Baked {count} of {due.Count}");
             }
         );
         File.WriteAllText(StampFile, JsonConvert.SerializeObject(stamps));
