@@ -1,5 +1,6 @@
-using Quillery.Meta;
 using Quillery.Meta.DailyTasks;
+using Quillery.Meta.GameEvents;
+using Quillery.Meta.Items;
 using Quillery.Saving.Progress;
 
 namespace Quillery.Playtest;

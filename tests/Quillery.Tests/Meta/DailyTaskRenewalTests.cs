@@ -1,7 +1,7 @@
-using Quillery.Meta;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Meta.DailyTasks.Weekly;
+using Quillery.Meta.GameEvents;
 using Quillery.Playtest;
 using Quillery.Saving.Progress;
 using Quillery.Shell;

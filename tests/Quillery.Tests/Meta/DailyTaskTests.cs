@@ -1,4 +1,3 @@
-using Quillery.Meta;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Meta.DailyTasks.Overview;

@@ -1,4 +1,3 @@
-using Quillery.Meta;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
 using Quillery.Playtest;

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quillery.Meta.PiggyBank;
 using Quillery.Offline;
 using Quillery.Playtest;
 using Quillery.Saving;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillery.Ads;
-using Quillery.Meta;
 using Quillery.Meta.Cards;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.GameEvents;

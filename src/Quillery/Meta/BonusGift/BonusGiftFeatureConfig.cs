@@ -1,3 +1,4 @@
+using Quillery.Meta.Items;
 using Quillery.Shell.Services;
 
 namespace Quillery.Meta.BonusGift;

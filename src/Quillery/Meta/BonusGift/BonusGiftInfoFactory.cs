@@ -1,4 +1,5 @@
 using Quillery.Meta.DailyGift;
+using Quillery.Meta.Items;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Meta.BonusGift;

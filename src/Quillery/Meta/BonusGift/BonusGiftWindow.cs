@@ -1,6 +1,7 @@
 using Quillery.Ads;
 using Quillery.Menus.Elements;
 using Quillery.Meta.DailyGift;
+using Quillery.Meta.Items;
 using Quillery.Play;
 using Quillery.Shell.Windows;
 using Quillery.Ui;

@@ -1,4 +1,5 @@
 using Quillery.Meta.Cards.Configs;
+using Quillery.Meta.Items;
 
 namespace Quillery.Meta.Cards;
 

@@ -1,3 +1,5 @@
+using Quillery.Meta.Items;
+
 namespace Quillery.Meta.DailyGift;
 
 /// <summary>Puts the content of a gift into words.</summary>

@@ -1,3 +1,4 @@
+using Quillery.Meta.Items;
 using Quillery.Shell.Windows;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;

@@ -1,3 +1,4 @@
+using Quillery.Meta.GameEvents;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Loading;
 using Quillery.Utilities.Extensions;

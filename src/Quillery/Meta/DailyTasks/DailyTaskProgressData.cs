@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Meta.GameEvents;
 
 namespace Quillery.Meta.DailyTasks;
 

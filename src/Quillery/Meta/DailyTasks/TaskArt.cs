@@ -1,4 +1,5 @@
 using Quillery.Meta.DailyTasks.Configs;
+using Quillery.Meta.Items;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Meta.DailyTasks;

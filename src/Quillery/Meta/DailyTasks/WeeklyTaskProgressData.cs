@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Meta.Items;
 
 namespace Quillery.Meta.DailyTasks;
 

@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Quillery.Meta.Cards;
+using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks;
+using Quillery.Meta.PiggyBank;
 
 namespace Quillery.Saving.Progress;
 

@@ -1,6 +1,6 @@
-using Quillery.Meta;
 using Quillery.Meta.Cards;
 using Quillery.Meta.Cards.Configs;
+using Quillery.Meta.Items;
 
 namespace Quillery.Shell.Loading;
 

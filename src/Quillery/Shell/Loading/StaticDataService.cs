@@ -1,7 +1,7 @@
 using Quillery.Ads;
-using Quillery.Meta;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Configs;
+using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
 using Quillery.Shell.Windows;
 

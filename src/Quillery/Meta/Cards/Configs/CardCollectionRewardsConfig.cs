@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Meta.Items;
 using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.Cards.Configs;

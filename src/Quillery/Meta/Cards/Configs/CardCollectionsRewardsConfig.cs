@@ -1,3 +1,5 @@
+using Quillery.Meta.Items;
+
 namespace Quillery.Meta.Cards.Configs;
 
 /// <summary>Which template shows each kind of reward.</summary>

@@ -1,3 +1,4 @@
+using Quillery.Meta.Items;
 using Quillery.Shell.Loading;
 using Quillery.Ui;
 using static Quillery.Meta.Cards.Views.CardCollectionCardFactory;

@@ -1,3 +1,5 @@
+using Quillery.Meta.GameEvents;
+
 namespace Quillery.Meta.DailyTasks.Configs;
 
 /// <summary>How a goal is shown. <paramref name="Locale"/> is the key of a text counted by the task's target.</summary>

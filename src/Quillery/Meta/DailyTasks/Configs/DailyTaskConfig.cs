@@ -1,3 +1,5 @@
+using Quillery.Meta.GameEvents;
+
 namespace Quillery.Meta.DailyTasks.Configs;
 
 /// <summary>The targets that a goal's task can have at each difficulty.</summary>

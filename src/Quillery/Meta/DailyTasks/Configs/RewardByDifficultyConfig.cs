@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quillery.Meta.Items;
 
 namespace Quillery.Meta.DailyTasks.Configs;
 

@@ -1,3 +1,5 @@
+using Quillery.Meta.Items;
+
 namespace Quillery.Meta.DailyTasks.Configs;
 
 /// <summary>A chest: the weekly points at which it opens, and what it holds.</summary>

@@ -1,3 +1,5 @@
+using Quillery.Meta.GameEvents;
+using Quillery.Meta.Items;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Meta.DailyTasks.Overview;

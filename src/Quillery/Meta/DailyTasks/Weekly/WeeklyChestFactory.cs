@@ -1,3 +1,4 @@
+using Quillery.Meta.Items;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Loading;
 using Quillery.Ui;

@@ -6,7 +6,7 @@ using Quillery.Meta.DailyTasks.Weekly;
 namespace Quillery.Meta.DailyTasks;
 
 /// <summary>What the daily tasks add to the container.</summary>
-internal static class DailyTasksBindings
+internal static class DailyTasksInstaller
 {
     public static void BindDailyTasksServices(this Container container)
     {

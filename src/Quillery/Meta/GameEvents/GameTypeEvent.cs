@@ -1,4 +1,4 @@
-namespace Quillery.Meta;
+namespace Quillery.Meta.GameEvents;
 
 /// <summary>What the player does that a task can count. Saves hold both the names and the numbers.</summary>
 internal enum GameTypeEvent

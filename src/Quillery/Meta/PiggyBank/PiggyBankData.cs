@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
+using Quillery.Saving.Progress;
 
-namespace Quillery.Saving.Progress;
+namespace Quillery.Meta.PiggyBank;
 
 /// <summary>The coins in the piggy bank.</summary>
 internal sealed class PiggyBankData : IDataUpdateEventSource

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Quillery.Saving.Progress;
+namespace Quillery.Meta.DailyGift;
 
 /// <summary>When the daily gift was last collected.</summary>
 [JsonObject(MemberSerialization.OptIn)]

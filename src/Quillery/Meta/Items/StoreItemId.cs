@@ -1,4 +1,4 @@
-namespace Quillery.Meta;
+namespace Quillery.Meta.Items;
 
 /// <summary>What a reward can give. Saves and configuration hold the numbers.</summary>
 internal enum StoreItemId
