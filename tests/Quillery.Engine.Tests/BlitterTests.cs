@@ -7,12 +7,13 @@ namespace Quillery.Engine.Tests;
 public sealed class BlitterTests
 {
     [Theory]
+    [InlineData(0, 1, 1, 0)]
     [InlineData(0, 1, 1)]
     [InlineData(0, -2.3f, 0.6f)]
     [InlineData(33, 1.7f, 1)]
     [InlineData(90, 0.8f, 0.3f)]
     [InlineData(200, 9, 0.8f)]
-    public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(float degrees, float scale, float alpha)
+    public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(float degrees, float scale, float alpha, float shift = 0.3f)
     {
         using var picture = Paint(
             21,
@@ -24,7 +25,7 @@ public sealed class BlitterTests
             Matrix3x2.CreateTranslation(-10, -8)
             * Matrix3x2.CreateScale(scale, Math.Abs(scale))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-            * Matrix3x2.CreateTranslation(30.3f, 24.6f);
+            * Matrix3x2.CreateTranslation(30 + shift, 24 + 2 * shift);
 
         var expected = Scene(canvas =>
         {

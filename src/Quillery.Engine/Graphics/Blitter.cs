@@ -85,6 +85,7 @@ internal sealed unsafe class Blitter
         var tintBlueRed = Vector256.Create(tint.BlueRed).AsUInt16();
         var tintGreenAlpha = Vector256.Create(tint.GreenAlpha).AsUInt16();
         var lanes = Vector256<int>.Indices;
+        var isPixelForPixel = inverse == Matrix3x2.CreateTranslation((int)inverse.M31, (int)inverse.M32);
 
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -100,22 +101,19 @@ internal sealed unsafe class Blitter
             var v = Vector256.Create((int)((start.Y + x * inverse.M12 - 0.5f) * One)) + lanes * stepV;
             for (; x < end; x += Lanes, u += Vector256.Create(stepU * Lanes), v += Vector256.Create(stepV * Lanes))
             {
-                var (column, nextColumn, across) = Neighbours(u, lastColumn);
-                var (row, nextRow, down) = Neighbours(v, lastRow);
-                (row, nextRow) = (row * stride, nextRow * stride);
-                var a = Avx2.GatherVector256(source, row + column, sizeof(int));
-                var b = Avx2.GatherVector256(source, row + nextColumn, sizeof(int));
-                var c = Avx2.GatherVector256(source, nextRow + column, sizeof(int));
-                var d = Avx2.GatherVector256(source, nextRow + nextColumn, sizeof(int));
-                if ((a | b | c | d) == Vector256<int>.Zero)
+                var inside = Vector256.LessThan(lanes, Vector256.Create(end - x));
+                Vector256<ushort> blueRed,
+                    greenAlpha;
+                if (isPixelForPixel)
+                {
+                    var copied = Avx2.MaskLoad(source + (y + (int)inverse.M32) * stride[0] + x + (int)inverse.M31, inside);
+                    (blueRed, greenAlpha) = (Even(copied), Odd(copied));
+                }
+                else if (!TrySample(source, stride, Neighbours(u, lastColumn), Neighbours(v, lastRow), out blueRed, out greenAlpha))
                     continue;
-
-                var blueRed = Mix(Mix(Even(a), Even(b), across), Mix(Even(c), Even(d), across), down);
-                var greenAlpha = Mix(Mix(Odd(a), Odd(b), across), Mix(Odd(c), Odd(d), across), down);
                 (blueRed, greenAlpha) = (Times(blueRed, tintBlueRed), Times(greenAlpha, tintGreenAlpha));
 
                 var pixels = target + y * targetStride + x;
-                var inside = Vector256.LessThan(lanes, Vector256.Create(end - x));
                 var behind = Avx2.MaskLoad(pixels, inside);
                 var showing = Vector256.Create((ushort)256) - Twice(greenAlpha.AsInt32() >>> 16);
                 blueRed += Even(behind) * showing >>> 8;
@@ -125,17 +123,34 @@ internal sealed unsafe class Blitter
         }
     }
 
-    /// <summary>The pixels on either side of a place, and how far it lies towards the second, of 256.</summary>
+    /// <summary>Mixes the four pixels around each place. False where there is nothing to see.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<int> First, Vector256<int> Second, Vector256<ushort> Share) Neighbours(
-        Vector256<int> place,
-        Vector256<int> last
+    private static bool TrySample(
+        int* source,
+        Vector256<int> stride,
+        Between columns,
+        Between rows,
+        out Vector256<ushort> blueRed,
+        out Vector256<ushort> greenAlpha
     )
+    {
+        var (upper, lower) = (rows.First * stride, rows.Second * stride);
+        var a = Avx2.GatherVector256(source, upper + columns.First, sizeof(int));
+        var b = Avx2.GatherVector256(source, upper + columns.Second, sizeof(int));
+        var c = Avx2.GatherVector256(source, lower + columns.First, sizeof(int));
+        var d = Avx2.GatherVector256(source, lower + columns.Second, sizeof(int));
+        blueRed = Mix(Mix(Even(a), Even(b), columns.Share), Mix(Even(c), Even(d), columns.Share), rows.Share);
+        greenAlpha = Mix(Mix(Odd(a), Odd(b), columns.Share), Mix(Odd(c), Odd(d), columns.Share), rows.Share);
+        return greenAlpha != Vector256<ushort>.Zero;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Between Neighbours(Vector256<int> place, Vector256<int> last)
     {
         place = Vector256.Max(place, Vector256<int>.Zero);
         var first = Vector256.Min(place >> FractionBits, last);
         var share = place >> FractionBits - 8 & Vector256.Create(0xFF);
-        return (first, Vector256.Min(first + Vector256<int>.One, last), Twice(share));
+        return new(first, Vector256.Min(first + Vector256<int>.One, last), Twice(share));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -155,4 +170,7 @@ internal sealed unsafe class Blitter
     /// <summary>A value for both of a pixel's channels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Twice(Vector256<int> value) => (value | value << 16).AsUInt16();
+
+    /// <summary>The pixels on either side of a place, and how far it lies towards the second, of 256.</summary>
+    private readonly record struct Between(Vector256<int> First, Vector256<int> Second, Vector256<ushort> Share);
 }

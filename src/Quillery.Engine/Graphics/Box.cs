@@ -72,9 +72,20 @@ public class Box : FilledGraphic
         }
         _paintedPixels += info.Width * info.Height;
 
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(scale);
-        Style.Paint(surface.Canvas, SKRect.Create(margin, margin, Width, Height), Color.White);
-        return surface.Snapshot();
+        // Between its corners a box is the same all along, so a narrow one is painted and its middle drawn out.
+        var end = margin + Style.RadiusIn(SKRect.Create(Width, Height)) + Style.Overhang + Style.EdgeWidth;
+        var endPixels = (int)MathF.Ceiling(end * scale) + 2;
+        var leftOut = Math.Max(0, info.Width - 2 * endPixels - 1);
+        using var narrow = SKSurface.Create(info.WithSize(info.Width - leftOut, info.Height));
+        narrow.Canvas.Scale(scale);
+        Style.Paint(narrow.Canvas, SKRect.Create(margin, margin, Width - leftOut / scale, Height), Color.White);
+        if (leftOut == 0)
+            return narrow.Snapshot();
+
+        using var ends = narrow.Snapshot();
+        using var whole = SKSurface.Create(info);
+        var middle = new SKRectI(endPixels, 0, endPixels + 1, info.Height);
+        whole.Canvas.DrawImageNinePatch(ends, middle, info.Rect, SKFilterMode.Nearest);
+        return whole.Snapshot();
     }
 }

@@ -30,6 +30,8 @@ public sealed record BoxStyle(Color Top)
     /// <summary>How far the shadow reaches beyond the rectangle.</summary>
     internal float Overhang => Shadow.Color.A > 0 ? Shadow.Blur * 1.5f + Math.Abs(Shadow.Drop) : 0;
 
+    internal float EdgeWidth => Math.Max(Border.Width, Rim.Width);
+
     internal float RadiusIn(SKRect bounds) => Math.Min(Radius, Math.Min(bounds.Width, bounds.Height) / 2);
 
     internal void Paint(SKCanvas canvas, SKRect bounds, Color tint)

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quillery.Levels;
@@ -13,7 +12,8 @@ internal static class LevelResources
     /// <summary>The compact JSON text of each level in a level file, by its number.</summary>
     public static IEnumerable<(int Number, string Json)> ReadLevelFile(Lang language, string fileId) =>
         Read<Entry[]>($"{LevelsConfig.Folder}/{language.Code()}/{fileId}")
-            .Select(entry => (entry.Id, entry.Value.ToString(Formatting.None)));
+            .Select(entry => (entry.Id, entry.Value.ToString()));
 
-    private sealed record Entry(int Id, JObject Value);
+    // Raw, since building a tree for each of a hundred levels would hold up the start of one.
+    private sealed record Entry(int Id, JRaw Value);
 }

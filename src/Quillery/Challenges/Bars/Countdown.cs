@@ -6,6 +6,7 @@ namespace Quillery.Challenges.Bars;
 internal sealed class Countdown : Node
 {
     private readonly Pill _tag;
+    private long _seconds = -1;
     private long _shownSeconds = -1;
 
     public Countdown(Pill tag) => Size = (_tag = Add(tag)).Size;
@@ -15,8 +16,16 @@ internal sealed class Countdown : Node
 
     public void Show(TimeSpan time)
     {
-        var seconds = Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
-        if (seconds != _shownSeconds)
-            _tag.Text = Format(TimeSpan.FromSeconds(_shownSeconds = seconds));
+        _seconds = Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
+        if (IsActiveInScene)
+            Write();
+    }
+
+    protected override void OnEnable() => Write();
+
+    private void Write()
+    {
+        if (_seconds != _shownSeconds)
+            _tag.Text = Format(TimeSpan.FromSeconds(_shownSeconds = _seconds));
     }
 }
