@@ -13,7 +13,12 @@ public sealed class BlitterTests
     [InlineData(33, 1.7f, 1)]
     [InlineData(90, 0.8f, 0.3f)]
     [InlineData(200, 9, 0.8f)]
-    public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(float degrees, float scale, float alpha, float shift = 0.3f)
+    public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(
+        float degrees,
+        float scale,
+        float alpha,
+        float shift = 0.3f
+    )
     {
         using var picture = Paint(
             21,

@@ -106,10 +106,22 @@ internal sealed unsafe class Blitter
                     greenAlpha;
                 if (isPixelForPixel)
                 {
-                    var copied = Avx2.MaskLoad(source + (y + (int)inverse.M32) * stride[0] + x + (int)inverse.M31, inside);
+                    var copied = Avx2.MaskLoad(
+                        source + (y + (int)inverse.M32) * stride[0] + x + (int)inverse.M31,
+                        inside
+                    );
                     (blueRed, greenAlpha) = (Even(copied), Odd(copied));
                 }
-                else if (!TrySample(source, stride, Neighbours(u, lastColumn), Neighbours(v, lastRow), out blueRed, out greenAlpha))
+                else if (
+                    !TrySample(
+                        source,
+                        stride,
+                        Neighbours(u, lastColumn),
+                        Neighbours(v, lastRow),
+                        out blueRed,
+                        out greenAlpha
+                    )
+                )
                     continue;
                 (blueRed, greenAlpha) = (Times(blueRed, tintBlueRed), Times(greenAlpha, tintGreenAlpha));
 

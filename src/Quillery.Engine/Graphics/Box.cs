@@ -79,13 +79,22 @@ public class Box : FilledGraphic
         using var narrow = SKSurface.Create(info.WithSize(info.Width - leftOut, info.Height));
         narrow.Canvas.Scale(scale);
         Style.Paint(narrow.Canvas, SKRect.Create(margin, margin, Width - leftOut / scale, Height), Color.White);
-        if (leftOut == 0)
-            return narrow.Snapshot();
+        return leftOut == 0 ? narrow.Snapshot() : Widen(narrow, endPixels, info);
+    }
 
-        using var ends = narrow.Snapshot();
-        using var whole = SKSurface.Create(info);
-        var middle = new SKRectI(endPixels, 0, endPixels + 1, info.Height);
-        whole.Canvas.DrawImageNinePatch(ends, middle, info.Rect, SKFilterMode.Nearest);
-        return whole.Snapshot();
+    private static SKImage Widen(SKSurface narrow, int middle, SKImageInfo info)
+    {
+        var whole = SKImage.Create(info);
+        using SKPixmap from = narrow.PeekPixels(),
+            to = whole.PeekPixels();
+        for (var y = 0; y < info.Height; y++)
+        {
+            var source = from.GetPixelSpan<uint>().Slice(y * from.Width, from.Width);
+            var target = to.GetPixelSpan<uint>().Slice(y * to.Width, to.Width);
+            target.Fill(source[middle]);
+            source[..middle].CopyTo(target);
+            source[^middle..].CopyTo(target[^middle..]);
+        }
+        return whole;
     }
 }

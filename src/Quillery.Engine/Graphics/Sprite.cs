@@ -60,7 +60,7 @@ public sealed class Sprite
         var level = LevelFor(scale);
         _lastUse = ++_uses;
         if (_levels[level] is null && _file is not null)
-            Keep(level, IsOpaque ? Decode(_file, level) : Derive(_file, level));
+            Keep(level, Derive(_file, level));
         return _levels[level];
     }
 
@@ -115,7 +115,7 @@ public sealed class Sprite
     // A picture that pops up passes through every size, so the small copies come from a larger one and not from the file.
     private SKImage? Derive(string file, int level)
     {
-        if (level == 0 || (_levels[level - 1] is null && level <= LevelFor(DisplayScale)))
+        if (level == 0 || (_levels[level - 1] is null && (IsOpaque || level <= LevelFor(DisplayScale))))
             return Decode(file, level);
         return (_levels[level - 1] ??= Derive(file, level - 1)) is { } larger ? Halve(larger) : null;
     }

@@ -4,7 +4,7 @@ namespace Quillery.Engine.Timing;
 public static class Time
 {
     /// <summary>Frame times are sums of sixtieths, so a moment counts as reached when it is this close.</summary>
-    internal const float Tolerance = 1e-4f;
+    public const float Tolerance = 1e-4f;
 
     private static readonly RunLocal<State> Current = new(() => new State());
 

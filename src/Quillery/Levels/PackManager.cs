@@ -60,12 +60,27 @@ internal sealed class PackManager
             return json;
 
         var fileId =
-            _levelsIndex.FirstOrDefault(file => file.Value.Start <= levelNumber && levelNumber <= file.Value.Finish).Key
+            FileOf(levelNumber)
             ?? throw new InvalidDataException($"The level index does not cover level {levelNumber}.");
-        foreach (var (number, text) in LevelResources.ReadLevelFile(Language, fileId))
-            _levelsAsJsonStrings.Add(number, text);
+        Keep(LevelResources.ReadLevelFile(Language, fileId));
         return _levelsAsJsonStrings.GetValueOrDefault(levelNumber)
             ?? throw new InvalidDataException($"The level file \"{fileId}\" lacks level {levelNumber}.");
+    }
+
+    /// <summary>Reads a level's file off the main thread, so that the start of the level need not.</summary>
+    public async Task Preload(int levelNumber)
+    {
+        if (!_levelsAsJsonStrings.ContainsKey(levelNumber) && FileOf(levelNumber) is { } fileId)
+            Keep(await Wait.Outside(Task.Run(() => LevelResources.ReadLevelFile(Language, fileId).ToList())));
+    }
+
+    private string? FileOf(int levelNumber) =>
+        _levelsIndex.FirstOrDefault(file => file.Value.Start <= levelNumber && levelNumber <= file.Value.Finish).Key;
+
+    private void Keep(IEnumerable<(int Number, string Json)> levels)
+    {
+        foreach (var (number, json) in levels)
+            _levelsAsJsonStrings[number] = json;
     }
 
     private void AddPack(PackData pack)

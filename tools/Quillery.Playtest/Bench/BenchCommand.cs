@@ -25,17 +25,23 @@ internal static class BenchCommand
         var only = new Option<string>("--only") { Description = "Measure one section." };
         only.AcceptOnlyFromAmong([.. Sections.Keys]);
         var verbose = new Option<bool>("--verbose") { Description = "List the slowest frames behind each figure." };
+        var threadTime = new Option<bool>("--thread-time")
+        {
+            Description = "On a busy Linux machine: time frames by the processor time of their thread.",
+        };
         var command = new Command("bench", "Measures frames, start-up and memory, and prints them beside their limits.")
         {
             game,
             only,
             verbose,
+            threadTime,
         };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(only) is not { } section)
                 return RunEachInItsOwnProcess([.. parsed.Tokens.Select(token => token.Value)]);
 
+            BenchClock.UsesThreadTime = parsed.GetValue(threadTime) && OperatingSystem.IsLinux();
             var report = new Report(section, parsed.GetValue(verbose));
             Sections[section](report, parsed.GetValue(game));
             return report.IsWithinLimits ? 0 : 1;

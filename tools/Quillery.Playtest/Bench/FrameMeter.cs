@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime;
 using Quillery.Saving;
 using SkiaSharp;
@@ -51,13 +50,13 @@ internal sealed class FrameMeter : IDisposable
     private void Run(Action frame)
     {
         var (savedBefore, compiledBefore) = (LastSaved, JitInfo.GetCompilationTime(currentThread: true));
-        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), BenchClock.Now);
         frame();
-        var updating = Stopwatch.GetElapsedTime(start);
+        var updating = BenchClock.Now - start;
         var draws = Stage.NeedsRedraw && Frames.Count % DrawsEvery == 0;
         if (draws)
             _renderer.Draw(_surface.Canvas, new Viewport(Width, Height));
-        var (drawing, bytes) = (Stopwatch.GetElapsedTime(start) - updating, GC.GetAllocatedBytesForCurrentThread());
+        var (drawing, bytes) = (BenchClock.Now - start - updating, GC.GetAllocatedBytesForCurrentThread());
 
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiledBefore;
         Frames.Add(new(Doing, updating, drawing, compiling, bytes - bytesBefore, draws, LastSaved != savedBefore));

@@ -31,7 +31,11 @@ internal sealed class Report
     public void FrameTime(string what, double milliseconds, int yardsticks, string remark = "")
     {
         if (_yardstick is null)
-            Note("yardstick", (_yardstick = Yardstick.Measure()).Value, "ms");
+            Note(
+                BenchClock.UsesThreadTime ? "yardstick, in thread time" : "yardstick",
+                (_yardstick = Yardstick.Measure()).Value,
+                "ms"
+            );
         var times = $"{milliseconds / _yardstick:0.0} of {yardsticks} yardsticks";
         Figure(what, milliseconds, yardsticks * _yardstick.Value, "ms", remark == "" ? times : $"{times} ({remark})");
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillery.Playtest.Bench;
@@ -25,7 +24,7 @@ internal static class Yardstick
 
         double Draw(int frame)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = BenchClock.Now;
             canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
             for (var i = 0; i < Tiles; i++)
             {
@@ -47,7 +46,7 @@ internal static class Yardstick
             paint.Color = SKColors.Gold.WithAlpha(200);
             for (var i = 0; i < Particles; i++)
                 canvas.DrawCircle((i * 37.3f + frame) % 540, (i * 91.7f + frame * 2) % 960, 5, paint);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return (BenchClock.Now - start).TotalMilliseconds;
         }
     }
 }

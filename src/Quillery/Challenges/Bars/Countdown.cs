@@ -17,15 +17,14 @@ internal sealed class Countdown : Node
     public void Show(TimeSpan time)
     {
         _seconds = Math.Max(0, time.Ticks / TimeSpan.TicksPerSecond);
-        if (IsActiveInScene)
-            Write();
+        WriteIfSeen();
     }
 
-    protected override void OnEnable() => Write();
+    protected override void OnUpdate() => WriteIfSeen();
 
-    private void Write()
+    private void WriteIfSeen()
     {
-        if (_seconds != _shownSeconds)
+        if (_seconds != _shownSeconds && IsVisible)
             _tag.Text = Format(TimeSpan.FromSeconds(_shownSeconds = _seconds));
     }
 }

@@ -21,10 +21,13 @@ internal sealed partial class UIController
 
     private static Sprite? FindBackground(string name) => Resources.Sprite($"backgrounds/{name}");
 
-    private static void PreloadBackgroundOf(int levelNumber) =>
+    private static void PreloadLevel(int levelNumber)
+    {
         FindBackground(Game.GetCategoryInfoByGlobalLevelNumber(levelNumber).FullImageId)?.Preload().Forget();
+        Game.PackManager.Preload(levelNumber).Forget();
+    }
 
-    private static void PreloadNextBackground() => PreloadBackgroundOf(Game.LastCompletedLevelNumber + 1);
+    private static void PreloadNextLevel() => PreloadLevel(Game.LastCompletedLevelNumber + 1);
 
     private void ShowBackgroundOf(ActiveLevel level)
     {
@@ -39,6 +42,6 @@ internal sealed partial class UIController
         picture.Preload().Forget();
         SetBackground(picture, ScreensTransitionPreset.BackgroundTransitionDelayFromMain);
         if (!isDaily)
-            PreloadBackgroundOf(level.LevelData.GameLevelNumber + 1);
+            PreloadLevel(level.LevelData.GameLevelNumber + 1);
     }
 }

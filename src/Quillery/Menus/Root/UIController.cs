@@ -118,7 +118,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         {
             Screens.ClearBackStack();
             SetBackground(MainBackground, 0);
-            PreloadNextBackground();
+            PreloadNextLevel();
         }
         EventLogger.Log($"show_screen_{screenId}", Game.AddDefaultParameters());
     }

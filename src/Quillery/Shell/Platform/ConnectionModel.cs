@@ -52,7 +52,20 @@ internal sealed class ConnectionModel() : PolledConnectionModel(App.IsReachable)
 
     public override bool IsConnected() => App.IsReachable;
 
-    protected override Task WaitForNextPoll(CancellationToken cancellation) => Wait.Seconds(PollSeconds, cancellation);
+    // One wait lasts through every poll that finds no change, so that a still screen allocates nothing.
+    protected override Task WaitForNextPoll(CancellationToken cancellation)
+    {
+        var (wasConnected, due) = (IsConnected(), Time.Elapsed + PollSeconds - Time.Tolerance);
+        return Wait.Until(FindsChange, cancellation);
+
+        bool FindsChange()
+        {
+            if (Time.Elapsed < due)
+                return false;
+            due = Time.Elapsed + PollSeconds - Time.Tolerance;
+            return IsConnected() != wasConnected;
+        }
+    }
 }
 
 /// <summary>A connection that comes and goes every few seconds, for trying the screens that depend on one.</summary>
