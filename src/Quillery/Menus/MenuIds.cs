@@ -5,6 +5,7 @@ internal static class MenuIds
 {
     public const string Settings = "settings";
     public const string Language = "language_select_popup";
+    public const string ChangePlayerInfo = "change_player_info";
     public const string ExitGame = "exit_game";
     public const string RateUs = "rate_us";
     public const string Dictionary = "dictionary";

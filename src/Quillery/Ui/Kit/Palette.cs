@@ -30,6 +30,12 @@ internal static class Palette
 
     public static readonly Color Disabled = Color.Hex("#9DA2BA");
 
+    /// <summary>The ring round the one that is chosen.</summary>
+    public static readonly Color Chosen = Color.Hex("#52D316");
+
+    /// <summary>Stands in for the picture of something locked.</summary>
+    public static readonly Color Locked = Color.Hex("#00000050");
+
     /// <summary>Dims what lies behind a popup.</summary>
     public static readonly Color Shade = Color.Hex("#0C0E2AC4");
 

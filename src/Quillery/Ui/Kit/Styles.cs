@@ -21,6 +21,22 @@ internal static class Styles
         Rim = (Palette.Tan.WithAlpha(0.6f), 4),
     };
 
+    /// <summary>A hollow to type in.</summary>
+    public static readonly BoxStyle Field = new(Color.White) { Radius = 32, Border = (Palette.Tan, 4) };
+
+    /// <summary>A misty sky, in place of a picture that is yet to be seen.</summary>
+    public static readonly BoxStyle Haze = new(Color.Lerp(Palette.Disabled, Palette.Indigo, 0.3f))
+    {
+        Bottom = Palette.Sky.Lighter(0.72f),
+    };
+
+    /// <summary>A white disc behind a round portrait, to be tinted.</summary>
+    public static readonly BoxStyle PortraitRing = new(Color.White)
+    {
+        Radius = BoxStyle.Round,
+        Shadow = (Palette.Tan.WithAlpha(0.7f), 6, 4),
+    };
+
     /// <summary>A deep blue alcove in paper, in which a prize shines.</summary>
     public static readonly BoxStyle Showcase = new(Palette.Accent.Darker(0.25f))
     {

@@ -9,6 +9,7 @@ using Quillery.DailyPuzzle.Unlocking;
 using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Menus.Languages;
+using Quillery.Menus.PlayerInfo;
 using Quillery.Menus.Prompts;
 using Quillery.Menus.Rewards;
 using Quillery.Menus.Settings;
@@ -27,6 +28,7 @@ internal static class PopupLibrary
         {
             [MenuIds.Settings] = () => new SettingsPopup(),
             [MenuIds.Language] = () => new LanguagePopup(),
+            [MenuIds.ChangePlayerInfo] = () => new ChangePlayerInfoPanel(),
             [MenuIds.ExitGame] = () => new GameExitPopup(),
             [MenuIds.RateUs] = () => new RateUsPopup(),
             [MenuIds.Dictionary] = () => new DictionaryPopup(),
