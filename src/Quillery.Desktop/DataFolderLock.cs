@@ -12,13 +12,7 @@ internal sealed class DataFolderLock : IDisposable
     /// <param name="folder">Null is the platform's per-user data folder.</param>
     public DataFolderLock(string? folder)
     {
-        folder ??= Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Quillery"
-        );
+        folder ??= AppSettings.UserDataFolder;
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;

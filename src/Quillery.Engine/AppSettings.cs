@@ -3,6 +3,16 @@ namespace Quillery.Engine;
 /// <summary>What the host, a window or a test, tells the application about its surroundings.</summary>
 public sealed record AppSettings(string DataFolder)
 {
+    /// <summary>The platform's per-user data folder for the game.</summary>
+    public static string UserDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Quillery"
+        );
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Fixes the random source, for a run that can be repeated.</summary>

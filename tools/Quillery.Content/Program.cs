@@ -4,6 +4,7 @@ using Quillery.Content.DailyChallenge;
 using Quillery.Content.Definitions;
 using Quillery.Content.Landscapes;
 using Quillery.Content.Levels;
+using Quillery.Content.PlaceKeys;
 using Quillery.Content.Rivals;
 using Quillery.Content.WordSearch;
 
@@ -14,6 +15,7 @@ var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
     DefinitionsCommand.Create(),
     LandscapesCommand.Create(),
     LevelsCommand.Create(),
+    PlaceKeysCommand.Create(),
     RivalsCommand.Create(),
     SearchWordsCommand.Create(),
 };
