@@ -10,7 +10,11 @@ internal sealed class ChangePlayerInfoPanel : Popup
     private const float FieldWidth = 630;
     private const float FieldHeight = 124;
 
-    private readonly TextField _inputField = new(FieldText(Palette.Ink)) { Name = "nickname", MaxLength = LongestNickname };
+    private readonly TextField _inputField = new(FieldText(Palette.Ink))
+    {
+        Name = "nickname",
+        MaxLength = LongestNickname,
+    };
     private readonly Label _placeholderLabel = FieldText(Palette.Disabled);
     private readonly Grid _avatarsContainer = Kit.Grid(4, AvatarItem.Side, 14);
     private readonly Dictionary<string, AvatarItem> _avatars = [];
@@ -56,7 +60,8 @@ internal sealed class ChangePlayerInfoPanel : Popup
             item.SetSelect(id == avatarId);
     }
 
-    public void UpdateNickname(string nickname) => _inputField.Text = _placeholderLabel.Text = _currentNickname = nickname;
+    public void UpdateNickname(string nickname) =>
+        _inputField.Text = _placeholderLabel.Text = _currentNickname = nickname;
 
     public void ClosePopup() => Hide(cancelled: false);
 
@@ -68,8 +73,13 @@ internal sealed class ChangePlayerInfoPanel : Popup
                 "player_info_nickname",
                 Kit.Row(
                     26,
-                    new Box(Styles.Field).Sized(FieldWidth, FieldHeight).With(_placeholderLabel, _inputField.Stretched()),
-                    Kit.Pressable(Styles.Slab(Palette.Sky, radius: 32), () => OnGetRandomNicknameButtonClicked?.Invoke())
+                    new Box(Styles.Field)
+                        .Sized(FieldWidth, FieldHeight)
+                        .With(_placeholderLabel, _inputField.Stretched()),
+                    Kit.Pressable(
+                            Styles.Slab(Palette.Sky, radius: 32),
+                            () => OnGetRandomNicknameButtonClicked?.Invoke()
+                        )
                         .Sized(FieldHeight)
                         .Showing(Kit.Icon(Sprite.Load("sprites/menus/die"), 96))
                         .Named("random nickname")

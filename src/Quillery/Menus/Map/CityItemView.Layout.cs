@@ -1,0 +1,55 @@
+using Quillery.Play.Celebration;
+using Quillery.Ui;
+
+namespace Quillery.Menus.Map;
+
+// What the postcard is made of.
+internal sealed partial class CityItemView
+{
+    public static readonly Vec2 PlaceSize = (300, 440);
+
+    private const float InnerWidth = 268;
+    private const float PictureHeight = 250;
+    private const float PictureRadius = 22;
+    private const float BarHeight = 54;
+
+    private readonly Image _preview = new Image { Name = "picture", Fit = ImageFit.Cover }.Stretched();
+    private readonly Label _nameText = Kit.Text(size: 34).Wrapped(InnerWidth + 8, 84);
+    private readonly Label _levelRangeText = Kit.Caption(size: 34, width: InnerWidth);
+    private readonly Label _completedLevelsText = Kit.Caption(size: 32, width: InnerWidth);
+    private readonly ProgressBar _progressLineBlue = Kit.ProgressBar(InnerWidth, BarHeight, Palette.Sky);
+    private readonly ProgressBar _progressLineRed = Kit.ProgressBar(InnerWidth, BarHeight, Palette.Alert);
+    private readonly Box _frameComplete = new(Styles.Prized);
+    private readonly Box _frameProgress = new(Styles.Card with { Border = (Palette.Go, 8) });
+    private readonly Image _questionMarkIcon = Kit.Icon(Sprites.Question, 126).Named("question mark");
+    private readonly Image _airplaneIcon = Kit.Icon(MapSprites.Airplane, 100).Named("airplane");
+    private readonly Image _completeIcon = Kit.Icon(MapSprites.Stamp, 112).Named("stamp");
+    private readonly Image _currentIcon = Kit.Icon(MapSprites.Pin, 112).Named("pin");
+    private readonly Box _playIcon = Disc(Sprites.Play, Palette.Go, 112).Named("play");
+    private readonly Box _replayIcon = Disc(MapSprites.Replay, Palette.Sky, 66).Named("replay");
+    private readonly VFXBase _confetti = new(Effects.Confetti with { Burst = 30, Speed = (600, 1500) }, Effects.Burst);
+
+    private static Box Disc(Sprite glyph, Color color, float size) =>
+        new Box(Styles.Badge(color)).Sized(size).With(Kit.Icon(glyph, size * 0.58f));
+
+    private Node[] BuildCard() =>
+        [
+            new Box(Styles.Card).Stretched(),
+            _frameComplete.Stretched(),
+            _frameProgress.Stretched(),
+            new Node { ClipsChildren = true, ClipRadius = PictureRadius }
+                .Sized(InnerWidth, PictureHeight)
+                .Docked(Anchor.Top, 0, -16)
+                .With(
+                    new Box(Styles.Haze).Stretched(),
+                    _questionMarkIcon.At(0, 14),
+                    _preview,
+                    _playIcon.At(0, 14),
+                    _replayIcon.Docked(Anchor.TopLeft, 10, -10),
+                    _levelRangeText.At(Anchor.Bottom, 0, 32)
+                ),
+            _nameText.At(Anchor.Bottom, 0, 127),
+            new Node().At(Anchor.Bottom, 0, 54).With(_progressLineBlue, _progressLineRed, _completedLevelsText),
+            new Node().At(Anchor.TopRight, -46, -42).With(_airplaneIcon.At(-6, -8), _completeIcon, _currentIcon),
+        ];
+}

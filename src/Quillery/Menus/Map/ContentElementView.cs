@@ -1,0 +1,73 @@
+using Quillery.Levels;
+using Quillery.Play;
+using Quillery.Ui;
+using Quillery.Ui.Behaviours;
+using Quillery.Ui.Views;
+
+namespace Quillery.Menus.Map;
+
+/// <summary>A section of the map: a header over a place for each category.</summary>
+internal sealed class ContentElementView : BaseView
+{
+    public static readonly Vec2 CellSize = (1010, 1150);
+
+    private const int PlacesCount = 6;
+    private const float HeaderHeight = 150;
+
+    private readonly Box _header = new(Styles.Card);
+    private readonly Label _headerLabel = Kit.Caption(size: 60, width: 600).At(0, 30);
+    private readonly Label _levelRangeLabel = Kit.Caption(size: 36, width: 600).At(0, -30);
+    private readonly Image _flagIcon = Kit.Icon(null, 170).At(Anchor.Left, 80, 14);
+    private readonly InputSetter _input = new();
+
+    public ContentElementView() =>
+        this.With(_input)
+            .With(
+                new Box(Styles.Panel).Stretched(0, HeaderHeight / 2, 0, 0),
+                _header.Sized(880, HeaderHeight).Docked(Anchor.Top).With(_headerLabel, _levelRangeLabel, _flagIcon),
+                Kit.Grid(3, CityItemView.PlaceSize, (20, 28), Places).Docked(Anchor.Bottom, 0, 56)
+            );
+
+    public IReadOnlyList<CityItemView> Places { get; } =
+    [.. Enumerable.Range(0, PlacesCount).Select(_ => new CityItemView())];
+
+    public void SetupBanner(Sprite flag, Color color)
+    {
+        (_flagIcon.Sprite, _header.Style) = (flag, Styles.Slab(color, radius: 48));
+        _headerLabel.Outline = _levelRangeLabel.Outline = Styles.EdgeOf(color);
+    }
+
+    /// <param name="onClick">Only the category that holds the next level can be chosen.</param>
+    public void SetupCategoryItems(
+        IReadOnlyList<CategoryInfo> categories,
+        Phrase headerText,
+        Phrase levelRangeText,
+        Action<CategoryInfo> onClick
+    )
+    {
+        _input.SetInputEnabled(true);
+        foreach (var (index, category) in categories.Index())
+            SetupPlace(Places[index], category, onClick);
+        foreach (var (index, place) in Places.Index())
+            place.Active = index < categories.Count;
+        (_headerLabel.Phrase, _levelRangeLabel.Phrase) = (headerText, levelRangeText);
+    }
+
+    private void SetupPlace(CityItemView place, CategoryInfo category, Action<CategoryInfo> onClick)
+    {
+        var game = GameController.Instance;
+        var (start, finish) = (category.LevelDatas[0].GameLevelNumber, category.LevelDatas[^1].GameLevelNumber);
+        var nextLevel = game.LastCompletedLevelNumber + 1;
+        place.Setup(
+            game.GetAmountCompletedLevelsInCategory(category),
+            category.LevelDatas.Count,
+            category.Id,
+            start,
+            finish,
+            unlocked: !game.IsCategoryLocked(category),
+            Sprite.Load($"backgrounds/{category.PreviewImageId}"),
+            nextLevel >= start && nextLevel <= finish ? () => onClick(category) : null,
+            _input.SetInputEnabled
+        );
+    }
+}
