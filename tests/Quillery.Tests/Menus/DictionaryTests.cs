@@ -50,9 +50,11 @@ public class DictionaryTests
         Assert.True(player.Sees("3/3") && !player.Sees("next"));
 
         player.DoubleTap("previous").Wait(1);
-        var page = RichText.WithoutTags(player.Find<LocalWordDictionary>().GetWordDefinition(words[1])).Trim();
+        var page = RichText.WithoutTags(player.Find<LocalWordDictionary>().GetWordDefinition(words[1]));
+        var lines = page.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.TrimStart(' ', '-'));
         Assert.True(player.Sees("2/3") && player.Sees("next"));
-        Assert.Equal(page, Assert.Single(player.Texts, text => text.Contains(" - ")));
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains(line, player.Texts));
     }
 
     private static string First(string definition) => $"<color=#B016D6> - {definition}</color>\n";

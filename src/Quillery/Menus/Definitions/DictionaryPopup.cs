@@ -1,4 +1,5 @@
 using Quillery.Ui;
+using Quillery.Ui.Behaviours;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Menus.Definitions;
@@ -6,20 +7,21 @@ namespace Quillery.Menus.Definitions;
 /// <summary>What some words mean, a page for each. Its input is the list of words, and it opens on the last.</summary>
 internal sealed class DictionaryPopup : Popup
 {
-    private const float PageHeight = 600;
+    private const float PageHeight = 510;
+    private const float TileSide = 112;
     private const float SlideSeconds = 0.15f;
 
-    private readonly Label _leftTitle = Title(34, 180, Palette.SoftInk).Docked(Anchor.Left);
-    private readonly Label _centerTitle = Title(72, 390, Palette.Ink);
-    private readonly Label _rightTitle = Title(34, 180, Palette.SoftInk).Docked(Anchor.Right);
-    private readonly Label _progressText = Kit.Text("", 46, 200, Palette.SoftInk);
-    private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky)
-        .Named("previous")
-        .At(-190, 0);
-    private readonly UIButton _rightButton = Kit.GlyphButton(Sprites.ArrowRight, Palette.Sky).Named("next").At(190, 0);
+    private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
+    private readonly Label _leftTitle = Title(30, 160, Palette.SoftInk).Aligned(Anchor.Left).Docked(Anchor.Left, 112, 0);
+    private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, 22);
+    private readonly Label _rightTitle = Title(30, 160, Palette.SoftInk).Aligned(Anchor.Right).Docked(Anchor.Right, -112, 0);
+    private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -22);
+    private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky).Named("previous").At(Anchor.Left, 48, 0);
+    private readonly UIButton _rightButton = Kit.GlyphButton(Sprites.ArrowRight, Palette.Sky).Named("next").At(Anchor.Right, -48, 0);
     private PageWidget _page = new();
     private PageWidget _sparePage = new PageWidget().Inactive();
     private List<string> _foundWords = [];
+    private Dictionary<string, string> _wordsWithDefinitions = [];
     private int _currentPageIndex;
     private Tween? _pageMove;
 
@@ -33,22 +35,24 @@ internal sealed class DictionaryPopup : Popup
         Kit.Dialog(
             Localized("Dictionary"),
             onClose: () => Hide(cancelled: false),
-            new Node().Sized(Dialog.ContentWidth, 70).With(_leftTitle, _centerTitle, _rightTitle),
+            Kit.Showcase(190, Kit.Icon(Sprites.Rays, 1000).Faded(0.16f), new Node().Stretched(24).With(_currentWord)),
             Kit.Card(Dialog.ContentWidth, PageHeight)
                 .With(
                     new Node { ClipsChildren = true }
                         .Stretched()
-                        .With(_page, _sparePage)
+                        .With(Kit.Icon(Sprites.Book, 280).Faded(0.09f).Rotated(12).At(Anchor.BottomRight, -150, 130), _page, _sparePage)
                 ),
-            new Node().Sized(Dialog.ContentWidth, 96).With(_leftButton, _progressText, _rightButton)
+            new Node()
+                .Sized(Dialog.ContentWidth, 84)
+                .With(_leftButton, _leftTitle, _centerTitle, _progressText, _rightTitle, _rightButton)
         );
 
     protected override void OnShowing(object[]? inData)
     {
         base.OnShowing(inData);
-        _pageMove?.Complete();
-        _foundWords = [.. ((IEnumerable<string>)inData![0]).Distinct()];
-        ShowPage(_foundWords.Count - 1);
+        InitWordsData((IEnumerable<string>)inData![0]);
+        ResetPages();
+        ShowPlaceInList();
     }
 
     private static Label Title(float size, float width, Color color)
@@ -58,17 +62,21 @@ internal sealed class DictionaryPopup : Popup
         return title;
     }
 
-    private string WordAt(int index) => _foundWords.ElementAtOrDefault(index) ?? "";
+    private string WordAt(int offset) => _foundWords.ElementAtOrDefault(_currentPageIndex + offset) ?? "";
 
-    private bool CanSwitchPage(int offset) => WordAt(_currentPageIndex + offset) != "";
+    private bool CanSwitchPage(int offset) => WordAt(offset) != "";
 
-    private void ShowPage(int index)
+    private void InitWordsData(IEnumerable<string> words)
     {
-        _currentPageIndex = index;
-        _page.UpdateText(Stage.Find<LocalWordDictionary>()!.GetWordDefinition(WordAt(index)));
-        (_leftTitle.Text, _centerTitle.Text, _rightTitle.Text) = (WordAt(index - 1), WordAt(index), WordAt(index + 1));
-        (_leftButton.Active, _rightButton.Active) = (CanSwitchPage(-1), CanSwitchPage(1));
-        _progressText.Text = $"{index + 1}/{_foundWords.Count}";
+        _foundWords = [.. words.Distinct()];
+        _wordsWithDefinitions = _foundWords.ToDictionary(word => word, Stage.Find<LocalWordDictionary>()!.GetWordDefinition);
+    }
+
+    private void ResetPages()
+    {
+        _pageMove?.Complete();
+        _currentPageIndex = _foundWords.Count - 1;
+        _page.UpdateText(_wordsWithDefinitions.GetValueOrDefault(WordAt(0), ""));
     }
 
     private void OnArrowClick(int offset)
@@ -76,12 +84,40 @@ internal sealed class DictionaryPopup : Popup
         if (!CanSwitchPage(offset) || _pageMove is { IsActive: true })
             return;
 
+        MovePage(offset);
+        ShowPlaceInList();
+    }
+
+    private void MovePage(int offset)
+    {
+        _currentPageIndex += offset;
         (_page, _sparePage) = (_sparePage, _page);
         (_page.X, _page.Active) = (_page.Width * offset, true);
-        _pageMove = this.Sequence()
-            .Append(_page.MoveXTo(0, SlideSeconds))
-            .Join(_sparePage.MoveXTo(-_page.X, SlideSeconds))
-            .OnComplete(() => _sparePage.Active = false);
-        ShowPage(_currentPageIndex + offset);
+        _page.UpdateText(_wordsWithDefinitions[WordAt(0)]);
+        AnimateMovePage(_sparePage, _page);
     }
+
+    private void AnimateMovePage(PageWidget currentPage, PageWidget newPage) =>
+        _pageMove = this.Sequence()
+            .Append(newPage.MoveXTo(0, SlideSeconds))
+            .Join(currentPage.MoveXTo(-newPage.X, SlideSeconds))
+            .OnComplete(() => currentPage.Active = false);
+
+    private void ShowPlaceInList()
+    {
+        SetArrows();
+        UpdatePageTitles();
+        UpdateProgressText();
+    }
+
+    private void SetArrows() => (_leftButton.Active, _rightButton.Active) = (CanSwitchPage(-1), CanSwitchPage(1));
+
+    private void UpdatePageTitles()
+    {
+        (_leftTitle.Text, _centerTitle.Text, _rightTitle.Text) = (WordAt(-1), WordAt(0), WordAt(1));
+        _currentWord.DestroyChildren();
+        _currentWord.Add(WordAt(0).Select(letter => Kit.LetterTile($"{letter}", TileSide)));
+    }
+
+    private void UpdateProgressText() => _progressText.Text = $"{_currentPageIndex + 1}/{_foundWords.Count}";
 }

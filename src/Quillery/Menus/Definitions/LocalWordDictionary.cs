@@ -16,7 +16,9 @@ internal sealed class LocalWordDictionary(Func<Entries> load) : Node
     private readonly Lazy<Entries> _cache = new(load);
 
     public LocalWordDictionary()
-        : this(() => Resources.Json<Entries>(FileName) ?? []) { }
+        : this(() => LoadCacheOfFile(FileName)) { }
+
+    public static Entries LoadCacheOfFile(string path) => Resources.Json<Entries>(path) ?? [];
 
     /// <summary>Starts to read the file on another thread, long before the player can have found a word to look up.</summary>
     public void Init() => Task.Run(() => _cache.Value).Forget();

@@ -1,16 +1,51 @@
 using Quillery.Ui;
+using Quillery.Ui.Behaviours;
 
 namespace Quillery.Menus.Definitions;
 
-/// <summary>One word's definitions, as large as its parent.</summary>
+/// <summary>One word's definitions under a tab for each part of speech. A long page shrinks to fit its parent.</summary>
 internal sealed class PageWidget : Node
 {
-    private readonly Label _text = Kit.Paragraph(size: 50)
-        .Aligned(Anchor.TopLeft)
-        .Wrapped(0, 0)
-        .Stretched(40, 32, 40, 28);
+    private const float TextWidth = 700;
+    private const float NumberSize = 46;
+    private const float NumberGap = 18;
+    private const float TabHeight = 84;
+    private const float TabScale = 0.62f;
 
-    public PageWidget() => this.Stretched().Add(_text);
+    private static readonly BoxStyle Tab = new(Palette.Accent.Lighter(0.82f)) { Radius = BoxStyle.Round };
 
-    public void UpdateText(string text) => _text.Text = text.TrimEnd();
+    private readonly Column _blocks = Kit.Column(26).With(new ScaleToFit());
+
+    public PageWidget() => this.Stretched().Add(new Node().Stretched(28, 28, 28, 40).With(_blocks));
+
+    /// <param name="text">Blocks parted by an empty line, each a heading over definitions that start with a dash.</param>
+    public void UpdateText(string text)
+    {
+        _blocks.DestroyChildren();
+        foreach (var block in text.Split("\n\n", StringSplitOptions.RemoveEmptyEntries))
+        {
+            var lines = block.Split('\n');
+            _blocks.Add(Kit.Column(12, [Heading(lines[0]), .. lines.Skip(1).Select(Definition)]));
+        }
+    }
+
+    private static Node Heading(string partOfSpeech)
+    {
+        var name = Kit.Text(partOfSpeech, 50);
+        name.LetterSpacing = 0.08f;
+        return new Node()
+            .Sized(TextWidth, TabHeight * TabScale)
+            .With(
+                new Box(Tab).Sized(TextWidth, 4),
+                new Pill(Tab, name, TabHeight).Docked(Anchor.Left).Scaled(TabScale)
+            );
+    }
+
+    // The number takes the place of the dash.
+    private static Node Definition(string line, int index) =>
+        new Row { Spacing = NumberGap, Align = Anchor.TopLeft }.With(
+            Kit.Badge($"{index + 1}", Palette.Accent, NumberSize),
+            Kit.Paragraph(line.Remove(line.IndexOf(" - ", StringComparison.Ordinal), 3), 38, TextWidth - NumberSize - NumberGap)
+                .Aligned(Anchor.TopLeft)
+        );
 }
