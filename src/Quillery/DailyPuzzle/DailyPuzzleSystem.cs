@@ -52,7 +52,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         steps.Observe(this);
         mainScreen.DailyPuzzleFeatureButton.OnClick += HandleMainScreenDailyPuzzleButtonClick;
         DropExpiredStars();
-        _ = new DailyPuzzlePanelPresenter(dailyPuzzleScreen, new(this, Screens, PopupManager.Instance), Screens);
+        SetupDailyPuzzlePanel(dailyPuzzleScreen);
         Stored.Value = this;
     }
 
@@ -143,6 +143,9 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         TotalStarsAmount += EarnedStarsForRoundAmount;
         (LastEarnedStarsAmount, EarnedStarsForRoundAmount) = (EarnedStarsForRoundAmount, 0);
     }
+
+    private void SetupDailyPuzzlePanel(DailyPuzzleScreen screen) =>
+        _ = new DailyPuzzlePanelPresenter(screen, new(this, Screens, PopupManager.Instance), Screens);
 
     private void DropTotalUnlessThisMonth(DateTime day)
     {

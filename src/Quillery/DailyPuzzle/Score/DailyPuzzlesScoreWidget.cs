@@ -41,14 +41,19 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
     public void SetVisible(bool isVisible, bool animated)
     {
         IsShown = isVisible;
-        _slide?.Kill();
         Active |= isVisible;
-        _slide = isVisible
-            ? this.MoveYTo(ShownY, SlideSeconds).Eased(Easing.OutBack)
-            : this.MoveYTo(HiddenY, SlideSeconds).Eased(Easing.OutSine).OnComplete(() => Active = false);
+        if (isVisible)
+            PlaySlideInAnimation(SlideSeconds);
+        else
+            PlaySlideOutAnimation(SlideSeconds, () => Active = false);
         if (!animated)
-            _slide.Complete();
+            _slide?.Complete();
     }
+
+    public void PlaySlideInAnimation(float duration) => SlideTo(ShownY, duration, Easing.OutBack);
+
+    public void PlaySlideOutAnimation(float duration, Action onFinish) =>
+        SlideTo(HiddenY, duration, Easing.OutSine).OnComplete(onFinish);
 
     /// <summary>Shows a level's score, whatever the last level and its ending left behind.</summary>
     public void Setup(int collected, int wordCount)
@@ -86,10 +91,18 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
     }
 
     public void ChangeFillAmount(float from, float to, Action onFinish) =>
-        _progressBar.FillTo(to, FillSeconds).From(from).OnComplete(onFinish);
+        ProgressImageFillAnimation(from, to, FillSeconds).OnComplete(onFinish);
+
+    public Tween ProgressImageFillAnimation(float from, float to, float duration) => _progressBar.FillTo(to, duration).From(from);
 
     public void SetScoresAmountText(int value) => _scores.Text = $"{value}";
 
     /// <param name="starNumber">From 1 to 3.</param>
     public void AnimateStar(int starNumber) => _stars[starNumber - 1].Earn();
+
+    private Tween SlideTo(float y, float duration, Easing ease)
+    {
+        _slide?.Kill();
+        return _slide = this.MoveYTo(y, duration).Eased(ease);
+    }
 }

@@ -55,7 +55,7 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
 
     public void HandleDailyPuzzleFeatureButtonClick()
     {
-        if (_active?.TutorialId == DailyPuzzleButton && _isFeatureAvailable())
+        if (_active?.TutorialId == DailyPuzzleButtonStep1 && _isFeatureAvailable())
             FinishCurrentTutorialStep();
     }
 
@@ -64,9 +64,9 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
     {
         TutorialStep? step = id switch
         {
-            DailyPuzzleButton => new BindAction(PointAtButton),
-            InputWordWithButterfly => AskForButterflyWord(),
-            ContinueToCollectButterflies => new BindAction(ExplainButterflies),
+            DailyPuzzleButtonStep1 => new BindAction(PointAtButton),
+            InputWordWithButterflyStep2 => AskForButterflyWord(),
+            ContinueToCollectButterfliesStep3 => new BindAction(ExplainButterflies),
             _ => throw new ArgumentException($"There is no daily puzzle tutorial \"{id}\".", nameof(id)),
         };
         if (step is null)
@@ -74,27 +74,47 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
 
         _active = new TutorialController(id);
         _active.AddStep(step);
-        (step as BindAction)?.DoAction();
+        ActivateTutorialStep(0);
         _completedTutorialsIds.Add(id);
         Game.UpdatePlayerSaveData();
     }
 
-    /// <summary>Each of these tutorials has a single step, so this ends the active one.</summary>
+    public void ActivateTutorialStep(int index)
+    {
+        _active?.SetCurrentStep(index);
+        (_active?.GetCurrentStep() as BindAction)?.DoAction();
+    }
+
     public void FinishCurrentTutorialStep()
     {
-        if (_active is { TutorialId: not DailyPuzzleButton })
-            _gameScreen.DailyPuzzleTutorialPanel.Close();
+        if (_active is not { } tutorial)
+            return;
+
+        tutorial.FinishCurrentStep();
+        if (tutorial.HasMoreSteps())
+            ActivateTutorialStep(tutorial.GetNextStepIndex());
+        else
+            SetCurrentTutorialFinished();
+    }
+
+    /// <summary>Ends the active tutorial, and takes its lesson off the game screen.</summary>
+    public void SetCurrentTutorialFinished()
+    {
+        if (_active?.TutorialId == InputWordWithButterflyStep2)
+            _gameScreen.DailyPuzzleTutorialPanel.FinishInputWordTutorialToCatchButterflyInDailyPuzzle();
+        else if (_active?.TutorialId == ContinueToCollectButterfliesStep3)
+            _gameScreen.DailyPuzzleTutorialPanel.HideMessage();
         _active = null;
     }
 
     void IPostSpawnItemToCell.Process(GameController gameController, string itemId)
     {
         if (itemId == ButterflyBoardMechanic.ItemId)
-            TeachInLevel(InputWordWithButterfly, after: DailyPuzzleButton);
+            TeachInLevel(InputWordWithButterflyStep2, after: DailyPuzzleButtonStep1);
     }
 
     void IPostCellRevealStep.Process(GameController gameController, WordBoardCell wordBoardCell, string revealWord) =>
-        TeachInLevel(ContinueToCollectButterflies, after: InputWordWithButterfly);
+        TeachInLevel(ContinueToCollectButterfliesStep3, after: InputWordWithButterflyStep2);
 
     private bool IsDue(string id) => !HasActiveTutorial() && !IsTutorialCompleted(id);
 
@@ -107,10 +127,10 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
     private void OnSwitchingScreens(string? from, string to)
     {
         // A lesson of the puzzle must not follow the player into another level.
-        if (from == Consts.Screens.Game && _active is { TutorialId: not DailyPuzzleButton })
+        if (from == Consts.Screens.Game && _active is { TutorialId: not DailyPuzzleButtonStep1 })
             FinishCurrentTutorialStep();
-        if (to == Consts.Screens.Main && _isFeatureAvailable() && IsDue(DailyPuzzleButton))
-            SetTutorialActive(DailyPuzzleButton);
+        if (to == Consts.Screens.Main && _isFeatureAvailable() && IsDue(DailyPuzzleButtonStep1))
+            SetTutorialActive(DailyPuzzleButtonStep1);
     }
 
     private void PointAtButton() =>

@@ -56,17 +56,22 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
         _messagePanel.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);
     }
 
-    /// <summary>Takes either lesson away, and frees the hints.</summary>
-    public void Close()
+    public void FinishInputWordTutorialToCatchButterflyInDailyPuzzle()
     {
         SetSpotlight(false);
         _screen.SetHintInputEnabled(true);
-        _requestPanel.Active = _fadeButton.Active = false;
+        _requestPanel.Active = false;
+    }
+
+    public void HideMessage()
+    {
+        _screen.SetHintInputEnabled(true);
+        _fadeButton.Active = false;
     }
 
     private void Click()
     {
-        Close();
+        HideMessage();
         _onClick?.Invoke();
     }
 

@@ -26,6 +26,12 @@ internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
 
     public override string GetId() => MechanicIds.SpinCoins;
 
+    public override void Load(string save)
+    {
+        Log.Info("### load load");
+        base.Load(save);
+    }
+
     protected override IEnumerable<WordData> ChooseWords(LevelData level) =>
         [level.Words[App.Random.Next(level.Words.Count)]];
 
