@@ -55,6 +55,6 @@ internal sealed partial class GameController
     public (int First, int Last) GetPackLevelsRange(PackInfo pack) => PackManager.GetPackLevelsRange(pack);
 
     public int GetFeatureUnlockLevel(string featureId) =>
-        _featuresAvailabilityMonitor.GetFeatureAvailableStatus(featureId)?.MinLevel
+        _featuresAvailabilityMonitor.GetFeatureAvailableStatus(featureId)?.GetMinLevel()
         ?? throw new KeyNotFoundException($"There is no feature \"{featureId}\".");
 }

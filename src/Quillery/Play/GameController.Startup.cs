@@ -113,10 +113,7 @@ internal sealed partial class GameController
 
         void AddFeature(string id, int minLevel, bool isEnabled = true) =>
             _featuresAvailabilityMonitor.Process(
-                new FeatureAvailabilityStatus(id, minLevel, LastLevelOfAnyFeature, LastCompletedLevelNumber >= minLevel)
-                {
-                    IsEnabled = isEnabled,
-                }
+                new FeatureAvailabilityStatus(isEnabled, id, minLevel, LastLevelOfAnyFeature, LastCompletedLevelNumber >= minLevel)
             );
     }
 

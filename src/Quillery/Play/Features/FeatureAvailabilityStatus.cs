@@ -9,18 +9,25 @@ internal static class FeaturesIndex
 }
 
 /// <summary>The levels between which a feature is open, and whether it was when last checked.</summary>
-internal sealed class FeatureAvailabilityStatus(string featureId, int minLevel, int maxLevel, bool isAvailable)
+internal sealed class FeatureAvailabilityStatus(bool enabled, string featureId, int minLevel, int maxLevel, bool isAvailable)
 {
-    public string Id { get; } = featureId;
+    private bool _currentAvailabilityStatus = isAvailable;
 
-    public int MinLevel { get; } = minLevel;
+    public FeatureAvailabilityStatus(string featureId, int minLevel, int maxLevel, bool isAvailable)
+        : this(enabled: true, featureId, minLevel, maxLevel, isAvailable) { }
+
+    public string GetId() => featureId;
+
+    public int GetMinLevel() => minLevel;
 
     /// <summary>False for a feature that is switched off. Its availability is followed all the same.</summary>
-    public bool IsEnabled { get; init; } = true;
+    public bool IsEnabled() => enabled;
 
-    public bool CurrentAvailabilityStatus { get; set; } = isAvailable;
+    public bool GetCurrentAvailabilityStatus() => _currentAvailabilityStatus;
+
+    public void SetAvailabilityStatus(bool isAvailable) => _currentAvailabilityStatus = isAvailable;
 
     /// <summary>A feature opens when the next level to play is its minimum.</summary>
     public bool IsAvailable(int lastCompletedLevel) =>
-        lastCompletedLevel >= MinLevel - 1 && lastCompletedLevel <= maxLevel;
+        lastCompletedLevel >= minLevel - 1 && lastCompletedLevel <= maxLevel;
 }

@@ -17,7 +17,7 @@ internal sealed class FeaturesAvailabilityMonitor
     public void Forget(IFeaturesAvailabilityStatusObserver observer) => _observers.Remove(observer);
 
     public FeatureAvailabilityStatus? GetFeatureAvailableStatus(string featureId) =>
-        _features.Find(feature => feature.Id == featureId);
+        _features.Find(feature => feature.GetId() == featureId);
 
     /// <summary>Registers a feature.</summary>
     public void Process(FeatureAvailabilityStatus availabilityStatus)
@@ -35,12 +35,12 @@ internal sealed class FeaturesAvailabilityMonitor
         foreach (var feature in _features)
         {
             var isAvailable = feature.IsAvailable(gameController.LastCompletedLevelNumber);
-            if (isAvailable == feature.CurrentAvailabilityStatus)
+            if (isAvailable == feature.GetCurrentAvailabilityStatus())
                 continue;
 
             foreach (var observer in _observers.Of<IFeatureAvailabilityChangeStage>())
-                observer.Process(feature.Id, isAvailable);
-            feature.CurrentAvailabilityStatus = isAvailable;
+                observer.Process(feature.GetId(), isAvailable);
+            feature.SetAvailabilityStatus(isAvailable);
         }
     }
 }
