@@ -23,7 +23,8 @@ internal sealed partial class GameController
         );
 
     private bool IsDailyPuzzleAvailable() =>
-        _featuresAvailabilityMonitor.GetFeatureAvailableStatus(FeaturesIndex.DailyPuzzle) is { } status && status.IsEnabled()
+        _featuresAvailabilityMonitor.GetFeatureAvailableStatus(FeaturesIndex.DailyPuzzle) is { } status
+        && status.IsEnabled()
         && status.IsAvailable(LastCompletedLevelNumber);
 
     /// <summary>Asking ends the tutorial, if the word is the one that it waits for.</summary>

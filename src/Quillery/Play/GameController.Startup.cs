@@ -113,7 +113,13 @@ internal sealed partial class GameController
 
         void AddFeature(string id, int minLevel, bool isEnabled = true) =>
             _featuresAvailabilityMonitor.Process(
-                new FeatureAvailabilityStatus(isEnabled, id, minLevel, LastLevelOfAnyFeature, LastCompletedLevelNumber >= minLevel)
+                new FeatureAvailabilityStatus(
+                    isEnabled,
+                    id,
+                    minLevel,
+                    LastLevelOfAnyFeature,
+                    LastCompletedLevelNumber >= minLevel
+                )
             );
     }
 

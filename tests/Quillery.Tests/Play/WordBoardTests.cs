@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Quillery.Levels;
 using Quillery.Play.Board;
+using Quillery.Play.Screens;
 using Quillery.Ui;
 using static Quillery.Play.Board.WordBoardCell;
 
@@ -24,6 +25,61 @@ public sealed class WordBoardTests : IDisposable
         _grid.Setup(CatAndCot(rows, columns));
 
         Assert.All(_grid.Cells, cell => Assert.Equal(side, cell.Width, 0.01));
+    }
+
+    [Theory]
+    [InlineData(280, 280)]
+    [InlineData(400, 240)]
+    public void A_raised_bound_never_gives_oversized_cells(float bound, float side)
+    {
+        var grid = Stage.Root.Add(new WordBoardGrid { MaxCellSize = bound }.Sized(1000));
+        grid.Initialize();
+
+        grid.Setup(CatAndCot());
+
+        Assert.Equal(side, grid.GridCellSize);
+    }
+
+    [Fact]
+    public void A_coin_marker_goes_with_the_reveal_and_with_the_level()
+    {
+        var level = CatAndCot();
+        _grid.Setup(level);
+        _grid.ForEachCell(cell => cell.HasCoin = true);
+
+        _grid.RevealLetter(level.LevelData.Words[1], 2);
+        _grid.ShowWord(level.LevelData.Words[0]);
+        Assert.Equal(1, Markers());
+
+        _grid.Setup(level);
+        Assert.Equal(0, Markers());
+
+        int Markers() => _grid.Cells.Count(cell => cell.Find<Image>() is { Active: true });
+    }
+
+    [Theory]
+    [InlineData("scaling")]
+    [InlineData("falling")]
+    [InlineData("fading")]
+    public void An_entrance_hides_every_cell_at_once_and_brings_the_last_one_first(string entrance)
+    {
+        _grid.Setup(CatAndCot());
+        var cells = _grid.GetCellsRectTransformsLeftRight();
+        Action<IReadOnlyList<WordBoardCell>> play = entrance switch
+        {
+            "scaling" => WordBoardAnimator.AnimateGridScaling,
+            "falling" => WordBoardAnimator.AnimateGridFalling,
+            _ => WordBoardAnimator.AnimateGridAppearing,
+        };
+
+        play(cells);
+        Assert.All(cells, cell => Assert.Equal(0, Arrival(cell)));
+        _game.Frames(3);
+        Assert.True(Arrival(cells[^1]) > 0 && Arrival(cells[0]) == 0);
+        _game.Seconds(1.2f);
+        Assert.All(cells, cell => Assert.Equal(1, Arrival(cell), 0.001));
+
+        static float Arrival(WordBoardCell cell) => cell.Scale.X * cell.Alpha * (1 - cell.Y / 1000);
     }
 
     [Fact]

@@ -21,6 +21,19 @@ public sealed class CubicSplineTests
     }
 
     [Fact]
+    public void A_line_is_rounded_off_only_if_it_has_a_corner()
+    {
+        Vec2[] corner = [(0, 0), (10, 0), (10, 10)];
+
+        var path = CubicSplineHelp.Calculate(corner, 5);
+
+        Assert.Equal(corner, [path[0], path[2], path[4]], (a, b) => Vec2.Distance(a, b) < 1e-3f);
+        Assert.True(path[1].Y < 0);
+        Assert.Equal(3, CubicSplineHelp.Calculate(corner, 2).Count);
+        Assert.Empty(CubicSplineHelp.Calculate(corner[..2], 5));
+    }
+
+    [Fact]
     public void Input_that_has_no_answer_is_refused()
     {
         var spline = new CubicSpline([0, 1, 2], [0, 1, 0]);

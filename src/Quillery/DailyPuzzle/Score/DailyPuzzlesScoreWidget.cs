@@ -93,7 +93,8 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
     public void ChangeFillAmount(float from, float to, Action onFinish) =>
         ProgressImageFillAnimation(from, to, FillSeconds).OnComplete(onFinish);
 
-    public Tween ProgressImageFillAnimation(float from, float to, float duration) => _progressBar.FillTo(to, duration).From(from);
+    public Tween ProgressImageFillAnimation(float from, float to, float duration) =>
+        _progressBar.FillTo(to, duration).From(from);
 
     public void SetScoresAmountText(int value) => _scores.Text = $"{value}";
 

@@ -9,7 +9,12 @@ internal static class DailyPuzzleTutorialIndex
     public const string InputWordWithButterflyStep2 = "input_word_with_butterfly_2";
     public const string ContinueToCollectButterfliesStep3 = "continue_to_collect_butterflies_3";
 
-    public static readonly string[] All = [DailyPuzzleButtonStep1, InputWordWithButterflyStep2, ContinueToCollectButterfliesStep3];
+    public static readonly string[] All =
+    [
+        DailyPuzzleButtonStep1,
+        InputWordWithButterflyStep2,
+        ContinueToCollectButterfliesStep3,
+    ];
 }
 
 /// <summary>The saved ids of the daily puzzle's tutorials that have been started.</summary>

@@ -12,12 +12,20 @@ internal sealed class DictionaryPopup : Popup
     private const float SlideSeconds = 0.15f;
 
     private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
-    private readonly Label _leftTitle = Title(30, 160, Palette.SoftInk).Aligned(Anchor.Left).Docked(Anchor.Left, 112, 0);
+    private readonly Label _leftTitle = Title(30, 160, Palette.SoftInk)
+        .Aligned(Anchor.Left)
+        .Docked(Anchor.Left, 112, 0);
     private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, 22);
-    private readonly Label _rightTitle = Title(30, 160, Palette.SoftInk).Aligned(Anchor.Right).Docked(Anchor.Right, -112, 0);
+    private readonly Label _rightTitle = Title(30, 160, Palette.SoftInk)
+        .Aligned(Anchor.Right)
+        .Docked(Anchor.Right, -112, 0);
     private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -22);
-    private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky).Named("previous").At(Anchor.Left, 48, 0);
-    private readonly UIButton _rightButton = Kit.GlyphButton(Sprites.ArrowRight, Palette.Sky).Named("next").At(Anchor.Right, -48, 0);
+    private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky)
+        .Named("previous")
+        .At(Anchor.Left, 48, 0);
+    private readonly UIButton _rightButton = Kit.GlyphButton(Sprites.ArrowRight, Palette.Sky)
+        .Named("next")
+        .At(Anchor.Right, -48, 0);
     private PageWidget _page = new();
     private PageWidget _sparePage = new PageWidget().Inactive();
     private List<string> _foundWords = [];
@@ -40,7 +48,11 @@ internal sealed class DictionaryPopup : Popup
                 .With(
                     new Node { ClipsChildren = true }
                         .Stretched()
-                        .With(Kit.Icon(Sprites.Book, 280).Faded(0.09f).Rotated(12).At(Anchor.BottomRight, -150, 130), _page, _sparePage)
+                        .With(
+                            Kit.Icon(Sprites.Book, 280).Faded(0.09f).Rotated(12).At(Anchor.BottomRight, -150, 130),
+                            _page,
+                            _sparePage
+                        )
                 ),
             new Node()
                 .Sized(Dialog.ContentWidth, 84)
@@ -69,7 +81,10 @@ internal sealed class DictionaryPopup : Popup
     private void InitWordsData(IEnumerable<string> words)
     {
         _foundWords = [.. words.Distinct()];
-        _wordsWithDefinitions = _foundWords.ToDictionary(word => word, Stage.Find<LocalWordDictionary>()!.GetWordDefinition);
+        _wordsWithDefinitions = _foundWords.ToDictionary(
+            word => word,
+            Stage.Find<LocalWordDictionary>()!.GetWordDefinition
+        );
     }
 
     private void ResetPages()

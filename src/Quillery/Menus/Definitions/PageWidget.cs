@@ -45,7 +45,11 @@ internal sealed class PageWidget : Node
     private static Node Definition(string line, int index) =>
         new Row { Spacing = NumberGap, Align = Anchor.TopLeft }.With(
             Kit.Badge($"{index + 1}", Palette.Accent, NumberSize),
-            Kit.Paragraph(line.Remove(line.IndexOf(" - ", StringComparison.Ordinal), 3), 38, TextWidth - NumberSize - NumberGap)
+            Kit.Paragraph(
+                    line.Remove(line.IndexOf(" - ", StringComparison.Ordinal), 3),
+                    38,
+                    TextWidth - NumberSize - NumberGap
+                )
                 .Aligned(Anchor.TopLeft)
         );
 }

@@ -24,6 +24,10 @@ internal sealed class Parallax : Component
     /// <summary>Follows a view that scrolls up and down.</summary>
     public void UpdatePosition(Vec2 cameraOffset) => MoveTo((Node.LocalPosition.X, cameraOffset.Y * ParallaxEffect));
 
+    public void SortImagesByPositionX() => _frames = [.. _frames.OrderBy(frame => frame.LocalPosition.X)];
+
+    public void SortImagesByPositionY() => _frames = [.. _frames.OrderBy(frame => frame.LocalPosition.Y)];
+
     protected override void OnStart()
     {
         _frames = Node.FindAll<Image>();
@@ -49,7 +53,12 @@ internal sealed class Parallax : Component
         while (_prevIndex != index)
         {
             var step = Math.Sign(index - _prevIndex);
-            var leading = _frames.MaxBy(frame => step * Along(frame.LocalPosition))!;
+            if (Horizontal)
+                SortImagesByPositionX();
+            else
+                SortImagesByPositionY();
+
+            var leading = step > 0 ? _frames[^1] : _frames[0];
             leading.Position -= Axis * (step * _sideLength * _frames.Count);
             _prevIndex += step;
         }

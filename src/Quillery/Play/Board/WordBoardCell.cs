@@ -9,11 +9,13 @@ internal sealed class WordBoardCell : Node, IClickHandler
     private const float HighlightAlpha = 0.9f;
     private const float HighlightSeconds = 0.16f;
     private const float BounceSeconds = 0.22f;
+    private const float CoinShare = 0.7f;
 
     private readonly Box _face = new Box(Color.White).Stretched();
     private readonly Box _cellOutline = new Box(Color.White).Inactive();
     private readonly Box _cellFade = new Box(Palette.Shade.WithAlpha(1)).Stretched().Inactive();
     private readonly Node _body = new Node().Stretched();
+    private Image? _coinObject;
     private Color _packColor;
 
     public WordBoardCell()
@@ -41,6 +43,19 @@ internal sealed class WordBoardCell : Node, IClickHandler
 
     public Action<int, int>? OnCellClicked { get; set; }
 
+    /// <summary>Marks the cell with a coin for as long as it is blank. The mechanics' coins are items instead.</summary>
+    public bool HasCoin
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                _coinObject ??= _body.Add(new Image(Sprites.Coin));
+            ShowState();
+        }
+    }
+
     /// <summary>Makes a new or reused cell the blank place of a letter.</summary>
     public void Setup(int row, int col, char letter, Color packColor, float side)
     {
@@ -49,6 +64,7 @@ internal sealed class WordBoardCell : Node, IClickHandler
         (Name, Row, Col, _packColor) = ($"cell {row} {col}", row, col, packColor);
         (Position, Scale, Alpha, SortOrder) = (Vec2.Zero, 1, 1, null);
         (LetterText.Text, LetterText.Scale, _body.Scale) = ($"{letter}", 1, 1);
+        HasCoin = false;
         SetActiveFade(false, 0);
         SetState(State.Blank);
         SetSide(side);
@@ -111,5 +127,6 @@ internal sealed class WordBoardCell : Node, IClickHandler
         _face.Style = isFound ? Styles.FoundCell(_packColor, Width) : Styles.EmptyCell(Width);
         LetterText.Active = CurrentState != State.Blank;
         LetterText.Color = isFound ? Color.White : Styles.EdgeOf(_packColor);
+        _coinObject?.Sized(Width * CoinShare).Active = HasCoin && CurrentState == State.Blank;
     }
 }

@@ -5,7 +5,8 @@ namespace Quillery.Play.Board;
 /// <summary>The crossword board. Its cells are as large as its rectangle allows.</summary>
 internal sealed class WordBoardGrid : WordBoard
 {
-    private const float MaxCellSize = 200;
+    private const float OversizedCell = 300;
+    private const float OversizedCellReplacement = 240;
     private const float CellSpacing = 10;
 
     private readonly Node _boardContainer = new() { Name = "board_container" };
@@ -16,6 +17,8 @@ internal sealed class WordBoardGrid : WordBoard
 
     /// <summary>Raised with the id of an item that a cell has accepted.</summary>
     public event Action<string>? AddItemToCell;
+
+    public float MaxCellSize { get; init; } = 200;
 
     public float GridCellSize { get; private set; }
 
@@ -95,6 +98,11 @@ internal sealed class WordBoardGrid : WordBoard
     {
         var room = (Size + CellSpacing) / (Columns, Rows) - CellSpacing;
         GridCellSize = Math.Clamp(Math.Min(room.X, room.Y), 1, MaxCellSize);
+
+        // Only a canvas twice as high as it is wide could carry such cells.
+        if (GridCellSize > OversizedCell)
+            GridCellSize = OversizedCellReplacement;
+
         foreach (var cell in Cells)
         {
             var fromMiddle = new Vec2(cell.Col - (Columns - 1) / 2f, (Rows - 1) / 2f - cell.Row);

@@ -9,7 +9,13 @@ internal static class FeaturesIndex
 }
 
 /// <summary>The levels between which a feature is open, and whether it was when last checked.</summary>
-internal sealed class FeatureAvailabilityStatus(bool enabled, string featureId, int minLevel, int maxLevel, bool isAvailable)
+internal sealed class FeatureAvailabilityStatus(
+    bool enabled,
+    string featureId,
+    int minLevel,
+    int maxLevel,
+    bool isAvailable
+)
 {
     private bool _currentAvailabilityStatus = isAvailable;
 

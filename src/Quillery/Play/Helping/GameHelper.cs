@@ -25,10 +25,10 @@ internal sealed class GameHelper(GameController game)
     )
     {
         game.StartLevelEvent += StartLevelHandler;
-        game.LevelCompleteEvent += _ => EndLevel();
+        game.LevelCompleteEvent += LevelActivityHandler;
         game.StartTargetCellHint += Interrupt;
         game.FinishTargetCellHint += Resume;
-        game.OnFoundWord += (_, _) => HelpWithLastWord();
+        game.OnFoundWord += (_, _) => OnFoundWordHandler();
         ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
         PopupManager.Instance.OnShowPopup += _ => Interrupt();
         PopupManager.Instance.OnHidePopup += _ => OnHidePopup();
@@ -46,11 +46,7 @@ internal sealed class GameHelper(GameController game)
     }
 
     /// <summary>To be called once a second.</summary>
-    public void OnTick()
-    {
-        if (_idleTimer?.UpdateCountdown() is true)
-            CallMechanismReaction(GameTrouble.IdlePlayer);
-    }
+    public void OnTick() => _idleTimer?.UpdateCountdown();
 
     public void OnWheelStartInput() => Interrupt();
 
@@ -75,6 +71,7 @@ internal sealed class GameHelper(GameController game)
     private void StartLevelHandler(int levelNumber)
     {
         _idleTimer = new IdleTimer(IdleSeconds);
+        _idleTimer.TimeUp += CallMechanismReaction;
         if (_isTutorialRunning)
             _idleTimer.Pause();
 
@@ -82,10 +79,10 @@ internal sealed class GameHelper(GameController game)
         if (_config.Offers(HelpMechanismType.WordSelection, levelNumber))
             _activeMechanisms.Add(_wordSelection);
         _activeMechanisms.Add(_highlightLastWord);
-        HelpWithLastWord();
+        OnFoundWordHandler();
     }
 
-    private void EndLevel()
+    private void LevelActivityHandler(int levelNumber)
     {
         Interrupt();
         _activeMechanisms.Clear();
@@ -107,7 +104,7 @@ internal sealed class GameHelper(GameController game)
             Resume();
     }
 
-    private void HelpWithLastWord()
+    private void OnFoundWordHandler()
     {
         if (game.IsLastWordLeft())
             CallMechanismReaction(GameTrouble.LastWordIsHardToFind);
@@ -134,8 +131,18 @@ internal sealed class GameHelper(GameController game)
         private int _elapsed;
         private bool _isActive = true;
 
-        /// <summary>Returns whether the time is up.</summary>
-        public bool UpdateCountdown() => _isActive && ++_elapsed % duration == 0;
+        public event Action<GameTrouble>? TimeUp;
+
+        public void UpdateCountdown()
+        {
+            if (!_isActive || ++_elapsed < duration)
+                return;
+
+            Reset();
+            TimeUp?.Invoke(GameTrouble.IdlePlayer);
+        }
+
+        public void Reset() => _elapsed = 0;
 
         public void Pause() => (_isActive, _elapsed) = (false, 0);
 

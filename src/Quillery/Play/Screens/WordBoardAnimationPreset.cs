@@ -5,7 +5,10 @@ internal sealed record WordBoardAnimationPreset
 {
     public float GridInitialHeight { get; init; } = 1000;
     public float FallTime { get; init; } = 1;
-    public Easing FallEase { get; init; } = Easing.OutBounce;
+
+    /// <summary>Gathers speed, lands, and hops once.</summary>
+    public Curve CustomFallEase { get; init; } =
+        new(new Keyframe(0, 0), new Keyframe(0.65f, 1, 3.08f, -0.9f), new Keyframe(1, 1, 0.9f));
 
     /// <summary>From one cell's start to the next one's.</summary>
     public float DropDelayMagnifier { get; init; } = 0.015f;

@@ -13,14 +13,14 @@ internal sealed class WordBoardAnimator(GameScreen screen) : Component
         // Each piece returns to where it is now, so an entrance that was cut short must end first.
         this.KillTweens(complete: true);
         AnimateGridAppear();
-        SlideIn(screen.LetterWheelView, (0, -Config.WheelInitialPosition), Config.WheelMoveTime, Config.WheelEase);
-        SlideInFromSide(screen.HintBulbButton, Config.BulbAnimationTime);
-        SlideInFromSide(screen.HintTargetButton, Config.TargetHintAnimationTime);
-        SlideInFromSide(screen.HintRocketButton, Config.RocketHintAnimationTime);
-        SlideInFromSide(screen.ChallengesBarContainer, Config.ChallengeBarAnimationTime);
-        SlideInFromSide(screen.ShuffleWheelButton, Config.ShuffleAnimationTime);
-        SlideInFromSide(screen.WatchAdButton, Config.RewardAdAnimationTime);
-        SlideInFromSide(screen.ExtraWordsButton, Config.ExtraWordAnimationTime);
+        AnimateLetterWheelAppear();
+        AnimateHintBulbAppear();
+        AnimateTargetHintAppear();
+        AnimateRocketHintAppear();
+        AnimateShuffleAppear();
+        AnimateWatchAdAppear();
+        AnimateChallengeAppear();
+        AnimateExtraWordsAppear();
     }
 
     public void AnimateGridAppear()
@@ -33,7 +33,10 @@ internal sealed class WordBoardAnimator(GameScreen screen) : Component
         InWave(cells, cell => cell.Scaled(0).ScaleTo(1, Config.CellAppearTime).Eased(Config.CellScaleEase));
 
     public static void AnimateGridFalling(IReadOnlyList<WordBoardCell> cells) =>
-        InWave(cells, cell => cell.At(0, Config.GridInitialHeight).MoveYTo(0, Config.FallTime).Eased(Config.FallEase));
+        InWave(
+            cells,
+            cell => cell.At(0, Config.GridInitialHeight).MoveYTo(0, Config.FallTime).Eased(Config.CustomFallEase)
+        );
 
     public static void AnimateGridAppearing(IReadOnlyList<WordBoardCell> cells) =>
         InWave(cells, cell => cell.Faded(0).FadeTo(1, Config.CellAppearTime).Eased(Config.CellAppearEase));
@@ -48,13 +51,28 @@ internal sealed class WordBoardAnimator(GameScreen screen) : Component
         }
     }
 
-    private void SlideInFromSide(Node piece, float seconds) =>
-        SlideIn(
-            piece,
-            (Math.Sign(screen.PointOf(piece).X) * Config.HorizontalOffset, 0),
-            seconds,
-            Config.HorizontalElementEase
-        );
+    private void AnimateLetterWheelAppear() =>
+        SlideIn(screen.LetterWheelView, (0, -Config.WheelInitialPosition), Config.WheelMoveTime, Config.WheelEase);
+
+    private void AnimateHintBulbAppear() => FromRight(screen.HintBulbButton, Config.BulbAnimationTime);
+
+    private void AnimateTargetHintAppear() => FromRight(screen.HintTargetButton, Config.TargetHintAnimationTime);
+
+    private void AnimateRocketHintAppear() => FromRight(screen.HintRocketButton, Config.RocketHintAnimationTime);
+
+    private void AnimateShuffleAppear() => FromLeft(screen.ShuffleWheelButton, Config.ShuffleAnimationTime);
+
+    private void AnimateWatchAdAppear() => FromLeft(screen.WatchAdButton, Config.RewardAdAnimationTime);
+
+    private void AnimateChallengeAppear() => FromLeft(screen.ChallengesBarContainer, Config.ChallengeBarAnimationTime);
+
+    private void AnimateExtraWordsAppear() => FromLeft(screen.ExtraWordsButton, Config.ExtraWordAnimationTime);
+
+    private void FromLeft(Node piece, float seconds) =>
+        SlideIn(piece, (-Config.HorizontalOffset, 0), seconds, Config.HorizontalElementEase);
+
+    private void FromRight(Node piece, float seconds) =>
+        SlideIn(piece, (Config.HorizontalOffset, 0), seconds, Config.HorizontalElementEase);
 
     private void SlideIn(Node piece, Vec2 offset, float seconds, Easing ease)
     {

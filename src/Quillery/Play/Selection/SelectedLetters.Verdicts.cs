@@ -24,9 +24,9 @@ internal sealed partial class SelectedLetters
     private Tween? _leaving;
     private Tween? _dismissal;
 
-    public void SetCorrect() => FadeOut(TakeSwipe());
+    public void SetCorrect() => FadeUpText(TakeSwipe());
 
-    public void SetAlreadyFound() => FadeOut(TakeSwipe());
+    public void SetAlreadyFound() => FadeUpText(TakeSwipe());
 
     public void SetWrong()
     {
@@ -37,7 +37,7 @@ internal sealed partial class SelectedLetters
         var shake = this.Sequence();
         foreach (var swing in ShakeSwings)
             shake.Append(plate.MoveXTo(swing * ShakeAmount, ShakeAnimDuration));
-        FadeOut(plate, after: shake);
+        FadeUpText(plate, after: shake);
     }
 
     /// <summary>Flies a found word's missing letters into their cells. The letters that are already there fade.</summary>
@@ -74,7 +74,7 @@ internal sealed partial class SelectedLetters
             );
         }
         flight.OnComplete(() => onAnimationFinish?.Invoke());
-        FadeOut(TakeSwipe());
+        FadeUpText(TakeSwipe());
     }
 
     /// <summary>Tosses the word's letters into the extra-words button, one after another.</summary>
@@ -97,14 +97,14 @@ internal sealed partial class SelectedLetters
                     _lettersPool.Push(chip);
                 });
         }
-        FadeOut(TakeSwipe());
+        FadeUpText(TakeSwipe());
     }
 
     /// <summary>Fades a swipe that has ended, should it get no verdict within a moment.</summary>
     public void DismissUnlessJudged()
     {
         _dismissal?.Kill();
-        _dismissal = this.After(VerdictPatience, () => FadeOut(TakeSwipe()));
+        _dismissal = this.After(VerdictPatience, () => FadeUpText(TakeSwipe()));
     }
 
     /// <summary>Lifts a letter off the plate, where it is, to fly by itself.</summary>
@@ -123,7 +123,7 @@ internal sealed partial class SelectedLetters
         return plate;
     }
 
-    private void FadeOut(Box? plate, Sequence? after = null)
+    private void FadeUpText(Box? plate, Sequence? after = null)
     {
         if (plate is null)
             return;

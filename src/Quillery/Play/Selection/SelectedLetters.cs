@@ -77,7 +77,7 @@ internal sealed partial class SelectedLetters : Node
     /// <summary>Empties the row. Letters on their way to the board arrive at once.</summary>
     public void Finish()
     {
-        FadeOut(TakeSwipe());
+        FadeUpText(TakeSwipe());
         this.KillTweens(complete: true);
     }
 

@@ -13,6 +13,7 @@ internal sealed class GameScreenRoom : Room
         DrawSizes();
         DrawVerdicts();
         DrawHints();
+        DrawOtherEntrances();
     }
 
     private void DrawSizes()
@@ -64,6 +65,17 @@ internal sealed class GameScreenRoom : Room
         Shoot("game-hint-target");
         Player.Tap(Player.Board.BlankCells[0]).Wait(0.4f);
         Shoot("game-hint-dart");
+    }
+
+    private void DrawOtherEntrances()
+    {
+        Open(9);
+        var cells = Screen.WordBoardGrid.GetCellsRectTransformsLeftRight();
+        cells[0].HasCoin = true;
+        WordBoardAnimator.AnimateGridFalling(cells);
+        ShootAfter(0.62f, "game-entrance-falling");
+        WordBoardAnimator.AnimateGridAppearing(cells);
+        ShootAfter(0.2f, "game-entrance-fading");
     }
 
     private Player Open(int level) => Enter(() => Player.Resume(level, setup: Setup)).OpenLevel();

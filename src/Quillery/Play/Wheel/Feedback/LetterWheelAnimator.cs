@@ -20,13 +20,8 @@ internal sealed class LetterWheelAnimator(LetterWheel wheel, Node glow) : Compon
     public void FoundWordUsingWheel() =>
         _swell = StartScaling(CorrectConfig.Delay)
             .Append(() => OnCorrectAnimationsStartPlaying?.Invoke())
-            .Append(
-                wheel.ScaleTo(
-                    _defaultWheelScale * CorrectConfig.WheelUpscalePower,
-                    CorrectConfig.WheelPunchDuration * 0.25f
-                )
-            )
-            .Append(wheel.ScaleTo(_defaultWheelScale, CorrectConfig.WheelPunchDuration * 0.5f));
+            .Append(WheelScalingAnimation(CorrectConfig.WheelUpscalePower, CorrectConfig.WheelPunchDuration * 0.25f))
+            .Append(WheelScalingAnimation(1, CorrectConfig.WheelPunchDuration * 0.5f));
 
     public void IncrementalAnimation(string word) =>
         PlayIncrementalAnimation(Math.Clamp(word.Length, 1, SelectingConfig.Stages.Count) - 1);
@@ -37,15 +32,14 @@ internal sealed class LetterWheelAnimator(LetterWheel wheel, Node glow) : Compon
         if (SelectingConfig.CanUseTransitionEffect && GetTransitionSequence(stage) is { } transition)
             growth.Append(transition);
         growth.Append(
-            wheel.ScaleTo(SelectingConfig.Stages[stage].SizePercentage, SelectingConfig.Stages[stage].SizeTime)
+            WheelScalingAnimation(SelectingConfig.Stages[stage].SizePercentage, SelectingConfig.Stages[stage].SizeTime)
         );
     }
 
     public void ReturnScaleOnPointerUp()
     {
         if (_swell is not { IsActive: true })
-            StartScaling(SelectingConfig.PrependInterval)
-                .Append(wheel.ScaleTo(_defaultWheelScale, SelectingConfig.TimeToReset));
+            StartScaling(SelectingConfig.PrependInterval).Append(WheelScalingAnimation(1, SelectingConfig.TimeToReset));
     }
 
     protected override void OnEnable()
@@ -65,6 +59,9 @@ internal sealed class LetterWheelAnimator(LetterWheel wheel, Node glow) : Compon
             .Stages[stage]
             .Transition?.Effects.Reverse()
             .Aggregate(this.Sequence(), (steps, effect) => steps.Append(effect.GetTween(wheel)));
+
+    private Tween WheelScalingAnimation(float scale, float seconds) =>
+        wheel.ScaleTo(_defaultWheelScale * scale, seconds);
 
     private Sequence StartScaling(float delay)
     {
