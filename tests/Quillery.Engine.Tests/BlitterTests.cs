@@ -10,6 +10,8 @@ public sealed class BlitterTests
     [InlineData(0, 1, 1, 0)]
     [InlineData(0, 1, 1)]
     [InlineData(0, -2.3f, 0.6f)]
+    [InlineData(0, 1.17f, 1)]
+    [InlineData(0, 4, 0.5f)]
     [InlineData(33, 1.7f, 1)]
     [InlineData(90, 0.8f, 0.3f)]
     [InlineData(200, 9, 0.8f)]

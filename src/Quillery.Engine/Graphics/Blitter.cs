@@ -87,6 +87,9 @@ internal sealed unsafe class Blitter
         var lanes = Vector256<int>.Indices;
         var isPixelForPixel = inverse == Matrix3x2.CreateTranslation((int)inverse.M31, (int)inverse.M32);
 
+        // Where an upright picture is enlarged, eight pixels come from one run of eight, which is quicker to fetch.
+        var liesInOneRun = stepV == 0 && stepU > 0 && stepU * (Lanes - 1f) <= (Lanes - 2) * One && size.X >= Lanes;
+
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), inverse);
@@ -117,7 +120,7 @@ internal sealed unsafe class Blitter
                         source,
                         stride,
                         Neighbours(u, lastColumn),
-                        Neighbours(v, lastRow),
+                        Neighbours(v, lastRow), liesInOneRun,
                         out blueRed,
                         out greenAlpha
                     )
@@ -142,15 +145,31 @@ internal sealed unsafe class Blitter
         Vector256<int> stride,
         Between columns,
         Between rows,
+        bool liesInOneRun,
         out Vector256<ushort> blueRed,
         out Vector256<ushort> greenAlpha
     )
     {
         var (upper, lower) = (rows.First * stride, rows.Second * stride);
-        var a = Avx2.GatherVector256(source, upper + columns.First, sizeof(int));
-        var b = Avx2.GatherVector256(source, upper + columns.Second, sizeof(int));
-        var c = Avx2.GatherVector256(source, lower + columns.First, sizeof(int));
-        var d = Avx2.GatherVector256(source, lower + columns.Second, sizeof(int));
+        Vector256<int> a,
+            b,
+            c,
+            d;
+        if (liesInOneRun)
+        {
+            var first = Math.Min(columns.First[0], stride[0] - Lanes);
+            var (left, right) = (columns.First - Vector256.Create(first), columns.Second - Vector256.Create(first));
+            var (above, below) = (Vector256.Load(source + upper[0] + first), Vector256.Load(source + lower[0] + first));
+            (a, b) = (Avx2.PermuteVar8x32(above, left), Avx2.PermuteVar8x32(above, right));
+            (c, d) = (Avx2.PermuteVar8x32(below, left), Avx2.PermuteVar8x32(below, right));
+        }
+        else
+        {
+            a = Avx2.GatherVector256(source, upper + columns.First, sizeof(int));
+            b = Avx2.GatherVector256(source, upper + columns.Second, sizeof(int));
+            c = Avx2.GatherVector256(source, lower + columns.First, sizeof(int));
+            d = Avx2.GatherVector256(source, lower + columns.Second, sizeof(int));
+        }
         blueRed = Mix(Mix(Even(a), Even(b), columns.Share), Mix(Even(c), Even(d), columns.Share), rows.Share);
         greenAlpha = Mix(Mix(Odd(a), Odd(b), columns.Share), Mix(Odd(c), Odd(d), columns.Share), rows.Share);
         return greenAlpha != Vector256<ushort>.Zero;

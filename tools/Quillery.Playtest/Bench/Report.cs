@@ -28,7 +28,7 @@ internal sealed class Report
     }
 
     /// <summary>A time whose limit is so many yardsticks. The first draws the yardstick, so measure beforehand.</summary>
-    public void FrameTime(string what, double milliseconds, int yardsticks, string remark = "")
+    private void FrameTime(string what, double milliseconds, int yardsticks, string remark = "")
     {
         if (_yardstick is null)
             Note(
@@ -40,12 +40,23 @@ internal sealed class Report
         Figure(what, milliseconds, yardsticks * _yardstick.Value, "ms", remark == "" ? times : $"{times} ({remark})");
     }
 
+    public void Frames(string what, IEnumerable<FrameCost> frames, int percentile, int yardsticks)
+    {
+        FrameTime(what, frames.Percentile(percentile), yardsticks);
+        List(frames);
+    }
+
     public void SlowestFrame(string what, IEnumerable<FrameCost> frames, int yardsticks)
     {
-        var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestListed).ToList();
-        FrameTime(what, slowest[0].Milliseconds, yardsticks, slowest[0].Doing);
-        if (_isVerbose)
-            slowest.ForEach(frame => Console.WriteLine($"    {frame}"));
+        var slowest = frames.MaxBy(frame => frame.Milliseconds);
+        FrameTime(what, slowest.Milliseconds, yardsticks, slowest.Doing);
+        List(frames);
+    }
+
+    private void List(IEnumerable<FrameCost> frames)
+    {
+        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(_isVerbose ? SlowestListed : 0))
+            Console.WriteLine($"    {frame}");
     }
 
     private static string Amount(double value, string unit) => $"{value:0.##} {unit}";

@@ -30,8 +30,8 @@ internal static class SteadyFrames
             var completing = meter.During("completion", () => player.FindWords().Wait(CelebrationSeconds));
 
             var features = allFeatures ? "all features" : "as shipped";
-            report.FrameTime($"full level in mid-swipe, median, {features}", swiping.Percentile(50), yardsticks: 2);
-            report.FrameTime($"completion, 99th percentile, {features}", completing.Percentile(99), yardsticks: 5);
+            report.Frames($"full level in mid-swipe, median, {features}", swiping, percentile: 50, yardsticks: 2);
+            report.Frames($"completion, 99th percentile, {features}", completing, percentile: 99, yardsticks: 5);
             ReportRest(report, $"still main screen, {features}", atHome);
             ReportRest(report, $"still level, {features}", inLevel);
         }
