@@ -12,10 +12,15 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
 
     private const int MinimisedNapMilliseconds = 250;
 
+    /// <summary>After this many frames without a new picture, they come less often, until there is input or a change.</summary>
+    private const int FramesBeforeDozing = 6;
+    private const int DozeMilliseconds = 40;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputReader _input = new(window);
     private double _lastFrameAt;
     private double _nextFrameAt;
+    private int _stillFrames;
 
     public static void Run(GameOptions options)
     {
@@ -79,6 +84,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         App.Frame((float)Math.Min(now - _lastFrameAt, LongestFrameSeconds));
         _lastFrameAt = now;
         window.TakesText = Keyboard.Focus is not null;
+        _stillFrames = Stage.NeedsRedraw ? 0 : Math.Min(_stillFrames + 1, FramesBeforeDozing);
         if (Stage.NeedsRedraw)
             window.Draw();
     }
@@ -90,6 +96,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
             SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
             return;
         }
+
+        if (_stillFrames == FramesBeforeDozing && SDL_WaitEventTimeout(null, DozeMilliseconds))
+            _stillFrames = 0;
 
         // Counting from when the last frame was due keeps the rate exact; one that ran late is not made up for.
         var now = _clock.Elapsed.TotalSeconds;

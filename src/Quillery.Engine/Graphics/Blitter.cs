@@ -120,7 +120,8 @@ internal sealed unsafe class Blitter
                         source,
                         stride,
                         Neighbours(u, lastColumn),
-                        Neighbours(v, lastRow), liesInOneRun,
+                        Neighbours(v, lastRow),
+                        liesInOneRun,
                         out blueRed,
                         out greenAlpha
                     )

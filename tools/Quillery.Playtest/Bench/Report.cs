@@ -55,7 +55,9 @@ internal sealed class Report
 
     private void List(IEnumerable<FrameCost> frames)
     {
-        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(_isVerbose ? SlowestListed : 0))
+        foreach (
+            var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(_isVerbose ? SlowestListed : 0)
+        )
             Console.WriteLine($"    {frame}");
     }
 
