@@ -35,7 +35,7 @@ public sealed class RivalsSimulatorTests
     }
 
     [Fact]
-    public void Every_shipped_rival_has_a_face_is_drawn_once_and_never_loses_a_medal()
+    public void Every_shipped_rival_has_a_face_and_a_name_of_their_own_is_drawn_once_and_never_loses_a_medal()
     {
         var (config, elapsed) = (WordRaceBotsConfig.Load(ChallengeIndex.WordRaceChallenge), TimeSpan.Zero);
         var rivals = new RivalsSimulator(config, Duration, () => elapsed);
@@ -43,6 +43,8 @@ public sealed class RivalsSimulatorTests
         rivals.Init(drawn);
 
         Assert.Distinct(drawn);
+        Assert.Distinct(config.BotDataList.Select(bot => bot.Name));
+        Assert.DoesNotContain(config.BotDataList, bot => bot.AvatarId == Avatars.DefaultId);
         Assert.Empty(
             config.BotDataList.Select(bot => bot.AvatarId).Append(Avatars.DefaultId).Except(Avatars.Load().Keys)
         );

@@ -1,4 +1,5 @@
 using Quillery.Challenges.WordRace.Rivals;
+using Quillery.Ui;
 using Quillery.Utilities.Eases;
 using static Quillery.Utilities.Eases.EaseStyle;
 
@@ -46,6 +47,24 @@ internal sealed class BotConfigGenerateUtilities(
     public int MaxPoints { get; init; } = DefaultMaxPoints;
 
     public List<WordRaceBotData> GenerateBotsData(int botsCount) => [.. Enumerable.Range(0, botsCount).Select(Invent)];
+
+    /// <summary>Any rivals may meet in a race, so none keeps an earlier one's nickname or the player's face.</summary>
+    public List<WordRaceBotData> TellApart(List<WordRaceBotData> bots)
+    {
+        var spareNames = new Queue<string>(nicknames.Except(bots.Select(bot => bot.Name)));
+        var faces = avatarIds.Where(id => id != Avatars.DefaultId).ToList();
+        HashSet<string> taken = [];
+        return
+        [
+            .. bots.Select(bot =>
+                bot with
+                {
+                    Name = !taken.Add(bot.Name) && spareNames.TryDequeue(out var spare) ? spare : bot.Name,
+                    AvatarId = faces.Contains(bot.AvatarId) ? bot.AvatarId : Pick(faces),
+                }
+            ),
+        ];
+    }
 
     private WordRaceBotData Invent(int index)
     {
