@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quillery.Challenges;
 using Quillery.Challenges.Agendas;
+using Quillery.Challenges.Bars;
 using Quillery.Play;
 using Quillery.Playtest;
 
@@ -43,6 +44,24 @@ public sealed class ChallengeSavingTests
         player.Game.UpdatePlayerSaveData();
 
         Assert.Contains("\"levelPoints\": 7", player.SavedChallenges.ChallengesSaveData![Chest]);
+    }
+
+    [Fact]
+    public void A_bar_skips_a_challenge_that_its_agenda_holds_until_it_is_live()
+    {
+        using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.ChestWith(7)));
+        player.Quit().Launch().WaitUntil(() => GameController.Exists() && player.Game.ChallengesSystem is not null);
+        using var bar = new ChallengeBarModel(_ => Task.CompletedTask, player.Game.ChallengesSystem);
+        List<string> badges = [];
+        bar.AddChallengeBadge += (id, _, _) => badges.Add(id);
+
+        bar.AddChallengeBadges();
+        Assert.Equal([Chest], player.Game.ChallengesSystem.GetActiveChallengeIdsFromAgendas());
+        Assert.Empty(badges);
+
+        player.WaitFor("chest challenge");
+        bar.AddChallengeBadges();
+        Assert.Equal([Chest], badges);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed class ChestChallengeTests
 
         player.Tap("go").Wait(3);
         Assert.Contains("0 / 3", player.Texts);
+        Assert.Contains(player.MoveClock(TimeSpan.FromHours(1)).Frames(1).Texts, text => text.StartsWith("55:59:"));
 
         player.Solve().WaitFor("chest card").Wait(1.5f);
         Assert.Contains("1/3", player.Texts);
@@ -75,6 +76,24 @@ public sealed class ChestChallengeTests
         ReachChest(player).Restart().Wait(1).PlayLevel();
 
         Assert.Equal((40, 3), (player.Saved.Coins, SavedPoints(player)));
+    }
+
+    [Theory]
+    [InlineData(2, 40)]
+    [InlineData(22, 250)]
+    public void A_chest_reached_in_the_daily_puzzle_is_paid_after_the_next_pack_level(int points, int prize)
+    {
+        using var player = Player.Resume(
+            Player.DailyPuzzleLevel + 2,
+            entries: Player.ChallengesRunning(Player.ChestWith(points))
+        );
+
+        Assert.False(player.OpenPuzzle().Sees("chest badge"));
+        player.SolvePuzzle().Wait(5).Escape().Wait(1);
+        var coins = ReachChest(player).Saved.Coins;
+
+        Assert.Equal(coins + prize, player.Tap("claim").Saved.Coins);
+        Assert.Equal(points < 22, player.ReturnToMain().Sees("chest challenge"));
     }
 
     [Fact]

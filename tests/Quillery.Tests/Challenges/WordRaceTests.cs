@@ -2,6 +2,7 @@ using Quillery.Challenges;
 using Quillery.Challenges.WordRace;
 using Quillery.Challenges.WordRace.Badges;
 using Quillery.Challenges.WordRace.Widgets;
+using Quillery.Play.Wheel;
 using Quillery.Playtest;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
@@ -77,6 +78,38 @@ public sealed class WordRaceTests
         player.ReturnToMain();
 
         Assert.Equal((8 + medals, 0), (player.SavedRace.LevelPoints, player.SavedRace.UnFinalizedPoints));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_daily_puzzle_earns_medals_only_with_the_letter_of_a_pack_level_left_unfinished(bool hasLetter)
+    {
+        var letter = hasLetter ? LetterOfTodaysPuzzle() : default;
+        var (agenda, id, saved) = Player.RaceWith(8);
+        var race = (WordRaceChallengeSaveData)saved with { CurrentLetter = letter };
+        using var player = Player.Resume(level: 27, entries: Player.ChallengesRunning((agenda, id, race)));
+
+        Assert.False(player.OpenPuzzle().Sees("race badge"));
+        Assert.DoesNotContain(Stage.Root.FindAll<LetterUI>(), tile => tile.HasMedal);
+        var medals = player.Board.Words.Count(word => word.Contains(letter));
+        player.SolvePuzzle().Wait(5).Escape().Wait(1);
+
+        Assert.Equal(hasLetter, medals > 0);
+        Assert.Equal((8, medals), (player.SavedRace.LevelPoints, player.SavedRace.UnFinalizedPoints));
+        Assert.Equal($"{medals}", BadgeCount(player.OpenLevel()));
+    }
+
+    [Fact]
+    public void A_saved_race_that_has_lost_its_rivals_pays_no_cup_and_gives_way_to_a_fresh_one()
+    {
+        using var player = Racing(Player.RaceWith(1)).Quit();
+        var file = player.PathOf("save.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("botIds", "lost"));
+
+        player.MoveClock(TimeSpan.FromDays(4)).ExpectError("rivals").Boot().Wait(1);
+
+        Assert.Equal((ChallengePopups.WordRace, 4), (player.PopupId, player.SavedRace.BotIds.Count));
     }
 
     [Theory]
@@ -204,13 +237,19 @@ public sealed class WordRaceTests
     private static Player Racing(params (string, string, object)[] running) =>
         Player.Resume(Level, coins: 0, bulbs: 0, targets: 0, entries: Player.ChallengesRunning(running));
 
+    private static char LetterOfTodaysPuzzle()
+    {
+        using var player = Player.ResumeWithPuzzle().OpenPuzzle();
+        return player.Board.Words.First()[0];
+    }
+
     private static bool Has(string word, string letter) => word.Contains(letter, StringComparison.OrdinalIgnoreCase);
 
     private static List<string> WordsWithMedal(Player player) =>
         [.. player.Board.Words.Where(word => Has(word, player.MedalLetter))];
 
     private static string BadgeCount(Player player) =>
-        player.Find<GameScreenWordRaceChallengeButton>().Find<Label>()!.Text;
+        player.Find<GameScreenWordRaceChallengeButton>().Find<ProgressBar>()!.Label.Text;
 
     private static string MainScreenPlace(Player player) =>
         ((Pill)player.Find<MainScreenWordRaceChallengeButton>().Find("race place")!).Text;

@@ -26,7 +26,9 @@ internal static class RivalsCommand
                 MinPoints = parsed.GetValue(min),
                 MaxPoints = parsed.GetValue(max),
             };
-            var config = new WordRaceBotsConfig(generator.TellApart(generator.GenerateBotsData(parsed.GetValue(count))));
+            var config = new WordRaceBotsConfig(
+                generator.TellApart(generator.GenerateBotsData(parsed.GetValue(count)))
+            );
             File.WriteAllText(
                 parsed.GetRequiredValue(output),
                 JsonConvert.SerializeObject(config, Formatting.Indented) + "\n"

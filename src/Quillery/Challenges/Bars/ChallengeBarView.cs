@@ -2,9 +2,10 @@ using Quillery.Challenges.Actions;
 
 namespace Quillery.Challenges.Bars;
 
-/// <summary>A row of badges, one for each running challenge. A badge is made once, and parked while it is not needed.</summary>
+/// <summary>A line of badges, one for each running challenge. A badge is made once, and parked while it is not needed.</summary>
+/// <param name="pitch">The step from one badge to the next.</param>
 /// <param name="subscribe">Registers a new badge that observes the challenges' actions itself.</param>
-internal abstract class ChallengeBarView(float spacing, Action<IChallengeActionObserver> subscribe) : Node
+internal abstract class ChallengeBarView(Vec2 pitch, Action<IChallengeActionObserver> subscribe) : Node
 {
     private readonly OrderedDictionary<string, ChallengeWidgetBadge> _active = [];
     private readonly Dictionary<string, ChallengeWidgetBadge> _parked = [];
@@ -76,11 +77,7 @@ internal abstract class ChallengeBarView(float spacing, Action<IChallengeActionO
 
     private void LineUp()
     {
-        var x = -(_active.Values.Sum(badge => badge.Width + spacing) - spacing) / 2;
-        foreach (var badge in _active.Values)
-        {
-            badge.Parent!.X = x + badge.Width / 2;
-            x += badge.Width + spacing;
-        }
+        foreach (var (index, badge) in _active.Values.Index())
+            badge.Parent!.Position = pitch * (index - (_active.Count - 1) / 2f);
     }
 }

@@ -3,8 +3,8 @@ namespace Quillery.Challenges.Bars;
 /// <summary>A challenge as a small button with a countdown, in a bar or on the main screen. It must hold a button.</summary>
 internal abstract class ChallengeWidgetBadge : Node
 {
-    /// <summary>Null on a badge that shows no time.</summary>
-    protected Countdown? Timer { get; init; }
+    /// <summary>Every kind of badge sets it in its constructor.</summary>
+    protected Countdown Timer { get; init; } = null!;
 
     /// <summary>Shows a state at once, each time the badge is put on show. An override calls the base.</summary>
     public virtual void Init(ChallengeProgress progress, TimeSpan remainingTime) => UpdateTime(remainingTime);
@@ -13,7 +13,7 @@ internal abstract class ChallengeWidgetBadge : Node
     public virtual void UpdateProgress(ChallengeProgress progress) =>
         (this as IChallengeProgressBarUpdate)?.PerformUpdateProgress(progress, onFinish: null);
 
-    public void UpdateTime(TimeSpan time) => Timer?.Show(time);
+    public void UpdateTime(TimeSpan time) => Timer.Show(time);
 
     public void SetOnClick(string challengeId, Action<string> onBadgeClick) =>
         Find<Button>()!.Clicked += () => onBadgeClick(challengeId);

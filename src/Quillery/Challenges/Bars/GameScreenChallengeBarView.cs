@@ -5,13 +5,10 @@ using Quillery.Play.Flights;
 
 namespace Quillery.Challenges.Bars;
 
-/// <summary>The small badges beside the swiped word. It stands in the middle of the game screen's container for it.</summary>
+/// <summary>The small badges stacked beside the swiped word. It stands in the middle of the game screen's container for it.</summary>
 internal sealed class GameScreenChallengeBarView(Action<IChallengeActionObserver> subscribe, MedalFlights medalFlights)
-    : ChallengeBarView(spacing: 8, subscribe)
+    : ChallengeBarView(pitch: (0, -88), subscribe)
 {
-    /// <summary>Two of these fit the container.</summary>
-    public static readonly Vec2 BadgeSize = (112, 130);
-
     public MedalFlights MedalFlights => medalFlights;
 
     protected override ChallengeWidgetBadge? CreateBadge(string challengeId) =>

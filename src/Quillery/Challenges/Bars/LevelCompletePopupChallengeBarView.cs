@@ -7,7 +7,7 @@ namespace Quillery.Challenges.Bars;
 
 /// <summary>The badges that slide in after a level and count up what it earned.</summary>
 internal sealed class LevelCompletePopupChallengeBarView(Action<IChallengeActionObserver> subscribe)
-    : ChallengeBarView(spacing: 28, subscribe)
+    : ChallengeBarView(pitch: (504, 0), subscribe)
 {
     private const float SlideSeconds = 0.5f;
     private const float SlideDistance = 600;

@@ -33,7 +33,7 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
 
     protected override ChallengeStage? CurrentStage => Ladder.GetStageByPoints(_levelPoints);
 
-    private int Capacity => Ladder.GetCapacity(_levelPoints) ?? Ladder.Top;
+    private int Capacity => GetLevelPointsCapacity(_levelPoints);
 
     public override async Task WarmUp()
     {
@@ -54,6 +54,9 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
         base.Destroy();
         _presenter?.Destroy();
     }
+
+    /// <summary>The threshold that so many points are working towards; beyond the last one, that one.</summary>
+    public int GetLevelPointsCapacity(int levelPoints) => Ladder.GetCapacity(levelPoints) ?? Ladder.Top;
 
     public int GetRequiredPointsToNextStage() => Math.Max(0, Capacity - _levelPoints);
 

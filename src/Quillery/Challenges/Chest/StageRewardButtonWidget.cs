@@ -13,9 +13,9 @@ internal sealed class StageRewardButtonWidget : Node
     {
         var picture = stage.IsShowChestImage
             ? Kit.Pressable(onClick: onClick).Showing(Kit.Icon(ChallengeArt.Chest(stage.IconId), ChestSize))
-            : new Node().With(new Box(Styles.Badge(Palette.Go)).Sized(92).At(0, -14).With(Kit.Icon(Sprites.Check, 58)));
+            : new Node().With(ChallengeArt.Collected(92).At(0, -14));
         Add(
-            hasSeparator ? new Box(Palette.Ink.WithAlpha(0.22f)).Sized(5, 56) : null,
+            hasSeparator ? ChallengeArt.Notch(56) : null,
             picture.Named(stage.Id).Sized(ChestSize, ChestSize).At(0, ChestLine),
             Kit.Text($"{stage.Points}", 42, color: Palette.SoftInk).At(0, -70)
         );

@@ -3,7 +3,7 @@ using Quillery.Ui;
 
 namespace Quillery.Challenges.Rewards;
 
-/// <summary>The pictures behind the ids in the challenges' configurations.</summary>
+/// <summary>The pictures behind the ids in the challenges' configurations, and the marks on their bars.</summary>
 internal static class ChallengeArt
 {
     /// <param name="iconId">A stage's icon: "chest_wood", "chest_silver", "chest_gold" or "chest_royal".</param>
@@ -13,6 +13,13 @@ internal static class ChallengeArt
     public static Sprite OpeningChest(string iconId, int frame) => Sprite.Load($"sprites/challenges/{iconId}_{frame}");
 
     public static Sprite OpenChest(string iconId) => Chest($"{iconId}_open");
+
+    /// <summary>The tick that stands in for a chest once it has been paid.</summary>
+    public static Box Collected(float size) =>
+        new Box(Styles.Badge(Palette.Go)).Sized(size).With(Kit.Icon(Sprites.Check, size * 0.63f));
+
+    /// <summary>The mark of a threshold across a bar.</summary>
+    public static Box Notch(float height) => new Box(Palette.Ink.WithAlpha(0.22f)).Sized(5, height);
 
     public static Sprite Reward(string rewardId) =>
         rewardId switch

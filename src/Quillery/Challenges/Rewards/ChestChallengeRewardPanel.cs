@@ -84,7 +84,7 @@ internal sealed class ChestChallengeRewardPanel : Popup
         var start = _badgePosition + AboveBadge;
         ResetView(start);
         this.Sequence()
-            .Append(_chest.Animate(0, 1, FlightSeconds, Fly).Eased(Easing.InQuad))
+            .Append(_chest.MoveAlongCurve(start, FlightControls, RestingPlace, FlightSeconds).Eased(Easing.InQuad))
             .Join(_chest.ScaleTo(1, FlightSeconds).Eased(Easing.OutQuad))
             .Join(_fadeImage.FadeTo(FadeAlpha, FadeSeconds))
             .Insert(SwingAt, () => SoundManager.TryPlay(SoundNameContainer.TransitionScreenSfx2))
@@ -96,15 +96,6 @@ internal sealed class ChestChallengeRewardPanel : Popup
             .Append(() => _chestImage.Sprite = ChallengeArt.OpeningChest(_reward.IconId, 2))
             .Wait(FrameSeconds)
             .Append(Open);
-
-        void Fly(float progress) =>
-            _chest.Position = BezierPointUtilities.CalculateBezierPoint(
-                progress,
-                start,
-                FlightControls.First,
-                FlightControls.Second,
-                RestingPlace
-            );
     }
 
     protected override Node BuildShade() => _fadeImage;

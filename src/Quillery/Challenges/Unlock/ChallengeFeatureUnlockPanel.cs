@@ -8,6 +8,10 @@ namespace Quillery.Challenges.Unlock;
 /// <summary>Tells the player at which level challenges open.</summary>
 internal sealed class ChallengeFeatureUnlockPanel : Popup
 {
+    private readonly Label _description = Kit.Paragraph(GetUnlockDescription(), size: 52);
+
+    public void SetContent(Phrase unlockDescription) => _description.Phrase = unlockDescription;
+
     protected override Node Build() =>
         Kit.Dialog(
             title: Localized("unlock_challenges"),
@@ -18,9 +22,11 @@ internal sealed class ChallengeFeatureUnlockPanel : Popup
                     Kit.Icon(Sprites.Medal, 180).At(205, -65).Rotated(-10),
                     Kit.Icon(Sprites.Padlock, 130).At(0, -125)
                 ),
-            Kit.Paragraph(Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel()), size: 52),
+            _description,
             Kit.GoButton(Localized("WheelUnlocksPanel_GotIt"), OnClose).Named("got it")
         );
+
+    private static Phrase GetUnlockDescription() => Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel());
 
     private static int GetUnlockLevel() => GameController.Instance.GetFeatureUnlockLevel(FeaturesIndex.Challenges);
 

@@ -24,7 +24,7 @@ internal sealed class ChallengesWidgetView : Column
 
     public void AddChallengeBadge(string challengeId, ChallengeProgress progress, TimeSpan time)
     {
-        RemoveChallengeBadge(challengeId);
+        _badges.GetValueOrDefault(challengeId)?.Destroy();
         var badge = _badges[challengeId] = Add(ChallengeWidgetButtonFactory(challengeId));
         badge.Init(progress, time);
         badge.SetOnClick(challengeId, id => BadgeClick?.Invoke(id));
@@ -38,8 +38,15 @@ internal sealed class ChallengesWidgetView : Column
 
     public void RemoveChallengeBadge(string challengeId)
     {
-        if (_badges.Remove(challengeId, out var badge))
+        foreach (var (id, badge) in _badges)
+        {
+            Print.Log($"{id} {challengeId}");
+            if (id != challengeId)
+                continue;
             badge.Destroy();
+            break;
+        }
+        _badges.Remove(challengeId);
     }
 
     /// <summary>Only the word race has results to stay for.</summary>

@@ -19,5 +19,5 @@ internal class MainScreenBadge : ChallengeWidgetBadge
     protected UIButton Tile { get; }
 
     /// <summary>Changes to the look of a challenge that has expired and stays for its results.</summary>
-    public virtual void SetupResultView() => Timer!.Active = false;
+    public virtual void SetupResultView() => Timer.Active = false;
 }

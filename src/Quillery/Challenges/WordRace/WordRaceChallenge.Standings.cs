@@ -34,14 +34,20 @@ internal sealed partial class WordRaceChallenge
     public WordRacePlayerData? GetParticipantDataById(string id) =>
         GetTournamentParticipantsData().Find(racer => racer.PlayerId == id);
 
-    /// <summary>The leader first. The sort is stable, so a tie goes to the rival.</summary>
-    public List<WordRacePlayerData> GetListOfPlayersInOrderOfRating() =>
-        [.. GetTournamentParticipantsData().OrderByDescending(racer => racer.Points)];
+    /// <summary>Medals by racer id, the leader first. The sort is stable, so a tie goes to the rival.</summary>
+    public OrderedDictionary<string, int> GetSortedPlayersDictionary()
+    {
+        var points = _rivalsSimulator.GetCurrentPointsForBots();
+        points[WordRacePlayerData.OwnId] = Settled.LevelPoints;
+        return new(points.OrderByDescending(racer => racer.Value));
+    }
 
-    public WordRacePlayerData GetTournamentWinner() => GetListOfPlayersInOrderOfRating()[0];
+    public List<string> GetListOfPlayersInOrderOfRating() => [.. GetSortedPlayersDictionary().Keys];
+
+    public WordRacePlayerData GetTournamentWinner() => GetParticipantDataById(GetListOfPlayersInOrderOfRating()[0])!;
 
     /// <summary>0 is the lead.</summary>
-    public int GetPlayerRank() => GetListOfPlayersInOrderOfRating().FindIndex(racer => racer.IsPlayer);
+    public int GetPlayerRank() => GetListOfPlayersInOrderOfRating().IndexOf(WordRacePlayerData.OwnId);
 
     /// <summary>The medals that the whole length of the road stands for.</summary>
     public int GetMaxPointsForPanel() =>

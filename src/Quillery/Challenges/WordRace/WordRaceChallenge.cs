@@ -42,6 +42,9 @@ internal sealed partial class WordRaceChallenge : Challenge
         _data =
             saved
             ?? new() { StartDate = RoundDateTime(), BotIds = _rivalsSimulator.ChooseBotIdsForChallenge(RivalCount) };
+        // Without its rivals the race would hand out the cup for nothing.
+        if (_data.BotIds.Distinct().Count() != RivalCount)
+            throw new InvalidDataException($"The word race needs {RivalCount} rivals.");
         _rivalsSimulator.Init(_data.BotIds);
 
         Init(_data.StartDate, Config.Duration, Config.PostResultDuration);

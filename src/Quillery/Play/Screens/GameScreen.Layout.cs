@@ -50,8 +50,8 @@ internal sealed partial class GameScreen
             )
             .Inactive();
 
-    /// <summary>Left of the swiped word: room for two small badges side by side.</summary>
-    public Node ChallengesBarContainer { get; } = Slot("challenge bar", 232, 130);
+    /// <summary>Left of the swiped word: room for two small badges, one above the other.</summary>
+    public Node ChallengesBarContainer { get; } = Slot("challenge bar", 232, 170);
 
     /// <summary>Right of the swiped word.</summary>
     public Node SpinCoinsSlot { get; } = Slot("spin coins slot", 232, 130);
@@ -85,7 +85,7 @@ internal sealed partial class GameScreen
             HintRocketButton.At(Anchor.Bottom, ButtonsX - 6, WheelY - ButtonsPitch),
             DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
-            ChallengesBarContainer.At(Anchor.Bottom, -414, WordY),
+            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 19),
             SpinCoinsSlot.At(Anchor.Bottom, 414, WordY).With(SpinCoinsWidget),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             SelectedLetters.At(Anchor.Bottom, 0, WordY),

@@ -47,6 +47,7 @@ internal sealed class WordRaceRoom : Room
     private void DrawLevel()
     {
         Race(Player.RaceWith(35, unfinalized: 2, daysAgo: 1), Player.ChestWith(5)).OpenLevel();
+        Shoot("race-game-screen");
         Player
             .Swipe(
                 Player.Board.Words.First(word => word.Contains(Player.MedalLetter, StringComparison.OrdinalIgnoreCase))

@@ -6,49 +6,34 @@ using Quillery.Ui.Sounds;
 namespace Quillery.Challenges.WordRace.Badges;
 
 /// <summary>The race's badge during a level: it counts the level's medals, which fly to it from their letter.</summary>
-internal sealed class GameScreenWordRaceChallengeButton
-    : ChallengeWidgetBadge,
+internal sealed class GameScreenWordRaceChallengeButton(GameScreenChallengeBarView bar)
+    : GameScreenBadge("race badge", Sprites.Medal),
         IChallengeActionObserver,
-        IChallengeProgressBarUpdate,
         IChallengeWordRaceMoveLetter,
         IChallengeResetUnfinalizedPoints
 {
     private const float PulseSize = 0.7f;
     private const float PulseSeconds = 0.5f;
 
-    private readonly GameScreenChallengeBarView _bar;
-    private readonly Image _medalIcon = Kit.Icon(Sprites.Medal, 92).At(0, 22);
-    private readonly Label _count = Kit.Caption("0", 34, 76);
-
-    public GameScreenWordRaceChallengeButton(GameScreenChallengeBarView bar)
-    {
-        (_bar, Size) = (bar, GameScreenChallengeBarView.BadgeSize);
-        Add(
-            Kit.Pressable()
-                .Named("race badge")
-                .Stretched()
-                .Showing(new Box(Styles.Glass).Sized(88, 42).At(0, -42).With(_count), _medalIcon)
-        );
-    }
-
     public override void Init(ChallengeProgress progress, TimeSpan remainingTime)
     {
         base.Init(progress, remainingTime);
+        Bar.Fill = 0;
         UpdateProgress(progress);
     }
 
-    public void PerformUpdateProgress(ChallengeProgress progress, Action? onFinish) =>
-        _count.Text = $"{progress.UnFinalizedLevelPoints}";
+    public override void PerformUpdateProgress(ChallengeProgress progress, Action? onFinish) =>
+        Bar.Label.Text = $"{progress.UnFinalizedLevelPoints}";
 
-    void IChallengeResetUnfinalizedPoints.Process(string challengeId) => _count.Text = "0";
+    void IChallengeResetUnfinalizedPoints.Process(string challengeId) => Bar.Label.Text = "0";
 
     void IChallengeWordRaceMoveLetter.Process(string challengeId, char letter, bool fromWheel)
     {
-        var finish = _bar.PointOf(_medalIcon);
+        var finish = bar.PointOf(Picture);
         if (fromWheel)
-            _bar.MedalFlights.MoveObjectFromLettersWheelByLetter($"{letter}", FlyingMedal, finish, Pulse);
+            bar.MedalFlights.MoveObjectFromLettersWheelByLetter($"{letter}", FlyingMedal, finish, Pulse);
         else
-            _bar.MedalFlights.MoveObjectFromLettersBarByLetterChar(letter, FlyingMedal, finish, Pulse);
+            bar.MedalFlights.MoveObjectFromLettersBarByLetterChar(letter, FlyingMedal, finish, Pulse);
     }
 
     private static Node FlyingMedal() =>
@@ -57,7 +42,7 @@ internal sealed class GameScreenWordRaceChallengeButton
     private void Pulse()
     {
         SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceUpdatePointsTick);
-        _medalIcon.KillTweens(complete: true);
-        _medalIcon.PunchScale(PulseSize, PulseSeconds, vibrato: 1);
+        Picture.KillTweens(complete: true);
+        Picture.PunchScale(PulseSize, PulseSeconds, vibrato: 1);
     }
 }

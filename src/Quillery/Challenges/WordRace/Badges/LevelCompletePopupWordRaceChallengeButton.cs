@@ -67,21 +67,15 @@ internal sealed class LevelCompletePopupWordRaceChallengeButton : LevelCompleteB
     private Sequence MoveMedalWhenProgressRelease()
     {
         var medal = Add(Kit.Icon(Sprites.Medal, 110).Named("flying medal").At(FlightStart));
-        var finish = PointOf(_medalIcon);
         return this.Sequence()
             .Append(() => SoundManager.TryPlay(SoundNameContainer.ChallengeWordRaceMoveMedal))
-            .Append(this.Animate(0, 1, FlightSeconds, Place).Eased(Easing.InOutQuad))
+            .Append(
+                medal
+                    .MoveAlongCurve(FlightStart, FlightControls, PointOf(_medalIcon), FlightSeconds)
+                    .Eased(Easing.InOutQuad)
+            )
             .Join(medal.ScaleTo(FlightEndScale, FlightSeconds))
             .Append(medal.Destroy)
             .Append(_medalIcon.PunchScale(PulseSize, PulseSeconds, vibrato: 1));
-
-        void Place(float progress) =>
-            medal.Position = BezierPointUtilities.CalculateBezierPoint(
-                progress,
-                FlightStart,
-                FlightControls.First,
-                FlightControls.Second,
-                finish
-            );
     }
 }

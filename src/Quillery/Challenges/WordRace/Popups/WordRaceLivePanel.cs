@@ -31,8 +31,8 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
     {
         base.Setup(data);
         var keys = data.LocalizationData;
-        _description.Phrase = Localized(
-            data.IsShowFirstScreen ? keys.WelcomeDescriptionLocalizationKey : keys.Description
+        SetChallengeDescription(
+            Localized(data.IsShowFirstScreen ? keys.WelcomeDescriptionLocalizationKey : keys.Description)
         );
         _description.Active = data.IsShowFirstScreen || data.IsInternetAvailable;
         _firstScreen.Active = data.IsShowFirstScreen;
@@ -42,6 +42,8 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
         AnimContainer.Alpha = 1;
         UpdateTimer(data.TimeLeft);
     }
+
+    public void SetChallengeDescription(Phrase text) => _description.Phrase = text;
 
     public void UpdateTimer(TimeSpan timeLeft) => _timer.Show(timeLeft);
 

@@ -43,6 +43,10 @@ internal sealed class RivalsSimulator(WordRaceBotsConfig config, TimeSpan durati
             MathF.Round(ease((float)elapsed, 0, bot.Points, (float)duration.TotalSeconds), MidpointRounding.ToEven);
     }
 
+    /// <summary>By id, in track order.</summary>
+    public OrderedDictionary<string, int> GetCurrentPointsForBots() =>
+        new(_botsData.Keys.Select(id => KeyValuePair.Create(id, GetCurrentBotPointsById(id))));
+
     /// <summary>The rivals with their current points, in track order.</summary>
     public List<WordRacePlayerData> GetBotsData() =>
         [

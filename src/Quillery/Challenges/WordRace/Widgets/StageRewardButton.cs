@@ -17,10 +17,10 @@ internal sealed class StageRewardButton : Node
         _rewardInfo.Init(stage.Rewards);
         var size = ChestSize * iconScale;
         Node picture = stage.IsRewardCollected
-            ? new Box(Styles.Badge(Palette.Go)).Sized(76).Docked(Anchor.Bottom, 0, 14).With(Kit.Icon(Sprites.Check, 48))
+            ? ChallengeArt.Collected(76).Docked(Anchor.Bottom, 0, 14)
             : Kit.Icon(ChallengeArt.Chest(stage.ChestSpriteId), size);
         Add(
-            hasSeparator ? new Box(Palette.Ink.WithAlpha(0.22f)).Sized(5, 46) : null,
+            hasSeparator ? ChallengeArt.Notch(46) : null,
             Kit.Pressable(onClick: () => OnRewardButtonClicked?.Invoke(StageId))
                 .Named(StageId)
                 .Sized(size)
