@@ -11,6 +11,9 @@ internal sealed record PlayerSetup
     /// <summary>Its offset is the player's time zone.</summary>
     public DateTimeOffset Now { get; init; } = new(2026, 12, 26, 15, 0, 0, TimeSpan.Zero);
 
+    /// <summary>In place of that fixed offset, for a zone with summer time.</summary>
+    public TimeZoneInfo? Zone { get; init; }
+
     /// <summary>The system language.</summary>
     public string Language { get; init; } = "en";
 

@@ -1,4 +1,5 @@
 using Quillery.Menus.Hud;
+using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyGift;
 using Quillery.Playtest;
 using Quillery.Saving.Progress;
@@ -63,7 +64,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_card_button_shows_only_when_it_is_asked_for()
+    public void The_card_button_shows_when_asked_for_and_leads_to_windows_that_the_back_key_closes_in_turn()
     {
         using var player = Player.Resume(level: 60).Wait(1);
         var hud = player.Find<MainScreenHUD>();
@@ -71,5 +72,12 @@ public class HudTests
         player.Finish(hud.CardCollections.Initialize(hud.LeftPanel)).Wait(1);
 
         Assert.Equal("cards", Buttons);
+        player.Tap("cards").Wait(1).Tap("Summer").Wait(1);
+        Assert.Equal((true, true, null), Open(player));
+        Assert.Equal((true, false, null), Open(player.Escape().Wait(1)));
+        Assert.Equal((false, false, null), Open(player.Escape().Wait(1)));
+
+        static (bool, bool, string?) Open(Player player) =>
+            (player.Sees<CardCollectionsWindow>(), player.Sees<CardCollectionWindow>(), player.PopupId);
     }
 }

@@ -43,6 +43,21 @@ public class BonusGiftTests
     }
 
     [Fact]
+    public void The_window_waits_for_a_video_that_was_asked_for_and_is_let_go_if_none_comes()
+    {
+        using var player = AtTheWindow();
+
+        player.Tap("watch").Find<BonusGiftWindow>().Close();
+        player.Wait(RewardVideoSimulator.VideoSeconds + 1).Tap("ad_collect").Wait(4);
+        Assert.StartsWith("+ ", player.PrizeLine());
+
+        player.WaitFor("watch").Tap("watch").Wait(1).IsOnline = false;
+        player.Tap("ad_skip").Wait(2).Tap("watch").Wait(2);
+        Assert.False(player.Sees<RewardVideoSimulator>());
+        Assert.False(player.Escape().Wait(1).Sees<BonusGiftWindow>());
+    }
+
+    [Fact]
     public void The_chance_table_lists_the_prizes_in_order_and_the_back_key_closes_it_alone()
     {
         using var player = AtTheWindow().Tap("chances").Wait(1);

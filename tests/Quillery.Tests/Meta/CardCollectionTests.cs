@@ -116,8 +116,7 @@ public sealed class CardCollectionTests
         Assert.Single(player.Texts, "New");
         Assert.Contains("Reward for the full collection", player.Texts);
 
-        player.Find<CardCollectionWindow>().Close();
-        player.Tap("Gardening").Wait(1);
+        player.Escape().Tap("Gardening").Wait(1);
         Assert.Contains("Reward collected!", player.Texts);
     }
 
@@ -167,7 +166,7 @@ public sealed class CardCollectionTests
             Held.AddCard(CardId.Cart);
 
         var presenting = Get<ICardCollectionNewCardFactory>().Create(CardId.Cart);
-        player.Wait(0.7f).TapAt((540, 960));
+        player.Wait(0.7f).TapAt((540, 960)).Escape();
         Assert.Equal((true, false), (player.Sees<FaceDownCard>(), player.Sees<FaceUpCard>()));
 
         player.Finish(presenting).Wait(0.5f);

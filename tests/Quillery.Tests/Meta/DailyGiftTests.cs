@@ -13,12 +13,12 @@ public class DailyGiftTests
         var before = player.Stock();
         Assert.True(player.Sees<TutorDailyGift>() && !player.Sees("bonus_gift"));
 
-        player.DoubleTap("daily_gift").Wait(1);
+        player.DoubleTap("daily_gift").Wait(1).Escape().Wait(1);
         var boxes = Stage.Root.FindAll<DailyGiftGift>();
         Assert.Equal(3, boxes.Select(box => box.FindAll<Image>()[1].Sprite).Distinct().Count());
 
         player.Tap("box_1").TapAt(boxes[2].WorldPosition).WaitFor("collect");
-        var prize = player.PrizeLine();
+        var prize = player.Escape().Wait(1).PrizeLine();
         Assert.True(player.Sees("bonus_gift"));
         Assert.Equal($"{before.Coins}", player.Find<CoinWidgetView>().Find<Label>()!.Text);
 

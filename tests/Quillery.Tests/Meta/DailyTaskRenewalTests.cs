@@ -1,3 +1,4 @@
+using Quillery.DailyChallenge.Timezones;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Meta.DailyTasks.Weekly;
@@ -94,6 +95,23 @@ public sealed class DailyTaskRenewalTests
         Assert.Equal(7, Tasks(player).Sum(task => task.CurrentProgress));
 
         player.MoveClock(ToMidnight).Wait(1);
+        Assert.Equal(0, Tasks(player).Sum(task => task.CurrentProgress));
+    }
+
+    [Fact]
+    public void The_day_on_which_summer_time_begins_ends_at_its_own_midnight()
+    {
+        var setup = new PlayerSetup
+        {
+            Now = new(2027, 3, 14, 1, 0, 0, TimeSpan.FromHours(-5)),
+            Zone = TimezoneService.CreateEasternTimeZone(),
+        };
+        using var player = Player.ResumeWithTasks(words: 7, setup: setup);
+
+        player.MoveClock(new TimeSpan(21, 59, 0)).Wait(1);
+        Assert.Equal(7, Tasks(player).Sum(task => task.CurrentProgress));
+
+        player.MoveClock(TimeSpan.FromMinutes(1)).Wait(1);
         Assert.Equal(0, Tasks(player).Sum(task => task.CurrentProgress));
     }
 

@@ -11,6 +11,11 @@ namespace Quillery.Tests.Meta;
 
 public sealed class DailyTaskTests
 {
+    private static IDailyTaskService Service => QuilleryGame.Container.Resolve<IDailyTaskService>();
+
+    private static Dictionary<GameTypeEvent, DailyTaskProgress> Tasks =>
+        QuilleryGame.Container.Resolve<IProgressProvider>().ProgressData.DailyTaskProgressData.DailyTasksProgress;
+
     private static int[] Counts(Player player) =>
         [.. player.SavedProgress.DailyTaskProgressData.DailyTasksProgress.Values.Select(task => task.CurrentProgress)];
 
@@ -62,6 +67,38 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void Midnight_while_the_tour_waits_for_its_reward_offers_the_new_first_task()
+    {
+        using var player = Player.ResumeWithTasks(level: 10);
+        player.OpenLevel().WaitFor("tasks").Tap("tasks").WaitFor("collect task");
+
+        player.MoveClock(TimeSpan.FromHours(9)).Wait(1).Tap("collect task").Wait(4).Tap("close");
+
+        Assert.Equal(240, player.Saved.Coins);
+        Assert.True(player.SavedProgress.DailyTaskProgressData.IsTutorialCompleted);
+    }
+
+    [Fact]
+    public void A_task_without_a_reward_is_not_used_up_and_its_broken_tour_gives_the_level_back()
+    {
+        var broken = new DailyTaskProgress(GameTypeEvent.HintUsed, DailyDifficultyType.None, maxProgress: 0);
+        using var player = Player.ResumeWithTasks(
+            level: 10,
+            change: progress => progress.DailyTaskProgressData.SetDailyTasks([broken])
+        );
+        player.ExpectError("has no reward").ExpectError(nameof(ArgumentOutOfRangeException));
+
+        player.OpenLevel().WaitFor("tasks").Tap("tasks").Wait(1).Escape().Wait(1);
+        Assert.True(player.CanSwipe);
+        Assert.True(player.Tap("tasks").Wait(1).Sees<DailyTasksOverviewWindow>());
+
+        var task = Tasks[GameTypeEvent.HintUsed];
+        Assert.Throws<KeyNotFoundException>(() => Service.TakeDailyReward(task));
+        Assert.True(task.IsReadyForCollect);
+        Assert.False(player.SavedProgress.DailyTaskProgressData.IsTutorialCompleted);
+    }
+
+    [Fact]
     public void Hints_words_and_levels_count_until_their_task_is_complete()
     {
         using var player = Player.ResumeWithTasks(hints: 1);
@@ -94,17 +131,27 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_task_that_cannot_be_announced_does_not_hold_up_the_next()
+    {
+        using var player = Player.ResumeWithTasks(levels: 3, words: 39);
+        var counter = QuilleryGame.Container.Resolve<IDailyTaskEventHandler>();
+        Tasks[GameTypeEvent.None] = new(GameTypeEvent.None, DailyDifficultyType.Common, maxProgress: 1);
+        player.ExpectError("has no icon or title");
+
+        foreach (var goal in new[] { GameTypeEvent.WordCompleted, GameTypeEvent.None, GameTypeEvent.LevelCompleted })
+            counter.UpdateProgress(goal, 1);
+
+        Assert.True(player.Wait(5).Sees("Complete 4 levels"));
+    }
+
+    [Fact]
     public void A_task_pays_once_however_often_it_is_asked_to()
     {
         using var player = Player.ResumeWithTasks(hints: 2);
-        var service = QuilleryGame.Container.Resolve<IDailyTaskService>();
-        var tasks = QuilleryGame
-            .Container.Resolve<IProgressProvider>()
-            .ProgressData.DailyTaskProgressData.DailyTasksProgress;
 
         player.Tap("tasks").Wait(1).DoubleTap("collect task").Wait(2);
-        service.TakeDailyReward(tasks[GameTypeEvent.HintUsed]);
-        Assert.Throws<InvalidOperationException>(() => service.TakeDailyReward(tasks[GameTypeEvent.WordCompleted]));
+        Service.TakeDailyReward(Tasks[GameTypeEvent.HintUsed]);
+        Assert.Throws<InvalidOperationException>(() => Service.TakeDailyReward(Tasks[GameTypeEvent.WordCompleted]));
         player.Restart().Tap("tasks").Wait(1);
 
         Assert.Equal((240, 5), (player.Saved.Coins, player.SavedProgress.WeeklyTaskProgressData.CurrentPoints));

@@ -7,7 +7,7 @@ using Quillery.Ui;
 namespace Quillery.Meta.DailyGift;
 
 /// <summary>Has the player pick a box and collect what is in it. <see cref="Show"/> lasts until the window has closed.</summary>
-internal sealed class DailyRewardPickGiftWindow : BaseWindow
+internal sealed class DailyRewardPickGiftWindow : ModalWindow
 {
     private const float PopSeconds = 0.4f;
     private const float FadeSeconds = 0.3f;
@@ -19,6 +19,7 @@ internal sealed class DailyRewardPickGiftWindow : BaseWindow
     private readonly UIButton _collectButton = Kit.GoButton(Localized("Collect")).Named("collect");
     private readonly TaskCompletionSource<ViewAction> _collected = new();
     private DailyGiftRewardConfig _reward = null!;
+    private bool _isOver;
 
     [Inject]
     private readonly IDailyGiftService _dailyGift = null!;
@@ -26,8 +27,7 @@ internal sealed class DailyRewardPickGiftWindow : BaseWindow
     [Inject]
     private readonly ICreditingIAPService _crediting = null!;
 
-    [Inject]
-    private readonly IWindowService _windows = null!;
+    protected override bool CanClose => _isOver;
 
     public override async Task Show()
     {
@@ -46,7 +46,8 @@ internal sealed class DailyRewardPickGiftWindow : BaseWindow
         await _collected.Task;
         FlyCoinsIn(coinsBefore);
         await this.FadeTo(0, FadeSeconds);
-        _windows.Close(Id);
+        _isOver = true;
+        Close();
     }
 
     protected override Node Build() =>

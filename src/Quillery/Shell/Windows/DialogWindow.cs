@@ -1,42 +1,21 @@
 using Quillery.Ui;
-using Quillery.Ui.Popups;
 
 namespace Quillery.Shell.Windows;
 
-/// <summary>A window that is one dialog over a shade. It pops in, and the back key closes it.</summary>
-internal abstract class DialogWindow : BaseWindow
+/// <summary>A window that is one dialog, which pops in over a shade.</summary>
+internal abstract class DialogWindow : ModalWindow
 {
-    private const float PopSeconds = 0.3f;
+    protected Dialog Panel { get; private set; } = null!;
 
-    private Dialog _dialog = null!;
-
-    [Inject]
-    private readonly IWindowService _windows = null!;
-
-    protected virtual bool CanClose => true;
+    protected virtual (float FromScale, float Seconds) Entrance => (0.7f, 0.3f);
 
     protected abstract Dialog BuildDialog();
 
-    protected sealed override Node Build() => Kit.Shade().With(_dialog = BuildDialog());
+    protected sealed override Node Build() => Kit.Shade().With(Panel = BuildDialog());
 
     protected sealed override void OnAwake()
     {
-        _dialog.ScaleTo(1, PopSeconds).From(0.7f).Eased(Easing.OutBack);
-        Keyboard.InterceptBack(this, OnBack);
-    }
-
-    protected void Close()
-    {
-        if (CanClose)
-            _windows.Close(Id);
-    }
-
-    private bool OnBack()
-    {
-        // Popups lie over the windows.
-        if (PopupManager.Instance.OpenPopups.Any())
-            return false;
-        Close();
-        return true;
+        base.OnAwake();
+        Panel.ScaleTo(1, Entrance.Seconds).From(Entrance.FromScale).Eased(Easing.OutBack);
     }
 }

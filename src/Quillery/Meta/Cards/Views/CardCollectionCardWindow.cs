@@ -5,7 +5,7 @@ using Quillery.Ui.Sounds;
 namespace Quillery.Meta.Cards.Views;
 
 /// <summary>Presents one card: it comes in face down and turns over, and then a tap anywhere closes the window.</summary>
-internal sealed class CardCollectionCardWindow : BaseWindow
+internal sealed class CardCollectionCardWindow : ModalWindow
 {
     private const float CardScale = 2.3f;
     private const float PauseSeconds = 0.25f;
@@ -17,11 +17,12 @@ internal sealed class CardCollectionCardWindow : BaseWindow
     private readonly UIButton _continueButton = Kit.Pressable().Named("continue");
     private readonly Node _rays = Kit.Rays(size: 1000).With(Kit.Particles(Effects.Burst));
 
-    [Inject]
-    private readonly IWindowService _windows = null!;
-
     /// <summary>Holds the card's faces, and turns them.</summary>
     public Node CardCaseTransform { get; } = new Node().Sized(0);
+
+    protected override bool CanClose => _continueButton.Interactable;
+
+    private Node[] Dressing => [_rays, _ribbon, _textContinue];
 
     /// <summary>Brings the card in and turns it until it is seen edge on.</summary>
     public async Task HalfRotate()
@@ -46,10 +47,6 @@ internal sealed class CardCollectionCardWindow : BaseWindow
         }
         _continueButton.Interactable = true;
     }
-
-    public void Close() => _windows.Close(Id);
-
-    private Node[] Dressing => [_rays, _ribbon, _textContinue];
 
     protected override Node Build() =>
         Kit.Shade()

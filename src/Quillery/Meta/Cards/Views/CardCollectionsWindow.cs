@@ -5,7 +5,7 @@ using Quillery.Ui;
 namespace Quillery.Meta.Cards.Views;
 
 /// <summary>Every collection as an album on a shelf, under the player's totals.</summary>
-internal sealed class CardCollectionsWindow : BaseWindow
+internal sealed class CardCollectionsWindow : ModalWindow
 {
     private const float OpeningSeconds = 0.5f;
 
@@ -22,14 +22,9 @@ internal sealed class CardCollectionsWindow : BaseWindow
     private readonly ICardCollectionsFactory _factory = null!;
 
     [Inject]
-    private readonly IWindowService _windows = null!;
-
-    [Inject]
     private readonly ICardCollectionService _collections = null!;
 
     private CardCollectionsData Held => _progress.ProgressData.CardCollectionsData;
-
-    public void Close() => _windows.Close(Id);
 
     protected override Node Build() =>
         Kit.Shade()

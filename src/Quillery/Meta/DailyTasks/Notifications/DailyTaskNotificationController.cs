@@ -33,15 +33,18 @@ internal sealed class DailyTaskNotificationController(
     private async Task ShowNotificationsQuery()
     {
         _isProcessing = true;
-        try
+        while (_newNotifications.TryDequeue(out var task))
         {
-            while (_newNotifications.TryDequeue(out var task))
+            try
+            {
                 await Announce(task);
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                Log.Exception(exception);
+            }
         }
-        finally
-        {
-            _isProcessing = false;
-        }
+        _isProcessing = false;
     }
 
     private async Task Announce(DailyTaskProgress task)

@@ -24,15 +24,21 @@ internal sealed class DailyTasksContainer : Column
 
     public IReadOnlyList<DailyTaskItem> DailyTaskItems => _dailyTaskItems;
 
-    /// <summary>Ends once the cards exist.</summary>
+    /// <summary>Ends once the cards exist, or have failed to be made: the tour must not wait for ever.</summary>
     public Task OnInitializationCompleted => _initialization.Task;
 
     private DailyTaskProgressData Record => _progressProvider.ProgressData.DailyTaskProgressData;
 
     public void Initialize()
     {
-        CreateItems();
-        _initialization.TrySetResult();
+        try
+        {
+            CreateItems();
+        }
+        finally
+        {
+            _initialization.TrySetResult();
+        }
     }
 
     public void SubscribeUpdates()

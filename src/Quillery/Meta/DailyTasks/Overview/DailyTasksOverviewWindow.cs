@@ -5,15 +5,9 @@ using Quillery.Ui;
 namespace Quillery.Meta.DailyTasks.Overview;
 
 /// <summary>The week's chests above the day's tasks.</summary>
-internal sealed class DailyTasksOverviewWindow : BaseWindow
+internal sealed class DailyTasksOverviewWindow : DialogWindow
 {
-    private const float AppearSeconds = 0.3f;
-
     private readonly DailyTaskTimer _dailyTaskTimer = new();
-    private Dialog _dialog = null!;
-
-    [Inject]
-    private readonly IWindowService _windowService = null!;
 
     public DailyTasksContainer DailyTasksContainer { get; } = new();
 
@@ -21,24 +15,23 @@ internal sealed class DailyTasksOverviewWindow : BaseWindow
 
     public WeeklyTaskTimer WeeklyTaskTimer => WeeklyContainer.Timer;
 
-    public bool ClosesOnBack { get; set; } = true;
+    /// <summary>The tour holds the window open.</summary>
+    public bool IsHeldOpen { get; set; }
+
+    protected override bool CanClose => !IsHeldOpen;
 
     /// <summary>Ends when the window has come to rest. It takes no click before then.</summary>
     public override async Task Show()
     {
         await base.Show();
-        _dialog.BlocksPointer = false;
-        await this.Sequence()
-            .Append(this.FadeTo(1, AppearSeconds).From(0))
-            .Join(_dialog.ScaleTo(1, AppearSeconds).From(0.7f).Eased(Easing.OutBack));
-        _dialog.BlocksPointer = true;
+        Panel.BlocksPointer = false;
+        await this.FadeTo(1, Entrance.Seconds).From(0);
+        Panel.BlocksPointer = true;
     }
 
-    public void Close() => _windowService.Close(Id);
-
-    protected override Node Build()
+    protected override Dialog BuildDialog()
     {
-        _dialog = Kit.Dialog(
+        var dialog = Kit.Dialog(
             title: Localized("daily_task_window_title"),
             onClose: Close,
             Kit.Paragraph(Localized("daily_task_window_description"), 38)
@@ -48,20 +41,9 @@ internal sealed class DailyTasksOverviewWindow : BaseWindow
             DailyTasksContainer,
             _dailyTaskTimer
         );
-        (_dialog.Spacing, _dialog.Padding) = (24, _dialog.Padding with { Top = 96, Bottom = 52 });
-        return new Node().Stretched().With(Kit.Shade(), _dialog.At(0, -30));
+        (dialog.Spacing, dialog.Padding) = (24, dialog.Padding with { Top = 96, Bottom = 52 });
+        return dialog.At(0, -30);
     }
-
-    protected override void OnAwake() =>
-        Keyboard.InterceptBack(
-            this,
-            () =>
-            {
-                if (ClosesOnBack)
-                    Close();
-                return true;
-            }
-        );
 
     protected override Task Initialize()
     {

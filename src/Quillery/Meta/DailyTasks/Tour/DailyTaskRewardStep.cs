@@ -10,8 +10,8 @@ internal sealed class DailyTaskRewardStep(DailyTaskTutorialMask mask, IWindowSer
     {
         mask.Clear();
         var window = (DailyTasksOverviewWindow)await windowService.Open(WindowId.DailyTasksOverview);
-        window.ClosesOnBack = false;
-        mask.Destroyed += () => window.ClosesOnBack = true;
+        window.IsHeldOpen = true;
+        mask.Destroyed += () => window.IsHeldOpen = false;
         await window.Show();
         await window.DailyTasksContainer.OnInitializationCompleted;
         window.ResolveLayout();

@@ -46,12 +46,12 @@ internal sealed class WheelPresenter
         _controller.InstantlyFinishSpin += view.FinishCurrentSpinInstantly;
         _controller.CanStartSpinStateChange += view.SetSpinButtonInteractable;
         _controller.ViewClose += () => view.Hide(cancelled: false);
-        WheelSpinCoins.ValueChange += coins => ShowSpinCoins(view, coins);
+        WheelSpinCoins.ValueChange += coins => SpinCoinsValueChange(view, coins);
     }
 
     private void PopulateActiveViewWithControllerData(WheelPanel view)
     {
-        ShowSpinCoins(view, _controller.GetSpinCoins());
+        SpinCoinsValueChange(view, _controller.GetSpinCoins());
         view.SpawnWidgets(CreateViewWidgets());
         view.SetSpinButtonInteractable(_controller.GetCanStartSpin());
     }
@@ -68,7 +68,7 @@ internal sealed class WheelPresenter
             ),
         ];
 
-    private void ShowSpinCoins(WheelPanel view, int coins)
+    private void SpinCoinsValueChange(WheelPanel view, int coins)
     {
         view.SetSpinButtonVisible(_controller.GetIsEnoughCoinsToSpin());
         view.SetNotEnoughCoinsLabelValues(coins, _controller.GetSpinCoinsCost());
