@@ -31,7 +31,9 @@ internal sealed partial class Player : IDisposable
         foreach (var (name, text) in setup.Files)
             AtomicFile.Write(PathOf(name), text);
         _clock = new FakeTimeProvider(setup.Now.ToUniversalTime());
-        _clock.SetLocalTimeZone(setup.Zone ?? TimeZoneInfo.CreateCustomTimeZone("Player", setup.Now.Offset, "Player", "Player"));
+        _clock.SetLocalTimeZone(
+            setup.Zone ?? TimeZoneInfo.CreateCustomTimeZone("Player", setup.Now.Offset, "Player", "Player")
+        );
     }
 
     /// <summary>Runs every frame, with the input that comes before it. The benchmark puts its stopwatch here.</summary>

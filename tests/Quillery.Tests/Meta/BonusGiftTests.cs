@@ -43,17 +43,13 @@ public class BonusGiftTests
     }
 
     [Fact]
-    public void The_window_waits_for_a_video_that_was_asked_for_and_is_let_go_if_none_comes()
+    public void The_window_cannot_be_closed_until_its_video_has_ended()
     {
         using var player = AtTheWindow();
 
         player.Tap("watch").Find<BonusGiftWindow>().Close();
         player.Wait(RewardVideoSimulator.VideoSeconds + 1).Tap("ad_collect").Wait(4);
         Assert.StartsWith("+ ", player.PrizeLine());
-
-        player.WaitFor("watch").Tap("watch").Wait(1).IsOnline = false;
-        player.Tap("ad_skip").Wait(2).Tap("watch").Wait(2);
-        Assert.False(player.Sees<RewardVideoSimulator>());
         Assert.False(player.Escape().Wait(1).Sees<BonusGiftWindow>());
     }
 

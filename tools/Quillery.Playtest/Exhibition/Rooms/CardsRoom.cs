@@ -1,8 +1,8 @@
+using Quillery.Menus.Hud;
 using Quillery.Meta.Cards;
 using Quillery.Meta.Cards.Views;
 using Quillery.Saving.Progress;
 using Quillery.Shell;
-using Quillery.Shell.Windows;
 
 namespace Quillery.Playtest.Exhibition.Rooms;
 
@@ -22,6 +22,10 @@ internal sealed class CardsRoom : Room
             held.MarkAsShowedCard(card);
         foreach (var card in new[] { CardId.Icecream, CardId.ScubaMask, CardId.Train, CardId.Donuts, CardId.Cookies })
             held.AddCard(card);
+
+        var hud = Player.Wait(1).Find<MainScreenHUD>();
+        Player.Finish(hud.CardCollections.Initialize(hud.LeftPanel));
+        ShootAfter(0.5f, "cards-button");
 
         OpenShelves();
         Shoot("cards-shelves");
@@ -43,8 +47,7 @@ internal sealed class CardsRoom : Room
             ShootAlbum(index, $"cards-complete-{id}".ToLowerInvariant());
     }
 
-    private void OpenShelves() =>
-        Player.Finish(Services.Resolve<IWindowService>().OpenAndShow(WindowId.CardCollections)).Wait(1);
+    private void OpenShelves() => Player.Tap("cards").Wait(1);
 
     private void ShootAlbum(int index, string name)
     {
