@@ -4,6 +4,7 @@ using Quillery.Offline.Ads;
 using Quillery.Playtest;
 using Quillery.Shell;
 using Quorvane;
+using Quorvane.Ads.Mediation;
 
 namespace Quillery.Tests.Ads;
 
@@ -166,6 +167,21 @@ public sealed class AdManagerTests
 
         Ads.HideBanner();
         Assert.False(player.Frames(3).Sees<AdaptiveBannerSim>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_keeps_room_for_an_allowed_banner_that_has_yet_to_load(bool allFeatures)
+    {
+        using var player = Start(allFeatures: allFeatures);
+        Mediation.Config = Mediation.Config with { FailBannerShow = true, CanLoadBanner = false };
+        Ads.HideBanner();
+        Ads.ShowBanner(Placements.BannerGameBoard);
+        player.Frames(3);
+
+        Assert.Equal(!allFeatures, Mediation.IsLoaded(AdType.Banner));
+        Assert.Equal(allFeatures, Ads.CanShowBanner(Placements.BannerGameBoard));
     }
 
     [Theory]

@@ -135,6 +135,56 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void A_medium_rectangle_that_the_settings_allow_appears_once_loaded_until_it_is_hidden()
+    {
+        var ads = StartWithSettings("""{ "enabledAdTypes": "MRec" }""");
+
+        Assert.Equal(ShowFailure.AdIsNotLoadedCode, ads.MRec.Show(10, 20, "menu").Error.Code);
+        _app.Frames(3);
+        Assert.Equal(AdType.Mrec, Mediation.OnScreen);
+        Assert.Contains("ad_show {'ad_format':'mrec','placement':'menu'}", Journal.Of());
+
+        ads.MRec.Hide();
+        Assert.Equal(AdType.None, Mediation.OnScreen);
+    }
+
+    [Fact]
+    public void A_click_carries_its_formats_latest_placement_and_an_expiry_asks_for_a_new_ad()
+    {
+        var ads = StartLoaded();
+        ads.Banner.Show(BannerPosition.Top, "board");
+        ads.MRec.Show(0, 0, "menu");
+        ads.Interstitial.Show("level").Forget();
+        ads.Rewarded.Show("wheel").Forget();
+        _app.Frames(2);
+
+        // The stand-in's ads lead nowhere and keep for ever, so the test calls back in its place.
+        var banner = (IBannerAdListener)ads.Banner;
+        var mrec = (IMrecAdListener)ads.MRec;
+        var interstitial = (IInterstitialAdListener)ads.Interstitial;
+        var video = (IRewardedVideoAdListener)ads.Rewarded;
+        Check("banner", "board", banner.OnBannerClicked, banner.OnBannerExpired);
+        Check("mrec", "menu", mrec.OnMrecClicked, mrec.OnMrecExpired);
+        Check("interstitial", "level", interstitial.OnInterstitialClicked, interstitial.OnInterstitialExpired);
+        Check("rewarded_video", "wheel", video.OnRewardedVideoClicked, video.OnRewardedVideoExpired);
+
+        static void Check(string format, string placement, Action click, Action expire)
+        {
+            Journal.Clear();
+            click();
+            expire();
+            Assert.Equal(
+                [
+                    $"ad_clicked {{'ad_format':'{format}','placement':'{placement}'}}",
+                    $"ad_expired {{'ad_format':'{format}'}}",
+                    $"ad_request_sent {{'ad_format':'{format}'}}",
+                ],
+                Journal.Of()
+            );
+        }
+    }
+
+    [Fact]
     public void A_dummy_video_is_allowed_but_earns_nothing()
     {
         var rewarded = new DummyAdsService().Rewarded;
@@ -152,6 +202,27 @@ public sealed class AdsTests : IDisposable
         var ads = AdsSystemFactory.Create();
         _app.Finish(ads.Initialize());
         return ads;
+    }
+
+    /// <summary>Starts with other ads settings than the shipped ones.</summary>
+    private IAdsService StartWithSettings(string json)
+    {
+        var shipped = Resources.Folder;
+        var settings = Directory.CreateDirectory(Path.Combine(_app.DataFolder, "resources", "Quorvane"));
+        File.Copy(
+            Path.Combine(shipped, "Quorvane", "DtdAnalytics.json"),
+            Path.Combine(settings.FullName, "DtdAnalytics.json")
+        );
+        File.WriteAllText(Path.Combine(settings.FullName, "AdsSettings.json"), json);
+        Resources.Folder = settings.Parent!.FullName;
+        try
+        {
+            return Start();
+        }
+        finally
+        {
+            Resources.Folder = shipped;
+        }
     }
 
     /// <summary>Starts with every format loaded and the journal empty.</summary>

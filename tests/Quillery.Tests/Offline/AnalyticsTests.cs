@@ -96,6 +96,58 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Tutorials_and_stages_are_plain_events_except_for_product_analytics()
+    {
+        foreach (var analytics in new[] { AnalyticsSystemFactory.Create(), Product() })
+        {
+            analytics.LogTutorialProgress(TutorialProgress.TutorialFinished);
+            analytics.LogProgressionStart(new("two", "one", difficulty: 3));
+            analytics.LogProgressionEnd(new("two", true, TimeSpan.FromSeconds(125.9)));
+        }
+
+        Assert.Equal(
+            [
+                "tutorial {'tutorial_step':-2}",
+                "progression_start {'event_name':'two','previous_event_name':'one','difficulty':3}",
+                "progression_finish {'event_name':'two','success':'True','duration':125}",
+            ],
+            Journal.Of()
+        );
+        Assert.Equal(
+            [
+                "tutorial {'step':-2}",
+                "start_progression {'name':'two','difficulty':3,'source':'one'}",
+                "finish_progression {'name':'two','successful':true,'duration':125}",
+            ],
+            Journal.Of(LocalProductAnalytics.Service)
+        );
+    }
+
+    [Fact]
+    public void The_debug_service_writes_each_call_as_a_line_of_JSON()
+    {
+        List<string> lines = [];
+        var analytics = new DebugLoggingAnalytics(line => lines.Add(line.Replace('"', '\'')));
+
+        analytics.Initialize();
+        analytics.LogEvent("bare");
+        analytics.LogTutorialProgress(TutorialProgress.TutorialSkipped);
+        analytics.SetUserProperty(UserPropertyName.CurrentStreakDay, false);
+        analytics.LogAdRevenue(Revenue);
+
+        Assert.Equal(
+            [
+                "[Analytics] Initialize: []",
+                "[Analytics] LogEvent: ['bare',null]",
+                "[Analytics] LogEvent: ['tutorial',{'tutorial_step':0}]",
+                "[Analytics] SetUserProperty: ['current_streak_day','False']",
+            ],
+            lines[..^1]
+        );
+        Assert.StartsWith("[Analytics] LogAdRevenue: [{'Revenue':0.5,'Platform':'Elsewhere',", lines[^1]);
+    }
+
+    [Fact]
     public void Services_refuse_to_start_without_keys_out_of_order_or_twice()
     {
         Assert.Contains("needs keys", Refusal(new AppsFlyerAnalytics(OutsideServices.Attribution, "", "id", false)));

@@ -33,7 +33,9 @@ internal sealed class CustomAdsPackageController(
     public void HideBanner() => adsService.Banner.Hide();
 
     public bool CanShowBanner(Placements placement) =>
-        adsService.Banner.CanShow(aliases.GetPlacementId(placement)).IsSuccess;
+        adsService.Banner.CanShow(aliases.GetPlacementId(placement))
+            is { IsSuccess: true }
+                or { Error.Code: ShowFailure.AdIsNotLoadedCode };
 
     public void ShowRewardVideo(Placements placement)
     {

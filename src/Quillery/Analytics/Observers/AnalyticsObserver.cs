@@ -9,13 +9,15 @@ internal abstract class AnalyticsObserver : IAnalyticsObserver, ISaveable
 
     protected AnalyticsObserver(SaveManager saveManager, string saveId, params string[] observedEventsIds)
     {
-        (SaveId, ObservedEventsIds) = (saveId, observedEventsIds);
+        (Saves, SaveId, ObservedEventsIds) = (saveManager, saveId, observedEventsIds);
         saveManager.Register(this);
     }
 
     public string SaveId { get; }
 
     public IReadOnlyList<string> ObservedEventsIds { get; }
+
+    protected SaveManager Saves { get; }
 
     /// <summary>Starts the game's observers, which may report at once. The game must have loaded its own entry.</summary>
     public static void StartAll(SaveManager saveManager, IAnalyticsContext game)
@@ -32,6 +34,5 @@ internal abstract class AnalyticsObserver : IAnalyticsObserver, ISaveable
     public abstract object Save();
 
     /// <summary>Older saves kept the same keys in the game's own entry.</summary>
-    protected T? LoadOwnOrOlder<T>(SaveManager saveManager) =>
-        saveManager.Load<T>(SaveId) ?? saveManager.Load<T>(GameSaveId);
+    protected T? LoadOwnOrOlder<T>() => Saves.Load<T>(SaveId) ?? Saves.Load<T>(GameSaveId);
 }

@@ -8,13 +8,15 @@ internal sealed class CustomAdImpressionDayCounter : AnalyticsObserver
 {
     private static readonly int[] CustomDays = [1, 2, 3, 4, 5, 6, 7];
 
-    private readonly DayCounter _days;
+    private DayCounter _days = new(start: default, lastDay: 0);
 
     public CustomAdImpressionDayCounter(SaveManager saveManager)
-        : base(saveManager, "custom_ad_impression_data", AnalyticsEventIndex.CustomAdImpression)
+        : base(saveManager, "custom_ad_impression_data", AnalyticsEventIndex.CustomAdImpression) => LoadSave();
+
+    public void LoadSave()
     {
-        var saved = LoadOwnOrOlder<CustomAdImpressionDayCounterSaveData>(saveManager);
-        _days = new DayCounter(saved?.StartDate ?? default, saved?.LastDay ?? 0);
+        if (LoadOwnOrOlder<CustomAdImpressionDayCounterSaveData>() is { } saved)
+            _days = new DayCounter(saved.StartDate, saved.LastDay);
     }
 
     public override void Process(string eventName, IReadOnlyList<CustomParameter>? parameters)

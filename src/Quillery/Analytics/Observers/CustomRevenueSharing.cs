@@ -6,14 +6,12 @@ namespace Quillery.Analytics.Observers;
 /// <summary>Adds up revenue, and reports the sum at every start after the first day.</summary>
 internal sealed class CustomRevenueSharing : AnalyticsObserver
 {
-    private readonly SaveManager _saveManager;
     private double _revenueAmount;
 
     public CustomRevenueSharing(SaveManager saveManager, IAnalyticsContext game)
         : base(saveManager, "custom_revenue_data", AnalyticsEventIndex.ShareRevenue)
     {
-        _saveManager = saveManager;
-        _revenueAmount = saveManager.Load<CustomRevenueSharingData>(SaveId)?.RevenueAmount ?? 0;
+        LoadSave();
 
         var days = game.InstallDate == DateTime.MinValue ? 0 : (Clock.Now - game.InstallDate).Days;
         if (days > 0)
@@ -26,6 +24,9 @@ internal sealed class CustomRevenueSharing : AnalyticsObserver
         }
     }
 
+    public void LoadSave() =>
+        _revenueAmount = Saves.Load<CustomRevenueSharingData>(SaveId)?.RevenueAmount ?? _revenueAmount;
+
     public override void Process(string eventName, IReadOnlyList<CustomParameter>? parameters)
     {
         if (parameters is null)
@@ -34,7 +35,7 @@ internal sealed class CustomRevenueSharing : AnalyticsObserver
         _revenueAmount += parameters
             .Where(parameter => parameter.Name == "revenueAmount")
             .Sum(parameter => parameter.GetDoubleValue());
-        _saveManager.Save();
+        Saves.Save();
     }
 
     public override object Save() => new CustomRevenueSharingData(_revenueAmount);

@@ -7,14 +7,17 @@ namespace Quillery.Analytics.Observers;
 internal sealed class LevelTimeCounter : AnalyticsObserver
 {
     private readonly IAnalyticsContext _game;
-    private readonly Dictionary<string, DateTime> _startLevelDates;
+    private Dictionary<string, DateTime> _startLevelDates = [];
 
     public LevelTimeCounter(SaveManager saveManager, IAnalyticsContext game)
         : base(saveManager, "start_level_time_data", AnalyticsEventIndex.LevelStart, AnalyticsEventIndex.LevelComplete)
     {
         _game = game;
-        _startLevelDates = saveManager.Load<StartLevelTimeData>(SaveId)?.StartLevelDates ?? [];
+        LoadSave();
     }
+
+    public void LoadSave() =>
+        _startLevelDates = Saves.Load<StartLevelTimeData>(SaveId)?.StartLevelDates ?? _startLevelDates;
 
     public override void Process(string eventName, IReadOnlyList<CustomParameter>? parameters)
     {

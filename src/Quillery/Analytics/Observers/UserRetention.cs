@@ -14,7 +14,7 @@ internal sealed class UserRetention : AnalyticsObserver
     public UserRetention(SaveManager saveManager, IAnalyticsContext game)
         : base(saveManager, "retention_data")
     {
-        var saved = LoadOwnOrOlder<RetentionSaveData>(saveManager);
+        var saved = LoadOwnOrOlder<RetentionSaveData>();
         (_game, _days) = (game, new DayCounter(saved?.InstallDate ?? default, saved?.LastDay ?? 0));
         SendRetentionDayIfTimeHasCome();
     }
