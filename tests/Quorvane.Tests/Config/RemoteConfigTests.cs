@@ -66,6 +66,18 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_record_is_converted_from_its_default_and_then_from_each_fetched_value()
+    {
+        var provider = Launch().Create("key", new Offer("none", 1), new OfferTotal());
+        Assert.Equal(10, (int)provider.GetConfig());
+
+        _cloud.Publish("""{"ExperimentName":"spring","Packs":3}""");
+
+        Assert.Equal(30, (int)provider.GetConfig());
+        Assert.Equal(["remote_config_change parameter_name=key parameter_value=spring"], _analytics.Lines);
+    }
+
+    [Fact]
     public void A_service_that_fails_to_start_is_logged_and_still_gives_defaults()
     {
         _cloud.IsDown = true;
@@ -110,6 +122,13 @@ public sealed class RemoteConfigTests : IDisposable
 
     private IRemoteConfigProviderFactory Launch() =>
         new RemoteConfigProviderFactory(new FirebaseRemoteConfigService(), new StorageFactory(), _analytics);
+
+    private sealed record Offer(string ExperimentName, int Packs) : IRemoteValue;
+
+    private sealed class OfferTotal : IConverter<Offer, PrimitiveType<int>>
+    {
+        public PrimitiveType<int> Convert(Offer value) => value.Packs * 10;
+    }
 
     /// <summary>Has one value, whatever the key.</summary>
     private sealed class FakeCloud : ICloudConfig
