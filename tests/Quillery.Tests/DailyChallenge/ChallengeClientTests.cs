@@ -5,6 +5,7 @@ using Quillery.Levels;
 using Quillery.Offline;
 using Quillery.Offline.DailyChallenge;
 using Quillery.Testing;
+using Quorvane.Networking;
 
 namespace Quillery.Tests.DailyChallenge;
 
@@ -77,6 +78,8 @@ public sealed class ChallengeClientTests : IDisposable
     [Theory]
     [InlineData("", "Failed to map response data")]
     [InlineData("""{ "challenge_id": "a", "letters": null }""", "Challenge has no letters")]
+    [InlineData("""{ "challenge_id": "a", "letters": ["", null] }""", "Challenge has no letters")]
+    [InlineData("""{ "challenge_id": "a", "letters": ["ABCDEFGHIJKLMNOPQ"] }""", "Challenge has too many letters")]
     [InlineData("""{ "challenge_id": "", "letters": ["A"] }""", "Challenge has no ID")]
     [InlineData("""{ "challenge_unix_end_et": 9000000000000 }""", "Failed to process response data")]
     public void A_reply_that_is_no_challenge_is_a_failure(string body, string message)
@@ -129,10 +132,50 @@ public sealed class ChallengeClientTests : IDisposable
         Assert.StartsWith("Operation cancelled after 15 seconds", demo.StatusText!.Text);
     }
 
+    [Fact]
+    public void The_network_is_set_up_once_until_it_is_reset()
+    {
+        NetworkInitializer.Initialize();
+        NetworkInitializer.Initialize();
+        NetworkInitializer.Reset();
+        NetworkInitializer.Initialize();
+
+        Assert.Equal(2, _app.Logged.Count(entry => entry.Message.EndsWith("initialized successfully")));
+        Assert.Single(_app.Logged, entry => entry.Message.EndsWith("Skipping..."));
+    }
+
+    [Fact]
+    public void An_announcing_client_reports_a_listener_that_throws_and_drops_it_when_disposed()
+    {
+        List<string> errors = [];
+        var client = new AnnouncingClient { OnError = error => errors.Add($"{error}") };
+        client.OnDailyChallengeReceived += challenge => throw new InvalidOperationException(challenge.ChallengeId);
+
+        client.Announce("first");
+        client.Dispose();
+        client.Announce("second");
+
+        Assert.Equal(["[Exception] first"], errors);
+        Assert.Single(_app.Errors);
+    }
+
     private static DailyChallengeInteractor Connect(LoopbackServer? server = null)
     {
         StandIns.ServeDailyChallenge(server is null ? null : new Uri(server.Url));
         NetworkInitializer.Initialize();
         return new DailyChallengeInteractor(new TimezoneService());
+    }
+
+    private sealed class AnnouncingClient : AbstractDailyChallengeInteractor
+    {
+        public void Announce(string id) => RaiseDailyChallengeReceived(new() { ChallengeId = id });
+
+        public override Task<INetworkResponse<DailyChallengeDTO>> RequestDailyChallenge(string locale) =>
+            throw new NotSupportedException();
+
+        public override Task<INetworkResponse<DailyChallengeDTO>> RequestDailyChallengeForDate(
+            string date,
+            string locale
+        ) => throw new NotSupportedException();
     }
 }

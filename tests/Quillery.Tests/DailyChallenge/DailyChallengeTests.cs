@@ -56,6 +56,22 @@ public sealed class DailyChallengeTests
         Assert.Equal(2, player.DailyLevel.CurrentLives);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lost_tutorial_flag_does_not_ask_for_a_word_that_is_missing_or_already_found(bool isFirstDay)
+    {
+        using var player = isFirstDay ? Player.Resume(level: 5) : Player.ResumeDailyChallenge();
+        if (isFirstDay)
+            player.OpenDailyChallenge().Tap("Let's play").Wait(1).Enter("SET");
+        Preferences.SetString("DWC_first_time_tutorial", "damaged");
+
+        player.Restart().OpenDailyChallenge().FindDailyWords(1).Wait(1);
+
+        Assert.Equal(isFirstDay ? 2 : 1, BoardOf(player).Length);
+        Assert.True(player.Enter(BoardOf(player)[0]).Wait(1).Sees("Word already found!"));
+    }
+
     [Fact]
     public void Short_and_repeated_words_cost_nothing_and_a_restart_keeps_the_day()
     {
@@ -169,6 +185,29 @@ public sealed class DailyChallengeTests
         player.MoveClock(UntilMidnight).Wait(0.5f).Escape().OpenDailyChallenge().Wait(3);
 
         Assert.Single(BoardOf(player.FindDailyWords(1)));
+    }
+
+    [Fact]
+    public void A_day_that_ended_in_the_background_is_replaced_before_the_first_frame_back()
+    {
+        using var player = Player.ResumeDailyChallenge().WaitFor("word challenge");
+        var yesterday = player.DailyLevel.ChallengeEndTime;
+
+        App.SetPaused(true);
+        player.MoveClock(UntilMidnight);
+        Assert.Equal(yesterday, player.DailyLevel.ChallengeEndTime);
+        App.SetPaused(false);
+
+        Assert.Equal(yesterday.AddDays(1), player.DailyLevel.ChallengeEndTime);
+    }
+
+    [Fact]
+    public void A_start_without_a_connection_is_no_error_and_the_button_comes_when_it_returns()
+    {
+        using var player = SetOnline(Player.ResumeDailyChallenge(), false).Quit().MoveClock(UntilMidnight).Boot();
+        Assert.False(player.Wait(5).Sees("word challenge"));
+
+        Assert.Single(BoardOf(SetOnline(player, true).OpenDailyChallenge().FindDailyWords(1)));
     }
 
     [Fact]

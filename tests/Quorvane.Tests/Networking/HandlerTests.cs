@@ -54,7 +54,10 @@ public sealed class HandlerTests : IDisposable
     {
         public string? Body { get; private set; }
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
         {
             if (request.Content is { } content)
                 Body = $"{content.Headers.ContentType} {await content.ReadAsStringAsync(token)}";

@@ -37,6 +37,9 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
 {
     public const string ServiceIdentifier = "daily_challenge";
 
+    /// <summary>Twice what the wheel is laid out for. Each letter becomes a tile, so thousands would freeze the game.</summary>
+    private const int MaxLetters = 16;
+
     public Task<IResult<DailyChallengeVO>> GetDailyChallengeAsync(
         string locale,
         CancellationToken cancellationToken = default
@@ -56,13 +59,13 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
 
     protected override async Task<INetworkError?> ValidateVO(DailyChallengeVO? vo) =>
         await base.ValidateVO(vo)
-        ?? vo switch
+        ?? string.Concat(vo!.Letters).Length switch
         {
-            { Letters.Count: 0 } => Lacking("letters"),
-            { ChallengeId: null or "" } => Lacking("ID"),
-            _ => null,
+            0 => Invalid("no letters"),
+            > MaxLetters => Invalid("too many letters"),
+            _ => string.IsNullOrEmpty(vo.ChallengeId) ? Invalid("no ID") : null,
         };
 
-    private static NetworkError Lacking(string what) =>
-        new($"Challenge has no {what} - invalid challenge data", 0, "Business");
+    private static NetworkError Invalid(string flaw) =>
+        new($"Challenge has {flaw} - invalid challenge data", 0, "Business");
 }

@@ -16,6 +16,12 @@ internal sealed partial class DailyWordChallengeScreen : Screen
 
     private bool CanJudgeWords => _connectionModel.IsConnected() || !_scoreModel.GetScoreData().IsOnline;
 
+    // True of a first visit, but not if the tutorial's flag was lost in the middle of a later day.
+    private bool DaySuitsTutorial =>
+        _scoreModel.GetScoreData() is { AmountWordsDiscovered: 0 } score
+        && score.WordsToDiscover.Contains(TutorialWord)
+        && _livesModel.AreLivesLeft();
+
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
@@ -38,6 +44,9 @@ internal sealed partial class DailyWordChallengeScreen : Screen
         _livesPresenter.Refresh();
         // Before the tutorial, whose word must not be stored in the next day's level.
         _timezoneController.Enable();
+
+        if (!_tutorialModel.HasShownFirstTimeBootTutorial() && !DaySuitsTutorial)
+            SkipTutorial();
 
         if (_tutorialModel.HasShownFirstTimeBootTutorial())
             await DefaultStart().Initialize(score.Letters);
@@ -82,6 +91,12 @@ internal sealed partial class DailyWordChallengeScreen : Screen
             _gameZonePresenter,
             _endScreenPresenter
         );
+
+    private void SkipTutorial()
+    {
+        _tutorialModel.SetFirstTimeBootTutorialCompleted();
+        ChangeWordTypedPresenter();
+    }
 
     private async Task PlayTutorial(string letters)
     {
