@@ -9,7 +9,9 @@ internal sealed class TutorialMessageBoxView : Node
 
     // A message to be dismissed lies over the board. One that asks for a word must leave the board in sight.
     private const float OverBoardY = 240;
-    private const float AboveBoardY = 676;
+
+    // Measured from the top, since a banner shortens the screen from below.
+    private const float BelowTopBarY = -284;
 
     private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
     private readonly Image _subject = Kit.Icon(null, 136).At(0, 5);
@@ -34,7 +36,7 @@ internal sealed class TutorialMessageBoxView : Node
     {
         (Active, _mainButton.Active) = (isVisible, showMainButton);
         _emblem.Active = showMainButton && _subject.Sprite is not null;
-        Y = showMainButton ? OverBoardY : AboveBoardY;
+        this.At(showMainButton ? Anchor.Center : Anchor.Top, 0, showMainButton ? OverBoardY : BelowTopBarY);
         _bodyLabel.Stretched(56, _emblem.Active ? 104 : 20, 56, showMainButton ? 84 : 32);
         this.KillTweens();
         if (isVisible)
