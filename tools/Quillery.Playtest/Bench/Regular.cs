@@ -39,6 +39,10 @@ internal static class Regular
     public static Player StartLevel(this Player player) =>
         player.Tap("play").WaitUntil(() => Stage.Find<GameScreen>() is { IsShowing: true }).Wait(1.5f);
 
+    /// <summary>Gets to the wheel of the next level, from the main screen or from within that level.</summary>
+    public static Player EnterLevel(this Player player) =>
+        (player.ScreenId == Consts.Screens.Game ? player : player.ClickThroughToMain().StartLevel()).ClickThroughToWheel();
+
     public static Player FindWords(this Player player, int leaving = 0)
     {
         while (player.Board.WordsLeft.Count > leaving)
@@ -49,7 +53,7 @@ internal static class Regular
     private static bool IsAtHome(Player player) =>
         player is { ScreenId: Consts.Screens.Main, PopupId: null } && player.CanTap("play");
 
-    private static Player ClickThrough(this Player player, Func<bool> hasArrived)
+    public static Player ClickThrough(this Player player, Func<bool> hasArrived)
     {
         for (var attempt = 1; !hasArrived(); attempt++)
         {

@@ -19,6 +19,9 @@ internal static class SoakCommand
             levels,
             from,
             verbose,
+            Marathon.CreateCommand(),
+            Kills.CreateCommand(),
+            Damage.CreateCommand(),
         };
         command.SetAction(parsed =>
         {
