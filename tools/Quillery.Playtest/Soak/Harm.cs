@@ -19,7 +19,7 @@ internal sealed partial record Harm(string File, string What, string? Text)
         yield return new(file, "emptied", "");
         yield return new(file, "zeroed", new string('\0', text.Length));
         yield return new(file, "cut in half", text[..(text.Length / 2)]);
-        yield return new(file, "cut short by a byte", text[..^1]);
+        yield return new(file, "cut short by a byte", text[..Math.Max(text.Length - 1, 0)]);
         foreach (var value in WrongValues)
             yield return new(file, $"= {value}", value);
 

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Newtonsoft.Json;
 using Quillery.Offline;
 using Quillery.Play;
+using Quillery.Play.Counters;
 using Quillery.Playtest.Bench;
 using Quillery.Saving;
 
@@ -124,20 +125,20 @@ internal static class Kills
         var loaded = Holdings.Of(player.Game);
         if (loaded.Levels < reported.Levels)
             throw new PlaytestException($"{reported.Levels} levels were completed, and {loaded.Levels} are.");
-        if (loaded.Coins < reported.Coins)
-            throw new PlaytestException($"{reported.Coins} coins were credited, and {loaded.Coins} are.");
+        if (loaded.CoinsHeld < reported.CoinsHeld)
+            throw new PlaytestException($"{reported.CoinsHeld} coins were credited, and {loaded.CoinsHeld} are.");
         if (loaded.Levels == reported.Levels && reported.Words.Except(loaded.Words).ToList() is [_, ..] lost)
             throw new PlaytestException($"Found words are lost: {string.Join(", ", lost)}.");
         return reported;
     }
 
     /// <summary>What the running game holds, whatever is on the disk. The victim buys nothing, so none of it falls.</summary>
-    private sealed record Holdings(int Levels, int Coins, List<string> Words)
+    private sealed record Holdings(int Levels, int CoinsHeld, List<string> Words)
     {
         public static Holdings Of(GameController game) =>
             new(
                 game.LastCompletedLevelNumber,
-                game.Coins.Value,
+                Coins.Value,
                 [.. ((GameController.GameControllerData)game.Save()).LevelSaveDatas.SelectMany(it => it.Value.FoundWords)]
             );
     }

@@ -8,36 +8,23 @@ internal static class Tour
     private const int AttemptsToGetHome = 200;
     private const float LookSeconds = 1.5f;
 
-    private static readonly string[] WaysOn = ["tutorial ok", "dismiss tip", "got it", "get reward", "claim", "collect"];
+    private static readonly string[] WaysOn = ["tutorial ok", "dismiss tip", "got it", "get reward", "claim", "collect", "skip"];
 
-    /// <summary>Each feature's button, then what to press inside it.</summary>
-    private static readonly string[][] Stops =
-    [
-        ["daily_gift", "box_1"],
-        ["bonus_gift", "chances"],
-        ["piggy_bank"],
-        ["tasks", "collect task"],
-        ["cards"],
-        ["wheel", "spin"],
-        ["challenges"],
-        ["daily puzzle", "play puzzle"],
-        ["word challenge"],
-        ["settings"],
-    ];
+    private static readonly string[] ThingsToTry = ["box_1", "chances", "collect task", "spin", "play puzzle"];
 
     /// <summary>Returns the buttons of the features that were there to be opened.</summary>
     public static List<string> TakeTour(this Player player)
     {
-        List<string> opened = [];
-        foreach (var stop in Stops.Where(stop => player.GetHome().CanTap(stop[0])))
+        List<string> opened = ["play"];
+        while (player.GetHome().Tappable.FirstOrDefault(control => !opened.Contains(control.Name)) is { } feature)
         {
-            opened.Add(stop[0]);
-            foreach (var button in stop.Where(player.CanTap))
+            opened.Add(feature.Name);
+            player.Tap(feature).Wait(LookSeconds);
+            foreach (var button in ThingsToTry.Where(player.CanTap))
                 player.Tap(button).Wait(LookSeconds);
-            EnterAWord(player, stop[0]);
+            EnterAWord(player, feature.Name);
         }
-        player.GetHome();
-        return opened;
+        return opened[1..];
     }
 
     /// <summary>Backs out to the main screen, taking whatever is offered on the way.</summary>
@@ -49,6 +36,8 @@ internal static class Tour
                 throw new PlaytestException($"There is no way back to the main screen. {player.Describe()}");
             if (Array.Find(WaysOn, player.CanTap) is { } button)
                 player.Tap(button);
+            else if (attempt % 2 == 0 && player.CanTap("close"))
+                player.Tap("close");
             else if (attempt % 2 == 1)
                 player.Escape();
             else if (attempt % 10 == 0 && player.Tappable is [_, ..] controls)
@@ -66,7 +55,7 @@ internal static class Tour
 
     private static void EnterAWord(Player player, string feature)
     {
-        if (player.Wait(LookSeconds) is { ScreenId: Consts.Screens.Game })
+        if (player.ScreenId == Consts.Screens.Game)
             player.ClickThroughToWheel().SwipeAtOnce(player.Board.WordsLeft[0]).Wait(LookSeconds);
         else if (feature == "word challenge" && player.CanSwipe)
             player.FindDailyWords(1);
