@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 using Quillery.Levels;
+using Quillery.Saving;
 
 namespace Quillery.Play;
 
@@ -9,7 +10,7 @@ internal sealed partial class GameController
 {
     /// <summary>The controller's entry in the save file.</summary>
     [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy), ItemNullValueHandling = NullValueHandling.Ignore)]
-    public sealed record GameControllerData
+    public sealed record GameControllerData : IHasInvariants
     {
         public const string SaveId = "save_data_grid";
 
@@ -54,6 +55,8 @@ internal sealed partial class GameController
                 LevelSaveDatas = Items(entry, "levels")
                     .ToDictionary(level => (string)level["id"]!, level => ParseLevel(level["data"]!)),
             };
+
+        public bool IsConsistent() => LastCompletedLevelNumber >= 0;
 
         private static LevelSaveData ParseLevel(JToken data) =>
             new(

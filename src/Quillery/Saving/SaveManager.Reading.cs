@@ -32,9 +32,14 @@ internal sealed partial class SaveManager
     {
         if (LoadSave(saveId) is null)
             return default;
-        return TryRead(_loaded!, out var record) || (_file.Backup is { } backup && TryRead(backup, out record))
-            ? record
-            : default;
+        if (TryRead(_loaded!, out var record) && IsPlausible(record))
+            return record;
+        // A record with one doubtful value is still better than none.
+        return _file.Backup is { } backup && TryRead(backup, out var earlier) && (record is null || IsPlausible(earlier))
+            ? earlier
+            : record;
+
+        bool IsPlausible(T? read) => Attempt($"the entry \"{saveId}\"", () => Plausibility.Checked(read));
 
         bool TryRead(SaveContents contents, out T? result) =>
             TryConvert(
@@ -54,19 +59,25 @@ internal sealed partial class SaveManager
 
     /// <summary>Reads a JSON text nested inside an entry. False when there is none or it does not fit.</summary>
     public bool LoadData<T>(string? json, [NotNullWhen(true)] out T? data) =>
-        TryConvert(json, $"a nested {typeof(T).Name}", Deserialize<T>, out data);
+        TryConvert(json, $"a nested {typeof(T).Name}", text => Plausibility.Checked(Deserialize<T>(text)), out data);
 
     private static T Deserialize<T>(string json) =>
         Newtonsoft.Json.JsonConvert.DeserializeObject<T>(json) ?? throw new JsonException("It holds no record.");
 
     private bool TryConvert<T>(string? text, string what, Func<string, T> convert, [NotNullWhen(true)] out T? record)
     {
-        record = default;
+        T? converted = default;
+        var fits = text is not null && Attempt(what, () => converted = convert(text));
+        record = converted;
+        return fits && record is not null;
+    }
+
+    private bool Attempt(string what, Action read)
+    {
         try
         {
-            if (text is not null)
-                record = convert(text);
-            return text is not null && record is not null;
+            read();
+            return true;
         }
         catch (Exception exception)
         {

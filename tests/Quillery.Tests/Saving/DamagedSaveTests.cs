@@ -25,6 +25,38 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData("save_data_grid.lastCompletedLevelNumber", "-1")]
+    [InlineData("save_data_grid.lastCompletedLevelNumber", "2147483647")]
+    [InlineData("save_data_grid.coins", "2147483647")]
+    [InlineData("save_data_grid.levelSaveDatas.*.foundWords", "[null]")]
+    [InlineData("player_progress.DailyTaskProgressData.DailyTasksProgress.HintUsed.GoalType", "77")]
+    [InlineData("retention_data.installDate", "'9999-12-30T00:00:00'")]
+    public void An_entry_with_an_impossible_value_gives_way_to_the_backup(string path, string value)
+    {
+        string whole;
+        using (var before = Player.ResumeWithTasks(level: 12))
+            whole = File.ReadAllText(before.OpenLevel().Quit().PathOf(SaveFile.Name));
+        var damaged = JObject.Parse(whole);
+        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
+
+        using var player = Player.Start(
+            new() { Files = { [SaveFile.Name] = $"{damaged}", [SaveFile.BackupName] = whole } }
+        );
+
+        var rewritten = JObject.Parse(File.ReadAllText(player.Quit().PathOf(SaveFile.Name)));
+        Assert.Equal($"{JObject.Parse(whole).SelectToken(path)}", $"{rewritten.SelectToken(path)}");
+        Assert.Equal($"{damaged}", File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
+    }
+
+    [Fact]
+    public void Without_a_backup_one_impossible_value_does_not_cost_the_rest_of_its_entry()
+    {
+        using var player = Player.Resume(level: 12, bulbs: -5);
+
+        Assert.Equal(11, player.Game.LastCompletedLevelNumber);
+    }
+
     private static string SaveWithMusicOff()
     {
         using var player = Player.Start();

@@ -53,11 +53,14 @@ internal static class Tour
     private static bool IsOnMain(Player player) =>
         player is { ScreenId: Consts.Screens.Main, PopupId: null } && player.CanTap("settings");
 
+    private static bool CanSpell(Player player, string word) =>
+        word.All(letter => word.Count(letter) <= player.DailyLevel.Letters.Count(letter));
+
     private static void EnterAWord(Player player, string feature)
     {
         if (player.ScreenId == Consts.Screens.Game)
             player.ClickThroughToWheel().SwipeAtOnce(player.Board.WordsLeft[0]).Wait(LookSeconds);
         else if (feature == "word challenge" && player.CanSwipe)
-            player.FindDailyWords(1);
+            player.SwipeAtOnce(player.DailyLevel.Words.FirstOrDefault(word => CanSpell(player, word)) ?? player.DailyLevel.Letters).Wait(LookSeconds);
     }
 }

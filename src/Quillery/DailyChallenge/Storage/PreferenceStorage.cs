@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Saving;
 
 namespace Quillery.DailyChallenge.Storage;
 
@@ -22,7 +23,7 @@ internal sealed class PreferenceStorage<T>(string key) : IStorage<T>
     {
         try
         {
-            return HasValue() ? JsonConvert.DeserializeObject<T>(Preferences.GetString(key)) : default;
+            return HasValue() ? Plausibility.Checked(JsonConvert.DeserializeObject<T>(Preferences.GetString(key))) : default;
         }
         catch (JsonException exception)
         {
