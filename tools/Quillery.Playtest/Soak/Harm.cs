@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quillery.Saving;
 
 namespace Quillery.Playtest.Soak;
 
@@ -22,6 +23,10 @@ internal sealed partial record Harm(string File, string What, string? Text)
         yield return new(file, "cut short by a byte", text[..Math.Max(text.Length - 1, 0)]);
         foreach (var value in WrongValues)
             yield return new(file, $"= {value}", value);
+
+        // Beside a sound save, the backup's entries are never read.
+        if (file == SaveFile.BackupName)
+            yield break;
 
         // The members of a list are alike, so one of them stands for all.
         var inside = Parse(text) is { } root ? Inside(root).DistinctBy(it => Index().Replace(it.What, "")) : [];
