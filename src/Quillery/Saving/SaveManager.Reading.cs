@@ -35,7 +35,8 @@ internal sealed partial class SaveManager
         if (TryRead(_loaded!, out var record) && IsPlausible(record))
             return record;
         // A record with one doubtful value is still better than none.
-        return _file.Backup is { } backup && TryRead(backup, out var earlier) && (record is null || IsPlausible(earlier))
+        return
+            _file.Backup is { } backup && TryRead(backup, out var earlier) && (record is null || IsPlausible(earlier))
             ? earlier
             : record;
 

@@ -41,7 +41,9 @@ internal static class Regular
 
     /// <summary>Gets to the wheel of the next level, from the main screen or from within that level.</summary>
     public static Player EnterLevel(this Player player) =>
-        (player.ScreenId == Consts.Screens.Game ? player : player.ClickThroughToMain().StartLevel()).ClickThroughToWheel();
+        (
+            player.ScreenId == Consts.Screens.Game ? player : player.ClickThroughToMain().StartLevel()
+        ).ClickThroughToWheel();
 
     public static Player FindWords(this Player player, int leaving = 0)
     {

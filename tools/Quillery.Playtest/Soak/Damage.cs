@@ -149,7 +149,8 @@ internal static class Damage
     // A save can be wrong in ways that no reader can see, such as a missing entry; but any that the game rejects is kept.
     private static void CheckSaveIsKept(Harm harm, Player player)
     {
-        var isRejected = !IsWellFormed(harm) || player.Logged.Any(entry => entry.Message.Contains("Manager] Cannot use"));
+        var isRejected =
+            !IsWellFormed(harm) || player.Logged.Any(entry => entry.Message.Contains("Manager] Cannot use"));
         var copies = Directory.GetFiles(player.DataFolder, $"{SaveFile.DamagedPrefix}*").Select(File.ReadAllText);
         if (harm is { File: SaveFile.Name, Text: not null } && isRejected && !copies.Contains(harm.Text))
             throw new PlaytestException("The damaged save is not kept.");

@@ -77,7 +77,10 @@ internal sealed partial record Harm(string File, string What, string? Text)
     {
         try
         {
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(text))
+            {
+                DateParseHandling = DateParseHandling.None,
+            };
             var token = JToken.Load(reader);
             return reader.Read() ? null : token;
         }

@@ -139,7 +139,11 @@ internal static class Kills
             new(
                 game.LastCompletedLevelNumber,
                 Coins.Value,
-                [.. ((GameController.GameControllerData)game.Save()).LevelSaveDatas.SelectMany(it => it.Value.FoundWords)]
+                [
+                    .. ((GameController.GameControllerData)game.Save()).LevelSaveDatas.SelectMany(it =>
+                        it.Value.FoundWords
+                    ),
+                ]
             );
     }
 

@@ -76,7 +76,12 @@ internal static class Marathon
     }
 
     private static bool HasNextLevel(Player player) =>
-        player.Game.PackManager.GetDataInfosByLevelNumber(player.Game.LastCompletedLevelNumber + 1, out _, out _, out _);
+        player.Game.PackManager.GetDataInfosByLevelNumber(
+            player.Game.LastCompletedLevelNumber + 1,
+            out _,
+            out _,
+            out _
+        );
 
     private static void PlayLevel(Player player)
     {
@@ -116,7 +121,9 @@ internal static class Marathon
     private static void ListGrowth(Dictionary<string, int> early, Dictionary<string, int> late)
     {
         var growths = late.Select(kind => (kind.Key, More: kind.Value - early.GetValueOrDefault(kind.Key)));
-        foreach (var (kind, more) in growths.Where(it => it.More > 0).OrderByDescending(it => it.More).Take(KindsListed))
+        foreach (
+            var (kind, more) in growths.Where(it => it.More > 0).OrderByDescending(it => it.More).Take(KindsListed)
+        )
             Console.WriteLine($"  +{more} {kind}");
     }
 

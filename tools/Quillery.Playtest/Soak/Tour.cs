@@ -8,7 +8,16 @@ internal static class Tour
     private const int AttemptsToGetHome = 200;
     private const float LookSeconds = 1.5f;
 
-    private static readonly string[] WaysOn = ["tutorial ok", "dismiss tip", "got it", "get reward", "claim", "collect", "skip"];
+    private static readonly string[] WaysOn =
+    [
+        "tutorial ok",
+        "dismiss tip",
+        "got it",
+        "get reward",
+        "claim",
+        "collect",
+        "skip",
+    ];
 
     private static readonly string[] ThingsToTry = ["box_1", "chances", "collect task", "spin", "play puzzle"];
 
@@ -61,6 +70,10 @@ internal static class Tour
         if (player.ScreenId == Consts.Screens.Game)
             player.ClickThroughToWheel().SwipeAtOnce(player.Board.WordsLeft[0]).Wait(LookSeconds);
         else if (feature == "word challenge" && player.CanSwipe)
-            player.SwipeAtOnce(player.DailyLevel.Words.FirstOrDefault(word => CanSpell(player, word)) ?? player.DailyLevel.Letters).Wait(LookSeconds);
+            player
+                .SwipeAtOnce(
+                    player.DailyLevel.Words.FirstOrDefault(word => CanSpell(player, word)) ?? player.DailyLevel.Letters
+                )
+                .Wait(LookSeconds);
     }
 }

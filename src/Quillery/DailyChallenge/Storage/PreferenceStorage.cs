@@ -23,7 +23,9 @@ internal sealed class PreferenceStorage<T>(string key) : IStorage<T>
     {
         try
         {
-            return HasValue() ? Plausibility.Checked(JsonConvert.DeserializeObject<T>(Preferences.GetString(key))) : default;
+            return HasValue()
+                ? Plausibility.Checked(JsonConvert.DeserializeObject<T>(Preferences.GetString(key)))
+                : default;
         }
         catch (JsonException exception)
         {
