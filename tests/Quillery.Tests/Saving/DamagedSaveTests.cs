@@ -31,6 +31,7 @@ public sealed class DamagedSaveTests
     [InlineData("save_data_grid.coins", "2147483647")]
     [InlineData("save_data_grid.levelSaveDatas.*.foundWords", "[null]")]
     [InlineData("player_progress.DailyTaskProgressData.DailyTasksProgress.HintUsed.GoalType", "77")]
+    [InlineData("player_progress.DailyTaskProgressData.DailyTasksProgress.HintUsed", "{}")]
     [InlineData("retention_data.installDate", "'9999-12-30T00:00:00'")]
     public void An_entry_with_an_impossible_value_gives_way_to_the_backup(string path, string value)
     {

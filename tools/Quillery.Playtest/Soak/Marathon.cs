@@ -14,6 +14,9 @@ internal static class Marathon
     private const int KindsListed = 6;
     private const float SettleSeconds = 8;
 
+    /// <summary>The catalogue keeps each level that it has read.</summary>
+    private const double MegabytesPerParsedLevel = 0.004;
+
     public static Command CreateCommand()
     {
         var seed = SoakCommand.Number("--seed", 1, "The seed.");
@@ -108,7 +111,11 @@ internal static class Marathon
             ("waits", late.Waits - early.Waits, 4),
             ("subscriptions", late.Subscriptions - early.Subscriptions, 200),
             ("KB of save", late.SaveKilobytes - early.SaveKilobytes, 12),
-            ("MB of heap", late.HeapMegabytes - early.HeapMegabytes, 8),
+            (
+                "MB of heap",
+                late.HeapMegabytes - early.HeapMegabytes,
+                2 + (late.Level - early.Level) * MegabytesPerParsedLevel
+            ),
         ];
         var grown = figures.Where(figure => figure.Growth > figure.Allowed).ToList();
         foreach (var (what, growth, allowed) in grown)

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quillery.Meta.GameEvents;
+using Quillery.Saving;
 
 namespace Quillery.Meta.DailyTasks;
 
@@ -14,6 +15,7 @@ internal enum DailyDifficultyType
 
 /// <summary>One of the day's tasks.</summary>
 internal sealed class DailyTaskProgress(GameTypeEvent goalType, DailyDifficultyType difficulty, int maxProgress)
+    : IHasInvariants
 {
     [JsonProperty]
     public int CurrentProgress { get; private set; }
@@ -34,6 +36,8 @@ internal sealed class DailyTaskProgress(GameTypeEvent goalType, DailyDifficultyT
 
     [JsonIgnore]
     public bool IsReadyForCollect => IsCompleted && !IsCollecting && !IsCollected;
+
+    public bool IsConsistent() => GoalType != GameTypeEvent.None && Difficulty != DailyDifficultyType.None;
 
     public void UpdateProgress(int count) => CurrentProgress += count;
 
