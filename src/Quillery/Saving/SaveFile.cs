@@ -62,7 +62,7 @@ internal sealed class SaveFile(string folder)
             return;
 
         CopyAside();
-        var backsUp = _isSound && (renewBackup || !File.Exists(_backupPath));
+        var backsUp = _isSound && (renewBackup || !File.Exists(_backupPath)) && !Directory.Exists(_backupPath);
         AtomicFile.Write(FullPath, text, backsUp ? _backupPath : null);
         (_textOnDisk, _isSound) = (text, true);
     }

@@ -58,6 +58,17 @@ public sealed class DamagedSaveTests
         Assert.Equal(11, player.Game.LastCompletedLevelNumber);
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_backup_does_not_stop_the_game_from_saving()
+    {
+        using var player = new Player(new() { Files = { [SaveFile.Name] = SaveWithMusicOff() } });
+        Directory.CreateDirectory(player.PathOf(SaveFile.BackupName));
+
+        player.Boot().PlayLevel();
+
+        Assert.Equal(1, player.Saved.LastCompletedLevelNumber);
+    }
+
     private static string SaveWithMusicOff()
     {
         using var player = Player.Start();
