@@ -16,7 +16,7 @@ internal sealed class PageWidget : Node
 
     private readonly Column _blocks = Kit.Column(26).With(new ScaleToFit());
 
-    public PageWidget() => this.Stretched().Add(new Node().Stretched(28, 28, 28, 40).With(_blocks));
+    public PageWidget() => this.Stretched().Add(new Node().Stretched(28, 28, 28, 40).With(_blocks.Docked(Anchor.Top)));
 
     /// <param name="text">Blocks parted by an empty line, each a heading over definitions that start with a dash.</param>
     public void UpdateText(string text)

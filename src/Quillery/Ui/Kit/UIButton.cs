@@ -103,6 +103,7 @@ internal class UIButton : Button
         if (_slab is null || Style is not { } style)
             return;
 
+        ShowCaptionEdge(style);
         _slab.Stretched(0, sink, 0, 0).Style = State switch
         {
             ButtonState.Hovered => Recoloured(style, color => color.Lighter(HoverLight)),
@@ -113,6 +114,15 @@ internal class UIButton : Button
             ),
             _ => style,
         };
+    }
+
+    // Only an edge that matches the slab's lip follows the slab into grey and back.
+    private void ShowCaptionEdge(BoxStyle style)
+    {
+        var grey = Styles.EdgeOf(Palette.Disabled);
+        var (from, to) = State == ButtonState.Disabled ? (style.Lip.Color, grey) : (grey, style.Lip.Color);
+        if (Face.Find<Label>() is { } caption && caption.Outline == from)
+            caption.Outline = to;
     }
 
     private static BoxStyle Recoloured(BoxStyle style, Func<Color, Color> change) =>

@@ -5,11 +5,14 @@ namespace Quillery.Meta.DailyTasks.Overview;
 /// <summary>One item of a task's reward.</summary>
 internal sealed class DailyTaskItemReward : Node
 {
-    private readonly RewardIcon _reward = Kit.Reward(null, "", 104);
+    private const float Side = 104;
 
-    public DailyTaskItemReward() => this.Sized(_reward.Width).Add(_reward);
+    private readonly Image _icon = Kit.Icon(null, 82).At(0, 16);
+    private readonly Label _amount = Kit.Text(size: 40, width: Side).At(0, -44);
 
-    public void SetIcon(Sprite icon) => _reward.Icon.Sprite = icon;
+    public DailyTaskItemReward() => this.Sized(Side).Add(_icon, _amount);
 
-    public void SetAmount(int amount) => _reward.Amount.Text = $"x{amount}";
+    public void SetIcon(Sprite icon) => _icon.Sprite = icon;
+
+    public void SetAmount(int amount) => _amount.Text = $"x{amount}";
 }
