@@ -7,8 +7,8 @@ internal sealed class DailyTaskItemReward : Node
 {
     private const float Side = 104;
 
-    private readonly Image _icon = Kit.Icon(null, 82).At(0, 16);
-    private readonly Label _amount = Kit.Text(size: 40, width: Side).At(0, -44);
+    private readonly Image _icon = Kit.Icon(null, 78).At(0, 20);
+    private readonly Label _amount = Kit.Text(size: 40, width: Side).At(0, -38);
 
     public DailyTaskItemReward() => this.Sized(Side).Add(_icon, _amount);
 

@@ -8,12 +8,15 @@ internal sealed class WeeklyChestRewardItem : Node
     private const float LeapSeconds = 0.3f;
     private const float HoverSeconds = 0.7f;
     private const float LeapHeight = 24;
+    private const float Side = 84;
 
-    private readonly RewardIcon _reward = Kit.Reward(null, "", 84);
+    private readonly Node _reward = new Node().Sized(Side);
+    private readonly Image _icon = Kit.Icon(null, 66).At(0, 14);
+    private readonly Label _amount = Kit.Text(size: 36, width: Side).At(0, -38);
 
-    public WeeklyChestRewardItem() => this.Sized(_reward.Width).Add(_reward);
+    public WeeklyChestRewardItem() => this.Sized(Side).Add(_reward.With(_icon, _amount));
 
-    public void Init(Sprite icon, int amount) => (_reward.Icon.Sprite, _reward.Amount.Text) = (icon, $"{amount}");
+    public void Init(Sprite icon, int amount) => (_icon.Sprite, _amount.Text) = (icon, $"{amount}");
 
     public void ShowAnimation() =>
         this.Sequence()
