@@ -18,7 +18,15 @@ public sealed class CacheStorage<T>(IStorage<T> storageImplementation) : IStorag
     {
         _dirty = false;
         _data = data;
-        storageImplementation.Save(data);
+        try
+        {
+            storageImplementation.Save(data);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The value serves this run from memory; a full disk must not stop the game over a statistic.
+            Log.Warning($"[CacheStorage] Could not write: {exception.Message}");
+        }
     }
 
     public void Clear()

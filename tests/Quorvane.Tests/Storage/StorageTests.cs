@@ -71,13 +71,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_value_on_disk()
+    public void A_write_that_fails_keeps_the_new_value_in_memory_and_the_old_one_on_disk()
     {
         Store().Save(new Note { Count = 1 });
         Directory.CreateDirectory(FilePath + ".tmp");
 
-        Assert.ThrowsAny<SystemException>(() => Store().Save(new Note { Count = 2 }));
+        var store = Store();
+        store.Save(new Note { Count = 2 });
 
+        Assert.Equal(2, store.Load().Count);
         Assert.Equal(1, Store().Load().Count);
     }
 

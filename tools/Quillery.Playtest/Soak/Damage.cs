@@ -121,6 +121,8 @@ internal static class Damage
     {
         var path = player.PathOf(harm.File);
         File.Delete(path);
+        // A race that cannot be restored is logged and dropped, and a fresh one takes its place.
+        player.ExpectError("The word race needs").ExpectError("No rival has the id");
         if (harm.Text is not null)
             File.WriteAllText(path, harm.Text);
         else
