@@ -18,21 +18,26 @@ public sealed class CacheStorage<T>(IStorage<T> storageImplementation) : IStorag
     {
         _dirty = false;
         _data = data;
-        try
-        {
-            storageImplementation.Save(data);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The value serves this run from memory; a full disk must not stop the game over a statistic.
-            Log.Warning($"[CacheStorage] Could not write: {exception.Message}");
-        }
+        TryWrite(() => storageImplementation.Save(data));
     }
 
     public void Clear()
     {
         _data = default!;
         _dirty = true;
-        storageImplementation.Clear();
+        TryWrite(storageImplementation.Clear);
+    }
+
+    // A full disk must not stop the game over a statistic; a saved value serves this run from memory.
+    private static void TryWrite(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[CacheStorage] Could not write: {exception.Message}");
+        }
     }
 }
