@@ -14,7 +14,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
 
     /// <summary>After this many frames without a new picture, they come less often, until there is input or a change.</summary>
     private const int FramesBeforeDozing = 6;
-    private const int DozeMilliseconds = 40;
+    private const int DozeMilliseconds = 75;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputReader _input = new(window);

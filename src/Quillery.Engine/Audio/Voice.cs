@@ -82,13 +82,16 @@ public sealed class Voice(AudioClip? clip)
 
     private void Add(Span<float> stereo, ReadOnlySpan<short> samples, int channels)
     {
-        var wanted = WantedGain;
+        var (gain, wanted) = (_gain, WantedGain);
         for (var i = 0; i < stereo.Length / 2; i++)
         {
             // A sudden change of volume would click.
-            _gain = Numbers.MoveTowards(_gain, wanted, GainChangePerFrame);
-            stereo[2 * i] += samples[i * channels] * _gain / short.MaxValue;
-            stereo[2 * i + 1] += samples[i * channels + channels - 1] * _gain / short.MaxValue;
+            if (gain != wanted)
+                gain = Numbers.MoveTowards(gain, wanted, GainChangePerFrame);
+            var scale = gain * (1f / short.MaxValue);
+            stereo[2 * i] += samples[i * channels] * scale;
+            stereo[2 * i + 1] += samples[i * channels + channels - 1] * scale;
         }
+        _gain = gain;
     }
 }
