@@ -36,11 +36,14 @@ internal abstract class CheatView : Box
     {
         ExecuteButton.Name = CheatName = cheatName;
         CheatNameText.Text = WordBreaks.Aggregate(cheatName, (text, pattern) => Regex.Replace(text, pattern, "$1 $2"));
+        OnInitialized(cheatName);
     }
 
     public void Click() => Clicked?.Invoke(CreateArgs());
 
     public abstract CheatArg CreateArgs();
+
+    protected virtual void OnInitialized(string cheatName) { }
 }
 
 /// <summary>The row of a cheat that takes nothing.</summary>
@@ -58,6 +61,9 @@ internal sealed class CheatViewOneParam : CheatView
     public TextField ParamText { get; } = new(Kit.Text("", 38, width: 170)) { MaxLength = 12 };
 
     public override CheatArg CreateArgs() => new CheatWithOneArg(CheatName, ParamText.Text);
+
+    // So that a script can type into the field of a particular cheat.
+    protected override void OnInitialized(string cheatName) => ParamText.Name = $"{cheatName} text";
 }
 
 /// <summary>The row of a cheat that takes a switch.</summary>

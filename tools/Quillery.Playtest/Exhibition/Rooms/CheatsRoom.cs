@@ -10,7 +10,7 @@ internal sealed class CheatsRoom : Room
     {
         Enter(() => Player.Resume(level: 27, setup: Setup with { Game = new() { Dev = true } }));
         ShootAfter(1, "cheats-button");
-        Player.Tap("cheats").Wait(1).Tap(nameof(TextField)).Type("25");
+        Player.Tap("cheats").Wait(1).Tap("SetLevel text").Type("25");
         ShootAfter(0.1f, "cheats-panel");
 
         // No cheat takes a switch, so that row is added by hand.
