@@ -19,7 +19,7 @@ internal static class Plausibility
 {
     /// <summary>-1 stands for "none" in several records.</summary>
     private const int SmallestNumber = -1;
-    private const int LargestNumber = 1_000_000_000;
+    public const int LargestNumber = 1_000_000_000;
 
     private static readonly DateTime LatestDate = new(9000, 1, 1);
     private static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;

@@ -82,6 +82,34 @@ public sealed class CheatsTests
     }
 
     [Fact]
+    public void Amounts_beyond_what_a_save_holds_are_brought_within_it_so_the_next_start_finds_it_sound()
+    {
+        using var player = OpenPanel();
+
+        Run(player, "SetXHint", "-5");
+        Run(player, "SetXRocket", "2000000000");
+        Run(player, "SetXCoins", "999999900");
+        Run(player, "Add500Coins");
+        Run(player, "SetLevel", "2147483647");
+        Run(player, "AddFragments", "2147483647");
+        Run(player, "AddFragments", "2147483647");
+        Run(player, "SetXWeeklyPoints", "-3");
+        Run(player, "AddXWeeklyPoints", "-3");
+        player.Restart().Wait(1);
+
+        Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains("Cannot use the entry"));
+        Assert.True(
+            player.Saved is { BulbHints: 0, RocketHints: 1_000_000_000, Coins: 1_000_000_000 },
+            $"{player.Saved}"
+        );
+        Assert.Equal(1_000_000_000, player.Saved.LastCompletedLevelNumber);
+        Assert.Equal(
+            (1_000_000_000, 0),
+            (Progress.CardCollectionsData.FragmentsCount, Progress.WeeklyTaskProgressData.CurrentPoints)
+        );
+    }
+
+    [Fact]
     public void The_features_are_fed_and_opened()
     {
         using var player = OpenPanel();

@@ -35,32 +35,40 @@ internal sealed class CheatList(
     public void OpenWindow(string id) => WithNumber(id, number => Open((WindowId)number));
 
     [Cheat(CheatCategory.Levels)]
-    public void SetLevel(string level) => WithNumber(level, next => SetLevelsComplete(Math.Max(next, 1) - 1));
+    public void SetLevel(string level) => WithNumber(level, next => SetLevelsComplete(Storable(next - 1L)));
 
     [Cheat(CheatCategory.Levels)]
     public void RestartLastLevel() => SetLevelsComplete(Math.Max(Progress.CoreLoopData.LevelsComplete - 1, 0));
 
     [Cheat(CheatCategory.Currency)]
-    public void Add500Coins() => creditingService.Crediting(StoreItemId.Coins, 500);
+    public void Add500Coins() => creditingService.Crediting(StoreItemId.Coins, StorableIncrease(Coins.Value, 500));
 
     [Cheat(CheatCategory.Currency)]
-    public void SetXCoins(string amount) => WithNumber(amount, number => Coins.Value = number);
+    public void SetXCoins(string amount) => WithNumber(amount, number => Coins.Value = Storable(number));
 
     [Cheat(CheatCategory.Currency)]
-    public void SetXHint(string amount) => WithNumber(amount, number => Hints.Value = number);
+    public void SetXHint(string amount) => WithNumber(amount, number => Hints.Value = Storable(number));
 
     [Cheat(CheatCategory.Currency)]
-    public void SetXRocket(string amount) => WithNumber(amount, number => Rockets.Value = number);
+    public void SetXRocket(string amount) => WithNumber(amount, number => Rockets.Value = Storable(number));
 
     [Cheat(CheatCategory.Currency)]
-    public void SetXBullseye(string amount) => WithNumber(amount, number => Targets.Value = number);
+    public void SetXBullseye(string amount) => WithNumber(amount, number => Targets.Value = Storable(number));
 
     [Cheat(CheatCategory.Currency)]
     public void AddXWeeklyPoints(string amount) =>
-        WithNumber(amount, number => creditingService.Crediting(StoreItemId.WeeklyPoints, number));
+        WithNumber(
+            amount,
+            number =>
+                creditingService.Crediting(
+                    StoreItemId.WeeklyPoints,
+                    StorableIncrease(Progress.WeeklyTaskProgressData.CurrentPoints, number)
+                )
+        );
 
     [Cheat(CheatCategory.Currency)]
-    public void SetXWeeklyPoints(string amount) => WithNumber(amount, Progress.WeeklyTaskProgressData.SetPoints);
+    public void SetXWeeklyPoints(string amount) =>
+        WithNumber(amount, number => Progress.WeeklyTaskProgressData.SetPoints(Storable(number)));
 
     [Cheat(CheatCategory.PiggyBank)]
     public void AddCoins() => piggyBankService.LevelComplete();
@@ -79,7 +87,14 @@ internal sealed class CheatList(
     public void OpenCardCollection() => Open(WindowId.CardCollections);
 
     [Cheat(CheatCategory.CardCollections)]
-    public void AddFragments(string count) => WithNumber(count, Progress.CardCollectionsData.AddFragments);
+    public void AddFragments(string count) =>
+        WithNumber(
+            count,
+            number =>
+                Progress.CardCollectionsData.AddFragments(
+                    StorableIncrease(Progress.CardCollectionsData.FragmentsCount, number)
+                )
+        );
 
     [Cheat(CheatCategory.Ads)]
     public void ShowInterstitial() => adManager.ShowInterstitial(Placements.InterstitialCheat);
@@ -130,6 +145,19 @@ internal sealed class CheatList(
         if (text.TryToInt(out var number))
             cheat(number);
     }
+
+    // A save that holds less than nothing, or more than this, is taken for damaged when the game next starts.
+    private static int Storable(long amount)
+    {
+        var stored = (int)Math.Clamp(amount, 0, Plausibility.LargestNumber);
+        if (stored != amount)
+            Log.Warning(
+                $"[CheatList] A save holds 0 to {Plausibility.LargestNumber}, so {amount} is taken as {stored}"
+            );
+        return stored;
+    }
+
+    private static int StorableIncrease(int current, int increase) => Storable((long)current + increase) - current;
 
     private void Open(WindowId id) => windowService.OpenAndShow(id).Forget();
 
