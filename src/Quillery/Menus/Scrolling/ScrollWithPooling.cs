@@ -25,19 +25,27 @@ internal sealed partial class ScrollWithPooling : Node
         Add(_content);
     }
 
+    public delegate void ScrollViewHandler(ScrollWithPooling sender, Node cell);
+
+    public delegate void ScrollElementIndexHandler(ScrollWithPooling sender, int id);
+
+    public delegate void ScrollHandler(ScrollWithPooling sender);
+
+    public delegate void ScrollPositionHandler(ScrollWithPooling sender, Vec2 offset);
+
     /// <summary>The pool has made this cell.</summary>
-    public event Action<ScrollWithPooling, Node>? ViewCreate;
+    public event ScrollViewHandler? ViewCreate;
 
     /// <summary>The element has been given a cell, which is in place and is to be filled.</summary>
-    public event Action<ScrollWithPooling, int>? ScrollViewMoveInBounds;
+    public event ScrollElementIndexHandler? ScrollViewMoveInBounds;
 
     /// <summary>The element is about to lose its cell.</summary>
-    public event Action<ScrollWithPooling, int>? ScrollViewMoveOutOfBounds;
+    public event ScrollElementIndexHandler? ScrollViewMoveOutOfBounds;
 
-    public event Action<ScrollWithPooling>? CurrentOffsetUpdate;
+    public event ScrollHandler? CurrentOffsetUpdate;
 
     /// <summary>Raised after a move while the first element has a cell: half the view's height less that cell's top.</summary>
-    public event Action<ScrollWithPooling, Vec2>? ContentOffsetFromViewTopUpdate;
+    public event ScrollPositionHandler? ContentOffsetFromViewTopUpdate;
 
     public Vec2 BaseSize { get; init; } = 360;
 
