@@ -47,6 +47,21 @@ public sealed class CheatsTests
         Assert.False(player.Tap("close").Wait(1).Sees<CheatWindow>());
     }
 
+    [Theory]
+    [InlineData("SetXHint", "Set X Hint")]
+    [InlineData("Add500Coins", "Add 500 Coins")]
+    [InlineData("SetDailyTaskUpdate10Seconds", "Set Daily Task Update 10 Seconds")]
+    [InlineData("ABCD", "A BC D")]
+    public void A_cheat_is_labelled_with_its_name_spaced_into_words(string name, string label)
+    {
+        using var app = new TestApp();
+        var row = new CheatViewWithoutParams();
+
+        row.Initialize(name);
+
+        Assert.Equal((label, name), (row.CheatNameText.Text, row.CheatName));
+    }
+
     [Fact]
     public void Levels_and_counters_are_set_and_saved()
     {
