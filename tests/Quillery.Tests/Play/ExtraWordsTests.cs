@@ -23,6 +23,36 @@ public sealed class ExtraWordsTests
         Assert.Equal((2, 15), (rewards.CurrentFoundExtraWords, rewards.WordCountToBonus));
     }
 
+    [Theory]
+    [InlineData("""{"WordCountProgressionForBonus": [2, 4], "RewardCountProgression": [7]}""", "2 4 | 7")]
+    [InlineData("""{"WordCountProgressionForBonus": [], "RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"WordCountProgressionForBonus": [0], "RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"WordCountProgressionForBonus": [2""", "5 10 15 | 20 30 40")]
+    [InlineData(null, "5 10 15 | 20 30 40")]
+    public void Bonuses_that_cannot_be_used_as_shipped_fall_back_to_the_built_in_ones(string? json, string bonuses)
+    {
+        var config = ExtraWordRewardConfig.FromJson(json) ?? ExtraWordRewardConfig.Default;
+
+        var shown =
+            $"{string.Join(' ', config.WordCountProgressionForBonus)} | {string.Join(' ', config.RewardCountProgression)}";
+        Assert.Equal(bonuses, shown);
+    }
+
+    [Fact]
+    public void A_shorter_list_empties_the_rows_left_over_from_a_longer_one()
+    {
+        using var app = new TestApp();
+        var list = Stage.Root.Add(new ExtraWordList());
+
+        list.Show(["one", "two", "three", "four", "five"]);
+        list.Show(["six", "seven", "eight"]);
+
+        Assert.Equal(["six", "seven", "eight", "", ""], list.Items.Select(item => item.Text));
+        Assert.Equal(3, list.Items.Count(item => item.Active));
+        Assert.Throws<ArgumentNullException>("text", () => list.Items[0].SetText(null!));
+    }
+
     [Fact]
     public void The_popup_lists_the_levels_words_and_pays_a_full_bar_once()
     {
