@@ -28,7 +28,7 @@ public sealed class GameScreenTests
         var screen = player.Find<GameScreen>();
         screen.WatchAdButton.Active = false;
 
-        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel);
+        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel, () => player.Game.ChallengesSystem);
 
         Assert.True(screen.WatchAdButton.Active);
     }
