@@ -1,4 +1,5 @@
 using Quillery.Play.ExtraWords;
+using Quillery.Play.Screens;
 using Quillery.Playtest;
 
 namespace Quillery.Tests.Play;
@@ -51,6 +52,20 @@ public sealed class ExtraWordsTests
         Assert.Equal(["six", "seven", "eight", "", ""], list.Items.Select(item => item.Text));
         Assert.Equal(3, list.Items.Count(item => item.Active));
         Assert.Throws<ArgumentNullException>("text", () => list.Items[0].SetText(null!));
+    }
+
+    [Fact]
+    public void A_shake_that_interrupts_another_leaves_the_button_where_it_belongs()
+    {
+        using var app = new TestApp();
+        var button = Stage.Root.Add(new ExtraWordsButton());
+
+        button.Shake();
+        app.Seconds(0.07f);
+        button.Shake();
+        app.Seconds(1);
+
+        Assert.Equal(0, button.Button.X);
     }
 
     [Fact]
