@@ -71,8 +71,9 @@ public sealed class ExtraWordsTests
     [Fact]
     public void The_popup_lists_the_levels_words_and_pays_a_full_bar_once()
     {
-        using var player = OneWordFromTheBonus().Tap("extra words").Wait(1);
-        Assert.True(player.Sees("4/5") && !player.Sees("collect"));
+        using var player = OneWordFromTheBonus();
+        Assert.Equal(0.8f, player.Find<ExtraWordsButton>().Progress);
+        Assert.True(player.Tap("extra words").Wait(1).Sees("4/5") && !player.Sees("collect"));
 
         player.Tap("close").Wait(1).Enter("tea", "rat", "war").Restart().OpenLevel().Tap("extra words").Wait(1);
         Assert.True(player.Sees("tea") && player.Sees("war") && !player.Sees("rat"));
@@ -81,6 +82,7 @@ public sealed class ExtraWordsTests
         Assert.Equal(20, player.Saved.Coins);
         Assert.Equal(new(6, 1, 1), player.SavedEntry<ExtraWordData>(ExtraWordData.SaveId));
         Assert.True(player.Sees("1/10") && player.Sees("x30"));
+        Assert.Equal(0.1f, player.Find<ExtraWordsButton>().Progress);
     }
 
     [Fact]
