@@ -86,6 +86,24 @@ public sealed class ExtraWordsTests
     }
 
     [Fact]
+    public void A_full_bar_sparkles_on_the_game_screen_only_and_not_while_its_popup_is_open()
+    {
+        using var player = OneWordFromTheBonus().Enter("tea");
+        var button = player.Find<ExtraWordsButton>();
+        Assert.True(button.AreParticlesActive);
+
+        player.Tap("extra words").Wait(1);
+        Assert.False(button.AreParticlesActive);
+        player.Escape().Wait(1);
+        Assert.True(button.AreParticlesActive);
+
+        player.Escape().Wait(2);
+        Assert.False(button.AreParticlesActive);
+        player.OpenLevel();
+        Assert.True(button.AreParticlesActive);
+    }
+
+    [Fact]
     public void A_video_doubles_the_bonus_and_a_skipped_one_leaves_it_unclaimed()
     {
         using var player = OneWordFromTheBonus().Enter("tea").Tap("extra words").Wait(1);
