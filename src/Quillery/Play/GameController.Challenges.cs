@@ -20,6 +20,5 @@ internal sealed partial class GameController
     {
         _challengesSystem = new(new ChallengeHost(this, _steps, _connection), SaveManager.Instance);
         _challengesSystem.ChallengeSystemDataChange += UpdatePlayerSaveData;
-        _gameScreen.InitChallengeBar(_challengesSystem);
     }
 }

@@ -135,7 +135,7 @@ internal sealed partial class GameController
         _gameScreen.LetterWheelView.LetterWheel.ScrambleRequested += Shuffle;
         OnFoundWordBeforeViewManipulations += _gameScreen.LetterWheelView.Animator.FoundWordUsingWheel;
 
-        _gameScreen.Init(_steps, () => CurrentActiveLevel);
+        _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengesSystem);
     }
 
     private void InitMenus()

@@ -1,4 +1,5 @@
 using Quillery.Play.ExtraWords;
+using Quillery.Play.Screens;
 using Quillery.Playtest;
 
 namespace Quillery.Tests.Play;
@@ -23,11 +24,56 @@ public sealed class ExtraWordsTests
         Assert.Equal((2, 15), (rewards.CurrentFoundExtraWords, rewards.WordCountToBonus));
     }
 
+    [Theory]
+    [InlineData("""{"WordCountProgressionForBonus": [2, 4], "RewardCountProgression": [7]}""", "2 4 | 7")]
+    [InlineData("""{"WordCountProgressionForBonus": [], "RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"WordCountProgressionForBonus": [0], "RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"RewardCountProgression": [7]}""", "5 10 15 | 20 30 40")]
+    [InlineData("""{"WordCountProgressionForBonus": [2""", "5 10 15 | 20 30 40")]
+    [InlineData(null, "5 10 15 | 20 30 40")]
+    public void Bonuses_that_cannot_be_used_as_shipped_fall_back_to_the_built_in_ones(string? json, string bonuses)
+    {
+        var config = ExtraWordRewardConfig.FromJson(json) ?? ExtraWordRewardConfig.Default;
+
+        var shown =
+            $"{string.Join(' ', config.WordCountProgressionForBonus)} | {string.Join(' ', config.RewardCountProgression)}";
+        Assert.Equal(bonuses, shown);
+    }
+
+    [Fact]
+    public void A_shorter_list_empties_the_rows_left_over_from_a_longer_one()
+    {
+        using var app = new TestApp();
+        var list = Stage.Root.Add(new ExtraWordList());
+
+        list.Show(["one", "two", "three", "four", "five"]);
+        list.Show(["six", "seven", "eight"]);
+
+        Assert.Equal(["six", "seven", "eight", "", ""], list.Items.Select(item => item.Text));
+        Assert.Equal(3, list.Items.Count(item => item.Active));
+        Assert.Throws<ArgumentNullException>("text", () => list.Items[0].SetText(null!));
+    }
+
+    [Fact]
+    public void A_shake_that_interrupts_another_leaves_the_button_where_it_belongs()
+    {
+        using var app = new TestApp();
+        var button = Stage.Root.Add(new ExtraWordsButton());
+
+        button.Shake();
+        app.Seconds(0.07f);
+        button.Shake();
+        app.Seconds(1);
+
+        Assert.Equal(0, button.Button.X);
+    }
+
     [Fact]
     public void The_popup_lists_the_levels_words_and_pays_a_full_bar_once()
     {
-        using var player = OneWordFromTheBonus().Tap("extra words").Wait(1);
-        Assert.True(player.Sees("4/5") && !player.Sees("collect"));
+        using var player = OneWordFromTheBonus();
+        Assert.Equal(0.8f, player.Find<ExtraWordsButton>().Progress);
+        Assert.True(player.Tap("extra words").Wait(1).Sees("4/5") && !player.Sees("collect"));
 
         player.Tap("close").Wait(1).Enter("tea", "rat", "war").Restart().OpenLevel().Tap("extra words").Wait(1);
         Assert.True(player.Sees("tea") && player.Sees("war") && !player.Sees("rat"));
@@ -36,6 +82,25 @@ public sealed class ExtraWordsTests
         Assert.Equal(20, player.Saved.Coins);
         Assert.Equal(new(6, 1, 1), player.SavedEntry<ExtraWordData>(ExtraWordData.SaveId));
         Assert.True(player.Sees("1/10") && player.Sees("x30"));
+        Assert.Equal(0.1f, player.Find<ExtraWordsButton>().Progress);
+    }
+
+    [Fact]
+    public void A_full_bar_sparkles_on_the_game_screen_only_and_not_while_its_popup_is_open()
+    {
+        using var player = OneWordFromTheBonus().Enter("tea");
+        var button = player.Find<ExtraWordsButton>();
+        Assert.True(button.AreParticlesActive);
+
+        player.Tap("extra words").Wait(1);
+        Assert.False(button.AreParticlesActive);
+        player.Escape().Wait(1);
+        Assert.True(button.AreParticlesActive);
+
+        player.Escape().Wait(2);
+        Assert.False(button.AreParticlesActive);
+        player.OpenLevel();
+        Assert.True(button.AreParticlesActive);
     }
 
     [Fact]

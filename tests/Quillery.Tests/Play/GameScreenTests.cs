@@ -22,13 +22,26 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_targets_price_gives_way_to_a_cross_while_a_cell_is_chosen()
+    {
+        using var player = Player.Resume(level: 40, coins: 500, targets: 0).OpenLevel();
+        Assert.True(player.Sees("200"));
+
+        player.Tap("target");
+        Assert.False(player.Sees("200"));
+
+        player.Tap("target");
+        Assert.True(player.Sees("200") && player.CanTap("shuffle"));
+    }
+
+    [Fact]
     public void A_video_that_loaded_during_start_up_is_offered()
     {
         using var player = Player.Resume(level: 6).Wait(5);
         var screen = player.Find<GameScreen>();
         screen.WatchAdButton.Active = false;
 
-        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel);
+        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel, () => player.Game.ChallengesSystem);
 
         Assert.True(screen.WatchAdButton.Active);
     }

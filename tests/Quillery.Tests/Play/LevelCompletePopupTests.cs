@@ -1,6 +1,8 @@
+using Quillery.Challenges.Bars;
 using Quillery.Levels;
 using Quillery.Play.Completion;
 using Quillery.Playtest;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Tests.Play;
@@ -75,6 +77,30 @@ public sealed class LevelCompletePopupTests
 
         Assert.True(Complete(player.OpenLevel()).Wait(1).Sees("Intelligenz"));
         Assert.True(player.Wait(5).Sees("Geschenk öffnen"));
+    }
+
+    [Fact]
+    public void Whoever_opens_it_may_hand_it_the_challenges_first_and_it_is_still_made_once()
+    {
+        using var player = Player.Resume(level: 8).OpenLevel();
+        var handedOver = 0;
+        PopupManager.Instance.OnPreShowPopup += popup =>
+        {
+            if (popup is not LevelCompletePopup { IsInitialized: false } complete)
+                return;
+            complete.SetChallengeSystem(() =>
+            {
+                handedOver++;
+                return player.Game.ChallengesSystem;
+            });
+            complete.Init();
+            complete.Init();
+        };
+
+        Complete(player).ReturnToMain();
+
+        Assert.True(handedOver > 0);
+        Assert.Single(player.Find<LevelCompletePopup>().FindAll<LevelCompletePopupChallengeBarView>());
     }
 
     [Theory]

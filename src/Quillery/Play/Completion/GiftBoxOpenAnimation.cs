@@ -29,10 +29,10 @@ internal sealed class GiftBoxOpenAnimation : Node
     );
 
     public GiftBoxOpenAnimation() =>
-        Add(_stars, _box.With(Kit.Icon(Sprites.GiftRedBase, Side), _heap, _lid), Coin, _rewardAmountText);
+        Add(_stars, _box.With(Kit.Icon(Sprites.GiftRedBase, Side), _heap, _lid), CoinRectT, _rewardAmountText);
 
     /// <summary>Where the prize's coins set off from, and their size.</summary>
-    public Node Coin { get; } = new Node().Sized(90).At(0, 50);
+    public Node CoinRectT { get; } = new Node().Sized(90).At(0, 50);
 
     public void Reset()
     {

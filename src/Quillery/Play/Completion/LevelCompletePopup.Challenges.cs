@@ -10,21 +10,44 @@ internal sealed partial class LevelCompletePopup
     private const float BadgesSeconds = 0.4f;
     private const float RewardsDelay = 1.6f;
 
-    private ChallengesSystem _challenges = null!;
+    private ChallengesSystem? _listenedTo;
     private ChallengeBarModel _challengeBarModel = null!;
     private LevelCompletePopupChallengeBarView _challengeBarView = null!;
 
+    /// <summary>The game controller's, unless whoever opens the popup hands it another.</summary>
+    private Func<ChallengesSystem> GetChallengesSystem { get; set; } = () => GameController.Instance.ChallengesSystem;
+
+    /// <summary>Called before <see cref="Init"/>; the popup hears from then on when a challenge's reward popup closes.</summary>
+    public void SetChallengeSystem(Func<ChallengesSystem> getChallengesSystem)
+    {
+        GetChallengesSystem = getChallengesSystem;
+        ListenTo(getChallengesSystem());
+    }
+
+    /// <summary>Whoever calls it first, a second call does nothing.</summary>
     public override void Init()
     {
+        if (IsInitialized)
+            return;
+
         base.Init();
-        _challenges = GameController.Instance.ChallengesSystem;
-        _challenges.ChallengeRewardPopupClosed += OnChallengeRewardPopupClose;
-        _challengeBarModel = new(id => PopupManager.Instance.Show(id), _challenges);
-        _challengeBarView = new(_challenges.SubscribeOnChallengeActions);
+        var challenges = GetChallengesSystem();
+        ListenTo(challenges);
+        _challengeBarModel = new(id => PopupManager.Instance.Show(id), challenges);
+        _challengeBarView = new(challenges.SubscribeOnChallengeActions);
         ChallengesBarContainer.Add(_challengeBarView);
         Destroyed += new LevelCompletePopupChallengeBarPresenter(_challengeBarModel, _challengeBarView).Dispose;
         Destroyed += _challengeBarModel.Dispose;
-        Destroyed += () => _challenges.ChallengeRewardPopupClosed -= OnChallengeRewardPopupClose;
+    }
+
+    private void ListenTo(ChallengesSystem? challenges)
+    {
+        if (challenges == _listenedTo)
+            return;
+        if (_listenedTo is not null)
+            _listenedTo.ChallengeRewardPopupClosed -= OnChallengeRewardPopupClose;
+        if ((_listenedTo = challenges) is not null)
+            _listenedTo.ChallengeRewardPopupClosed += OnChallengeRewardPopupClose;
     }
 
     private void PlayChallengeSteps()
@@ -41,7 +64,7 @@ internal sealed partial class LevelCompletePopup
     }
 
     private void ShowChallengeRewards() =>
-        _challenges.TryShowChallengesReward(_challengeBarView.GetBadgePositions(PointOf(_challengeBarView)));
+        GetChallengesSystem().TryShowChallengesReward(_challengeBarView.GetBadgePositions(PointOf(_challengeBarView)));
 
     private void OnChallengeRewardPopupClose(string challengeId) => PlayFinalSteps();
 }

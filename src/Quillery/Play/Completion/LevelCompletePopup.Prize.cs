@@ -78,7 +78,7 @@ internal sealed partial class LevelCompletePopup
         CoinWidgetPresenter.Instance.AnimateCoins(
             _result.CoinsFromAmount,
             _result.CoinsToAmount,
-            Enumerable.Repeat(_giftBox.Coin, _result.CoinsAwarded),
+            Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded),
             TransitToMainScreen
         );
     }

@@ -33,7 +33,11 @@ internal sealed partial class LevelCompletePopup : Popup
     private Sequence _rootSequence = null!;
     private bool _hasFinalSteps;
 
-    public LevelCompletePopup() => _getRewardButton.Clicked += GetReward;
+    public LevelCompletePopup()
+    {
+        _getRewardButton.Clicked += GetReward;
+        Destroyed += () => ListenTo(null);
+    }
 
     public override bool CanAndroidBackClosePopup => false;
 

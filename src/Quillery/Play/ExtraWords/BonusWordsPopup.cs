@@ -30,6 +30,12 @@ internal sealed class BonusWordsPopup : Popup
     [Inject]
     private readonly IAdManager _adManager = null!;
 
+    private bool _canShowAd;
+    private int _currentFoundExtraWords;
+    private int _wordCountToBonus;
+    private int _rewardCount;
+    private bool _isRewardAvailable;
+
     public BonusWordsPopup()
     {
         _claim.Clicked += () => OnClaimButtonClick?.Invoke();
@@ -41,16 +47,35 @@ internal sealed class BonusWordsPopup : Popup
 
     public event Action? OnAdClaimButtonClick;
 
-    public void UpdateUI(ExtraWordRewardController rewards)
-    {
-        _bar.Showing(rewards.CurrentFoundExtraWords, rewards.WordCountToBonus);
-        _gift.Amount.Text = $"x{rewards.RewardCount}";
+    public void SetCurrentFoundExtraWords(int count) => _currentFoundExtraWords = count;
 
-        var isAvailable = rewards.IsRewardAvailable;
-        _claim.Active = _rays.Active = _sparkle.Active = isAvailable;
-        _adClaim.Active = isAvailable && _adManager.GetRewardedVideoIsAvailable();
-        _close.Active = !isAvailable;
+    public void SetWordCountToBonus(int count) => _wordCountToBonus = count;
+
+    public void SetRewardCount(int coins) => _rewardCount = coins;
+
+    public void SetIsRewardAvailable(bool isAvailable) => _isRewardAvailable = isAvailable;
+
+    /// <summary>Shows what the setters were last given.</summary>
+    public void UpdateUI()
+    {
+        _canShowAd = _adManager.GetRewardedVideoIsAvailable();
+        UpdateUIStateSubjectToAvailabilityReward(_isRewardAvailable);
+        _bar.Showing(_currentFoundExtraWords, _wordCountToBonus);
+        _gift.Amount.Text = $"x{_rewardCount}";
+        _sparkle.Active = _isRewardAvailable;
     }
+
+    /// <summary>A full bar can be claimed, or claimed twice over for a video; otherwise there is only the way out.</summary>
+    public void UpdateUIStateSubjectToAvailabilityReward(bool isAvailable)
+    {
+        _claim.Active = isAvailable;
+        _adClaim.Active = isAvailable && _canShowAd;
+        _close.Active = !isAvailable;
+        AnimateRays(isAvailable);
+    }
+
+    /// <summary>The rays turn by themselves while they are shown.</summary>
+    public void AnimateRays(bool isShown) => _rays.Active = isShown;
 
     /// <summary>Flies coins from the gift to the counter, which counts up from this balance to the present one.</summary>
     public void AnimateGetReward(int fromCoins)

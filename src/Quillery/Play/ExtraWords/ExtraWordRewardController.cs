@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quillery.Play.ExtraWords;
 
 /// <summary>The saved progress towards the extra-word bonus.</summary>
@@ -16,8 +18,40 @@ internal sealed record ExtraWordRewardConfig(int[] WordCountProgressionForBonus,
 {
     public static ExtraWordRewardConfig Default { get; } = new([5, 10, 15], [20, 30, 40]);
 
-    public static ExtraWordRewardConfig Load() =>
-        Resources.Json<ExtraWordRewardConfig>("ExtraWordRewardConfig") ?? Default;
+    /// <summary>The shipped bonuses, or the built-in ones when the file is missing or cannot be used.</summary>
+    public static ExtraWordRewardConfig LoadOrCreateDefaultConfig(string configName)
+    {
+        try
+        {
+            if (FromJson(Resources.Text(configName)) is { } config)
+                return config;
+            Log.Warning($"[ExtraWords] {configName} is missing or incomplete; the built-in bonuses apply");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[ExtraWords] {configName} cannot be read: {exception.Message}; the built-in bonuses apply");
+        }
+        return Default;
+    }
+
+    /// <summary>Null unless both lists have an entry and every bonus needs at least one word.</summary>
+    public static ExtraWordRewardConfig? FromJson(string? text)
+    {
+        try
+        {
+            return text is null ? null : Usable(JsonConvert.DeserializeObject<ExtraWordRewardConfig>(text));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static ExtraWordRewardConfig? Usable(ExtraWordRewardConfig? config) =>
+        config is { WordCountProgressionForBonus: [_, ..] words, RewardCountProgression: [_, ..] }
+        && words.All(count => count > 0)
+            ? config
+            : null;
 }
 
 /// <summary>Counts extra words and turns them into bonuses.</summary>

@@ -10,6 +10,8 @@ namespace Quillery.Play.ExtraWords;
 /// <summary>Keeps the progress towards the extra-word bonus, shows it on its button and in its popup, and pays it.</summary>
 internal sealed class ExtraWordsManager : ISaveable
 {
+    private const string GameScreenId = Consts.Screens.Game;
+    private const string ConfigName = "ExtraWordRewardConfig";
     private const int VideoMultiplier = 2;
 
     private readonly ExtraWordRewardController _rewards;
@@ -22,10 +24,11 @@ internal sealed class ExtraWordsManager : ISaveable
     public ExtraWordsManager(GameScreen gameScreen, Func<List<string>> getFoundExtraWords, IAdManager adManager)
     {
         (_button, _getFoundExtraWords, _adManager) = (gameScreen.ExtraWordsButton, getFoundExtraWords, adManager);
+        var config = ExtraWordRewardConfig.LoadOrCreateDefaultConfig(ConfigName);
         SaveManager.Instance.Register(this);
-        _rewards = new(SaveManager.Instance.Load<ExtraWordData>(SaveId) ?? new(), ExtraWordRewardConfig.Load());
+        _rewards = new(SaveManager.Instance.Load<ExtraWordData>(SaveId) ?? new(), config);
 
-        _rewards.RewardAvailable += () => _button.SetActiveButtonParticles(true);
+        _rewards.RewardAvailable += RewardAvailableHandler;
         gameScreen.ExtraWordButtonClick += ExtraWordButtonClickHandler;
         PopupManager.Instance.OnShowPopupDirect += ProcessPopupShow;
         PopupManager.Instance.OnHidePopupDirect += ProcessPopupHide;
@@ -41,8 +44,10 @@ internal sealed class ExtraWordsManager : ISaveable
     public void SetProgressButtonValue() =>
         _button.SetProgressButtonValue((float)_rewards.CurrentFoundExtraWords / _rewards.WordCountToBonus);
 
+    private void RewardAvailableHandler() => _button.SetActiveButtonParticles(true);
+
     private void OnShowingScreenHandler(string screenId) =>
-        _button.SetActiveButtonParticles(screenId == Consts.Screens.Game && _rewards.IsRewardAvailable);
+        _button.SetActiveButtonParticles(screenId == GameScreenId && _rewards.IsRewardAvailable);
 
     private void ExtraWordButtonClickHandler()
     {
@@ -57,7 +62,7 @@ internal sealed class ExtraWordsManager : ISaveable
         _popup = shown;
         _popup.OnClaimButtonClick += OnClaimButtonClickHandler;
         _popup.OnAdClaimButtonClick += OnAdClaimButtonClickHandler;
-        _popup.UpdateUI(_rewards);
+        UpdateUIPopup();
     }
 
     private void ProcessPopupHide(Popup popup)
@@ -70,7 +75,18 @@ internal sealed class ExtraWordsManager : ISaveable
         _popup = null;
     }
 
-    private void OnClaimButtonClickHandler() => Claim(multiplier: 1);
+    private void UpdateUIPopup()
+    {
+        if (_popup is null)
+            return;
+        _popup.SetCurrentFoundExtraWords(_rewards.CurrentFoundExtraWords);
+        _popup.SetWordCountToBonus(_rewards.WordCountToBonus);
+        _popup.SetRewardCount(_rewards.RewardCount);
+        _popup.SetIsRewardAvailable(_rewards.IsRewardAvailable);
+        _popup.UpdateUI();
+    }
+
+    private void OnClaimButtonClickHandler() => GetRewardForPopupAdButtonClick(multiplierReward: 1);
 
     private void OnAdClaimButtonClickHandler()
     {
@@ -82,18 +98,18 @@ internal sealed class ExtraWordsManager : ISaveable
     {
         _adManager.RewardedVideoResult -= RewardedVideoResult;
         if (result == RewardVideoResult.Success)
-            Claim(VideoMultiplier);
+            GetRewardForPopupAdButtonClick(VideoMultiplier);
     }
 
-    private void Claim(int multiplier)
+    /// <summary>A bar that is not full pays nothing; one that is pays its coins times the multiplier.</summary>
+    private void GetRewardForPopupAdButtonClick(int multiplierReward)
     {
+        var from = Coins.Value;
         if (_rewards.TryGetReward(out var reward))
-        {
-            var from = Coins.Value;
-            Coins.Value = from + multiplier * reward;
+            Coins.Value = from + multiplierReward * reward;
+        UpdateUIPopup();
+        if (reward > 0)
             _popup?.AnimateGetReward(from);
-        }
-        _popup?.UpdateUI(_rewards);
         SetProgressButtonValue();
     }
 }

@@ -33,6 +33,9 @@ internal sealed class ExtraWordsButton : Node
 
     public float Progress => _progress.Fill;
 
+    /// <summary>Whether it sparkles with a bonus that is ready.</summary>
+    public bool AreParticlesActive => _bonusReady.Active;
+
     public void SetProgressButtonValue(float progressValue) => _progress.Fill = progressValue;
 
     public void SetActiveButtonParticles(bool isActive) => _bonusReady.Active = isActive;

@@ -10,7 +10,7 @@ internal sealed partial class GameScreen : IChallengeActionObserver, IChallengeW
 {
     private ChallengeBarModel? _challengeBarModel;
 
-    public void InitChallengeBar(ChallengesSystem challenges)
+    private void InitChallengeBar(ChallengesSystem challenges)
     {
         challenges.SubscribeOnChallengeActions(this);
         var model = _challengeBarModel = new ChallengeBarModel(id => PopupManager.Instance.Show(id), challenges);

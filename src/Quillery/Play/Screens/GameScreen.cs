@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Challenges;
 using Quillery.Levels;
 using Quillery.Play.Steps;
 using Quillery.Ui.Screens;
@@ -35,7 +36,11 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
     protected override bool AdjustForBannerAd => true;
 
     /// <summary>Called once, by the game controller.</summary>
-    public void Init(IGameStepSubscriber gameStepSubscriber, Func<ActiveLevel?> getActiveLevel)
+    public void Init(
+        IGameStepSubscriber gameStepSubscriber,
+        Func<ActiveLevel?> getActiveLevel,
+        Func<ChallengesSystem> getChallengeSystem
+    )
     {
         _getActiveLevel = getActiveLevel;
         InitWatchAdButton();
@@ -43,6 +48,7 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
         InitPraise(gameStepSubscriber);
         gameStepSubscriber.Observe(this);
         SelectedLetters.Init();
+        InitChallengeBar(getChallengeSystem());
     }
 
     /// <param name="callback">Runs once the screen has appeared and the level's entrance has begun.</param>
