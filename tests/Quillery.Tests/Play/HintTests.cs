@@ -1,5 +1,6 @@
 using Quillery.Ads;
 using Quillery.Levels;
+using Quillery.Meta.GameEvents;
 using Quillery.Play.Counters;
 using Quillery.Playtest;
 
@@ -161,5 +162,17 @@ public sealed class HintTests
 
         var saved = player.Saved;
         Assert.Equal((50, 1, 2, 3), (saved.Coins, saved.BulbHints, saved.RocketHints, saved.TargetHints));
+    }
+
+    [Fact]
+    public void Hints_that_a_challenge_grants_do_not_count_as_hints_used()
+    {
+        using var player = Player.ResumeWithTasks();
+
+        player.Game.ChangeConsumableResourcesAmountBy([new("bulb", 2), new("rocket", 1), new("target", 3)]);
+        player.OpenLevel().Tap("bulb").Wait(1);
+
+        var hintsUsed = player.SavedProgress.DailyTaskProgressData.DailyTasksProgress[GameTypeEvent.HintUsed];
+        Assert.Equal(1, hintsUsed.CurrentProgress);
     }
 }
