@@ -17,7 +17,7 @@ internal sealed partial class LevelCompletePopup
     public override void Init()
     {
         base.Init();
-        _challenges = GameController.Instance.ChallengesSystem;
+        _challenges = GameController.Instance.ChallengeSystem;
         _challenges.ChallengeRewardPopupClosed += OnChallengeRewardPopupClose;
         _challengeBarModel = new(id => PopupManager.Instance.Show(id), _challenges);
         _challengeBarView = new(_challenges.SubscribeOnChallengeActions);
