@@ -3,15 +3,13 @@ using Quillery.Menus.Widgets;
 using Quillery.Play;
 using Quillery.Play.Counters;
 using Quillery.Play.Steps;
-using Quillery.Shell.Platform;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Challenges;
 
 /// <summary>Connects the challenges to the running game.</summary>
-internal sealed class ChallengeHost(GameController game, IGameStepSubscriber steps, IConnectionModel connection)
-    : IChallengeHost
+internal sealed class ChallengeHost(GameController game, IGameStepSubscriber steps) : IChallengeHost
 {
     private readonly PopupManager _popups = PopupManager.Instance;
     private readonly ScreenManager _screens = ScreenManager.Instance;
@@ -53,7 +51,9 @@ internal sealed class ChallengeHost(GameController game, IGameStepSubscriber ste
 
     public string GetLettersByCurrentLevel() => game.GetLettersByCurrentLevel();
 
-    public bool IsInternetAvailable() => connection.IsConnected();
+    public bool IsInternetAvailable() => game.IsInternetReachable();
+
+    public IReadOnlyDictionary<string, Sprite> GetAvatars() => game.GetAvatars();
 
     public bool IsGameScreenOpen() => game.IsGameScreenOpen();
 }

@@ -45,4 +45,7 @@ internal interface IChallengeHost
     bool IsInternetAvailable();
 
     bool IsGameScreenOpen();
+
+    /// <summary>The portraits of the player and their rivals, by id.</summary>
+    IReadOnlyDictionary<string, Sprite> GetAvatars();
 }

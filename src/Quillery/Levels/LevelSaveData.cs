@@ -37,8 +37,6 @@ internal sealed class LevelSaveData
     [JsonProperty("uniqueId")]
     public string UniqueId { get; private set; } = "";
 
-    public bool HasChanged() => FoundWords.Count > 0 || HintIndicesUsed.Values.Any(letters => letters.Contains(true));
-
     /// <summary>Whether the level can go on from this record. One without a unique id counts if it has the level's shape.</summary>
     public bool IsFor(LevelData level) =>
         (string.IsNullOrEmpty(UniqueId) || UniqueId == level.GetUniqueID())

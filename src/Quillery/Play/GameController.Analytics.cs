@@ -25,10 +25,16 @@ internal sealed partial class GameController : IAnalyticsContext
 
     private void LogEvent(string eventName) => EventLogger.Log(eventName, AddDefaultParameters());
 
-    private void ReportLevel(ActiveLevel level, string eventName, GDEventLogger.LevelHandler designLogger)
-    {
-        var levelId = level.LevelSaveData.UniqueId;
-        AnalyticsCollector.Instance.Process(eventName, [new("levelId", levelId)]);
-        designLogger(levelId, level.LevelData.GameLevelNumber, Language.Code(), _levelIndexId, InitAppVersion);
-    }
+    /// <summary>Hands a level logger the level's id and the parameters that every level event carries.</summary>
+    public void SendDefaultParameters(string levelId, GDEventLogger.LevelHandler handler) =>
+        handler(
+            levelId,
+            CurrentActiveLevel?.LevelData.GameLevelNumber ?? -1,
+            Language.Code(),
+            _levelIndexId,
+            InitAppVersion
+        );
+
+    private static void ReportToObservers(string eventName, ActiveLevel level) =>
+        AnalyticsCollector.Instance.Process(eventName, [new("levelId", level.LevelSaveData.UniqueId)]);
 }

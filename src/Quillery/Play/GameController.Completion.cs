@@ -35,7 +35,8 @@ internal sealed partial class GameController
             CompletePackLevel(level);
 
         _gameEventsHandler.LevelCompleted(1);
-        ReportLevel(level, AnalyticsEventIndex.LevelComplete, GDEventLogger.LogLevelComplete);
+        SendDefaultParameters(level.LevelSaveData.UniqueId, GDEventLogger.LogLevelComplete);
+        ReportToObservers(AnalyticsEventIndex.LevelComplete, level);
         UpdatePlayerSaveData();
     }
 
@@ -52,8 +53,8 @@ internal sealed partial class GameController
         ShowLevelCompletePopup(
                 result with
                 {
-                    HasActiveChallenges = ChallengesSystem.GetActiveChallengeIdsFromAgendas().Count > 0,
-                    HasChallengesWhereRewardExist = ChallengesSystem.GetChallengeIdsWhereRewardExist().Count > 0,
+                    HasActiveChallenges = ChallengeSystem.GetActiveChallengeIdsFromAgendas().Count > 0,
+                    HasChallengesWhereRewardExist = ChallengeSystem.GetChallengeIdsWhereRewardExist().Count > 0,
                 }
             )
             .Forget();
@@ -72,7 +73,7 @@ internal sealed partial class GameController
         if (isRepeat)
             return result;
 
-        var points = level.LevelSaveData.FoundWords.Count;
+        var points = CalculateIntelligencePointsAwardedForLevel(level);
         var prize = result.IsCategoryCompleted ? level.CategoryInfo.AwardAmount : 0;
         IntelligencePoints.Value += points;
         Coins.Value += GetExtraWordsList(level).Count + prize;
@@ -84,6 +85,10 @@ internal sealed partial class GameController
             CoinsToAmount = Coins.Value,
         };
     }
+
+    /// <summary>A point for each word found in the level, on the board or not.</summary>
+    private static int CalculateIntelligencePointsAwardedForLevel(ActiveLevel level) =>
+        level.LevelSaveData.FoundWords.Count;
 
     private async Task ShowLevelCompletePopup(LevelResult result)
     {

@@ -56,7 +56,8 @@ internal sealed partial class GameController
         CurrentActiveLevel = level;
         var number = level.LevelData.GameLevelNumber;
         OfferShuffle(number >= FirstLevelWithShuffle);
-        ReportLevel(level, AnalyticsEventIndex.LevelStart, GDEventLogger.LogLevelStart);
+        ReportToObservers(AnalyticsEventIndex.LevelStart, level);
+        SendDefaultParameters(level.LevelSaveData.UniqueId, GDEventLogger.LogLevelStart);
         _steps.Step<IPreLevelBeginStep>().Process(this);
 
         WordBoardGrid.Setup(level);

@@ -24,13 +24,13 @@ internal sealed partial class GameController
         switch (rewardId)
         {
             case "Bullseye":
-                Targets.Value += rewardAmount;
+                AddHints(HintType.Target, rewardAmount);
                 break;
             case "Rocket":
-                Rockets.Value += rewardAmount;
+                AddHints(HintType.Rocket, rewardAmount);
                 break;
             case "Hint":
-                Hints.Value += rewardAmount;
+                AddHints(HintType.Bulb, rewardAmount);
                 break;
             case "Coins":
                 PresentVideoCoins(rewardAmount);
@@ -41,7 +41,7 @@ internal sealed partial class GameController
         }
     }
 
-    /// <summary>Grants a challenge's prizes, by resource id.</summary>
+    /// <summary>Grants a challenge's prizes, by resource id. Hints granted are not hints used.</summary>
     public void ChangeConsumableResourcesAmountBy(IEnumerable<KeyValuePair<string, int>> resources)
     {
         foreach (var (id, amount) in resources)
@@ -49,7 +49,11 @@ internal sealed partial class GameController
             if (id == "coin")
                 Coins.Value += amount;
             else
-                ChangeHintsAmountBy(HintTypeOf(id), amount);
+            {
+                var hintType = HintTypeOf(id);
+                var held = AddHints(hintType, amount);
+                OnHintsAmountChange?.Invoke(hintType, held);
+            }
         }
 
         static HintType HintTypeOf(string id) =>
@@ -80,17 +84,22 @@ internal sealed partial class GameController
         return true;
     }
 
+    /// <summary>Reports a use of the hint; a bought one passes 0.</summary>
     private void ChangeHintsAmountBy(HintType hintType, int value)
     {
-        var held = hintType switch
+        var held = AddHints(hintType, value);
+        _gameEventsHandler.HintUsed(1);
+        OnHintsAmountChange?.Invoke(hintType, held);
+    }
+
+    /// <returns>The number now held.</returns>
+    private static int AddHints(HintType hintType, int value) =>
+        hintType switch
         {
             HintType.Bulb => Hints.Value += value,
             HintType.Rocket => Rockets.Value += value,
             _ => Targets.Value += value,
         };
-        _gameEventsHandler.HintUsed(1);
-        OnHintsAmountChange?.Invoke(hintType, held);
-    }
 
     private void PresentVideoCoins(int amount)
     {

@@ -52,6 +52,7 @@ internal sealed partial class GameController
         InitStepObservers();
         InitTutorialManager();
         InitExtraWords();
+        LoadAvatars();
         InitGameHelper();
         InitFeatures();
         InitChallengesSystem();
@@ -67,7 +68,7 @@ internal sealed partial class GameController
     /// <summary>Follows <see cref="Init"/>. A player who has never begun a level goes straight into the first.</summary>
     public void StartGame()
     {
-        ChallengesSystem.Start();
+        ChallengeSystem.Start();
         var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
         if (isFirstVisit)
             StartLevel(1, LevelMode.Default);
@@ -127,7 +128,7 @@ internal sealed partial class GameController
     {
         WordBoardGrid.Initialize();
         WordBoardGrid.OnWordBoardCellClicked += OnWordGridCellClicked;
-        WordBoardGrid.AddItemToCell += itemId => _steps.Step<IPostSpawnItemToCell>().Process(this, itemId);
+        WordBoardGrid.AddItemToCell += AddItemToCellHandler;
 
         _gameScreen.LetterWheelView.Initialize();
         _gameScreen.LetterWheelView.WordSelected += OnWordSelected;
@@ -137,6 +138,9 @@ internal sealed partial class GameController
 
         _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengesSystem);
     }
+
+    private void AddItemToCellHandler(string cellItemId) =>
+        _steps.Step<IPostSpawnItemToCell>().Process(this, cellItemId);
 
     private void InitMenus()
     {

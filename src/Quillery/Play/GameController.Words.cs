@@ -69,13 +69,17 @@ internal sealed partial class GameController
         _gameScreen.SetExtraWordButtonVisible(true);
         _steps.Step<IInputStringCheckIsWordsRevealedOnStep>().Process(this, [word], isBonusWords: true);
         Guard.Raise(FoundExtraWordEvent);
-        WordComplete(level, word);
-        _extraWordsManager.SetProgressButtonValue();
-        OnFoundWord?.Invoke(level.LevelSaveData.FoundWords.Count, false);
-
+        FoundExtraWord(level, word);
         _gameScreen.SelectedLetters.SetExtraWord();
         SoundManager.TryPlay(SoundNameContainer.WordExtra);
         UpdatePlayerSaveData();
+    }
+
+    private void FoundExtraWord(ActiveLevel level, string word)
+    {
+        WordComplete(level, word);
+        _extraWordsManager.SetProgressButtonValue();
+        OnFoundWord?.Invoke(level.LevelSaveData.FoundWords.Count, false);
     }
 
     private void AcceptBoardWord(ActiveLevel level, WordData word, string input)

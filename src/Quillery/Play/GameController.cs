@@ -20,8 +20,11 @@ internal sealed partial class GameController : SingletonComponent<GameController
     private Dictionary<string, LevelSaveData> _levelSaveData = [];
     private FeaturesAvailabilityMonitor _featuresAvailabilityMonitor = null!;
 
-    /// <summary>A hint was used or granted here; carries the number now held.</summary>
-    public event Action<HintType, int>? OnHintsAmountChange;
+    /// <param name="amount">The number of that hint now held.</param>
+    public delegate void HintsHandler(HintType type, int amount);
+
+    /// <summary>A hint was used or granted here.</summary>
+    public event HintsHandler? OnHintsAmountChange;
 
     /// <summary>
     /// Carries the number of words found in the level and whether the board is complete. A swiped board word raises it

@@ -39,8 +39,8 @@ public sealed class ChallengeSavingTests
     {
         using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.ChestWith(7)));
 
-        player.Quit().Launch().WaitUntil(() => GameController.Exists() && player.Game.ChallengesSystem is not null);
-        Assert.Equal(ChallengeState.None, player.Game.ChallengesSystem.GetChallengeState(Chest));
+        player.Quit().Launch().WaitUntil(() => GameController.Exists() && player.Game.ChallengeSystem is not null);
+        Assert.Equal(ChallengeState.None, player.Game.ChallengeSystem.GetChallengeState(Chest));
         player.Game.UpdatePlayerSaveData();
 
         Assert.Contains("\"levelPoints\": 7", player.SavedChallenges.ChallengesSaveData![Chest]);
@@ -50,13 +50,13 @@ public sealed class ChallengeSavingTests
     public void A_bar_skips_a_challenge_that_its_agenda_holds_until_it_is_live()
     {
         using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.ChestWith(7)));
-        player.Quit().Launch().WaitUntil(() => GameController.Exists() && player.Game.ChallengesSystem is not null);
-        using var bar = new ChallengeBarModel(_ => Task.CompletedTask, player.Game.ChallengesSystem);
+        player.Quit().Launch().WaitUntil(() => GameController.Exists() && player.Game.ChallengeSystem is not null);
+        using var bar = new ChallengeBarModel(_ => Task.CompletedTask, player.Game.ChallengeSystem);
         List<string> badges = [];
         bar.AddChallengeBadge += (id, _, _) => badges.Add(id);
 
         bar.AddChallengeBadges();
-        Assert.Equal([Chest], player.Game.ChallengesSystem.GetActiveChallengeIdsFromAgendas());
+        Assert.Equal([Chest], player.Game.ChallengeSystem.GetActiveChallengeIdsFromAgendas());
         Assert.Empty(badges);
 
         player.WaitFor("chest challenge");

@@ -103,7 +103,7 @@ public sealed class ChestChallengeTests
 
         player.OpenLevel().Solve().WaitFor("chest card").MoveClock(TimeSpan.FromDays(10));
         player.WaitFor("claim").Tap("claim").Wait(0.1f);
-        Assert.Equal(ChallengeState.TimeExpired, player.Game.ChallengesSystem.GetChallengeState(Chest));
+        Assert.Equal(ChallengeState.TimeExpired, player.Game.ChallengeSystem.GetChallengeState(Chest));
         player.ReturnToMain();
 
         Assert.Equal(40, player.Saved.Coins);
@@ -130,7 +130,7 @@ public sealed class ChestChallengeTests
     public void Expiry_closes_the_panel_takes_the_badges_away_and_stops_the_count()
     {
         using var player = WithPoints(2);
-        var left = player.OpenLevel().Tap("chest badge").Wait(1).Game.ChallengesSystem.GetChallengeRemainingTime(Chest);
+        var left = player.OpenLevel().Tap("chest badge").Wait(1).Game.ChallengeSystem.GetChallengeRemainingTime(Chest);
 
         player.MoveClock(left - TimeSpan.FromSeconds(2)).Wait(0.9f);
         Assert.Equal(ChallengePopups.Chest, player.PopupId);
@@ -149,9 +149,9 @@ public sealed class ChestChallengeTests
     {
         using var player = WithPoints(0);
         var reports = 0;
-        player.Game.ChallengesSystem.ChallengeRewardPopupClosed += _ => reports++;
+        player.Game.ChallengeSystem.ChallengeRewardPopupClosed += _ => reports++;
 
-        player.Game.ChallengesSystem.TryShowChallengesReward(new Dictionary<string, Vec2>());
+        player.Game.ChallengeSystem.TryShowChallengesReward(new Dictionary<string, Vec2>());
 
         Assert.Equal(1, reports);
     }

@@ -234,6 +234,20 @@ public sealed class WordRaceTests
         Assert.Equal((false, false), (player.Sees("x1000"), player.Sees<WordRaceRoad>()));
     }
 
+    [Fact]
+    public void The_racers_wear_the_faces_that_the_game_has_read_and_a_face_it_lacks_is_named()
+    {
+        using var player = Racing(Player.RaceWith(30)).Wait(1).Tap("word race").Wait(1);
+        var faces = player.Game.GetAvatars();
+
+        var shown = Player.VisibleNodes().OfType<Portrait>().Select(portrait => portrait.Find<Image>()!.Sprite);
+
+        Assert.Equal(5, shown.Intersect(faces.Values).Count());
+        Assert.Contains(faces[Avatars.DefaultId], shown);
+        var missing = Assert.Throws<KeyNotFoundException>(() => faces.Portrait("avatar_99_dodo"));
+        Assert.Contains("avatar_99_dodo", missing.Message);
+    }
+
     private static Player Racing(params (string, string, object)[] running) =>
         Player.Resume(Level, coins: 0, bulbs: 0, targets: 0, entries: Player.ChallengesRunning(running));
 

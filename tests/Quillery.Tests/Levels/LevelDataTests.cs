@@ -47,12 +47,10 @@ public sealed class LevelDataTests
             {"foundWords":[],"hintIndicesUsed":{"act":[false,true,false],"cat":[false,false,false]},"characterGrid":[[" ","\u0000","\u0000"],[" ","c"," "],[" ","\u0000","\u0000"]],"uniqueId":"tac11020200"}
             """;
         var progress = new LevelSaveData(new LevelData(_ => Crossword));
-        Assert.False(progress.HasChanged());
 
         progress.HintIndicesUsed["act"][1] = true;
         progress.CharacterGrid[1][1] = 'c';
 
-        Assert.True(progress.HasChanged());
         Assert.Equal(Stored, JsonConvert.SerializeObject(progress));
         Assert.Equal(Stored, JsonConvert.SerializeObject(JsonConvert.DeserializeObject<LevelSaveData>(Stored)));
     }

@@ -1,5 +1,7 @@
 using Quillery.Ads;
 using Quillery.Levels;
+using Quillery.Meta.GameEvents;
+using Quillery.Play;
 using Quillery.Play.Counters;
 using Quillery.Playtest;
 
@@ -151,6 +153,8 @@ public sealed class HintTests
     public void Videos_and_challenges_grant_what_they_name()
     {
         using var player = Player.Resume(level: 5, coins: 0, bulbs: 0, rockets: 0, targets: 0);
+        List<(HintType, int)> changes = [];
+        player.Game.OnHintsAmountChange += (type, amount) => changes.Add((type, amount));
 
         player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift, "Rocket", 2);
         player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift, "Bullseye", 3);
@@ -161,5 +165,18 @@ public sealed class HintTests
 
         var saved = player.Saved;
         Assert.Equal((50, 1, 2, 3), (saved.Coins, saved.BulbHints, saved.RocketHints, saved.TargetHints));
+        Assert.Equal([(HintType.Bulb, 1)], changes);
+    }
+
+    [Fact]
+    public void Hints_that_a_challenge_grants_do_not_count_as_hints_used()
+    {
+        using var player = Player.ResumeWithTasks();
+
+        player.Game.ChangeConsumableResourcesAmountBy([new("bulb", 2), new("rocket", 1), new("target", 3)]);
+        player.OpenLevel().Tap("bulb").Wait(1);
+
+        var hintsUsed = player.SavedProgress.DailyTaskProgressData.DailyTasksProgress[GameTypeEvent.HintUsed];
+        Assert.Equal(1, hintsUsed.CurrentProgress);
     }
 }

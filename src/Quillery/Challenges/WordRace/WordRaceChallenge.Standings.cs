@@ -17,12 +17,16 @@ internal sealed partial class WordRaceChallenge
         [RewardIndex.Bulb] = 3,
     };
 
+    private readonly IReadOnlyDictionary<string, Sprite> _avatars;
     private string _playerName = "Player";
     private string _playerAvatarId = Avatars.DefaultId;
 
     public void OnPlayerNameChangedHandler(string name) => _playerName = name;
 
     public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
+
+    /// <summary>Fails for an id that the game has no portrait of.</summary>
+    public Sprite GetSpriteAvatarById(string id) => _avatars.Portrait(id);
 
     public WordRacePlayerData GetPlayerData() =>
         new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);

@@ -30,6 +30,7 @@ internal sealed partial class WordRaceChallenge : Challenge
         : base(id, host)
     {
         _actions = actions;
+        _avatars = host.GetAvatars();
         Config = WordRaceChallengeConfig.GetChallengeConfig(configJson);
         _ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.MedalAmount);
         _rivalsSimulator = new(

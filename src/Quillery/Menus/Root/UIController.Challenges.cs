@@ -13,6 +13,6 @@ internal sealed partial class UIController
         Destroyed += new ChallengeFeatureButtonPresenter(new(Game.FeaturesAvailabilityMonitor), button).Destroy;
 
         var widget = main.ChallengeBadgesSlot.Add(new ChallengesWidgetView());
-        Destroyed += new ChallengesWidgetPresenter(widget, Popups, Screens, Game.ChallengesSystem).Dispose;
+        Destroyed += new ChallengesWidgetPresenter(widget, Popups, Screens, Game.ChallengeSystem).Dispose;
     }
 }

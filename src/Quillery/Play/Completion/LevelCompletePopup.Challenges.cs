@@ -15,7 +15,7 @@ internal sealed partial class LevelCompletePopup
     private LevelCompletePopupChallengeBarView _challengeBarView = null!;
 
     /// <summary>The game controller's, unless whoever opens the popup hands it another.</summary>
-    private Func<ChallengesSystem> GetChallengesSystem { get; set; } = () => GameController.Instance.ChallengesSystem;
+    private Func<ChallengesSystem> GetChallengesSystem { get; set; } = () => GameController.Instance.ChallengeSystem;
 
     /// <summary>Called before <see cref="Init"/>; the popup hears from then on when a challenge's reward popup closes.</summary>
     public void SetChallengeSystem(Func<ChallengesSystem> getChallengesSystem)

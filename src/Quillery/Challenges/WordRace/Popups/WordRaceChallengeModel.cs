@@ -37,6 +37,7 @@ internal sealed class WordRaceChallengeModel
             Stages = _race.GetStageRewardWidgetsData(),
             PrizeRewardData = _prize,
             LocalizationData = _race.Config,
+            GetAvatarById = _race.GetSpriteAvatarById,
         };
 
     public WordRaceResultsPanelData GetResultsPanelData() =>

@@ -31,15 +31,13 @@ internal abstract class WordRaceChallengePanel : Popup
     /// <summary>A chest or the prize was pressed. Carries its stage's id.</summary>
     public event Action<string>? OnRewardButtonClicked;
 
-    protected IReadOnlyDictionary<string, Sprite> AvatarSprites { get; } = Avatars.Load();
-
     public virtual void Setup(WordRacePanelData data)
     {
         _title.Find<Label>()!.Phrase = Localized(data.LocalizationData.ChallengeName);
         _noInternetLabel.Phrase = Localized(data.LocalizationData.NoInternetLocalizationKey);
         _road.Active = !data.IsShowFirstScreen && data.IsInternetAvailable;
         _noInternet.Active = !data.IsShowFirstScreen && !data.IsInternetAvailable;
-        _road.Show(data.Racers, data.Leader, data.MaxPoints, AvatarSprites);
+        _road.Show(data.Racers, data.Leader, data.MaxPoints, data.GetAvatarById);
         _chestBar.Show(data.Stages, data.PlayerData.Points);
         _prizeButton.Init(data.PrizeRewardData);
     }

@@ -36,7 +36,7 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
         );
         _description.Active = data.IsShowFirstScreen || data.IsInternetAvailable;
         _firstScreen.Active = data.IsShowFirstScreen;
-        _firstScreen.Show(data.Racers, AvatarSprites);
+        _firstScreen.Show(data.Racers, data.GetAvatarById);
         _unreadMark.Active = data.IsRequiredToShowTutorial;
         _tutorialPanel.Setup(keys);
         AnimContainer.Alpha = 1;

@@ -23,6 +23,9 @@ internal sealed record WordRacePanelData
     public required IReadOnlyList<WordRaceStageRewardData> Stages { get; init; }
     public required WordRaceStageRewardData PrizeRewardData { get; init; }
     public required WordRaceLocalizationData LocalizationData { get; init; }
+
+    /// <summary>A racer's portrait by its avatar id.</summary>
+    public required Func<string, Sprite> GetAvatarById { get; init; }
 }
 
 /// <summary>The outcome, whose leader is the winner.</summary>

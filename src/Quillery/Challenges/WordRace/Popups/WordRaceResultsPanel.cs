@@ -21,7 +21,7 @@ internal sealed class WordRaceResultsPanel : WordRaceChallengePanel
     {
         var (data, keys) = (results.PanelData, results.PanelData.LocalizationData);
         Setup(data);
-        _winnerIcon.Show(AvatarSprites[data.Leader.AvatarId], data.Leader.IsPlayer);
+        _winnerIcon.Show(data.GetAvatarById(data.Leader.AvatarId), data.Leader.IsPlayer);
         _winnerLabel.Phrase = Localized(keys.WinnerLocalizationKey);
         _winnerNickname.Text = data.Leader.PlayerName;
         _place.Phrase = Localized(keys.WinnerDescriptionKey, results.PlayerRank + 1);

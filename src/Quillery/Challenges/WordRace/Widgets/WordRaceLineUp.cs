@@ -16,7 +16,7 @@ internal sealed class WordRaceLineUp : Box
         Add(Kit.Rays(size: 640).At(0, 120), Kit.Icon(RaceArt.Cup, 360).At(0, 114), _racers);
     }
 
-    public void Show(IReadOnlyList<WordRacePlayerData> racers, IReadOnlyDictionary<string, Sprite> avatars)
+    public void Show(IReadOnlyList<WordRacePlayerData> racers, Func<string, Sprite> avatarOf)
     {
         _racers.DestroyChildren();
         foreach (var racer in racers)
@@ -25,7 +25,7 @@ internal sealed class WordRaceLineUp : Box
                 .Sized(SeatWidth, 210)
                 .With(
                     new Portrait(racer.IsPlayer ? 164 : 136)
-                        .Show(avatars[racer.AvatarId], racer.IsPlayer)
+                        .Show(avatarOf(racer.AvatarId), racer.IsPlayer)
                         .Docked(Anchor.Bottom, 0, 52),
                     Kit.Caption(racer.PlayerName, 34, SeatWidth)
                         .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)

@@ -26,7 +26,7 @@ internal sealed class WordRaceRoad : Image
         IReadOnlyList<WordRacePlayerData> racers,
         WordRacePlayerData leader,
         int maxPoints,
-        IReadOnlyDictionary<string, Sprite> avatars
+        Func<string, Sprite> avatarOf
     )
     {
         DestroyChildren();
@@ -34,7 +34,7 @@ internal sealed class WordRaceRoad : Image
         {
             var color = racer.IsPlayer ? Palette.Gold : RivalColors[lane % RivalColors.Length];
             var view = Add(
-                new WordRacePlayerUI(racer, avatars[racer.AvatarId], color, racer.PlayerId == leader.PlayerId)
+                new WordRacePlayerUI(racer, avatarOf(racer.AvatarId), color, racer.PlayerId == leader.PlayerId)
             );
             var run = (Width - 2 * Verge - view.Width) * racer.Points / maxPoints;
             view.Position = (-Width / 2 + Verge + view.Width + run, ((racers.Count - 1) / 2f - lane) * LaneHeight);
