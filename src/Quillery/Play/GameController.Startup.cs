@@ -136,7 +136,7 @@ internal sealed partial class GameController
         _gameScreen.LetterWheelView.LetterWheel.ScrambleRequested += Shuffle;
         OnFoundWordBeforeViewManipulations += _gameScreen.LetterWheelView.Animator.FoundWordUsingWheel;
 
-        _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengesSystem);
+        _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengeSystem);
     }
 
     private void AddItemToCellHandler(string cellItemId) =>

@@ -41,7 +41,7 @@ public sealed class GameScreenTests
         var screen = player.Find<GameScreen>();
         screen.WatchAdButton.Active = false;
 
-        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel, () => player.Game.ChallengesSystem);
+        screen.Init(new GameStepsManager(), () => player.Game.CurrentActiveLevel, () => player.Game.ChallengeSystem);
 
         Assert.True(screen.WatchAdButton.Active);
     }

@@ -91,7 +91,7 @@ public sealed class LevelCompletePopupTests
             complete.SetChallengeSystem(() =>
             {
                 handedOver++;
-                return player.Game.ChallengesSystem;
+                return player.Game.ChallengeSystem;
             });
             complete.Init();
             complete.Init();
