@@ -1,8 +1,10 @@
 using Quillery.Levels;
 using Quillery.Menus.Root;
+using Quillery.Play.Completion;
 using Quillery.Play.Counters;
 using Quillery.Play.Screens;
 using Quillery.Playtest;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
 
@@ -92,6 +94,23 @@ public class MainScreenTests
         player.Escape().Wait(1).Tap("yes");
         Assert.True(App.QuitRequested);
         Assert.Single(player.Logged, entry => entry.Message == "Game exit!!!");
+    }
+
+    [Fact]
+    public void The_level_complete_popup_is_made_ready_before_it_first_shows()
+    {
+        using var player = Player.Resume(level: 20);
+        List<bool> readyBeforeShowing = [];
+        PopupManager.Instance.OnPreShowPopup += popup =>
+        {
+            if (popup is LevelCompletePopup)
+                readyBeforeShowing.Add(popup.IsInitialized);
+        };
+
+        player.PlayLevel().PlayLevel();
+
+        Assert.Equal([true, true], readyBeforeShowing);
+        Assert.Equal(21, player.Saved.LastCompletedLevelNumber);
     }
 
     [Fact]

@@ -10,14 +10,18 @@ internal sealed partial class LevelCompletePopup
     private const float BadgesSeconds = 0.4f;
     private const float RewardsDelay = 1.6f;
 
+    private Func<ChallengesSystem>? _getChallenges;
     private ChallengesSystem _challenges = null!;
     private ChallengeBarModel _challengeBarModel = null!;
     private LevelCompletePopupChallengeBarView _challengeBarView = null!;
 
+    /// <summary>Where <see cref="Init"/> finds the challenges; without it, they are the game controller's.</summary>
+    public void SetChallengeSystem(Func<ChallengesSystem> getChallenges) => _getChallenges = getChallenges;
+
     public override void Init()
     {
         base.Init();
-        _challenges = GameController.Instance.ChallengesSystem;
+        _challenges = _getChallenges?.Invoke() ?? GameController.Instance.ChallengesSystem;
         _challenges.ChallengeRewardPopupClosed += OnChallengeRewardPopupClose;
         _challengeBarModel = new(id => PopupManager.Instance.Show(id), _challenges);
         _challengeBarView = new(_challenges.SubscribeOnChallengeActions);
