@@ -1,3 +1,4 @@
+using Quillery.Ads;
 using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
@@ -50,5 +51,22 @@ public class CoinWidgetTests
         player.WaitUntil(() => player.Sees("+100") && player.PopupId is not null).Wait(4);
 
         Assert.Equal((null, "300", 300), (player.PopupId, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void Video_coins_outlast_a_quit_and_a_second_showing_and_count_once()
+    {
+        using var player = Player.Resume(level: 8, coins: 200);
+
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
+        player.Wait(0.3f).Restart().Wait(1);
+        Assert.Equal(("300", 300), (Shown, player.Saved.Coins));
+
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
+        player.Wait(0.3f);
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift, "Coins", 50);
+        player.Wait(5);
+
+        Assert.Equal((null, "450", 450), (player.PopupId, Shown, player.Saved.Coins));
     }
 }
