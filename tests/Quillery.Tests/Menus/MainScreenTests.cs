@@ -138,6 +138,32 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_background_fades_in_over_the_last_and_the_same_one_again_changes_nothing()
+    {
+        using var player = Player.Resume(level: 5).Wait(1);
+        var images = player.Find<Backdrop>().FindAll<Image>();
+        var (behind, front) = (images[0], images[1]);
+        var (main, forest, fern) = (
+            UIController.Instance.GetBackSprite(),
+            Sprite.Load("backgrounds/ancient_forest_awakening"),
+            Sprite.Load("backgrounds/ancient_forest_ferns")
+        );
+
+        UIController.Instance.SetBackground(main, 0);
+        Assert.Equal((false, 1f), (behind.Active, front.Alpha));
+
+        UIController.Instance.SetBackground(forest, 0);
+        player.Frames(2);
+        Assert.Equal((true, main, forest), (behind.Active, behind.Sprite, front.Sprite));
+        Assert.InRange(front.Alpha, 0.01f, 0.5f);
+
+        UIController.Instance.SetBackground(fern, 0);
+        Assert.Equal((main, fern), (behind.Sprite, front.Sprite));
+        player.Wait(1);
+        Assert.Equal((false, 1f), (behind.Active, front.Alpha));
+    }
+
+    [Fact]
     public void A_missing_background_is_logged_and_the_current_one_stays()
     {
         using var player = Player.Resume(level: 2).ExpectError("Streaming asset not found");
