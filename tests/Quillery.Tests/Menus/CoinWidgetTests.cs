@@ -3,6 +3,7 @@ using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
 using Quillery.Playtest;
+using Quillery.Ui;
 
 namespace Quillery.Tests.Menus;
 
@@ -40,6 +41,23 @@ public class CoinWidgetTests
         player.Wait(3);
 
         Assert.Equal((true, "150", 150), (isClaimed, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void The_wheel_pays_spin_coins_without_a_flight_and_refuses_what_it_does_not_know()
+    {
+        using var player = Player.Resume(level: 5, coins: 200);
+        var claims = 0;
+
+        UIController.ClaimWheelReward("wheel_spin_coins", 3, Anchor.Center, () => claims++);
+        var unknown = Assert.Throws<NotImplementedException>(() =>
+            UIController.ClaimWheelReward("rocket", 2, Anchor.Center, () => claims++)
+        );
+
+        Assert.Equal((3, 200, 1), (WheelSpinCoins.Value, Coins.Value, claims));
+        Assert.Equal("Failed to claim reward 'rocket' of value '2'", unknown.Message);
+        var coins = player.Frames(10).Find<CoinWidgetView>().FindAll<Image>();
+        Assert.Single(coins, coin => coin.Sprite == Sprites.Coin && coin.IsActiveInScene);
     }
 
     [Fact]
