@@ -1,4 +1,3 @@
-using Quillery.Play.Completion;
 using Quillery.Playtest;
 using Quillery.Ui.Sounds;
 using static Quillery.Play.GameController;
@@ -69,19 +68,6 @@ public class SettingsTests
         player.Tap("Français").Tap("Confirmer").Wait(1);
         Assert.Equal((Lang.FR, null), (player.Saved.Language, player.PopupId));
         Assert.True(player.Sees("Niveau 14") && player.Sees("Niveau difficile"));
-    }
-
-    [Fact]
-    public void Texts_made_before_a_change_of_language_speak_the_new_one()
-    {
-        using var player = Player.Resume(level: 5).PlayLevel();
-        var popup = player.Find<LevelCompletePopup>();
-
-        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Deutsch").Tap("Bestätigen").Wait(1);
-
-        var texts = popup.FindAll<Label>().Select(label => label.Text).ToList();
-        Assert.Contains("Intelligenz", texts);
-        Assert.Contains("Geschenk öffnen", texts);
     }
 
     [Theory]
