@@ -8,10 +8,14 @@ internal abstract class PopupPresenter<TView>
 {
     private readonly PopupManager _popupManager;
 
-    protected PopupPresenter(PopupManager popupManager)
+    /// <param name="bindsBeforeShowing">Binds before the popup's first showing has initialised it, not after.</param>
+    protected PopupPresenter(PopupManager popupManager, bool bindsBeforeShowing = false)
     {
         _popupManager = popupManager;
-        popupManager.OnShowPopupDirect += OnShow;
+        if (bindsBeforeShowing)
+            popupManager.OnPreShowPopup += OnShow;
+        else
+            popupManager.OnShowPopupDirect += OnShow;
         popupManager.OnHidePopupDirect += OnHide;
     }
 
@@ -21,13 +25,14 @@ internal abstract class PopupPresenter<TView>
     public virtual void Destroy()
     {
         OnHide(View);
+        _popupManager.OnPreShowPopup -= OnShow;
         _popupManager.OnShowPopupDirect -= OnShow;
         _popupManager.OnHidePopupDirect -= OnHide;
     }
 
     protected abstract void Bind(TView view);
 
-    protected abstract void Unbind(TView view);
+    protected virtual void Unbind(TView view) { }
 
     protected void ClosePopup() => View?.Hide(cancelled: false);
 

@@ -1,7 +1,9 @@
+using Quillery.Ads;
 using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
 using Quillery.Playtest;
+using Quillery.Ui;
 
 namespace Quillery.Tests.Menus;
 
@@ -42,6 +44,23 @@ public class CoinWidgetTests
     }
 
     [Fact]
+    public void The_wheel_pays_spin_coins_without_a_flight_and_refuses_what_it_does_not_know()
+    {
+        using var player = Player.Resume(level: 5, coins: 200);
+        var claims = 0;
+
+        UIController.ClaimWheelReward("wheel_spin_coins", 3, Anchor.Center, () => claims++);
+        var unknown = Assert.Throws<NotImplementedException>(() =>
+            UIController.ClaimWheelReward("rocket", 2, Anchor.Center, () => claims++)
+        );
+
+        Assert.Equal((3, 200, 1), (WheelSpinCoins.Value, Coins.Value, claims));
+        Assert.Equal("Failed to claim reward 'rocket' of value '2'", unknown.Message);
+        var coins = player.Frames(10).Find<CoinWidgetView>().FindAll<Image>();
+        Assert.Single(coins, coin => coin.Sprite == Sprites.Coin && coin.IsActiveInScene);
+    }
+
+    [Fact]
     public void The_free_gift_flies_in_and_is_credited_once()
     {
         using var player = Player.Resume(level: 8, coins: 200).OpenLevel();
@@ -50,5 +69,22 @@ public class CoinWidgetTests
         player.WaitUntil(() => player.Sees("+100") && player.PopupId is not null).Wait(4);
 
         Assert.Equal((null, "300", 300), (player.PopupId, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void Video_coins_outlast_a_quit_and_a_second_showing_and_count_once()
+    {
+        using var player = Player.Resume(level: 8, coins: 200);
+
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
+        player.Wait(0.3f).Restart().Wait(1);
+        Assert.Equal(("300", 300), (Shown, player.Saved.Coins));
+
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
+        player.Wait(0.3f);
+        player.Game.HandleSuccessWatchingAd(Placements.RewardedFreeGift, "Coins", 50);
+        player.Wait(5);
+
+        Assert.Equal((null, "450", 450), (player.PopupId, Shown, player.Saved.Coins));
     }
 }

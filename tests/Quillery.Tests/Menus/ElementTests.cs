@@ -1,8 +1,10 @@
 using Quillery.Menus.Elements;
 using Quillery.Menus.Home;
 using Quillery.Menus.Widgets;
+using Quillery.Meta.BonusGift;
 using Quillery.Play.Counters;
 using Quillery.Playtest;
+using Quillery.Tests.Meta;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -43,6 +45,19 @@ public class ElementTests
         player.Tap(button);
 
         Assert.Equal(heard, string.Join(' ', player.Heard));
+    }
+
+    [Fact]
+    public void A_feature_window_asked_for_twice_at_once_opens_once_and_clicks_once()
+    {
+        using var player = GiftPlayers.At(level: 2);
+        var opener = player.Find<BonusGiftButton>().Find<OpenWindowButton>()!;
+        player.Heard.Clear();
+
+        player.Finish(Task.WhenAll(opener.Open(), opener.Open())).Wait(1);
+
+        Assert.Single(Stage.Root.FindAll<BonusGiftWindow>());
+        Assert.Single(player.Heard, sound => sound == "button_click");
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Quillery.Levels;
 using Quillery.Menus.Root;
+using Quillery.Play.Completion;
 using Quillery.Play.Counters;
 using Quillery.Play.Screens;
 using Quillery.Playtest;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
 
@@ -95,6 +97,23 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_level_complete_popup_is_made_ready_before_it_first_shows()
+    {
+        using var player = Player.Resume(level: 20);
+        List<bool> readyBeforeShowing = [];
+        PopupManager.Instance.OnPreShowPopup += popup =>
+        {
+            if (popup is LevelCompletePopup)
+                readyBeforeShowing.Add(popup.IsInitialized);
+        };
+
+        player.PlayLevel().PlayLevel();
+
+        Assert.Equal([true, true], readyBeforeShowing);
+        Assert.Equal(21, player.Saved.LastCompletedLevelNumber);
+    }
+
+    [Fact]
     public void Both_badges_of_a_hint_follow_its_counter()
     {
         using var player = Player.Resume(level: 40, rockets: 0).OpenLevel();
@@ -116,6 +135,32 @@ public class MainScreenTests
 
         Assert.Equal("backgrounds/daily_march", Background);
         Assert.DoesNotContain(player.Texts, text => text.StartsWith("Level"));
+    }
+
+    [Fact]
+    public void A_background_fades_in_over_the_last_and_the_same_one_again_changes_nothing()
+    {
+        using var player = Player.Resume(level: 5).Wait(1);
+        var images = player.Find<Backdrop>().FindAll<Image>();
+        var (behind, front) = (images[0], images[1]);
+        var (main, forest, fern) = (
+            UIController.Instance.GetBackSprite(),
+            Sprite.Load("backgrounds/ancient_forest_awakening"),
+            Sprite.Load("backgrounds/ancient_forest_ferns")
+        );
+
+        UIController.Instance.SetBackground(main, 0);
+        Assert.Equal((false, 1f), (behind.Active, front.Alpha));
+
+        UIController.Instance.SetBackground(forest, 0);
+        player.Frames(2);
+        Assert.Equal((true, main, forest), (behind.Active, behind.Sprite, front.Sprite));
+        Assert.InRange(front.Alpha, 0.01f, 0.5f);
+
+        UIController.Instance.SetBackground(fern, 0);
+        Assert.Equal((main, fern), (behind.Sprite, front.Sprite));
+        player.Wait(1);
+        Assert.Equal((false, 1f), (behind.Active, front.Alpha));
     }
 
     [Fact]

@@ -62,7 +62,10 @@ public class SettingsTests
         Assert.Equal(Lang.EN, player.Saved.Language);
         Assert.True(player.Sees("coins"));
 
-        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Français").Tap("Confirmer").Wait(1);
+        player.Tap("settings").Wait(1).Tap("language").Wait(1);
+        Assert.True(player.Sees("Sprache") && player.Sees("Bestätigen"));
+
+        player.Tap("Français").Tap("Confirmer").Wait(1);
         Assert.Equal((Lang.FR, null), (player.Saved.Language, player.PopupId));
         Assert.True(player.Sees("Niveau 14") && player.Sees("Niveau difficile"));
     }

@@ -1,6 +1,7 @@
 using Quillery.Play.Praise;
 using Quillery.Play.Wheel;
 using Quillery.Playtest;
+using Quillery.Saving;
 
 namespace Quillery.Tests.Play;
 
@@ -82,5 +83,28 @@ public sealed class HelpAndPraiseTests
         Assert.True(strongest.Active);
         app.Seconds(1);
         Assert.False(strongest.Active);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(40, 4)]
+    public void The_shine_takes_its_combo_s_look_and_the_strongest_for_any_longer_run(int combo, int look)
+    {
+        using var player = Player.Resume(level: 300);
+        var run = player.Find<SaveManager>().Saveables.OfType<UninterruptedFoundWordsSequence>().Single();
+        var (view, model) = (Stage.Root.Add(new ScreenShineView()), new ScreenShineModel(run));
+        _ = new ScreenShinePresenter(view, model);
+
+        view.SetComboLevel(combo);
+        player.Wait(1);
+
+        var expected = model.GetLevelsValues()[look];
+        Assert.Equal(5, view.LevelsValues.Count);
+        Assert.All(
+            view.FindAll<ParticleEmitter>(),
+            sparks => Assert.Equal(expected.ParticleEmission, sparks.Style.Rate)
+        );
+        Assert.All(view.FindAll<Image>(), glow => Assert.Equal(expected.GlowColor, glow.Color));
     }
 }

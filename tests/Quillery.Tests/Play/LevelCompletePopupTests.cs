@@ -86,7 +86,7 @@ public sealed class LevelCompletePopupTests
         var handedOver = 0;
         PopupManager.Instance.OnPreShowPopup += popup =>
         {
-            if (popup is not LevelCompletePopup { IsInitialized: false } complete)
+            if (popup is not LevelCompletePopup complete)
                 return;
             complete.SetChallengeSystem(() =>
             {

@@ -92,11 +92,13 @@ public sealed class PlayerRecordTests
     {
         using var player = Player.Resume(level: 5, coins: 77).OpenLevel().Enter("dog");
 
-        player.Game.ChangeLanguage(Lang.RU);
+        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Русский").Tap("confirm");
 
-        Assert.Equal("main", player.Wait(1).ScreenId);
+        Assert.Equal(("main", null), (player.Wait(1).ScreenId, player.PopupId));
         Assert.Equal((Lang.RU, 77, 1), (player.Saved.Language, player.Saved.Coins, player.Saved.LevelSaveDatas.Count));
         Assert.Equal(0, player.OpenLevel().Board.RevealedLetters);
+        Assert.All(player.Board.Words, word => Assert.Matches("^[а-яё]+$", word));
+        Assert.True(player.Sees("Уровень: 5"));
         Assert.Equal(5, player.Solve().Saved.LastCompletedLevelNumber);
     }
 

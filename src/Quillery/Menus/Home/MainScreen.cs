@@ -71,13 +71,14 @@ internal sealed class MainScreen : Screen
         Log.Info($"Showing main Screen; back: {back}; immediate: {immediate}");
         UIController.Instance.ShowCoinsWidget();
         base.Show(back, immediate);
+        UpdateTexts();
         RefreshPlayButton();
     }
 
     protected override Node Build() =>
         new Node().With(
             _logo,
-            TopBar.CornerButton(Sprites.Gear, "settings", () => UIController.Instance.OpenSettingsPopup()),
+            TopBar.CornerButton(Sprites.Gear, "settings", ShowSettingsPopup),
             Rail(Anchor.TopLeft, RailInset, ChallengeBadgesSlot, LeftHudSlot),
             Rail(Anchor.TopRight, -RailInset, RightHudSlot),
             _playButton,
@@ -118,12 +119,19 @@ internal sealed class MainScreen : Screen
         && Game.IsCategoryCompleted(level.CategoryInfo)
         && level.LevelData.LevelIndex >= level.CategoryInfo.LevelDatas.Count - 1;
 
+    private static void ShowSettingsPopup() => UIController.Instance.OpenSettingsPopup();
+
+    private void UpdateTexts()
+    {
+        var level = NextLevel;
+        _playButton.SetButtonText(new(() => $"{Localized("Level")} {level}"));
+    }
+
     private void RefreshPlayButton()
     {
-        var (level, isFinished) = (NextLevel, Game.IsLastLevelInGameCompleted());
-        _playButton.SetButtonText(new(() => $"{Localized("Level")} {level}"));
+        var isFinished = Game.IsLastLevelInGameCompleted();
         _playButton.SetButtonState(
-            HardLevelsController.IsHardLevel(level) ? PlayButtonState.Hard : PlayButtonState.Regular
+            HardLevelsController.IsHardLevel(NextLevel) ? PlayButtonState.Hard : PlayButtonState.Regular
         );
         _playButton.Active = _playButton.Interactable = !isFinished;
         _finishedNote.Active = isFinished;

@@ -23,8 +23,19 @@ internal sealed class LanguagePopup : Popup
 
     public void Display(Lang lang)
     {
+        SetLanguage(lang);
+        UpdateLabels(lang);
+    }
+
+    public void SetLanguage(Lang lang)
+    {
         foreach (var item in _items)
             item.SetState(item.Language == lang);
+    }
+
+    /// <summary>In the language given, which is not yet the game's.</summary>
+    public void UpdateLabels(Lang lang)
+    {
         ((Dialog)AnimContainer).Title.Phrase = Localized($"language_menu_popup_name_{lang}");
         _description.Phrase = Localized($"language_menu_description_{lang}");
         _confirmButton.Label.Phrase = Localized($"language_menu_confirm_{lang}");

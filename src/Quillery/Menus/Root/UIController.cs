@@ -47,6 +47,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
         _ = new SettingsPopupPresenter(Popups, new SettingsPopupModel(Screens, Popups));
+        _ = new LevelCompletePopupPresenter(new(() => Game.ChallengeSystem), Popups);
         new CoinWidgetPresenter(new CoinWidgetModel(Popups, Screens), _coinWidgetView).SetAsSingleton();
 
         InitChallenges(main);
