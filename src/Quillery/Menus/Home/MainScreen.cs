@@ -121,7 +121,7 @@ internal sealed class MainScreen : Screen
     private void RefreshPlayButton()
     {
         var (level, isFinished) = (NextLevel, Game.IsLastLevelInGameCompleted());
-        _playButton.SetButtonText(new(() => $"{Localized("Level")} {level}"));
+        _playButton.SetButtonText(Localized("LevelNumber", level));
         _playButton.SetButtonState(
             HardLevelsController.IsHardLevel(level) ? PlayButtonState.Hard : PlayButtonState.Regular
         );
