@@ -17,7 +17,8 @@ internal sealed partial class WordRaceChallenge
         [RewardIndex.Bulb] = 3,
     };
 
-    private string _playerName = "Player";
+    // Until the player picks a nickname, the track calls them "You" in their language.
+    private string? _playerName;
     private string _playerAvatarId = Avatars.DefaultId;
 
     public void OnPlayerNameChangedHandler(string name) => _playerName = name;
@@ -25,7 +26,12 @@ internal sealed partial class WordRaceChallenge
     public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
 
     public WordRacePlayerData GetPlayerData() =>
-        new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
+        new(
+            WordRacePlayerData.OwnId,
+            _playerName ?? Localization.Get("WordRace_You"),
+            _playerAvatarId,
+            Settled.LevelPoints
+        );
 
     /// <summary>The rivals in track order, then the player.</summary>
     public List<WordRacePlayerData> GetTournamentParticipantsData() =>
