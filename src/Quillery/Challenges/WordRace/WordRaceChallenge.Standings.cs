@@ -17,18 +17,20 @@ internal sealed partial class WordRaceChallenge
         [RewardIndex.Bulb] = 3,
     };
 
-    // Until the player picks a nickname, the track calls them "You" in their language.
-    private string? _playerName;
+    private string _playerName = "Player";
     private string _playerAvatarId = Avatars.DefaultId;
 
-    public void OnPlayerNameChangedHandler(string name) => _playerName = name;
+    // Until the player picks a nickname, the track calls them "You" in their language.
+    private bool _hasNickname;
+
+    public void OnPlayerNameChangedHandler(string name) => (_playerName, _hasNickname) = (name, true);
 
     public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
 
     public WordRacePlayerData GetPlayerData() =>
         new(
             WordRacePlayerData.OwnId,
-            _playerName ?? Localization.Get("WordRace_You"),
+            _hasNickname ? _playerName : Localization.Get("WordRace_You"),
             _playerAvatarId,
             Settled.LevelPoints
         );
