@@ -6,10 +6,10 @@ namespace Quillery.Menus;
 /// <summary>What the map and the level list both say of a pack.</summary>
 internal static class PackTexts
 {
-    /// <summary>Such as "Levels 1-68".</summary>
+    /// <summary>Such as "Levels 1–68".</summary>
     public static Phrase LevelRange(PackInfo pack)
     {
         var (first, last) = GameController.Instance.PackManager.GetPackLevelsRange(pack);
-        return new(() => $"{Localized("Levels")} {first}-{last}");
+        return Localized("LevelRange", first, last);
     }
 }

@@ -21,7 +21,7 @@ public sealed class LevelListTests : IDisposable
     [Fact]
     public void Open_categories_and_levels_can_be_chosen_and_locked_ones_cannot()
     {
-        Assert.True(_player.Sees("Levels 1-68"));
+        Assert.True(_player.Sees("Levels 1–68"));
         Assert.False(_player.Tap("Blue Mirror").Sees<LevelItemUI>());
 
         _player.Tap("Still Water").Tap("Evening Glow").Tap("5").Tap("7").Tap("8");
@@ -32,7 +32,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Empty(Letters(Level(8)));
 
         _player.Drag("packs", -200, 0).Wait(1);
-        Assert.True(_player.Sees("Levels 69-164"));
+        Assert.True(_player.Sees("Levels 69–164"));
         Assert.Equal(6, Player.VisibleNodes().Count(node => node.Name == "lock"));
     }
 

@@ -48,6 +48,6 @@ internal sealed class HeaderPresenter : IDisposable
     private void UpdateTime(TimeSpan left)
     {
         var today = _countdown.GetCurrentTimeInTargetZone();
-        _view.SetDateText(new(() => $"{today.ToStringMonth()} {today.ToStringDay()} | {left.ToHourMinuteFormat()}"));
+        _view.SetDateText(new(() => $"{today.ToStringDate()} | {left.ToHourMinuteFormat()}"));
     }
 }

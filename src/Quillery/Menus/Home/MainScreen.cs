@@ -121,11 +121,7 @@ internal sealed class MainScreen : Screen
 
     private static void ShowSettingsPopup() => UIController.Instance.OpenSettingsPopup();
 
-    private void UpdateTexts()
-    {
-        var level = NextLevel;
-        _playButton.SetButtonText(new(() => $"{Localized("Level")} {level}"));
-    }
+    private void UpdateTexts() => _playButton.SetButtonText(Localized("LevelNumber", NextLevel));
 
     private void RefreshPlayButton()
     {

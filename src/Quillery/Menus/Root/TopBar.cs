@@ -33,7 +33,7 @@ internal sealed class TopBar : Node
 
     public void SetLevel(int number, string categoryId)
     {
-        _level.Phrase = new(() => $"{Localized("Level")}: {number}");
+        _level.Phrase = Localized("LevelCaption", number);
         _category.Phrase = Localized(categoryId);
     }
 

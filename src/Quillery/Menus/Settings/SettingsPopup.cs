@@ -117,7 +117,8 @@ internal sealed class SettingsPopup : Popup
         toggle.Attach(new UIButtonSound());
     }
 
-    private static void ShowState(ToggleButton toggle, bool isOn) => toggle.SetLabelText(isOn ? "ON" : "OFF");
+    private static void ShowState(ToggleButton toggle, bool isOn) =>
+        toggle.Label?.Phrase = new(() => Localization.Get(isOn ? "ToggleOn" : "ToggleOff").ToUpperInvariant());
 
     private void OpenLanguages()
     {

@@ -47,7 +47,7 @@ internal sealed class CategoryInfoWidget : Node
     public void SetCategoryInfo(Phrase name, int levelNumber, Color packColor)
     {
         _categoryNameText.Phrase = new(() => OnePerLine($"{name}"));
-        _levelNumberText.Phrase = new(() => $"{Localized("Level")} {levelNumber}");
+        _levelNumberText.Phrase = Localized("LevelNumber", levelNumber);
         _medallion.Color = Color.White;
         _medallion.Style = Styles.Slab(packColor) with
         {
@@ -59,7 +59,7 @@ internal sealed class CategoryInfoWidget : Node
 
     public void Reset()
     {
-        SetVerdict(Localized("Completed", "!"), CompletedFontSize);
+        SetVerdict(Localized("Completed"), CompletedFontSize);
         (_halo.Alpha, _medallion.Alpha, Verdict.Alpha) = (1, 1, 1);
         (_laurelWreath.Scale, _laurelWreath.Y, _reward.Alpha) = (1, 10, 0);
         _rays.Faded(1).Scaled(0);

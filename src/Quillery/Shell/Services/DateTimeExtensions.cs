@@ -6,8 +6,7 @@ internal static class DateTimeExtensions
     /// <summary>As "5h 7m". Whole days and the sign are dropped.</summary>
     public static string ToHourMinuteFormat(this TimeSpan span) => span.ToString(@"h\h\ m\m");
 
-    /// <summary>The month's full name in the game's language.</summary>
-    public static string ToStringMonth(this DateTime date) => Localization.Get($"MonthName{date.Month}");
-
-    public static string ToStringDay(this DateTime date) => date.ToString("dd");
+    /// <summary>The day and month in the game's language and its word order, as "December 26" or "26 décembre".</summary>
+    public static string ToStringDate(this DateTime date) =>
+        string.Format(Localization.Get("DayOfMonth"), date.Day, Localization.Get($"MonthName{date.Month}"));
 }

@@ -20,7 +20,7 @@ internal sealed class DailyTaskTimer : Node
     private DailyTaskProgressData Record => _progressProvider.ProgressData.DailyTaskProgressData;
 
     public void UpdateTimer() =>
-        _timerText.Text = $@"{Localized("refresh_in")} {Record.GetTimeUntilNextUpdate():%h\:mm\:ss}";
+        _timerText.Text = $"{Localized("refresh_in", Record.GetTimeUntilNextUpdate().ToString(@"%h\:mm\:ss"))}";
 
     public void SubscribeUpdates()
     {

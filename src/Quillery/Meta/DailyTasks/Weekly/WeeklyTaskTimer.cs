@@ -42,5 +42,5 @@ internal sealed class WeeklyTaskTimer : Node
         _timeService.SecondPassed -= UpdateTimer;
     }
 
-    private static string Part(int count, string unit) => $"{count} {Counted(unit, count)}";
+    private static string Part(int count, string unit) => $"{Counted(unit, count)}";
 }
