@@ -8,6 +8,7 @@ public sealed class AdsSettings
 {
     public const string SettingsObjectName = "AdsSettings";
 
+    /// <summary>The ad formats, as flags.</summary>
     [Flags]
     public enum AdTypes
     {

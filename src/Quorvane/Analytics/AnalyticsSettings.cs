@@ -8,6 +8,7 @@ public sealed class AnalyticsSettings
 {
     public const string SettingsObjectName = "DtdAnalytics";
 
+    /// <summary>The services that can run, as flags.</summary>
     [Flags]
     public enum Service
     {
