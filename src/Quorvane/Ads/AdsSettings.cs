@@ -38,7 +38,5 @@ public sealed class AdsSettings
         : OperatingSystem.IsIOS() ? AppKeyIos
         : "";
 
-    public static AdsSettings Load() =>
-        LoadHelper.Load<AdsSettings>(SettingsObjectName)
-        ?? throw new InvalidOperationException($"Missing settings {LoadHelper.PathForSetting(SettingsObjectName)}");
+    public static AdsSettings Load() => LoadHelper.LoadRequired<AdsSettings>(SettingsObjectName);
 }

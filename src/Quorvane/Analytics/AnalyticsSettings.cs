@@ -52,9 +52,7 @@ public sealed class AnalyticsSettings
 
     public bool DtdEnabled => !string.IsNullOrEmpty(DtdAppID);
 
-    public static AnalyticsSettings Load() =>
-        LoadHelper.Load<AnalyticsSettings>(SettingsObjectName)
-        ?? throw new InvalidOperationException($"Missing settings {LoadHelper.PathForSetting(SettingsObjectName)}");
+    public static AnalyticsSettings Load() => LoadHelper.LoadRequired<AnalyticsSettings>(SettingsObjectName);
 
     public bool IsServiceEnabled(Service service) => EnabledServices.HasFlag(service);
 }
