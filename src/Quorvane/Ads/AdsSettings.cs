@@ -8,6 +8,7 @@ public sealed class AdsSettings
 {
     public const string SettingsObjectName = "AdsSettings";
 
+    /// <summary>The ad formats, as flags.</summary>
     [Flags]
     public enum AdTypes
     {
@@ -37,7 +38,5 @@ public sealed class AdsSettings
         : OperatingSystem.IsIOS() ? AppKeyIos
         : "";
 
-    public static AdsSettings Load() =>
-        LoadHelper.Load<AdsSettings>(SettingsObjectName)
-        ?? throw new InvalidOperationException($"Missing settings {LoadHelper.PathForSetting(SettingsObjectName)}");
+    public static AdsSettings Load() => LoadHelper.LoadRequired<AdsSettings>(SettingsObjectName);
 }

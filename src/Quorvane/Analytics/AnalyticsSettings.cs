@@ -8,6 +8,7 @@ public sealed class AnalyticsSettings
 {
     public const string SettingsObjectName = "DtdAnalytics";
 
+    /// <summary>The services that can run, as flags.</summary>
     [Flags]
     public enum Service
     {
@@ -51,9 +52,7 @@ public sealed class AnalyticsSettings
 
     public bool DtdEnabled => !string.IsNullOrEmpty(DtdAppID);
 
-    public static AnalyticsSettings Load() =>
-        LoadHelper.Load<AnalyticsSettings>(SettingsObjectName)
-        ?? throw new InvalidOperationException($"Missing settings {LoadHelper.PathForSetting(SettingsObjectName)}");
+    public static AnalyticsSettings Load() => LoadHelper.LoadRequired<AnalyticsSettings>(SettingsObjectName);
 
     public bool IsServiceEnabled(Service service) => EnabledServices.HasFlag(service);
 }

@@ -12,6 +12,7 @@ public sealed record FetchInfo(
     public static FetchInfo Never { get; } = new(FetchStatus.Pending, DateTime.UnixEpoch);
 }
 
+/// <summary>Whether the last fetch is still running, or how it ended.</summary>
 public enum FetchStatus
 {
     Success,
@@ -19,6 +20,7 @@ public enum FetchStatus
     Pending,
 }
 
+/// <summary>Why the last fetch failed.</summary>
 public enum FetchFailureReason
 {
     None,

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
-using Quillery.Engine.Files;
 
 namespace Quillery.Content.PlaceKeys;
 

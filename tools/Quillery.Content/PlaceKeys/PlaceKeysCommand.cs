@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillery.Engine;
 
 namespace Quillery.Content.PlaceKeys;
 

@@ -4,6 +4,7 @@ using Quillery.Ui;
 
 namespace Quillery.DailyChallenge.Ending;
 
+/// <summary>Whether the end screen can offer to play on, which needs a connection.</summary>
 internal enum KeepPlayingButtonState
 {
     Online = 0,

@@ -3,6 +3,7 @@ using Quillery.Ui;
 
 namespace Quillery.DailyChallenge.Menu;
 
+/// <summary>What a press of the main screen's challenge button leads to.</summary>
 internal enum DailyWordChallengeButtonState
 {
     Interactable = 0,

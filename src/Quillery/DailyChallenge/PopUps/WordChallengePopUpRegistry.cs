@@ -2,6 +2,7 @@ using Quillery.Ui.PopUpStack;
 
 namespace Quillery.DailyChallenge.PopUps;
 
+/// <summary>The pop-ups that the challenge screen can open.</summary>
 internal enum DailyWordChallengeWindowType
 {
     FirstStepTutorial = 0,

@@ -5,6 +5,7 @@ using Quillery.DailyChallenge.Views;
 
 namespace Quillery.DailyChallenge.Transitions;
 
+/// <summary>The ways the challenge screen moves on from a round that has ended.</summary>
 internal enum TransitionType
 {
     FTUELosing = 0,

@@ -1,6 +1,5 @@
 using Quillery.DailyPuzzle;
 using Quillery.DailyPuzzle.Score;
-using Quillery.Levels;
 using Quillery.Mechanics.Control;
 using Quillery.Play;
 using Quillery.Play.Board;

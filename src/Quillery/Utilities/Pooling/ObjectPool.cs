@@ -16,9 +16,6 @@ internal sealed class ObjectPool<T>
             MakeCopy().Active = false;
     }
 
-    /// <summary>The copies that are out, oldest first.</summary>
-    public IEnumerable<T> InUse => _copies.Where(copy => copy.Active);
-
     /// <summary>The oldest free copy or a new one, switched on. It is as its last user left it.</summary>
     public T GetObject(Node? parent = null)
     {

@@ -40,6 +40,7 @@ internal sealed class DailyTaskItem : Box
         _animator = new DailyTaskItemAnimator(this, progress, done);
     }
 
+    /// <summary>Where the task stands, from unfinished to collected.</summary>
     public enum PanelState
     {
         None,

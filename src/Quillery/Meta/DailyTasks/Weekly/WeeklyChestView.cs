@@ -16,6 +16,7 @@ internal sealed class WeeklyChestView : Node
         Add(_separator, _progressAmount.At(0, -50), _animator.At(0, 92), RewardsContainer.At(0, 214));
     }
 
+    /// <summary>What the chest shows.</summary>
     public enum ChestState
     {
         None,
