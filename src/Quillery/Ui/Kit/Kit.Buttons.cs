@@ -66,7 +66,16 @@ internal static partial class Kit
 
     /// <summary>A feature button with nothing on it yet.</summary>
     public static UIButton FeatureTile(Action? onClick = null, Color? color = null) =>
-        Pressable(Styles.Slab(color ?? Palette.Indigo, radius: 44), onClick).Sized(196, 204);
+        Pressable(FeatureSlab(color ?? Palette.Indigo), onClick).Sized(196, 204);
+
+    /// <summary>The padlock at the corner of a feature button whose feature is not open yet.</summary>
+    public static Image Padlock() => Icon(Sprites.Padlock, 88).Named("padlock").At(Anchor.TopRight, -12, -12);
+
+    /// <summary>Greys a feature button while its feature is locked, and gives it its colour back after.</summary>
+    public static void ShowLocked(this UIButton tile, bool locked, Color color) =>
+        tile.Style = FeatureSlab(locked ? Palette.Disabled : color);
+
+    private static BoxStyle FeatureSlab(Color color) => Styles.Slab(color, radius: 44);
 
     public static ToggleSlider Toggle(bool isOn, Action<bool>? onChanged = null)
     {
