@@ -90,6 +90,7 @@ internal sealed class SettingsPopup : Popup
         var track = new Image(Sprites.ToggleTrack) { Fit = ImageFit.Stretch }.Stretched();
         var knob = Kit.Icon(Sprites.ToggleKnob, 116).At(-KnobTravel / 2, -2);
         var label = Kit.Text("", 36, 96, Color.White).At(46, 0);
+        label.Capitals = true;
         return new ToggleButton
         {
             Name = name,
@@ -117,7 +118,9 @@ internal sealed class SettingsPopup : Popup
         toggle.Attach(new UIButtonSound());
     }
 
-    private static void ShowState(ToggleButton toggle, bool isOn) => toggle.SetLabelText(isOn ? "ON" : "OFF");
+    // The kit's switches say the same, so the word follows the language.
+    private static void ShowState(ToggleButton toggle, bool isOn) =>
+        toggle.Label!.Phrase = Localized(isOn ? "ToggleOn" : "ToggleOff");
 
     private void OpenLanguages()
     {
