@@ -15,7 +15,7 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
         Size = (232, 82);
         Picture = Kit.Icon(picture, 68).At(-77, 0);
         Bar = Kit.ProgressBar(ColumnWidth, 38, onPicture: true).At(ColumnX, 19);
-        Timer = new Countdown(Kit.Caption("", 32, ColumnWidth)).At(ColumnX, -20);
+        Timer = new Countdown(Kit.Caption("", Kit.LeastTextSize, ColumnWidth)).At(ColumnX, -20);
         Add(Kit.Pressable(Plate).Named(name).Stretched().Showing(Bar, Timer, Picture));
     }
 
