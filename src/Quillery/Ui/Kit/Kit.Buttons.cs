@@ -35,7 +35,8 @@ internal static partial class Kit
         Sprite? icon = null
     )
     {
-        var (margin, iconSide) = (height * 0.28f, icon is null ? 0 : height * 0.52f);
+        // An icon takes room from the caption, so the caption then comes closer to the ends.
+        var (margin, iconSide) = icon is null ? (height * 0.28f, 0) : (height * 0.2f, height * 0.52f);
         var label = Caption(caption, MathF.Round(height * 0.41f), width, Styles.EdgeOf(color));
         return Pressable(Styles.Slab(color, lip: MathF.Round(height / 12)), onClick)
             .Sized(width, height)
