@@ -76,7 +76,8 @@ internal static partial class Kit
     public static void ShowLocked(this UIButton tile, bool locked, Color color) =>
         tile.Style = FeatureSlab(locked ? Palette.Disabled : color);
 
-    private static BoxStyle FeatureSlab(Color color) => Styles.Slab(color, radius: 44);
+    /// <summary>The face of a feature button in this colour.</summary>
+    public static BoxStyle FeatureSlab(Color color) => Styles.Slab(color, radius: 44);
 
     public static ToggleSlider Toggle(bool isOn, Action<bool>? onChanged = null)
     {
