@@ -5,6 +5,7 @@ using Quillery.Play.Counters;
 using Quillery.Play.Screens;
 using Quillery.Playtest;
 using Quillery.Ui.Popups;
+using Quillery.Ui;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
 
@@ -34,6 +35,30 @@ public class MainScreenTests
         Assert.Equal(("main", null, "backgrounds/main"), (player.ScreenId, player.PopupId, Background));
         Assert.False(player.Sees("Level: 14"));
         Assert.Equal("game", player.OpenLevel().ScreenId);
+    }
+
+    [Fact]
+    public void Every_feature_that_is_not_open_yet_shows_the_same_grey_padlocked_tile_under_its_name()
+    {
+        using var player = Player.Resume(level: 5).Wait(1);
+
+        var tiles = Player
+            .VisibleNodes()
+            .OfType<UIButton>()
+            .Where(button => button.Name is "wheel" or "challenges" or "daily puzzle")
+            .ToList();
+
+        Assert.Equal(3, tiles.Count);
+        Assert.All(
+            tiles,
+            tile =>
+            {
+                Assert.Equal(Styles.Slab(Palette.Disabled).Bottom, tile.Style!.Bottom);
+                Assert.Equal(1, tile.WorldAlpha);
+                Assert.Contains(tile.FindAll<Image>(), image => image.Name == "padlock" && image.IsVisible);
+                Assert.True(tile.FindAll<Pill>().Single(pill => pill.IsVisible).Text.Length > 0);
+            }
+        );
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class BonusGiftTests
             ["50 35%", "100 25%", "250 5%", "1 hint 22%", "1 target 8%", "1 rocket 5%"],
             rows.Select(row => string.Join(' ', row.FindAll<Label>().Select(label => label.Text)))
         );
-        Assert.Equal(3, rows.TakeWhile(row => row.Find<Image>()!.Active).Count());
+        Assert.All(rows, row => Assert.True(row.Find<Image>() is { Active: true, Sprite: not null }));
 
         player.Escape().Wait(1);
         Assert.True(player.CanTap("watch") && !player.Sees<BonusGiftChanceInfoWindow>());

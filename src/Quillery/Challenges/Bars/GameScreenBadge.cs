@@ -14,8 +14,8 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
     {
         Size = (232, 82);
         Picture = Kit.Icon(picture, 68).At(-77, 0);
-        Bar = Kit.ProgressBar(ColumnWidth, 40, onPicture: true).At(ColumnX, 15);
-        Timer = new Countdown(Kit.Caption("", 28, ColumnWidth)).At(ColumnX, -21);
+        Bar = Kit.ProgressBar(ColumnWidth, 38, onPicture: true).At(ColumnX, 19);
+        Timer = new Countdown(Kit.Caption("", Kit.LeastTextSize, ColumnWidth)).At(ColumnX, -20);
         Add(Kit.Pressable(Plate).Named(name).Stretched().Showing(Bar, Timer, Picture));
     }
 

@@ -9,7 +9,7 @@ internal sealed class ChallengeFeatureButtonView : Node
         Size = Add(
             Kit.FeatureButton(Sprites.Trophy, Localized("unlock_challenges"), () => OnClick?.Invoke(), Palette.Disabled)
                 .Named("challenges")
-                .Showing(Kit.Icon(Sprites.Padlock, 88).At(Anchor.TopRight, -12, -12))
+                .Showing(Kit.Padlock())
         ).Size;
 
     public event Action? OnClick;

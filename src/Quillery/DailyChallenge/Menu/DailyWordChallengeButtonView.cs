@@ -51,7 +51,7 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
     {
         NoConnectionInfoPanelView = toast;
         _name.LineSpacing = 1;
-        _button = Kit.Pressable(Slab(ChallengeLook.TileColor), () => ButtonPressed?.Invoke())
+        _button = Kit.FeatureTile(() => ButtonPressed?.Invoke(), ChallengeLook.TileColor)
             .Named("word challenge")
             .Stretched()
             .Showing(Kit.Icon(ChallengeLook.Emblem, 128).At(0, 70), _name, _timer, _offline, _done, _video);
@@ -79,7 +79,7 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         };
         State = state;
-        (_button.Style, _name.Outline) = (Slab(color), Styles.EdgeOf(color));
+        (_button.Style, _name.Outline) = (Kit.FeatureSlab(color), Styles.EdgeOf(color));
         (_timer.Active, _offline.Active, _done.Active) = (tag == _timer, tag == _offline, tag == _done);
         _video.Active = state == DailyWordChallengeButtonState.AdInteractable;
         _button.BlocksPointer = state != DailyWordChallengeButtonState.Completed;
@@ -92,8 +92,6 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
         Active = false;
         NoConnectionInfoPanelView.Hide();
     }
-
-    private static BoxStyle Slab(Color color) => Styles.Slab(color, radius: 44);
 
     private static Pill UnderTile(Pill tag) => tag.At(Anchor.Bottom, 0, -14);
 }

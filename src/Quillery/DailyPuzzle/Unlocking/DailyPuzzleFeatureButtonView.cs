@@ -7,7 +7,6 @@ namespace Quillery.DailyPuzzle.Unlocking;
 /// <summary>The daily puzzle's button on the main screen, and the bubble that introduces it.</summary>
 internal sealed class DailyPuzzleFeatureButtonView : Node
 {
-    private const float LockedAlpha = 0.65f;
     private const float ShadeAt = 0.1f;
     private const float ShadeSeconds = 0.3f;
     private const float ShadeStrength = 0.8f;
@@ -18,7 +17,7 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
     private const float BubbleSeconds = 0.1f;
 
     private readonly UIButton _button;
-    private readonly Image _lockIcon = Kit.Icon(Sprites.Padlock, 96).At(Anchor.Bottom, 0, 4);
+    private readonly Image _lockIcon = Kit.Padlock();
     private Node? _tutorView;
 
     public DailyPuzzleFeatureButtonView()
@@ -30,7 +29,7 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
             Palette.Teal
         );
         Size = _button.Size;
-        Add(_button.Named("daily puzzle"), _lockIcon);
+        Add(_button.Named("daily puzzle").Showing(_lockIcon));
     }
 
     public event Action? OnClick;
@@ -38,8 +37,7 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
     public void Setup(bool enabled, bool isAvailable)
     {
         (Active, _lockIcon.Active) = (enabled, !isAvailable);
-        _button.Find<Pill>()!.Active = isAvailable;
-        _button.Alpha = isAvailable ? 1 : LockedAlpha;
+        _button.ShowLocked(!isAvailable, Palette.Teal);
     }
 
     /// <summary>Lifts the button above the dimmed menu, under an arrow and a message, until the next click.</summary>

@@ -12,11 +12,11 @@ internal sealed class DictionaryPopup : Popup
     private const float SlideSeconds = 0.15f;
 
     private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
-    private readonly Label _leftTitle = Title(30, 160, Palette.SoftInk)
+    private readonly Label _leftTitle = Title(32, 168, Palette.SoftInk)
         .Aligned(Anchor.Left)
         .Docked(Anchor.Left, 112, 0);
     private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, 22);
-    private readonly Label _rightTitle = Title(30, 160, Palette.SoftInk)
+    private readonly Label _rightTitle = Title(32, 168, Palette.SoftInk)
         .Aligned(Anchor.Right)
         .Docked(Anchor.Right, -112, 0);
     private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -22);

@@ -90,6 +90,7 @@ internal sealed class SettingsPopup : Popup
         var track = new Image(Sprites.ToggleTrack) { Fit = ImageFit.Stretch }.Stretched();
         var knob = Kit.Icon(Sprites.ToggleKnob, 116).At(-KnobTravel / 2, -2);
         var label = Kit.Text("", 36, 96, Color.White).At(46, 0);
+        label.Capitals = true;
         return new ToggleButton
         {
             Name = name,
@@ -117,8 +118,7 @@ internal sealed class SettingsPopup : Popup
         toggle.Attach(new UIButtonSound());
     }
 
-    private static void ShowState(ToggleButton toggle, bool isOn) =>
-        toggle.Label?.Phrase = new(() => Localization.Get(isOn ? "ToggleOn" : "ToggleOff").ToUpperInvariant());
+    private static void ShowState(ToggleButton toggle, bool isOn) => toggle.SetLabelText(isOn ? "ON" : "OFF");
 
     private void OpenLanguages()
     {

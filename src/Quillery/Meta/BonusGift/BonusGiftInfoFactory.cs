@@ -23,7 +23,7 @@ internal sealed class BonusGiftInfoFactory(IAssetProvider assets, IStaticDataSer
 
     private BonusGiftInfoRowData Describe(BonusGiftRewardConfig config, float totalWeight) =>
         new(
-            Icon: config.Id == StoreItemId.Coins ? staticData.ForStoreItem(config.Id)?.Icon : null,
+            Icon: staticData.ForStoreItem(config.Id)?.Icon,
             Chance: $"{config.ProbabilityWeight / totalWeight * 100:0}%",
             Count: GiftItemNames.Describe(config.Id, config.Amount)
         );

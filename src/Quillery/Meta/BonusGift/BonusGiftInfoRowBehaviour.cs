@@ -18,7 +18,7 @@ internal sealed class BonusGiftInfoRowBehaviour : Box
         : base(Styles.Card) =>
         this.Sized(Dialog.ContentWidth, 116)
             .Add(
-                Kit.Row(14, _count, _currencyIcon).Docked(Anchor.Left, 40, 4),
+                Kit.Row(18, _currencyIcon, _count).Docked(Anchor.Left, 30, 4),
                 new Box(Styles.Badge(Palette.Accent)).Sized(170, 78).Docked(Anchor.Right, -20, 4).With(_chance)
             );
 

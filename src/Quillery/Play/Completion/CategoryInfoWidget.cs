@@ -17,8 +17,8 @@ internal sealed class CategoryInfoWidget : Node
     private readonly Node _halo = new RaysRotationAnimation(1300, Palette.Gold.Lighter(0.5f).WithAlpha(0.55f));
     private readonly Image _laurelWreath = Kit.Icon(Sprites.Laurel, 740).At(0, 10);
     private readonly Box _medallion = new Box(Palette.Accent).Sized(440, 452).At(0, 30);
-    private readonly Label _categoryNameText = Kit.Caption(size: 68).Wrapped(340, 160).At(0, 54);
-    private readonly Label _levelNumberText = Kit.Caption(size: 52, width: 320).Tinted(Palette.Gold).At(0, -68);
+    private readonly Label _categoryNameText = Kit.Caption(size: 68).Wrapped(340, 150).At(0, 66);
+    private readonly Label _levelNumberText = Kit.Caption(size: 52, width: 320).Tinted(Palette.Gold).At(0, -74);
     private readonly Image _ribbon = Kit.Ribbon("").At(0, -320);
     private readonly Node _rays = Kit.Rays(size: 620).At(TrophyPlace);
     private readonly Image _trophy = Kit.Icon(Sprites.Trophy, 210).At(TrophyPlace);

@@ -21,8 +21,8 @@ internal sealed class BonusWordsPopup : Popup
     private readonly RewardIcon _gift = Kit.Reward(Sprites.GiftRed, "", 190).At(GiftX, 0);
     private readonly Node _coinSpawnPoint = new Node().Sized(90).At(GiftX, 0);
     private readonly ParticleEmitter _sparkle = Kit.Particles(Effects.Twinkle).Sized(Dialog.ContentWidth, 90);
-    private readonly UIButton _claim = Kit.GoButton(Localized("Collect"), width: 350).Named("collect");
-    private readonly UIButton _adClaim = Kit.VideoButton(Localized("Claimx2"), width: 400).Named("claim x2");
+    private readonly UIButton _claim = Kit.GoButton(Localized("Collect"), width: 330).Named("collect");
+    private readonly UIButton _adClaim = Kit.VideoButton(Localized("Claimx2"), width: 420).Named("claim x2");
     private readonly UIButton _close = Kit.Button(Localized("Close"), Palette.Sky, width: 420)
         .Sounding(SoundNameContainer.ButtonCloseClick)
         .Named("close");

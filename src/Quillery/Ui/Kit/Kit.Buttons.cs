@@ -35,7 +35,8 @@ internal static partial class Kit
         Sprite? icon = null
     )
     {
-        var (margin, iconSide) = (height * 0.28f, icon is null ? 0 : height * 0.52f);
+        // An icon takes room from the caption, so the caption then comes closer to the ends.
+        var (margin, iconSide) = icon is null ? (height * 0.28f, 0) : (height * 0.2f, height * 0.52f);
         var label = Caption(caption, MathF.Round(height * 0.41f), width, Styles.EdgeOf(color));
         return Pressable(Styles.Slab(color, lip: MathF.Round(height / 12)), onClick)
             .Sized(width, height)
@@ -66,7 +67,17 @@ internal static partial class Kit
 
     /// <summary>A feature button with nothing on it yet.</summary>
     public static UIButton FeatureTile(Action? onClick = null, Color? color = null) =>
-        Pressable(Styles.Slab(color ?? Palette.Indigo, radius: 44), onClick).Sized(196, 204);
+        Pressable(FeatureSlab(color ?? Palette.Indigo), onClick).Sized(196, 204);
+
+    /// <summary>The padlock at the corner of a feature button whose feature is not open yet.</summary>
+    public static Image Padlock() => Icon(Sprites.Padlock, 88).Named("padlock").At(Anchor.TopRight, -12, -12);
+
+    /// <summary>Greys a feature button while its feature is locked, and gives it its colour back after.</summary>
+    public static void ShowLocked(this UIButton tile, bool locked, Color color) =>
+        tile.Style = FeatureSlab(locked ? Palette.Disabled : color);
+
+    /// <summary>The face of a feature button in this colour.</summary>
+    public static BoxStyle FeatureSlab(Color color) => Styles.Slab(color, radius: 44);
 
     public static ToggleSlider Toggle(bool isOn, Action<bool>? onChanged = null)
     {

@@ -5,6 +5,9 @@ internal static partial class Kit
 {
     private const float RaysDegreesPerSecond = -18;
 
+    /// <summary>The least size of a line of text on a picture or a button, so that a small badge still reads.</summary>
+    public const float LeastTextSize = 32;
+
     public static Image Icon(Sprite? sprite, float size) => new Image(sprite).Sized(size);
 
     /// <summary>A prize in front of slowly turning rays. Without a prize, the rays alone.</summary>
@@ -33,13 +36,22 @@ internal static partial class Kit
 
     /// <summary>A count on a red disc, for the corner of a button.</summary>
     public static Pill Badge(Phrase text, Color? color = null, float size = 60) =>
-        new(Styles.Badge(color ?? Palette.Alert), Text(text, size * 0.58f, color: Color.White), size);
+        new(
+            Styles.Badge(color ?? Palette.Alert),
+            Text(text, Math.Max(LeastTextSize, size * 0.58f), color: Color.White),
+            size
+        );
 
     /// <summary>A dark label with a white edge, such as a price or a countdown. Without a width it fits its text.</summary>
     public static Pill Tag(Phrase text, float width = 0, Sprite? icon = null, float height = 58)
     {
         var room = width > 0 ? width - height * (icon is null ? 0.6f : 1.4f) : 0;
-        return new Pill(Styles.Tag, Text(text, height * 0.57f, room, Color.White), height, icon);
+        return new Pill(
+            Styles.Tag,
+            Text(text, Math.Max(LeastTextSize, height * 0.57f), room, Color.White),
+            height,
+            icon
+        );
     }
 
     /// <summary>A tag that says what a video pays.</summary>

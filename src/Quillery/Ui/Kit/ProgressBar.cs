@@ -12,7 +12,7 @@ internal sealed class ProgressBar : Node
         _bar = new Box(Styles.Slab(color, lip: height * 0.07f) with { Shadow = default }).Docked(Anchor.Left, _inset);
         Label = Kit.Caption(
             "",
-            Math.Max(32, height * 0.6f),
+            Math.Max(Kit.LeastTextSize, height * 0.6f),
             width * 0.8f,
             onPicture ? Palette.Ink : Styles.EdgeOf(color)
         );

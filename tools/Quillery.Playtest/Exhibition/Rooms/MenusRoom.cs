@@ -29,9 +29,13 @@ internal sealed class MenusRoom : Room
         Shoot("settings-in-level");
         Player.Escape().Wait(1);
 
-        ShowPopup("dictionary", MenuIds.Dictionary, 1, new List<string> { "plant", "light", "planet" });
-        ShowPopup("dictionary-one-word", MenuIds.Dictionary, 1, new List<string> { "back" });
-        ShowPopup("dictionary-long", MenuIds.Dictionary, 1, new List<string> { "research", "charges" });
+        // The definitions are English, and the game offers them in English alone.
+        if (Gallery.Language == "en")
+        {
+            ShowPopup("dictionary", MenuIds.Dictionary, 1, new List<string> { "plant", "light", "planet" });
+            ShowPopup("dictionary-one-word", MenuIds.Dictionary, 1, new List<string> { "back" });
+            ShowPopup("dictionary-long", MenuIds.Dictionary, 1, new List<string> { "research", "charges" });
+        }
         ShowPopup("rate-us", MenuIds.RateUs, 1);
         ShowPopup("spin-coins-tutorial", MenuIds.SpinCoinsTutorial, 1);
         ShowPopup("bulb-reward", MenuIds.BulbReward, 0.6f);

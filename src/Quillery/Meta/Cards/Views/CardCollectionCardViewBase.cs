@@ -12,7 +12,7 @@ internal abstract class CardCollectionCardViewBase : Node
 
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
-        var title = Kit.Text("", 34, color: titleColor).Wrapped(228, 84).At(Anchor.Bottom, 0, 54);
+        var title = Kit.Text("", 34, color: titleColor).Wrapped(220, 84).At(Anchor.Bottom, 0, 54);
         var stars = new Image().Sized(168, 70).At(Anchor.Top, 0, -2);
         Size = CardSize;
         Add(new Box(style).Stretched(), CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12), title, stars);

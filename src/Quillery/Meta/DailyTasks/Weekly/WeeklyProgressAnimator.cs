@@ -11,7 +11,7 @@ internal sealed class WeeklyProgressAnimator : Node
     private const float CounterTickPause = 0.15f;
 
     private readonly ProgressBar _bar = Kit.ProgressBar(560, 48, Palette.Teal, onPicture: true);
-    private readonly Image _counterIcon = Kit.Icon(TaskArt.WeeklyPoints, 104);
+    private readonly Image _counterIcon = Kit.Icon(TaskArt.WeeklyPoints, 84);
     private readonly Label _counterText = Kit.Caption("0", 44, 110);
     private int _currentProgressValue;
     private int _newProgressValue;
@@ -19,9 +19,10 @@ internal sealed class WeeklyProgressAnimator : Node
     private int _tickCounter;
     private Tween? _step;
 
+    // The gem rests on the bar's end, with its count below it in the line of the chests' amounts.
     public WeeklyProgressAnimator() =>
         this.Sized(_bar.Width, _bar.Height)
-            .Add(_bar, _counterIcon.At(Anchor.Left, -44, 8), _counterText.At(Anchor.Left, -44, -48));
+            .Add(_bar, _counterIcon.At(Anchor.Left, -44, 16), _counterText.At(Anchor.Left, -44, -52));
 
     /// <summary>Raised with each value that the counter goes on to.</summary>
     public event Action<int>? ProgressUpdated;

@@ -100,7 +100,8 @@ internal sealed class WheelPanel : Popup
         SpinStart?.Invoke();
         _spin = this.Sequence()
             .Append(_wheel.TurnTo(sectorIndex, TurnSeconds))
-            .Join(_rewardHeader.ScaleTo(0, HeaderLeaveSeconds).Eased(Easing.Linear))
+            // The title stays up while the wheel turns, and makes way for the prize as it slows to a stop.
+            .Insert(TurnSeconds - HeaderLeaveSeconds, _rewardHeader.ScaleTo(0, HeaderLeaveSeconds).Eased(Easing.Linear))
             .Append(OnWheelStopped)
             .Append(_rewardHeader.ScaleTo(HeaderPeakScale, HeaderSwellSeconds))
             .Append(_rewardHeader.ScaleTo(1, HeaderSettleSeconds).Eased(Easing.OutBack))

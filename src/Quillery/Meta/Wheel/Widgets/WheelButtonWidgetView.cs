@@ -25,7 +25,7 @@ internal sealed class WheelButtonWidgetView : Node
             .Showing(
                 _lockedWheel.With(
                     Kit.Icon(Sprites.FortuneWheel, 160).At(0, 8),
-                    Kit.Icon(Sprites.Padlock, 88).At(Anchor.TopRight, -12, -12),
+                    Kit.Padlock(),
                     Kit.Tag(Localized("WheelButton_Locked"), 212).At(Anchor.Bottom, 0, -14)
                 ),
                 _unlockedWheel.With(
@@ -44,7 +44,7 @@ internal sealed class WheelButtonWidgetView : Node
     public void SetButtonVisible(bool isUnlocked)
     {
         (_lockedWheel.Active, _unlockedWheel.Active) = (!isUnlocked, isUnlocked);
-        _wheelButton.Style = Styles.Slab(isUnlocked ? Palette.Indigo : Palette.Disabled, _wheelButton.Style!.Radius);
+        _wheelButton.ShowLocked(!isUnlocked, Palette.Indigo);
         if (!isUnlocked)
             _turning?.Kill();
         else if (_turning is not { IsActive: true })
