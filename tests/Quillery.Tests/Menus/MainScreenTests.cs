@@ -4,8 +4,8 @@ using Quillery.Play.Completion;
 using Quillery.Play.Counters;
 using Quillery.Play.Screens;
 using Quillery.Playtest;
-using Quillery.Ui.Popups;
 using Quillery.Ui;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
 

@@ -15,8 +15,7 @@ internal static class ChallengeArt
     public static Sprite OpenChest(string iconId) => Chest($"{iconId}_open");
 
     /// <summary>The tick that stands in for a chest once it has been paid.</summary>
-    public static Box Collected(float size) =>
-        new Box(Styles.Badge(Palette.Go)).Sized(size).With(Kit.Icon(Sprites.Check, size * 0.63f));
+    public static Box Collected(float size) => Kit.Tick(size);
 
     /// <summary>The mark of a threshold across a bar.</summary>
     public static Box Notch(float height) => new Box(Palette.Ink.WithAlpha(0.22f)).Sized(5, height);

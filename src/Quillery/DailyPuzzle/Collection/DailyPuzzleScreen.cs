@@ -26,10 +26,7 @@ internal sealed class DailyPuzzleScreen : Screen
 
     private readonly Box _doneLabel = Kit.GlassPanel(860, 104)
         .Named("puzzle done")
-        .With(
-            new Box(Styles.Badge(Palette.Go)).Sized(68).With(Kit.Icon(Sprites.Check, 44)).At(Anchor.Left, 60, 0),
-            Kit.Caption(Localized("daily_puzzle_done"), 44, 700).At(36, 0)
-        );
+        .With(Kit.Tick(68).At(Anchor.Left, 60, 0), Kit.Caption(Localized("daily_puzzle_done"), 44, 700).At(36, 0));
 
     public event Action? OnPlayButtonClick;
     public event Action? OnBackButtonClick;

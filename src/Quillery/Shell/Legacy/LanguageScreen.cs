@@ -61,7 +61,7 @@ internal sealed class LanguageScreen : Screen
         public Choice(Lang language, string name, string header)
         {
             (Language, Header) = (language, Kit.TitlePlate(header, 540).Inactive());
-            var tick = new Box(Styles.Badge(Palette.Go)).Sized(88).With(Kit.Icon(Sprites.Check, 54)).Inactive();
+            var tick = Kit.Tick(88).Inactive();
             this.Sized(640, 146)
                 .With(new ButtonSound())
                 .With(

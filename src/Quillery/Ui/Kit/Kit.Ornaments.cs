@@ -8,7 +8,13 @@ internal static partial class Kit
     /// <summary>The least size of a line of text on a picture or a button, so that a small badge still reads.</summary>
     public const float LeastTextSize = 32;
 
+    private const float TickShare = 0.63f;
+
     public static Image Icon(Sprite? sprite, float size) => new Image(sprite).Sized(size);
+
+    /// <summary>A white tick on a green disc: something done, paid or chosen.</summary>
+    public static Box Tick(float size) =>
+        new Box(Styles.Badge(Palette.Go)).Sized(size).With(Icon(Sprites.Check, size * TickShare));
 
     /// <summary>A prize in front of slowly turning rays. Without a prize, the rays alone.</summary>
     public static Node Rays(Sprite? prize = null, float size = 420) =>

@@ -20,10 +20,7 @@ internal sealed class TransitScreen : Screen
     private readonly CategoryCard _current = new() { Name = "current" };
     private readonly CategoryCard _next = new() { Name = "next" };
     private readonly Node _cards = new();
-    private readonly Box _stamp = new Box(Styles.Badge(Palette.Go))
-        .Sized(160)
-        .With(Kit.Icon(Sprites.Check, 104))
-        .Faded(0);
+    private readonly Box _stamp = Kit.Tick(160).Faded(0);
     private Sequence? _change;
 
     /// <summary>Raised when the next picture fills the canvas, unless the screen was hidden first.</summary>

@@ -15,7 +15,7 @@ internal sealed class DailyTaskNotificationWidgetView : Box
     public DailyTaskNotificationWidgetView()
         : base(Styles.Prized with { Shadow = (Palette.Shadow, 20, 8) })
     {
-        var tick = new Box(Styles.Badge(Palette.Go)).Sized(88).With(Kit.Icon(Sprites.Check, 56));
+        var tick = Kit.Tick(88);
         this.Sized(930, 156)
             .Docked(Anchor.Top)
             .Add(

@@ -25,7 +25,7 @@ internal sealed class DailyTaskItem : Box
         );
         var done = Kit.Row(
             16,
-            new Box(Styles.Badge(Palette.Go)).Sized(76).With(Kit.Icon(Sprites.Check, 48)),
+            Kit.Tick(76),
             Kit.Text(Localized("daily_task_done"), 42, 250, Palette.Go.Darker(0.2f)).Aligned(Anchor.Left)
         );
         this.Sized(Dialog.ContentWidth, 204)

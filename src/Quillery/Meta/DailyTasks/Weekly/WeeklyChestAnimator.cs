@@ -12,7 +12,7 @@ internal sealed class WeeklyChestAnimator : Node
     private readonly Sprite _closed;
     private readonly Sprite _open;
     private readonly Image _chest = Kit.Icon(null, 150);
-    private readonly Box _tick = new Box(Styles.Badge(Palette.Go)).Sized(54).With(Kit.Icon(Sprites.Check, 34));
+    private readonly Box _tick = Kit.Tick(54);
     private readonly ParticleEmitter _sparks = new(Effects.Burst);
 
     public WeeklyChestAnimator(Sprite closed, Sprite open)
