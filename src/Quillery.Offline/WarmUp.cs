@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Shell;
+using Quillery.Shell.Loading;
 using SkiaSharp;
 
 namespace Quillery.Offline;
@@ -42,6 +43,13 @@ public static class WarmUp
                 typeof(WarmUp).Assembly
             )
         );
+    }
+
+    /// <summary>Decodes the curtain's pictures on other cores while the game boots. Call it once the engine has started.</summary>
+    public static void DecodeCurtain()
+    {
+        foreach (var picture in LoadingArt.Pictures)
+            picture.Preload().Forget();
     }
 
     /// <summary>Decodes the large sprites, one after another. Call it once a frame has shown how large the window is.</summary>
