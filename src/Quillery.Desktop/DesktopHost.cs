@@ -26,7 +26,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     {
         using var signals = new QuitSignals();
         using var data = new DataFolderLock(options.DataDir);
-        WarmUp.Begin();
+        WarmUp.Begin(data.Folder);
         using var platform = new Platform();
         using var window = new GameWindow(options.Size);
         using var speaker = new Speaker();

@@ -21,6 +21,20 @@ public static partial class App
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public static void Frame(float seconds)
     {
+        var state = Current.Value;
+        state.IsInFrame = true;
+        try
+        {
+            RunFrame(seconds);
+        }
+        finally
+        {
+            state.IsInFrame = false;
+        }
+    }
+
+    private static void RunFrame(float seconds)
+    {
         Time.Advance(seconds);
         MainThread.Context.RunPosted();
         Pointer.Update();
@@ -32,7 +46,29 @@ public static partial class App
         Pointer.UpdateHover();
         Wait.ResumeAtEndOfFrame();
         Mixer.Update();
+        RunWritesDue();
         Preferences.Save();
+    }
+
+    /// <summary>
+    /// Within a frame, runs <paramref name="write"/> as the frame ends, once however often it is asked for, so that a
+    /// frame's changes reach the disk together and before the next frame. Outside a frame, runs it at once.
+    /// </summary>
+    public static void WriteAtEndOfFrame(Action write)
+    {
+        var state = Current.Value;
+        if (!state.IsInFrame)
+            write();
+        else if (!state.WritesDue.Contains(write))
+            state.WritesDue.Add(write);
+    }
+
+    // A write may ask for another, which then runs in this same frame.
+    private static void RunWritesDue()
+    {
+        var writes = Current.Value.WritesDue;
+        for (; writes.Count > 0; writes.RemoveAt(0))
+            Guard.Run(writes[0], static write => write());
     }
 
     public static void SetFocus(bool focused)
@@ -55,6 +91,7 @@ public static partial class App
         if (!IsRunning)
             return;
 
+        RunWritesDue();
         Guard.Raise(Current.Value.Quitting);
         Stage.Root.Destroy();
         Mixer.StopAll();

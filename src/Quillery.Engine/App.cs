@@ -73,6 +73,8 @@ public static partial class App
         public Random Random = new();
         public int TargetFrameRate = 60;
         public bool QuitRequested;
+        public bool IsInFrame;
+        public List<Action> WritesDue = [];
         public SynchronizationContext? HostContext;
         public Action<bool>? FocusChanged;
         public Action<bool>? PauseChanged;

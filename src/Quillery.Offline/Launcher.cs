@@ -9,6 +9,7 @@ public static class Launcher
     public static void Start(GameOptions options, AppSettings host)
     {
         App.Start(host with { AllFeatures = options.AllFeatures, IsDevelopment = options.Dev });
+        WarmUp.DecodeCurtain();
         StandIns.Install();
         StandIns.ServeDailyChallenge(options.Server);
         StandIns.DrawAdsInGame();

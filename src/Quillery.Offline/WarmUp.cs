@@ -1,8 +1,10 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Shell;
+using Quillery.Shell.Loading;
 using SkiaSharp;
 
 namespace Quillery.Offline;
@@ -20,12 +22,34 @@ public static class WarmUp
     /// <summary>A sprite of more pixels than this takes a good part of a frame to decode.</summary>
     private const int LargeSprite = 250_000;
 
+    /// <summary>What a run compiled, kept in its data folder for the next run there. Written as the process ends.</summary>
+    public const string ProfileName = "warm-up.jitprofile";
+
     /// <summary>Loads the drawing and JSON libraries, and the game's code, while the main thread waits for its window.</summary>
-    public static void Begin()
+    /// <param name="dataFolder">The player's, where the last run left its notes.</param>
+    public static void Begin(string dataFolder)
     {
+        // The runtime compiles on other cores, in the order of first use, what the last run compiled: above all the
+        // generic code over the game's own types, which neither the loop below nor ahead-of-time compiling can reach.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(ProfileName);
         Task.Run(LoadDrawing);
         Task.Run(LoadJson);
-        Task.Run(() => Compile(typeof(App).Assembly, typeof(QuilleryGame).Assembly));
+        Task.Run(() =>
+            Compile(
+                typeof(App).Assembly,
+                typeof(Quorvane.OutsideServices).Assembly,
+                typeof(QuilleryGame).Assembly,
+                typeof(WarmUp).Assembly
+            )
+        );
+    }
+
+    /// <summary>Decodes the curtain's pictures on other cores while the game boots. Call it once the engine has started.</summary>
+    public static void DecodeCurtain()
+    {
+        foreach (var picture in LoadingArt.Pictures)
+            picture.Preload().Forget();
     }
 
     /// <summary>Decodes the large sprites, one after another. Call it once a frame has shown how large the window is.</summary>

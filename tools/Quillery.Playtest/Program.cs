@@ -11,6 +11,7 @@ var root = new RootCommand("Plays Quillery without a window.")
     SoakCommand.Create(),
     BenchCommand.Create(),
     BareWindow.CreateCommand(),
+    ReturningPlayer.CreateCommand(),
 };
 
 return root.Parse(args).Invoke();

@@ -9,11 +9,14 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 
     private readonly SaveFile _file = new(App.DataFolder);
     private readonly List<ISaveable> _saveables = [];
+    private readonly Action _write;
 
     /// <summary>The newest JSON of every entry, whether or not its owner has registered in this run.</summary>
     private OrderedDictionary<string, string>? _entries;
     private bool _hasFinishedLoading;
     private bool _isSaveHeldBack;
+
+    public SaveManager() => _write = Write;
 
     public IReadOnlyList<ISaveable> Saveables => _saveables;
 
@@ -39,9 +42,15 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             Save();
     }
 
-    /// <summary>Writes the file, if anything has changed. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes the file, if anything has changed: at the end of the frame, once for all the saves asked for in it, so
+    /// that the changes of one frame land together; outside a frame, at once. A failure is logged, and the next save
+    /// tries again.
+    /// </summary>
     /// <exception cref="ArgumentException">Two owners have the same save id.</exception>
-    public void Save()
+    public void Save() => App.WriteAtEndOfFrame(_write);
+
+    private void Write()
     {
         try
         {

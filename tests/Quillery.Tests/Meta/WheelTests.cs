@@ -1,7 +1,10 @@
+using Newtonsoft.Json;
 using Quillery.Meta.Wheel;
 using Quillery.Meta.Wheel.Panel;
 using Quillery.Meta.Wheel.Widgets;
+using Quillery.Play;
 using Quillery.Playtest;
+using Quillery.Saving;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 
@@ -51,6 +54,22 @@ public sealed class WheelTests
         );
         Assert.InRange(player.Heard.Count(sound => sound == "wheel_tick"), 45, 59);
         Assert.True(player.CanTap("spin"));
+    }
+
+    [Fact]
+    public void A_spin_is_charged_and_paid_in_one_write_so_that_a_kill_cannot_part_them()
+    {
+        using var player = AtTheWheel(spinCoins: 25).Tap("spin");
+        player.WaitUntil(() => Purse(player).SpinCoins != 25, SpinSeconds);
+        var (coins, spinCoins) = PrizeUnderThePointer();
+
+        Assert.Equal((coins, 15 + spinCoins), Purse(player));
+        // Each write turns the file it replaces into the backup, so a write of the charge alone would be there.
+        var before = SaveContents.Parse(File.ReadAllBytes(player.PathOf(SaveFile.BackupName)));
+        var saved = JsonConvert.DeserializeObject<GameController.GameControllerData>(
+            before.TextOf(GameController.GameControllerData.SaveId)!
+        )!;
+        Assert.Equal((0, 25), (saved.Coins, saved.WheelSpinCoins));
     }
 
     [Fact]

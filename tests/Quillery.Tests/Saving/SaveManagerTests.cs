@@ -40,6 +40,33 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_saves_asked_for_in_a_frame_reach_the_disk_in_one_write_before_it_ends()
+    {
+        var purse = Join();
+        _saves.FinishLoading();
+        _saves.Save();
+        var beforeTheFrame = File.ReadAllText(SavePath);
+        var duringTheFrame = "";
+        SynchronizationContext.Current!.Post(
+            _ =>
+            {
+                purse.Coins = 150;
+                _saves.Save();
+                duringTheFrame = File.ReadAllText(SavePath);
+                purse.Coins = 90;
+                _saves.Save();
+            },
+            null
+        );
+
+        _app.Frames();
+
+        Assert.Equal(beforeTheFrame, duringTheFrame);
+        Assert.Equal(90, CoinsOnDisk());
+        Assert.Equal(beforeTheFrame, File.ReadAllText(BackupPath));
+    }
+
+    [Fact]
     public void Reads_see_the_file_as_first_found()
     {
         Assert.Null(_saves.LoadSave(""));

@@ -41,6 +41,8 @@ internal static class BenchCommand
             if (parsed.GetValue(only) is not { } section)
                 return RunEachInItsOwnProcess([.. parsed.Tokens.Select(token => token.Value)]);
 
+            if (parsed.GetValue(verbose))
+                Compilations.Watch();
             BenchClock.UsesThreadTime = parsed.GetValue(threadTime) && OperatingSystem.IsLinux();
             var report = new Report(section, parsed.GetValue(verbose));
             Sections[section](report, parsed.GetValue(game));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillery.Offline;
 using Quillery.Playtest.Exhibition;
 using Quillery.Saving;
 using Quillery.Shell;
@@ -8,7 +7,10 @@ using Quillery.Ui.Popups;
 
 namespace Quillery.Playtest.Bench;
 
-/// <summary>The slowest frames of a new process, in which code, pictures and sounds are all used for the first time.</summary>
+/// <summary>
+/// The slowest frames of a new process of a player who has played before, in which code, pictures and sounds are all
+/// used for the first time.
+/// </summary>
 internal static class FirstUses
 {
     private const int Yardsticks = 20;
@@ -25,7 +27,8 @@ internal static class FirstUses
     public static void MeasureLevels(Report report)
     {
         using var meter = new FrameMeter();
-        using var player = StartAsTheWindowDoes();
+        using var returning = new ReturningPlayer(FirstLevel);
+        using var player = StartAsTheWindowDoes(returning);
         List<FrameCost> starts = [];
         List<FrameCost> others = [];
         for (var level = FirstLevel; level < FirstLevel + Levels; level++)
@@ -45,7 +48,8 @@ internal static class FirstUses
     public static void MeasurePopups(Report report)
     {
         using var meter = new FrameMeter();
-        StartAsTheWindowDoes().Dispose();
+        using var returning = new ReturningPlayer(FirstLevel);
+        StartAsTheWindowDoes(returning).Dispose();
 
         Dictionary<string, int> openedAt = [];
         meter.FrameEnded += () =>
@@ -72,11 +76,9 @@ internal static class FirstUses
         report.SlowestFrame($"slowest frame as {openedAt.Count} popups and windows first open", slowest, Yardsticks);
     }
 
-    private static Player StartAsTheWindowDoes()
+    private static Player StartAsTheWindowDoes(ReturningPlayer returning)
     {
-        WarmUp.Begin();
-        var player = Regular.Resume(FirstLevel, allFeatures: true);
-        player.Finish(WarmUp.DecodeSprites());
+        var player = returning.Resume();
         Thread.Sleep(HeadStart);
         return player;
     }

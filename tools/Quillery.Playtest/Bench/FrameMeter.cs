@@ -50,7 +50,7 @@ internal sealed class FrameMeter : IDisposable
     private void Run(Action frame)
     {
         var (savedBefore, compiledBefore) = (LastSaved, JitInfo.GetCompilationTime(currentThread: true));
-        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), BenchClock.Now);
+        var (bytesBefore, startedAt, start) = (GC.GetAllocatedBytesForCurrentThread(), DateTime.UtcNow, BenchClock.Now);
         frame();
         var updating = BenchClock.Now - start;
         var draws = Stage.NeedsRedraw && Frames.Count % DrawsEvery == 0;
@@ -59,7 +59,8 @@ internal sealed class FrameMeter : IDisposable
         var (drawing, bytes) = (BenchClock.Now - start - updating, GC.GetAllocatedBytesForCurrentThread());
 
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiledBefore;
-        Frames.Add(new(Doing, updating, drawing, compiling, bytes - bytesBefore, draws, LastSaved != savedBefore));
+        var (saved, endedAt) = (LastSaved != savedBefore, DateTime.UtcNow);
+        Frames.Add(new(Doing, updating, drawing, compiling, bytes - bytesBefore, draws, saved, startedAt, endedAt));
         Mixer.Render(_sound);
         FrameEnded?.Invoke();
     }
@@ -73,7 +74,9 @@ internal readonly record struct FrameCost(
     TimeSpan Compiling,
     long AllocatedBytes,
     bool Drew,
-    bool Saved
+    bool Saved,
+    DateTime StartedAt,
+    DateTime EndedAt
 )
 {
     public double Milliseconds => (Updating + Drawing).TotalMilliseconds;

@@ -1,5 +1,3 @@
-using Quillery.Offline;
-
 namespace Quillery.Playtest.Bench;
 
 /// <summary>Whether the game grows heavier with time: memory after a hundred levels, and a late level against an early one.</summary>
@@ -17,11 +15,10 @@ internal static class LongPlay
 
     public static void Measure(Report report)
     {
-        WarmUp.Begin();
         using var meter = new FrameMeter { DrawsEvery = FramesPerDraw };
-        using (var player = Regular.Resume(EarlyLevel, allFeatures: true))
+        using var returning = new ReturningPlayer(EarlyLevel);
+        using (var player = returning.Resume())
         {
-            player.Finish(WarmUp.DecodeSprites());
             for (var i = 0; i < LevelsForMemory; i++, meter.Frames.Clear())
                 player.StartLevel().FindWords().ClickThroughToMain();
             report.Figure(

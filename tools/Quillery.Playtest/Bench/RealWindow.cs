@@ -12,6 +12,14 @@ internal static class RealWindow
     private const double PlayableSeconds = 2;
     private const double StillPercent = 3;
 
+    /// <summary>The main screen's play button, in pixels of the window, which shows the canvas at half its size.</summary>
+    private static readonly (int X, int Y) PlayButton = (270, 710);
+
+    /// <summary>Where the pointer rests afterwards, on the screen's corner, so that nothing in the window is hovered.</summary>
+    private static readonly (int X, int Y) Aside = (0, 0);
+
+    private const string PlayPressed = "[ScreenController] Show screen game";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
@@ -50,14 +58,30 @@ internal static class RealWindow
 
     private static void MeasureRest(Report report, string game, bool allFeatures)
     {
+        var features = allFeatures ? "all features" : "as shipped";
         using var owner = PlayedBefore(allFeatures);
         using var run = new Run(game, owner);
+        MeasureStill(report, run, $"still main screen with music, {features}");
+        if (!OperatingSystem.IsLinux())
+            Report.Skip($"still level, {features}", "the play button is pressed with xdotool, under X");
+        else if (run.Click(PlayButton))
+        {
+            run.SecondsUntil(PlayPressed);
+            MeasureStill(report, run, $"still level with music, {features}");
+        }
+        else
+            Report.Skip($"still level, {features}", "xdotool could not press the play button");
+    }
+
+    private static void MeasureStill(Report report, Run run, string what)
+    {
         Thread.Sleep(Settling);
+        run.Process.Refresh();
         var before = run.Process.TotalProcessorTime;
         Thread.Sleep(Watching);
         run.Process.Refresh();
         report.Figure(
-            $"still main screen with music, {(allFeatures ? "all features" : "as shipped")}",
+            what,
             100 * (run.Process.TotalProcessorTime - before) / Watching,
             StillPercent,
             "%",
@@ -118,6 +142,45 @@ internal static class RealWindow
                 Thread.Sleep(1);
             }
             return _clock.Elapsed.TotalSeconds;
+        }
+
+        /// <summary>Clicks a point of the game's window with the real pointer, then moves it aside.</summary>
+        public bool Click((int X, int Y) point)
+        {
+            var window = Xdotool("search", "--onlyvisible", "--pid", $"{Process.Id}")?.Split('\n')[0] ?? "";
+            // A press and a release in one frame could pass unseen.
+            string[] steps = ["mousemove", "--window", window, $"{point.X}", $"{point.Y}", "sleep", "0.1"];
+            steps =
+            [
+                .. steps,
+                "mousedown",
+                "1",
+                "sleep",
+                "0.1",
+                "mouseup",
+                "1",
+                "mousemove",
+                $"{Aside.X}",
+                $"{Aside.Y}",
+            ];
+            return window != "" && Xdotool(steps) is not null;
+        }
+
+        private static string? Xdotool(params string[] arguments)
+        {
+            try
+            {
+                using var tool = System.Diagnostics.Process.Start(
+                    new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
+                )!;
+                var output = tool.StandardOutput.ReadToEnd().Trim();
+                tool.WaitForExit();
+                return tool.ExitCode == 0 ? output : null;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return null;
+            }
         }
 
         public void Dispose()

@@ -21,11 +21,15 @@ internal static class Regular
     ];
 
     /// <summary>On the main screen, with the timed challenges under way.</summary>
-    public static Player Resume(int level, bool allFeatures) =>
+    /// <param name="dataDir">Kept when the player is done with; by default a temporary folder, which is not.</param>
+    public static Player Resume(int level, bool allFeatures, string? dataDir = null) =>
         Player
             .Resume(
                 level,
-                setup: new() { Game = new GameOptions { AllFeatures = allFeatures } },
+                setup: new()
+                {
+                    Game = new GameOptions { AllFeatures = allFeatures, DataDir = dataDir },
+                },
                 entries: Player.ChallengesDue()
             )
             .ClickThroughToMain();

@@ -55,10 +55,12 @@ internal sealed class Report
 
     private void List(IEnumerable<FrameCost> frames)
     {
-        foreach (
-            var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(_isVerbose ? SlowestListed : 0)
-        )
+        var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(_isVerbose ? SlowestListed : 0);
+        foreach (var frame in slowest)
             Console.WriteLine($"    {frame}");
+        if (slowest.FirstOrDefault() is { Compiling.TotalMilliseconds: > 0 } first)
+            foreach (var method in Compilations.During(first.StartedAt, first.EndedAt))
+                Console.WriteLine($"        compiled {method}");
     }
 
     private static string Amount(double value, string unit) => $"{value:0.##} {unit}";

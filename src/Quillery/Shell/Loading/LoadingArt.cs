@@ -12,11 +12,16 @@ internal sealed class LoadingArt : Node
     private readonly ProgressBar _bar = Kit.ProgressBar(BarWidth, BarHeight, Palette.Gold, onPicture: true);
     private readonly Node _star = new Node().With(Kit.Glow(260), Kit.Icon(Sprites.Star, 124).At(0, 6));
 
+    /// <summary>Its pictures, which can be decoded while the game boots, before the first frame shows them.</summary>
+    public static Sprite[] Pictures => [Background, Sprites.Logo, Sprites.Glow, Sprites.Star];
+
+    private static Sprite Background => Sprite.Load("backgrounds/main");
+
     public LoadingArt()
     {
         this.Stretched()
             .With(
-                Kit.Background(Sprite.Load("backgrounds/main")),
+                Kit.Background(Background),
                 new Image(Sprites.Logo).At(0, LogoHeight),
                 Kit.Particles(Effects.Twinkle).Sized(940, 380).At(0, LogoHeight),
                 _bar.At(Anchor.Bottom, 0, 400).With(_star)

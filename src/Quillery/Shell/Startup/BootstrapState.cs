@@ -21,6 +21,8 @@ internal sealed class BootstrapState(
     {
         App.TargetFrameRate = FramesPerSecond;
         ShowCurtain();
+        // The window shows the curtain before the bootloaders' work, rather than a blank window during it.
+        await Wait.Frame();
         await bootloaders.Initialize();
         await StartAds();
         stateMachine.Enter<LoadProgressState>().RunAsStartupStep();
