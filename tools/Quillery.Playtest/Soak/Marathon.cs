@@ -99,17 +99,18 @@ internal static class Marathon
 
     private static Player GoHome(Player player) => player.ClickThrough(player.IsAtRest);
 
-    // Outside the pools nothing may grow but by chance: the last board, and what lies on the main screen, vary a little.
+    // Outside the pools nothing may grow but by chance: popups keep what they last showed (a chest's one to three
+    // rewards, say), and the main screen shows the rewards of the chest in play, so a count wanders by a few dozen.
     // One node or handler left behind by each level is far more than that by level 500. A pool may keep as many copies
     // as it had at the first count, or as have been on the stage at once since.
     private static bool IsFlat(Load early, Load late, Dictionary<string, int> mostShown)
     {
         List<(string What, double Growth, double Allowed)> figures =
         [
-            ("nodes", late.Nodes - early.Nodes, 20),
+            ("nodes", late.Nodes - early.Nodes, 50),
             ("tweens", late.Tweens - early.Tweens, 4),
             ("waits", late.Waits - early.Waits, 4),
-            ("subscriptions", late.Subscriptions - early.Subscriptions, 20),
+            ("subscriptions", late.Subscriptions - early.Subscriptions, 40),
             ("finished tweens held", late.Spent - early.Spent, 10),
             ("KB of save", late.SaveKilobytes - early.SaveKilobytes, 12),
             ("MB of heap", late.HeapMegabytes - early.HeapMegabytes, 1),
