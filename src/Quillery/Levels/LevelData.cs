@@ -35,6 +35,9 @@ internal sealed class LevelData(Func<int, string> getLevelFileContent)
 
     private Content Parsed => _content ??= ParseLevelFile();
 
+    /// <summary>Lets go of the content, which is read again if it is needed again.</summary>
+    public void Forget() => _content = null;
+
     /// <summary>The level's word with that text, in either case.</summary>
     public WordData? GetLevelWordData(string word) =>
         Words.FirstOrDefault(data => data.Word.Equals(word, StringComparison.OrdinalIgnoreCase));

@@ -1,13 +1,26 @@
 namespace Quillery.Levels;
 
-/// <summary>The level catalogue of one language. A level file is read only when one of its levels is needed.</summary>
+/// <summary>
+/// The level catalogue of one language. A level file is read only when one of its levels is needed, and only the
+/// files and levels last read are kept, so that a long game holds no more than a short one.
+/// </summary>
 internal sealed class PackManager
 {
+    /// <summary>The file being played and the next one, which is read ahead.</summary>
+    private const int FilesKept = 2;
+
+    /// <summary>
+    /// Levels are read one after another, so the one being played is always among the last few; it must keep its
+    /// words, which the game tells apart by reference.
+    /// </summary>
+    private const int LevelsKept = 8;
+
     private static readonly Color DefaultPackColor = new(0, 0, 1, 1);
 
     private readonly List<PackInfo> _packInfos = [];
     private readonly List<LevelData> _levels = [];
-    private readonly Dictionary<int, string> _levelsAsJsonStrings = [];
+    private readonly OrderedDictionary<string, Dictionary<int, string>> _filesRead = [];
+    private readonly Queue<int> _levelsRead = [];
     private readonly OrderedDictionary<string, (int Start, int Finish)> _levelsIndex;
 
     public PackManager(Lang language, string indexId)
@@ -56,31 +69,42 @@ internal sealed class PackManager
 
     public string GetLevelAsJsonString(int levelNumber)
     {
-        if (_levelsAsJsonStrings.TryGetValue(levelNumber, out var json))
-            return json;
-
         var fileId =
             FileOf(levelNumber)
             ?? throw new InvalidDataException($"The level index does not cover level {levelNumber}.");
-        Keep(LevelResources.ReadLevelFile(Language, fileId));
-        return _levelsAsJsonStrings.GetValueOrDefault(levelNumber)
+        var levels =
+            _filesRead.GetValueOrDefault(fileId) ?? Keep(fileId, LevelResources.ReadLevelFile(Language, fileId));
+        return levels.GetValueOrDefault(levelNumber)
             ?? throw new InvalidDataException($"The level file \"{fileId}\" lacks level {levelNumber}.");
     }
 
     /// <summary>Reads a level's file off the main thread, so that the start of the level need not.</summary>
     public async Task Preload(int levelNumber)
     {
-        if (!_levelsAsJsonStrings.ContainsKey(levelNumber) && FileOf(levelNumber) is { } fileId)
-            Keep(await Wait.Outside(Task.Run(() => LevelResources.ReadLevelFile(Language, fileId).ToList())));
+        if (FileOf(levelNumber) is { } fileId && !_filesRead.ContainsKey(fileId))
+            Keep(fileId, await Wait.Outside(Task.Run(() => LevelResources.ReadLevelFile(Language, fileId).ToList())));
     }
 
     private string? FileOf(int levelNumber) =>
         _levelsIndex.FirstOrDefault(file => file.Value.Start <= levelNumber && levelNumber <= file.Value.Finish).Key;
 
-    private void Keep(IEnumerable<(int Number, string Json)> levels)
+    private Dictionary<int, string> Keep(string fileId, IEnumerable<(int Number, string Json)> levels)
     {
-        foreach (var (number, json) in levels)
-            _levelsAsJsonStrings[number] = json;
+        _filesRead.Remove(fileId);
+        _filesRead.Add(fileId, levels.ToDictionary(level => level.Number, level => level.Json));
+        while (_filesRead.Count > FilesKept)
+            _filesRead.RemoveAt(0);
+        return _filesRead[fileId];
+    }
+
+    /// <summary>Gives a level its text to parse, and lets the one read longest ago forget its content.</summary>
+    private string ReadToParse(int levelNumber)
+    {
+        var json = GetLevelAsJsonString(levelNumber);
+        _levelsRead.Enqueue(levelNumber);
+        if (_levelsRead.Count > LevelsKept)
+            _levels[_levelsRead.Dequeue() - 1].Forget();
+        return json;
     }
 
     private void AddPack(PackData pack)
@@ -90,7 +114,7 @@ internal sealed class PackManager
         {
             for (var levelIndex = 0; levelIndex < category.LevelsAmount; levelIndex++)
             {
-                var level = new LevelData(GetLevelAsJsonString)
+                var level = new LevelData(ReadToParse)
                 {
                     PackIndex = _packInfos.Count,
                     CategoryIndex = categoryIndex,

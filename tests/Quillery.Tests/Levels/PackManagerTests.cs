@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillery.Levels;
 
 namespace Quillery.Tests.Levels;
@@ -98,6 +99,77 @@ public sealed class PackManagerTests : IDisposable
 
         Assert.Equal((letters, number, $"daily_{number}"), (level.Letters, level.GameLevelNumber, level.Id));
     }
+
+    [Fact]
+    public void Levels_left_far_behind_are_let_go_and_read_again_if_needed()
+    {
+        Write(
+            "index",
+            Json(
+                Enumerable
+                    .Range(0, 3)
+                    .Select(file => new
+                    {
+                        fileId = $"f{file}",
+                        startLevel = file * 10 + 1,
+                        finishLevel = file * 10 + 10,
+                    })
+            )
+        );
+        Write(
+            "packs_config",
+            Json(
+                new
+                {
+                    packs = new[] { new { id = "long", categories = new[] { new { id = "a", levelsAmount = 30 } } } },
+                }
+            )
+        );
+        for (var file = 0; file < 3; file++)
+            Write(
+                $"en/f{file}",
+                Json(
+                    Enumerable
+                        .Range(file * 10 + 1, 10)
+                        .Select(number => new
+                        {
+                            id = number,
+                            value = new
+                            {
+                                id = $"{number}",
+                                type = 1,
+                                letters = $"l{number}",
+                                words = new[] { new { word = $"w{number}" } },
+                            },
+                        })
+                )
+            );
+        var packs = new PackManager(Lang.EN, "default");
+        var (firstWords, firstText) = ReadFirstLevel(packs);
+
+        for (var number = 2; number <= 30; number++)
+        {
+            var played = packs.GetLevelDataByLevelNumber(number).Words[0];
+            packs.GetLevelDataByLevelNumber(number + 1).Words.ToList();
+            Assert.Same(played, packs.GetLevelDataByLevelNumber(number).Words[0]);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(firstWords.IsAlive);
+        Assert.False(firstText.IsAlive);
+        Assert.Equal(
+            ("l1", "w1"),
+            (packs.GetLevelDataByLevelNumber(1).Letters, packs.GetLevelDataByLevelNumber(1).Words[0].Word)
+        );
+    }
+
+    // Apart, so that nothing of the first level is left on the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Words, WeakReference Text) ReadFirstLevel(PackManager packs) =>
+        (new(packs.GetLevelDataByLevelNumber(1).Words), new(packs.GetLevelAsJsonString(1)));
+
+    private static string Json(object value) => Newtonsoft.Json.JsonConvert.SerializeObject(value);
 
     private static void Write(string name, string json)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Meta.DailyTasks.Overview;
@@ -128,6 +129,29 @@ public sealed class DailyTaskTests
 
         static (bool, bool) Announced(Player player) =>
             (player.Sees("Find 40 words"), player.Sees("Complete 4 levels"));
+    }
+
+    [Fact]
+    public void Yesterdays_announced_tasks_are_let_go()
+    {
+        using var player = Player.ResumeWithTasks(levels: 3);
+        var announced = CompleteTheLevelsTask(player.Wait(1));
+        Assert.True(player.Wait(6).Sees("tasks"));
+
+        player.MoveClock(TimeSpan.FromDays(1)).Wait(0.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(announced.IsAlive);
+    }
+
+    // Apart, so that nothing of the task is left on the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CompleteTheLevelsTask(Player player)
+    {
+        QuilleryGame.Container.Resolve<IGameEventsHandler>().LevelCompleted(1);
+        Assert.True(player.Wait(2).Sees("Complete 4 levels"));
+        return new(Tasks[GameTypeEvent.LevelCompleted]);
     }
 
     [Fact]

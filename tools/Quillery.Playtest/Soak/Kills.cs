@@ -15,7 +15,7 @@ namespace Quillery.Playtest.Soak;
 /// </summary>
 internal static class Kills
 {
-    private const int LongestPlayMilliseconds = 1000;
+    private const int LongestPlayMilliseconds = 4000;
     private const int KillsPerKillAtStartUp = 6;
     private const int HoursBetweenLives = 5;
 
@@ -96,7 +96,7 @@ internal static class Kills
 
                 var lastWords = victim.Kill();
                 atStartUp += lastWords is null ? 1 : 0;
-                inMidWrite += Directory.GetFiles(folder, "*.tmp").Length > 0 ? 1 : 0;
+                inMidWrite += Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
                 held = Judge(folder, life, lastWords ?? held);
             }
             catch (PlaytestException exception)
@@ -117,7 +117,9 @@ internal static class Kills
     // On a copy, so that the next life meets the folder as the kill left it.
     private static Holdings Judge(string folder, int life, Holdings reported)
     {
-        var files = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+        var files = Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllText);
         using var player = Player.Start(SetupOf(life, folder: null) with { Files = files });
         if (Directory.GetFiles(player.DataFolder, $"{SaveFile.DamagedPrefix}*").Length > 0)
             throw new PlaytestException("The save is damaged.");

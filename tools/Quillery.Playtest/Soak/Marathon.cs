@@ -14,9 +14,6 @@ internal static class Marathon
     private const int KindsListed = 6;
     private const float SettleSeconds = 8;
 
-    /// <summary>The catalogue keeps each level that it has read.</summary>
-    private const double MegabytesPerParsedLevel = 0.004;
-
     public static Command CreateCommand()
     {
         var seed = SoakCommand.Number("--seed", 1, "The seed.");
@@ -56,6 +53,7 @@ internal static class Marathon
     {
         Load? first = null;
         var isFlat = true;
+        using var pools = new PoolWatch();
         for (var played = 1; played <= levels && HasNextLevel(player); played++)
         {
             PlayLevel(player);
@@ -67,7 +65,8 @@ internal static class Marathon
                 continue;
             var load = Load.Of(GoHome(player.Wait(SettleSeconds)));
             Console.WriteLine(load);
-            isFlat &= IsFlat(first ??= load, load);
+            isFlat &= IsFlat(first ??= load, load, pools.MostShown);
+            pools.Kinds.UnionWith(load.Census.Copies.Keys);
         }
 
         if (HasNextLevel(player))
@@ -100,28 +99,34 @@ internal static class Marathon
 
     private static Player GoHome(Player player) => player.ClickThrough(player.IsAtRest);
 
-    // The allowances cover what is made once, at its first use, and the last board, whose size varies.
-    // One node or handler left behind by each level is more than that by level 500.
-    private static bool IsFlat(Load early, Load late)
+    // Outside the pools nothing may grow but by chance: popups keep what they last showed (a chest's one to three
+    // rewards, say), and the main screen shows the rewards of the chest in play, so a count wanders by a few dozen.
+    // One node or handler left behind by each level is far more than that by level 500. A pool may keep as many copies
+    // as it had at the first count, or as have been on the stage at once since.
+    private static bool IsFlat(Load early, Load late, Dictionary<string, int> mostShown)
     {
-        (string What, double Growth, double Allowed)[] figures =
+        List<(string What, double Growth, double Allowed)> figures =
         [
-            ("nodes", late.Nodes - early.Nodes, 400),
-            ("tweens", late.Tweens - early.Tweens, 8),
+            ("nodes", late.Nodes - early.Nodes, 50),
+            ("tweens", late.Tweens - early.Tweens, 4),
             ("waits", late.Waits - early.Waits, 4),
-            ("subscriptions", late.Subscriptions - early.Subscriptions, 200),
+            ("subscriptions", late.Subscriptions - early.Subscriptions, 40),
+            ("finished tweens held", late.Spent - early.Spent, 10),
             ("KB of save", late.SaveKilobytes - early.SaveKilobytes, 12),
-            (
-                "MB of heap",
-                late.HeapMegabytes - early.HeapMegabytes,
-                2 + (late.Level - early.Level) * MegabytesPerParsedLevel
-            ),
+            ("MB of heap", late.HeapMegabytes - early.HeapMegabytes, 1),
         ];
+        foreach (var (kind, copies) in late.Census.Copies)
+        {
+            var allowed = Math.Max(early.Census.Copies.GetValueOrDefault(kind), mostShown.GetValueOrDefault(kind));
+            figures.Add(($"pooled {kind}", copies - allowed, 0));
+        }
         var grown = figures.Where(figure => figure.Growth > figure.Allowed).ToList();
         foreach (var (what, growth, allowed) in grown)
             Console.WriteLine($"  NOT FLAT: {growth:0.#} more {what} than at level {early.Level}; {allowed} may be");
         ListGrowth(early.Census.Nodes, late.Census.Nodes);
         ListGrowth(early.Census.Subscriptions, late.Census.Subscriptions);
+        ListGrowth(early.Census.Objects, late.Census.Objects);
+        ListGrowth(early.Census.Bytes, late.Census.Bytes);
         return grown.Count == 0;
     }
 
@@ -132,6 +137,43 @@ internal static class Marathon
             var (kind, more) in growths.Where(it => it.More > 0).OrderByDescending(it => it.More).Take(KindsListed)
         )
             Console.WriteLine($"  +{more} {kind}");
+    }
+
+    /// <summary>The most copies of each pooled type that have been on the stage at once, frame by frame.</summary>
+    private sealed class PoolWatch : IDisposable
+    {
+        private readonly Action<Action> _usualRunner = Player.RunFrame;
+        private readonly Dictionary<string, int> _shown = [];
+
+        public PoolWatch() => Player.RunFrame = Run;
+
+        /// <summary>The types to watch; none until the pools have been counted.</summary>
+        public HashSet<string> Kinds { get; } = [];
+
+        public Dictionary<string, int> MostShown { get; } = [];
+
+        public void Dispose() => Player.RunFrame = _usualRunner;
+
+        private void Run(Action frame)
+        {
+            _usualRunner(frame);
+            if (Kinds.Count == 0)
+                return;
+            _shown.Clear();
+            Count(Stage.Root);
+            foreach (var (kind, shown) in _shown)
+                MostShown[kind] = Math.Max(MostShown.GetValueOrDefault(kind), shown);
+        }
+
+        private void Count(Node node)
+        {
+            if (!node.Active)
+                return;
+            if (Kinds.Contains(node.GetType().Name))
+                _shown[node.GetType().Name] = _shown.GetValueOrDefault(node.GetType().Name) + 1;
+            foreach (var child in node.Children)
+                Count(child);
+        }
     }
 
     /// <summary>What the game carries while it rests on the main screen.</summary>
@@ -149,19 +191,27 @@ internal static class Marathon
 
         public int Subscriptions => Census.Subscriptions.Values.Sum();
 
-        public static Load Of(Player player) =>
-            new(
+        public int Spent => Census.Spent.Values.Sum();
+
+        // The heap is weighed after the census, whose reflection fills caches of the runtime once and for all.
+        public static Load Of(Player player)
+        {
+            var census = Census.Take();
+            return new(
                 player.Game.LastCompletedLevelNumber,
-                Census.Take(),
+                census,
                 Engine.Tweening.Tweens.Count,
                 Engine.Timing.Wait.PendingCount,
                 new FileInfo(player.PathOf(SaveFile.Name)).Length / 1e3,
                 GC.GetTotalMemory(forceFullCollection: true) / 1e6,
                 Environment.WorkingSet / 1e6
             );
+        }
 
         public override string ToString() =>
-            $"Level {Level}: {Nodes} nodes, {Tweens} tweens, {Waits} waits, {Subscriptions} subscriptions, "
-            + $"save {SaveKilobytes:0.0} KB, heap {HeapMegabytes:0.0} MB, resident {ResidentMegabytes:0} MB";
+            $"Level {Level}: {Nodes} nodes, {Tweens} tweens ({Spent} finished ones held), {Waits} waits, "
+            + $"{Subscriptions} subscriptions, "
+            + $"save {SaveKilobytes:0.0} KB, heap {HeapMegabytes:0.0} MB, resident {ResidentMegabytes:0} MB; in pools "
+            + string.Join(", ", Census.Copies.OrderBy(pool => pool.Key).Select(pool => $"{pool.Value} {pool.Key}"));
     }
 }

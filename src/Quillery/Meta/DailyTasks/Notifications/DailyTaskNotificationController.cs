@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillery.Meta.DailyTasks.Notifications;
 
 /// <summary>Announces each task once as it is completed, one after another.</summary>
@@ -14,7 +16,8 @@ internal sealed class DailyTaskNotificationController(
 {
     private const float ReadingSeconds = 2;
 
-    private readonly HashSet<DailyTaskProgress> _shownNotifications = [];
+    /// <summary>Weakly, since each day brings new tasks and the old ones must not be kept for this.</summary>
+    private readonly ConditionalWeakTable<DailyTaskProgress, object?> _shownNotifications = new();
     private readonly Queue<DailyTaskProgress> _newNotifications = [];
     private bool _isProcessing;
 
@@ -22,7 +25,7 @@ internal sealed class DailyTaskNotificationController(
 
     private void ReactOnDataUpdated(DailyTaskProgress task)
     {
-        if (!task.IsReadyForCollect || !_shownNotifications.Add(task))
+        if (!task.IsReadyForCollect || !_shownNotifications.TryAdd(task, null))
             return;
 
         _newNotifications.Enqueue(task);
