@@ -3,8 +3,10 @@ using System.Runtime;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quillery.Ads.Simulator;
 using Quillery.Shell;
 using Quillery.Shell.Loading;
+using Quillery.Shell.Windows;
 using SkiaSharp;
 
 namespace Quillery.Offline;
@@ -35,6 +37,7 @@ public static class WarmUp
         ProfileOptimization.StartProfile(ProfileName);
         Task.Run(LoadDrawing);
         Task.Run(LoadJson);
+        Task.Run(RehearseWindows);
         Task.Run(() =>
             Compile(
                 typeof(App).Assembly,
@@ -52,10 +55,17 @@ public static class WarmUp
             picture.Preload().Forget();
     }
 
-    /// <summary>Decodes the large sprites, one after another. Call it once a frame has shown how large the window is.</summary>
+    /// <summary>
+    /// Decodes the large sprites and the pictures of the stand-in ads, one after another. Call it once a frame has shown
+    /// how large the window is.
+    /// </summary>
     public static async Task DecodeSprites()
     {
         foreach (var path in await Wait.Outside(Task.Run(FindLargeSprites)))
+            await Sprite.Load(path).Preload();
+
+        // A full-screen picture takes most of a frame to decode, and the first ad comes at the end of a level.
+        foreach (var path in (string[])[InterstitialSimulator.Picture, RewardVideoSimulator.Picture])
             await Sprite.Load(path).Preload();
     }
 
@@ -70,6 +80,16 @@ public static class WarmUp
         JsonConvert.SerializeObject(
             JObject.Parse("""{ "points": [{ "x": 1, "y": 2 }] }""").ToObject<Dictionary<string, List<Vec2>>>()
         );
+
+    // The window service's code is generic and async over the window ids, which neither the loop below nor the profile
+    // of a run that opened no window compiles; the first window the player opened would wait for it.
+    private static async Task RehearseWindows()
+    {
+        var windows = new WindowService(new RehearsalWindows());
+        await windows.OpenAndShow(WindowId.None);
+        await windows.Open(WindowId.None);
+        windows.Close(WindowId.None);
+    }
 
     // A plain build compiles each method at its first call; a published one still has to load its types and link it.
     private static void Compile(params Assembly[] assemblies)
@@ -96,4 +116,24 @@ public static class WarmUp
             where size.Width * size.Height > LargeSprite
             select Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/'),
         ];
+
+    /// <summary>Makes bare windows that belong to no scene, after a pause as a template would, so that the awaits wait.</summary>
+    private sealed class RehearsalWindows : IWindowFactory
+    {
+        public void SetUIRoot(Node uiRoot) { }
+
+        public async Task<BaseWindow> Create(WindowId windowId)
+        {
+            await Task.Yield();
+            return new BareWindow { Id = windowId };
+        }
+
+        public Task WarmUp() => Task.CompletedTask;
+    }
+
+    /// <summary>A window with nothing in it.</summary>
+    private sealed class BareWindow : BaseWindow
+    {
+        protected override Node Build() => new();
+    }
 }

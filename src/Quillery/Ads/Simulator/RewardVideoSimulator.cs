@@ -7,6 +7,8 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
 {
     public const float VideoSeconds = 5;
 
+    public const string Picture = "backgrounds/blossom_pink_dawn";
+
     private const float PopSeconds = 0.35f;
 
     private readonly Ring _dial = new Ring(thickness: 12).Tinted(Palette.Gold).Sized(128);
@@ -16,7 +18,7 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
     private readonly UIButton _success;
 
     public RewardVideoSimulator()
-        : base("backgrounds/blossom_pink_dawn")
+        : base(Picture)
     {
         _skip = Kit.Button(
             Localized("AdSkip"),
