@@ -6,7 +6,6 @@ using Newtonsoft.Json.Linq;
 using Quillery.Ads.Simulator;
 using Quillery.Shell;
 using Quillery.Shell.Loading;
-using Quillery.Shell.Windows;
 using SkiaSharp;
 
 namespace Quillery.Offline;
@@ -37,7 +36,6 @@ public static class WarmUp
         ProfileOptimization.StartProfile(ProfileName);
         Task.Run(LoadDrawing);
         Task.Run(LoadJson);
-        Task.Run(RehearseWindows);
         Task.Run(() =>
             Compile(
                 typeof(App).Assembly,
@@ -81,16 +79,6 @@ public static class WarmUp
             JObject.Parse("""{ "points": [{ "x": 1, "y": 2 }] }""").ToObject<Dictionary<string, List<Vec2>>>()
         );
 
-    // The window service's code is generic and async over the window ids, which neither the loop below nor the profile
-    // of a run that opened no window compiles; the first window the player opened would wait for it.
-    private static async Task RehearseWindows()
-    {
-        var windows = new WindowService(new RehearsalWindows());
-        await windows.OpenAndShow(WindowId.None);
-        await windows.Open(WindowId.None);
-        windows.Close(WindowId.None);
-    }
-
     // A plain build compiles each method at its first call; a published one still has to load its types and link it.
     private static void Compile(params Assembly[] assemblies)
     {
@@ -116,24 +104,4 @@ public static class WarmUp
             where size.Width * size.Height > LargeSprite
             select Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/'),
         ];
-
-    /// <summary>Makes bare windows that belong to no scene, after a pause as a template would, so that the awaits wait.</summary>
-    private sealed class RehearsalWindows : IWindowFactory
-    {
-        public void SetUIRoot(Node uiRoot) { }
-
-        public async Task<BaseWindow> Create(WindowId windowId)
-        {
-            await Task.Yield();
-            return new BareWindow { Id = windowId };
-        }
-
-        public Task WarmUp() => Task.CompletedTask;
-    }
-
-    /// <summary>A window with nothing in it.</summary>
-    private sealed class BareWindow : BaseWindow
-    {
-        protected override Node Build() => new();
-    }
 }
