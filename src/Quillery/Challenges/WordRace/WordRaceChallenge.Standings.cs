@@ -21,10 +21,7 @@ internal sealed partial class WordRaceChallenge
     private string _playerName = "Player";
     private string _playerAvatarId = Avatars.DefaultId;
 
-    // Until the player picks a nickname, the track calls them "You" in their language.
-    private bool _hasNickname;
-
-    public void OnPlayerNameChangedHandler(string name) => (_playerName, _hasNickname) = (name, true);
+    public void OnPlayerNameChangedHandler(string name) => _playerName = name;
 
     public void OnPlayerAvatarChangedHandler(string avatarId) => _playerAvatarId = avatarId;
 
@@ -32,12 +29,7 @@ internal sealed partial class WordRaceChallenge
     public Sprite GetSpriteAvatarById(string id) => _avatars.Portrait(id);
 
     public WordRacePlayerData GetPlayerData() =>
-        new(
-            WordRacePlayerData.OwnId,
-            _hasNickname ? _playerName : Localization.Get("WordRace_You"),
-            _playerAvatarId,
-            Settled.LevelPoints
-        );
+        new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
 
     /// <summary>The rivals in track order, then the player.</summary>
     public List<WordRacePlayerData> GetTournamentParticipantsData() =>
