@@ -8,11 +8,27 @@ internal sealed class Picture
     private readonly Viewport _viewport;
     private readonly SKColor[] _pixels;
 
-    public Picture(int width = 540, int height = 960)
+    /// <param name="renderer">One that has drawn earlier frames, and may have kept copies from them.</param>
+    public Picture(int width = 540, int height = 960, Renderer? renderer = null)
     {
-        using var image = new Renderer().Capture(_viewport = new Viewport(width, height));
+        using var image = (renderer ?? new Renderer()).Capture(_viewport = new Viewport(width, height));
         using var bitmap = SKBitmap.FromImage(image);
         _pixels = bitmap.Pixels;
+    }
+
+    private Picture(Viewport viewport, SKColor[] pixels) => (_viewport, _pixels) = (viewport, pixels);
+
+    /// <summary>The stage drawn through a recording, as on a canvas whose pixels cannot be reached directly.</summary>
+    public static Picture Recorded(int width = 540, int height = 960)
+    {
+        var viewport = new Viewport(width, height);
+        using var recorder = new SKPictureRecorder();
+        new Renderer().Draw(recorder.BeginRecording(SKRect.Create(width, height)), viewport);
+        using var recording = recorder.EndRecording();
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawPicture(recording);
+        return new Picture(viewport, bitmap.Pixels);
     }
 
     public static Color Red => new(1, 0, 0);
@@ -20,6 +36,24 @@ internal sealed class Picture
     public static Color Green => new(0, 1, 0);
 
     public static Color Blue => new(0, 0, 1);
+
+    /// <summary>The most any channel of any pixel differs from the other picture's.</summary>
+    public int Difference(Picture other) =>
+        _pixels
+            .Zip(
+                other._pixels,
+                (a, b) =>
+                    Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))
+            )
+            .Max();
+
+    public double MeanDifference(Picture other) =>
+        _pixels
+            .Zip(
+                other._pixels,
+                (a, b) => (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0
+            )
+            .Average();
 
     public SKColor At(float x, float y) =>
         _pixels[

@@ -10,7 +10,7 @@ namespace Quillery.Engine.Graphics;
 /// Draws tinted and turned pictures straight into a software canvas, eight pixels at a time. Skia has a quick road
 /// only for upright pictures in their own colours, and takes five times as long over a glow or a wheel of rays.
 /// </summary>
-internal sealed unsafe class Blitter
+internal sealed unsafe partial class Blitter
 {
     private const int Lanes = 8;
 

@@ -13,7 +13,9 @@ public sealed class Painter
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Blitter _blitter = new();
+    private readonly DrawingCache _kept = new();
     private Matrix3x2 _matrix;
+    private bool _isKeeping;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -60,20 +62,117 @@ public sealed class Painter
 
     public void DrawImage(SKImage image, SKRect target, Color tint)
     {
-        var placement =
-            new Matrix3x2(target.Width / image.Width, 0, 0, target.Height / image.Height, target.Left, target.Top)
-            * _matrix;
-        var isUpright = placement is { M12: 0, M21: 0 };
-        var isPixelForPixel =
-            isUpright
-            && Math.Abs(placement.M11 - 1) * image.Width < 0.05f
-            && Math.Abs(placement.M22 - 1) * image.Height < 0.05f;
+        var placement = Placement(image, target);
+        var isPlain = placement is { M12: 0, M21: 0 } && tint.ToSkia().WithAlpha(255) == SKColors.White;
+        var isPixelForPixel = IsPixelForPixel(placement, image);
+        if (isPlain && isPixelForPixel)
+        {
+            DrawImageNow(image, target, tint);
+            return;
+        }
+
+        // An opaque picture on whole pixels fills its copy, which can then be copied without blending.
+        var fillsItsPixels =
+            isPixelForPixel
+            && image.AlphaType == SKAlphaType.Opaque
+            && tint.A >= 1
+            && Math.Abs(placement.M31 - MathF.Round(placement.M31)) < 0.01f
+            && Math.Abs(placement.M32 - MathF.Round(placement.M32)) < 0.01f;
+        DrawKept(
+            image,
+            target,
+            tint,
+            default,
+            (image, target, tint),
+            static (painter, job) => painter.DrawImageNow(job.image, job.target, job.tint),
+            fillsItsPixels
+        );
+    }
+
+    /// <summary>False where the canvas is not one whose pixels can be worked on directly.</summary>
+    internal bool TryDrawSunburst(SKPoint middle, float radius, in SunburstShape shape, Color tint) =>
+        _blitter.TryDrawSunburst(
+            Canvas,
+            Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(middle.X, middle.Y) * _matrix,
+            shape,
+            tint.WithAlpha(tint.A * Alpha)
+        );
+
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws within these bounds, or a copy of it, kept from the last frame if that drew
+    /// the same in the same place. The copy is drawn at full opacity and faded as a whole.
+    /// </summary>
+    /// <param name="source">What the drawing is made of; an object that is not changed while it is drawn.</param>
+    /// <param name="first">A colour the drawing depends on, as is <paramref name="second"/>.</param>
+    /// <param name="isOpaque">Whether the drawing covers every pixel within its bounds.</param>
+    internal void DrawKept<TState>(
+        object source,
+        SKRect bounds,
+        Color first,
+        Color second,
+        TState state,
+        Action<Painter, TState> draw,
+        bool isOpaque = false
+    )
+    {
+        if (_isKeeping)
+        {
+            draw(this, state);
+            return;
+        }
+        var key = new DrawingCache.Key(source, _matrix, bounds, first, second);
+        var copy = _kept.Find(key, out var area, out var canKeep);
+        if (copy is null && canKeep)
+            _kept.Keep(key, copy = Copy(area, state, draw, isOpaque));
+        if (copy is null)
+        {
+            draw(this, state);
+            return;
+        }
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, Fill(Color.White));
+        Canvas.SetMatrix(ToSkia(_matrix));
+    }
+
+    private SKImage Copy<TState>(SKRectI area, TState state, Action<Painter, TState> draw, bool isOpaque)
+    {
+        var (canvas, matrix, alpha) = (Canvas, _matrix, Alpha);
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType);
+        using var surface = SKSurface.Create(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info);
+        (Canvas, _matrix, Alpha, _isKeeping) = (
+            surface.Canvas,
+            matrix * Matrix3x2.CreateTranslation(-area.Left, -area.Top),
+            1,
+            true
+        );
+        _blitter.Begin(Canvas);
+        Canvas.SetMatrix(ToSkia(_matrix));
+        draw(this, state);
+        (Canvas, _matrix, Alpha, _isKeeping) = (canvas, matrix, alpha, false);
+        _blitter.Begin(Canvas);
+        Canvas.SetMatrix(ToSkia(_matrix));
+        return surface.Snapshot();
+    }
+
+    private Matrix3x2 Placement(SKImage image, SKRect target) =>
+        new Matrix3x2(target.Width / image.Width, 0, 0, target.Height / image.Height, target.Left, target.Top)
+        * _matrix;
+
+    private static bool IsPixelForPixel(in Matrix3x2 placement, SKImage image) =>
+        placement is { M12: 0, M21: 0 }
+        && Math.Abs(placement.M11 - 1) * image.Width < 0.05f
+        && Math.Abs(placement.M22 - 1) * image.Height < 0.05f;
+
+    private void DrawImageNow(SKImage image, SKRect target, Color tint)
+    {
+        var placement = Placement(image, target);
+        var isPixelForPixel = IsPixelForPixel(placement, image);
 
         // On whole pixels the picture is copied rather than resampled, which is sharper and several times faster.
         if (isPixelForPixel)
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
 
-        var isPlain = isUpright && tint.ToSkia().WithAlpha(255) == SKColors.White;
+        var isPlain = placement is { M12: 0, M21: 0 } && tint.ToSkia().WithAlpha(255) == SKColors.White;
         if (!isPlain && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
             return;
 
@@ -82,10 +181,12 @@ public sealed class Painter
         Canvas.SetMatrix(ToSkia(_matrix));
     }
 
-    internal void BeginFrame(SKCanvas canvas, Matrix3x2 view)
+    /// <param name="area">The canvas, in display pixels.</param>
+    internal void BeginFrame(SKCanvas canvas, Matrix3x2 view, SKRectI area)
     {
         (Canvas, View) = (canvas, view);
         _blitter.Begin(canvas);
+        _kept.BeginFrame(area);
     }
 
     internal SKPaint Tinted(Color tint)

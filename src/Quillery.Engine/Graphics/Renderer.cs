@@ -35,7 +35,7 @@ public sealed class Renderer
         var entries = CollectionsMarshal.AsSpan(_list.Entries);
         var (area, scale) = (viewport.Canvas, viewport.Scale);
         Sprite.DisplayScale = scale;
-        _painter.BeginFrame(canvas, new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom));
+        _painter.BeginFrame(canvas, new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom), SKRectI.Round(area));
 
         var first = LastCovering(entries);
         var hasSpareSpace = area.Width < viewport.Width - 0.5f || area.Height < viewport.Height - 0.5f;

@@ -10,14 +10,47 @@ public partial class Label
 
     private List<Run>? _runs;
 
+    /// <summary>Where the runs' ink may reach, from the origin of the node's rectangle.</summary>
+    private SKRect _ink;
+
     protected internal override void Draw(Painter painter)
     {
         var layout = Layout;
-        _runs ??= Shape(layout);
+        if (_runs is null)
+            (_runs, _ink) = (Shape(layout), default);
+        if (_ink.IsEmpty)
+            _ink = Ink(_runs, layout.FontSize);
+
+        // Letters with an edge are drawn as outlines of paths, afresh each time, unless a copy is kept.
+        var origin = painter.Bounds.Location;
+        painter.DrawKept(
+            _runs,
+            SKRect.Create(origin.X + _ink.Left, origin.Y + _ink.Top, _ink.Width, _ink.Height),
+            Color,
+            Outline,
+            (Label: this, Layout: layout, Runs: _runs),
+            static (painter, job) => job.Label.DrawRuns(painter, job.Layout, job.Runs)
+        );
+    }
+
+    private static SKRect Ink(List<Run> runs, float fontSize)
+    {
+        var ink = SKRect.Empty;
+        foreach (var (_, blob, spriteBox) in runs)
+        {
+            var bounds = blob?.Bounds ?? spriteBox;
+            ink = ink.IsEmpty ? bounds : SKRect.Union(ink, bounds);
+        }
+        var edge = fontSize * (OutlineWidth / 2 + OutlineDrop) + 2;
+        return SKRect.Inflate(ink, edge, edge);
+    }
+
+    private void DrawRuns(Painter painter, TextLayout layout, List<Run> runs)
+    {
         var (canvas, origin) = (painter.Canvas, painter.Bounds.Location);
         if (Outline.A > 0)
         {
-            foreach (var run in _runs)
+            foreach (var run in runs)
             {
                 // The edge shows through fading letters, so it fades faster than they do.
                 var alpha = Color.A * run.Style.Alpha;
@@ -30,7 +63,7 @@ public partial class Label
             }
         }
 
-        foreach (var (style, blob, spriteBox) in _runs)
+        foreach (var (style, blob, spriteBox) in runs)
         {
             var color = style.Color ?? Color.WithAlpha(1);
             color = color.WithAlpha(color.A * Color.A * style.Alpha);

@@ -33,7 +33,6 @@ internal static class Sprites
     public static Sprite Laurel => Common("laurel");
     public static Sprite Medal => Common("medal");
     public static Sprite Sun => Common("sun");
-    public static Sprite Rays => Common("rays");
     public static Sprite Glow => Common("glow");
     public static Sprite Finger => Common("finger");
     public static Sprite Heart => Common("heart");

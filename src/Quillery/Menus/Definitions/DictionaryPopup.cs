@@ -43,7 +43,7 @@ internal sealed class DictionaryPopup : Popup
         Kit.Dialog(
             Localized("Dictionary"),
             onClose: () => Hide(cancelled: false),
-            Kit.Showcase(190, Kit.Icon(Sprites.Rays, 1000).Faded(0.16f), new Node().Stretched(24).With(_currentWord)),
+            Kit.Showcase(190, new Sunburst(1000).Faded(0.16f), new Node().Stretched(24).With(_currentWord)),
             Kit.Card(Dialog.ContentWidth, PageHeight)
                 .With(
                     new Node { ClipsChildren = true }

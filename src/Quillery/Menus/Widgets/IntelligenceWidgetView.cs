@@ -17,8 +17,8 @@ internal sealed class IntelligenceWidgetView : Node
     public IntelligenceWidgetView() =>
         Add(
             _animationContainer.With(
-                Kit.Icon(Sprites.Rays, 480).Tinted(Palette.Gold).With(_rays[0]),
-                Kit.Icon(Sprites.Rays, 400).Faded(0.6f).With(_rays[1]),
+                new Sunburst(480).Tinted(Palette.Gold).With(_rays[0]),
+                new Sunburst(400).Faded(0.6f).With(_rays[1]),
                 new Box(Styles.Slab(Palette.Accent)).Sized(230),
                 Kit.Icon(Sprites.Laurel, 360),
                 _amount,

@@ -15,7 +15,7 @@ internal sealed class DailyGiftRewardBehaviour : Node
     public DailyGiftRewardBehaviour() =>
         Add(
             Kit.Glow(640),
-            Kit.Icon(Sprites.Rays, 720).Tinted(Palette.Gold).With(new Turning(360 / SecondsPerTurn)),
+            new Sunburst(720).Tinted(Palette.Gold).With(new Turning(360 / SecondsPerTurn)),
             _icon,
             Kit.Particles(Effects.Twinkle).Sized(480, 400)
         );

@@ -55,7 +55,7 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
             .With(
                 new Box(Styles.Showcase with { Radius = 0, Border = default }).Stretched(),
                 Kit.Glow(1700, Palette.Sky).Faded(0.6f),
-                Kit.Icon(Sprites.Rays, 2300).Tinted(Palette.Gold.Lighter(0.6f)).Faded(0.25f),
+                new Sunburst(2300).Tinted(Palette.Gold.Lighter(0.6f)).Faded(0.25f),
                 _content.With(
                     _boxes,
                     _rewardDisplay,

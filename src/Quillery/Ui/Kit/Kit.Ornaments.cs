@@ -22,7 +22,7 @@ internal static partial class Kit
             .Sized(size)
             .With(
                 Glow(size * 1.1f),
-                Icon(Sprites.Rays, size * 1.3f).Tinted(Palette.Gold).With(new Turning(RaysDegreesPerSecond)),
+                new Sunburst(size * 1.3f).Tinted(Palette.Gold).With(new Turning(RaysDegreesPerSecond)),
                 prize is null ? null : Icon(prize, size * 0.66f).Named("prize")
             );
 

@@ -131,7 +131,7 @@ internal sealed class WheelPanel : Popup
             .Stretched()
             .With(
                 Kit.Glow(1900, Palette.Accent).At(0, WheelY),
-                Kit.Icon(Sprites.Rays, 1900).Tinted(Palette.Accent.Lighter(0.45f).WithAlpha(0.8f)).At(0, WheelY),
+                new Sunburst(1900).Tinted(Palette.Accent.Lighter(0.45f).WithAlpha(0.8f)).At(0, WheelY),
                 _wheel.With(_skipButton),
                 new Node().At(0, 665).With(new Image(WheelSprites.Marquee).At(0, 25), _headerLights, _rewardHeader),
                 new Image(WheelSprites.Console).At(0, -675).With(_spinButtonLights, _notEnoughCoins, _spinButton),

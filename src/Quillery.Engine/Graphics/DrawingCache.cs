@@ -1,0 +1,119 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>
+/// Keeps, in display pixels, what a graphic drew, while the very same drawing is asked for in the same place frame
+/// after frame. A resampled, tinted or outlined picture then costs one copy, as a still panel fades in or stands under
+/// something that moves.
+/// </summary>
+internal sealed class DrawingCache
+{
+    /// <summary>Below this many display pixels, drawing afresh costs little more than copying.</summary>
+    private const int LeastArea = 32 * 32;
+
+    /// <summary>The copies may hold this many canvases' worth of pixels.</summary>
+    private const int CanvasesKept = 3;
+
+    private readonly Dictionary<Key, Copy> _copies = [];
+    private readonly List<Key> _stale = [];
+    private SKRectI _canvas;
+    private long _pixels;
+    private int _frame;
+
+    /// <summary>Drops the copies that the last frame did not use.</summary>
+    public void BeginFrame(SKRectI canvas)
+    {
+        if (canvas != _canvas)
+            Clear();
+        (_canvas, _frame) = (canvas, _frame + 1);
+        foreach (var (key, copy) in _copies)
+            if (copy.LastUse < _frame - 1)
+                _stale.Add(key);
+        foreach (var key in _stale)
+        {
+            if (_copies.Remove(key, out var copy) && copy.Picture is { } picture)
+            {
+                _pixels -= picture.Width * picture.Height;
+                picture.Dispose();
+            }
+        }
+        _stale.Clear();
+    }
+
+    /// <summary>The copy of this drawing, if one is kept.</summary>
+    /// <param name="area">Where the drawing reaches, in display pixels, which is where the copy goes.</param>
+    /// <param name="canKeep">Whether to make a copy now and hand it to <see cref="Keep"/>: the last frame drew the same.</param>
+    public SKImage? Find(in Key key, out SKRectI area, out bool canKeep)
+    {
+        (area, canKeep) = (DisplayArea(key.Bounds, key.Matrix), false);
+        var pixels = (long)area.Width * area.Height;
+        if (pixels < LeastArea)
+            return null;
+
+        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, key, out var exists);
+        canKeep =
+            copy.Picture is null
+            && exists
+            && copy.LastUse == _frame - 1
+            && _pixels + pixels <= CanvasesKept * (long)_canvas.Width * _canvas.Height;
+        copy.LastUse = _frame;
+        return copy.Picture;
+    }
+
+    public void Keep(in Key key, SKImage picture)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
+        if (Unsafe.IsNullRef(ref copy) || copy.Picture is not null)
+        {
+            picture.Dispose();
+            return;
+        }
+        copy.Picture = picture;
+        _pixels += picture.Width * picture.Height;
+    }
+
+    public void Clear()
+    {
+        foreach (var copy in _copies.Values)
+            copy.Picture?.Dispose();
+        _copies.Clear();
+        _pixels = 0;
+    }
+
+    // The drawing's reach in whole display pixels, cut to the canvas.
+    private SKRectI DisplayArea(SKRect bounds, in Matrix3x2 matrix)
+    {
+        var (a, b) = (
+            Vector2.Transform(new(bounds.Left, bounds.Top), matrix),
+            Vector2.Transform(new(bounds.Right, bounds.Bottom), matrix)
+        );
+        var (c, d) = (
+            Vector2.Transform(new(bounds.Left, bounds.Bottom), matrix),
+            Vector2.Transform(new(bounds.Right, bounds.Top), matrix)
+        );
+        var (min, max) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        var area = new SKRectI(
+            (int)MathF.Floor(min.X),
+            (int)MathF.Floor(min.Y),
+            (int)MathF.Ceiling(max.X),
+            (int)MathF.Ceiling(max.Y)
+        );
+        return SKRectI.Intersect(area, _canvas);
+    }
+
+    /// <summary>A drawing: what it is made of, where it is, and the colours it is drawn in.</summary>
+    public readonly record struct Key(object Source, Matrix3x2 Matrix, SKRect Bounds, Color First, Color Second);
+
+    private struct Copy
+    {
+        public int LastUse;
+        public SKImage? Picture;
+    }
+}

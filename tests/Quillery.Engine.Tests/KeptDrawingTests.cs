@@ -1,0 +1,91 @@
+using static Quillery.Engine.Graphics.Color;
+using static Quillery.Engine.Tests.Picture;
+
+namespace Quillery.Engine.Tests;
+
+/// <summary>Drawings that recur are copied from the last frame, which must look as drawing them afresh does.</summary>
+public sealed class KeptDrawingTests : EngineTest
+{
+    private readonly Renderer _renderer = new();
+    private readonly Image _picture;
+    private readonly Label _title;
+    private readonly Node _panel;
+
+    public KeptDrawingTests()
+    {
+        Staged(new Box(new Color(0.2f, 0.3f, 0.5f)).Stretched());
+        _panel = Staged(new Node().Stretched());
+        _picture = _panel.Add(
+            new Image(TestResources.Framed) { Color = new(1, 0.8f, 0.3f) }
+                .Sized(333, 217)
+                .At(-120.3f, 300.7f)
+        );
+        _title = _panel.Add(
+            new Label("Well done!")
+            {
+                FontSize = 90,
+                Color = White,
+                Outline = Red,
+            }
+                .Sized(800, 160)
+                .At(0, -200)
+        );
+    }
+
+    [Fact]
+    public void A_still_scene_looks_the_same_from_its_copies_in_every_frame()
+    {
+        var fresh = new Picture();
+        for (var frame = 0; frame < 4; frame++)
+            Assert.InRange(new Picture(renderer: _renderer).Difference(fresh), 0, 2);
+    }
+
+    public static TheoryData<string> Changes => ["text", "colour", "edge", "place", "size", "fade"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_after_copies_are_kept_shows_at_once(string change)
+    {
+        // A copy is faded as a whole, where letters drawn afresh let their edge show through them: fade the picture alone.
+        if (change == "fade")
+            _title.Alpha = 0;
+        for (var frame = 0; frame < 3; frame++)
+            _ = new Picture(renderer: _renderer);
+
+        Action act = change switch
+        {
+            "text" => () => _title.Text = "Try again",
+            "colour" => () => _picture.Color = Green,
+            "edge" => () => _title.Outline = Blue,
+            "place" => () => _picture.X += 41.5f,
+            "size" => () => _title.FontSize = 60,
+            _ => () => _panel.Alpha = 0.4f,
+        };
+        act();
+
+        Assert.InRange(new Picture(renderer: _renderer).Difference(new Picture()), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(17, 0.6f, 1)]
+    [InlineData(-130, 1.4f, 0.5f)]
+    public void Rays_worked_out_per_pixel_match_the_outline_Skia_fills(float degrees, float scale, float alpha)
+    {
+        _panel.Alpha = 0;
+        Staged(
+            new Sunburst(700)
+            {
+                Color = new(1, 0.85f, 0.4f, 0.8f),
+                Rotation = degrees,
+                Scale = (scale, scale),
+                Alpha = alpha,
+            }.At(30, 60)
+        );
+
+        var drawn = new Picture();
+        var filled = Picture.Recorded();
+        Assert.InRange(drawn.MeanDifference(filled), 0, 1.5);
+        Assert.InRange(drawn.Difference(filled), 0, 60);
+    }
+}
