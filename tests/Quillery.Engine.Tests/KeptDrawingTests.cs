@@ -67,6 +67,33 @@ public sealed class KeptDrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.75f, 0.05f, 0)]
+    [InlineData(1.1f, -0.04f, 0)]
+    [InlineData(0.9f, 0, 7.3f)]
+    public void Lettering_that_grows_shrinks_or_moves_is_drawn_from_a_resampled_copy_in_its_place(
+        float scale,
+        float step,
+        float slide
+    )
+    {
+        _picture.Alpha = 0;
+        var asksForAnotherFrame = false;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            _panel.Scale = (scale + frame * step, scale + frame * step);
+            _panel.X = frame * slide;
+            var drawn = new Picture(renderer: _renderer);
+            asksForAnotherFrame = Stage.NeedsRedraw;
+            Assert.InRange(drawn.MeanDifference(new Picture()), 0, 0.3);
+        }
+
+        // Once it stands still, one more frame draws it sharp.
+        Assert.True(asksForAnotherFrame);
+        _ = new Picture(renderer: _renderer);
+        Assert.InRange(new Picture(renderer: _renderer).Difference(new Picture()), 0, 2);
+    }
+
+    [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(17, 0.6f, 1)]
     [InlineData(-130, 1.4f, 0.5f)]

@@ -45,12 +45,11 @@ internal sealed class DrawingCache
     }
 
     /// <summary>The copy of this drawing, if one is kept.</summary>
-    /// <param name="area">Where the drawing reaches, in display pixels, which is where the copy goes.</param>
+    /// <param name="pixels">How many pixels the copy would hold.</param>
     /// <param name="canKeep">Whether to make a copy now and hand it to <see cref="Keep"/>: the last frame drew the same.</param>
-    public SKImage? Find(in Key key, out SKRectI area, out bool canKeep)
+    public SKImage? Find(in Key key, long pixels, out bool canKeep)
     {
-        (area, canKeep) = (DisplayArea(key.Bounds, key.Matrix), false);
-        var pixels = (long)area.Width * area.Height;
+        canKeep = false;
         if (pixels < LeastArea)
             return null;
 
@@ -64,28 +63,9 @@ internal sealed class DrawingCache
         return copy.Picture;
     }
 
-    public void Keep(in Key key, SKImage picture)
-    {
-        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
-        if (Unsafe.IsNullRef(ref copy) || copy.Picture is not null)
-        {
-            picture.Dispose();
-            return;
-        }
-        copy.Picture = picture;
-        _pixels += picture.Width * picture.Height;
-    }
-
-    public void Clear()
-    {
-        foreach (var copy in _copies.Values)
-            copy.Picture?.Dispose();
-        _copies.Clear();
-        _pixels = 0;
-    }
-
-    // The drawing's reach in whole display pixels, cut to the canvas.
-    private SKRectI DisplayArea(SKRect bounds, in Matrix3x2 matrix)
+    /// <summary>The whole display pixels that a drawing within these bounds reaches.</summary>
+    /// <param name="onCanvas">Cuts them to the canvas.</param>
+    public SKRectI DisplayArea(SKRect bounds, in Matrix3x2 matrix, bool onCanvas)
     {
         var (a, b) = (
             Vector2.Transform(new(bounds.Left, bounds.Top), matrix),
@@ -105,7 +85,30 @@ internal sealed class DrawingCache
             (int)MathF.Ceiling(max.X),
             (int)MathF.Ceiling(max.Y)
         );
-        return SKRectI.Intersect(area, _canvas);
+        return onCanvas ? SKRectI.Intersect(area, _canvas) : area;
+    }
+
+    /// <summary>Whether a copy of this many pixels is worth keeping at all.</summary>
+    public bool Fits(long pixels) => pixels <= (long)_canvas.Width * _canvas.Height;
+
+    public void Keep(in Key key, SKImage picture)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
+        if (Unsafe.IsNullRef(ref copy) || copy.Picture is not null)
+        {
+            picture.Dispose();
+            return;
+        }
+        copy.Picture = picture;
+        _pixels += picture.Width * picture.Height;
+    }
+
+    public void Clear()
+    {
+        foreach (var copy in _copies.Values)
+            copy.Picture?.Dispose();
+        _copies.Clear();
+        _pixels = 0;
     }
 
     /// <summary>A drawing: what it is made of, where it is, and the colours it is drawn in.</summary>

@@ -17,6 +17,12 @@ public sealed class Painter
     private Matrix3x2 _matrix;
     private bool _isKeeping;
 
+    /// <summary>A branch scaled below this is drawn afresh: a copy at its resting size would cost more than it saves.</summary>
+    private const float LeastGrowth = 0.7f;
+
+    /// <summary>Above this, an enlarged copy would look soft.</summary>
+    private const float MostGrowth = 1.12f;
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The node's rectangle.</summary>
@@ -85,7 +91,8 @@ public sealed class Painter
             default,
             (image, target, tint),
             static (painter, job) => painter.DrawImageNow(job.image, job.target, job.tint),
-            fillsItsPixels
+            fillsItsPixels,
+            mayResize: false
         );
     }
 
@@ -105,6 +112,8 @@ public sealed class Painter
     /// <param name="source">What the drawing is made of; an object that is not changed while it is drawn.</param>
     /// <param name="first">A colour the drawing depends on, as is <paramref name="second"/>.</param>
     /// <param name="isOpaque">Whether the drawing covers every pixel within its bounds.</param>
+    /// <param name="mayResize">Whether a copy may be resampled while the drawing grows or moves: not for a picture,
+    /// which would then be resampled twice.</param>
     internal void DrawKept<TState>(
         object source,
         SKRect bounds,
@@ -112,7 +121,8 @@ public sealed class Painter
         Color second,
         TState state,
         Action<Painter, TState> draw,
-        bool isOpaque = false
+        bool isOpaque = false,
+        bool mayResize = true
     )
     {
         if (_isKeeping)
@@ -120,23 +130,75 @@ public sealed class Painter
             draw(this, state);
             return;
         }
+
         var key = new DrawingCache.Key(source, _matrix, bounds, first, second);
-        var copy = _kept.Find(key, out var area, out var canKeep);
+        var area = _kept.DisplayArea(bounds, _matrix, onCanvas: true);
+        var copy = _kept.Find(key, (long)area.Width * area.Height, out var canKeep);
         if (copy is null && canKeep)
-            _kept.Keep(key, copy = Copy(area, state, draw, isOpaque));
-        if (copy is null)
+            _kept.Keep(key, copy = Copy(area, _matrix, state, draw, isOpaque));
+        if (copy is not null)
         {
-            draw(this, state);
-            return;
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, Fill(Color.White));
+            Canvas.SetMatrix(ToSkia(_matrix));
         }
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, Fill(Color.White));
-        Canvas.SetMatrix(ToSkia(_matrix));
+        else if (!mayResize || !TryDrawResized(key, state, draw))
+            draw(this, state);
     }
 
-    private SKImage Copy<TState>(SKRectI area, TState state, Action<Painter, TState> draw, bool isOpaque)
+    /// <summary>
+    /// While something grows, shrinks or moves, draws it from a copy at the size it has when its branch is not scaled,
+    /// resampled: quicker than drawing it afresh in each frame, and sharp again once it stands still.
+    /// </summary>
+    private bool TryDrawResized<TState>(in DrawingCache.Key exact, TState state, Action<Painter, TState> draw)
     {
-        var (canvas, matrix, alpha) = (Canvas, _matrix, Alpha);
+        // A branch that moves without being scaled is drawn afresh: a copy resampled between pixels would look soft.
+        if (Growth is < LeastGrowth or > MostGrowth || Math.Abs(Growth - 1) < 0.001f)
+            return false;
+
+        // The copy's key holds the shape of the placement, at its resting size, but not where it is.
+        var shape = new Matrix3x2(
+            Quantized(_matrix.M11 / Growth),
+            Quantized(_matrix.M12 / Growth),
+            Quantized(_matrix.M21 / Growth),
+            Quantized(_matrix.M22 / Growth),
+            0,
+            0
+        );
+        var area = _kept.DisplayArea(exact.Bounds, shape, onCanvas: false);
+        var pixels = (long)area.Width * area.Height;
+        if (!_kept.Fits(pixels))
+            return false;
+
+        var key = exact with { Matrix = shape with { M31 = float.MaxValue, M32 = float.MaxValue } };
+        var copy = _kept.Find(key, pixels, out var canKeep);
+        if (copy is null && canKeep)
+            _kept.Keep(key, copy = Copy(area, shape, state, draw, isOpaque: false));
+        if (copy is null || !Matrix3x2.Invert(shape * Matrix3x2.CreateTranslation(-area.Left, -area.Top), out var back))
+            return false;
+
+        var placement = back * _matrix;
+        HasResampled = true;
+        if (_blitter.TryDraw(Canvas, copy, placement, Color.White.WithAlpha(Alpha)))
+            return true;
+        Canvas.SetMatrix(ToSkia(placement));
+        Canvas.DrawImage(copy, 0, 0, Smooth, Fill(Color.White));
+        Canvas.SetMatrix(ToSkia(_matrix));
+        return true;
+
+        static float Quantized(float value) => MathF.Round(value * 1024) / 1024;
+    }
+
+    /// <param name="matrix">From the drawing's units to the display pixels in which the area lies.</param>
+    private SKImage Copy<TState>(
+        SKRectI area,
+        in Matrix3x2 matrix,
+        TState state,
+        Action<Painter, TState> draw,
+        bool isOpaque
+    )
+    {
+        var (canvas, placement, alpha) = (Canvas, _matrix, Alpha);
         var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType);
         using var surface = SKSurface.Create(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info);
         (Canvas, _matrix, Alpha, _isKeeping) = (
@@ -148,7 +210,7 @@ public sealed class Painter
         _blitter.Begin(Canvas);
         Canvas.SetMatrix(ToSkia(_matrix));
         draw(this, state);
-        (Canvas, _matrix, Alpha, _isKeeping) = (canvas, matrix, alpha, false);
+        (Canvas, _matrix, Alpha, _isKeeping) = (canvas, placement, alpha, false);
         _blitter.Begin(Canvas);
         Canvas.SetMatrix(ToSkia(_matrix));
         return surface.Snapshot();
@@ -184,7 +246,7 @@ public sealed class Painter
     /// <param name="area">The canvas, in display pixels.</param>
     internal void BeginFrame(SKCanvas canvas, Matrix3x2 view, SKRectI area)
     {
-        (Canvas, View) = (canvas, view);
+        (Canvas, View, HasResampled) = (canvas, view, false);
         _blitter.Begin(canvas);
         _kept.BeginFrame(area);
     }
@@ -207,8 +269,15 @@ public sealed class Painter
         return paint;
     }
 
-    internal void Begin(Rect rect, in Matrix3x2 world, float alpha)
+    /// <summary>Whether this frame drew a resampled copy, which the next frame should draw afresh or from a sharp one.</summary>
+    internal bool HasResampled { get; private set; }
+
+    /// <summary>How much the node and the nodes above it are scaled, all together.</summary>
+    private float Growth { get; set; } = 1;
+
+    internal void Begin(Rect rect, in Matrix3x2 world, float alpha, float growth = 1)
     {
+        Growth = growth;
         Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         Alpha = alpha;
         _matrix = Matrix3x2.CreateScale(1, -1) * world * View;

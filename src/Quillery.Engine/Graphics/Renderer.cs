@@ -48,7 +48,9 @@ public sealed class Renderer
         canvas.ClipRect(area);
         DrawEntries(canvas, entries[Math.Max(first, 0)..]);
         canvas.RestoreToCount(outermost);
-        Stage.NeedsRedraw = false;
+
+        // Whatever stopped growing in this frame is drawn once more, sharp.
+        Stage.NeedsRedraw = _painter.HasResampled;
     }
 
     /// <summary>Draws the stage in software; the caller disposes the picture.</summary>
@@ -104,7 +106,7 @@ public sealed class Renderer
                 canvas.Save();
                 ApplyClip(clip = entry.Clip);
             }
-            _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha);
+            _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha, entry.Growth);
             Guard.Run((Graphic: (Graphic)entry.Node, _painter), static job => job.Graphic.Draw(job._painter));
         }
     }

@@ -24,7 +24,7 @@ internal sealed class DisplayList
         Entries.Clear();
         Clips.Clear();
         (_sequence, _isReordered) = (0, false);
-        Visit(Stage.Root, new Entry(Stage.Root, Matrix3x2.Identity, 1, NoClip, 0, 0), forPointer);
+        Visit(Stage.Root, new Entry(Stage.Root, Matrix3x2.Identity, 1, NoClip, 0, 0, 1), forPointer);
         if (_isReordered)
             Entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
     }
@@ -40,7 +40,8 @@ internal sealed class DisplayList
             node.Alpha * parent.Alpha,
             node.SortOrder is null ? parent.Clip : NoClip,
             node.SortOrder ?? parent.Order,
-            _sequence++
+            _sequence++,
+            parent.Growth * Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y))
         );
         if (!(Math.Abs(entry.World.GetDeterminant()) > 1e-9f))
             return;
@@ -57,7 +58,16 @@ internal sealed class DisplayList
             Visit(node.Children[i], entry, forPointer);
     }
 
-    public readonly record struct Entry(Node Node, Matrix3x2 World, float Alpha, int Clip, int Order, int Sequence);
+    /// <param name="Growth">How much this node and those above it are scaled, all together.</param>
+    public readonly record struct Entry(
+        Node Node,
+        Matrix3x2 World,
+        float Alpha,
+        int Clip,
+        int Order,
+        int Sequence,
+        float Growth
+    );
 
     public readonly record struct Clip(Node Node, Matrix3x2 World, int Outer);
 }
