@@ -10,6 +10,7 @@ public static partial class App
             throw new InvalidOperationException("The application is already running.");
 
         Run++;
+        PixelMemory.ReturnLargeBlocks();
         Directory.CreateDirectory(settings.DataFolder);
         var state = Current.Value;
         state.Settings = settings;

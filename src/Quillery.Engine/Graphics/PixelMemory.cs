@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Quillery.Engine.Graphics;
+
+/// <summary>
+/// Pictures and copies of drawings come and go by the megabyte. Once the first such block is freed, the C library on
+/// Linux starts keeping them in its heap for reuse, which scatters them and holds memory that the game has let go.
+/// Fixing its threshold sends every large block back to the system as soon as it is freed.
+/// </summary>
+internal static partial class PixelMemory
+{
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 256 * 1024;
+
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetMallocOption(MmapThreshold, LargeBlock);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which keeps its own counsel.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetMallocOption(int option, int value);
+}
