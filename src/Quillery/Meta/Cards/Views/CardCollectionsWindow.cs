@@ -51,6 +51,8 @@ internal sealed class CardCollectionsWindow : ModalWindow
     // and left out, and the window shows the others.
     public override async Task Show()
     {
+        // Making the shelves for the first time is as much as a frame can take, on top of making the window.
+        await Wait.Frame(Lifetime);
         var shelves = _factory.Create(_cardCollectionsParent);
         shelves.Forget();
         await Task.WhenAny(shelves);
