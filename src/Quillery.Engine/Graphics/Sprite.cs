@@ -42,16 +42,29 @@ public sealed class Sprite
     }
 
     /// <summary>Decodes the picture off the main thread, for showing at its own size, so that no frame has to.</summary>
-    public async Task Preload()
+    public Task Preload() => Preload([(this, DisplayScale)]);
+
+    /// <summary>
+    /// Decodes the pictures off the main thread, side by side, each for drawing at that many display pixels per picture
+    /// pixel. It is one piece of outside work, so a virtual clock waits for the last of them.
+    /// </summary>
+    public static async Task Preload(IEnumerable<(Sprite Sprite, float Scale)> pictures)
     {
-        var level = LevelFor(DisplayScale);
-        if (_file is null || _levels[level] is not null)
+        var due = pictures
+            .Select(picture => (picture.Sprite, Level: LevelFor(picture.Scale)))
+            .Where(picture => picture.Sprite._file is not null && picture.Sprite._levels[picture.Level] is null)
+            .Distinct()
+            .ToList();
+        if (due.Count == 0)
             return;
-        var image = await Wait.Outside(Task.Run(() => Decode(_file, level)));
-        if (_levels[level] is null)
-            Keep(level, image);
-        else
-            image?.Dispose();
+        var images = await Wait.Outside(
+            Task.WhenAll(due.Select(picture => Task.Run(() => Decode(picture.Sprite._file!, picture.Level))))
+        );
+        foreach (var ((sprite, level), image) in due.Zip(images))
+            if (sprite._levels[level] is null)
+                sprite.Keep(level, image);
+            else
+                image?.Dispose();
     }
 
     /// <summary>The smallest copy that is still sharp at this many display pixels per picture pixel.</summary>

@@ -64,7 +64,9 @@ internal sealed partial class GameController
         _extraWordsManager.SetProgressButtonValue();
         _gameScreen.LetterWheelView.SetUp(level);
         _steps.Step<IPostCellGenerationStep>().Process(this);
-        UpdatePlayerSaveData();
+        // Building the level and its screen takes most of this frame. Until the next, a level that starts afresh
+        // would only start afresh again.
+        SaveInTheNextFrame().Forget();
         UIController.Instance.OnNewLevelStarted();
 
         var knowsExtraWords = _tutorialManager.IsTutorialCompleted(TutorialIds.ExtraWordsMenu);

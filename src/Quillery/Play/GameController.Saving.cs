@@ -32,6 +32,15 @@ internal sealed partial class GameController : ISaveable
     /// <summary>Writes the whole save file.</summary>
     public void UpdatePlayerSaveData() => SaveManager.Instance.Save();
 
+    /// <summary>Writes the whole save file a frame later, so that the disk stays out of a frame that is busy already.</summary>
+    private async Task SaveInTheNextFrame()
+    {
+        // A tap is handled before the frame that it starts, which the first wait only reaches.
+        await Wait.Frame(Lifetime);
+        await Wait.Frame(Lifetime);
+        UpdatePlayerSaveData();
+    }
+
     public void RateUsComplete()
     {
         _rateUsCompleted = true;

@@ -33,6 +33,18 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void A_level_started_afresh_is_on_the_disk_within_a_few_frames_and_once_again_after_a_restart()
+    {
+        using var player = Player.Resume(level: 5);
+        var before = player.Saved.LevelSaveDatas.Count;
+
+        player.Tap("play").Frames(3);
+
+        Assert.Equal(before + 1, player.Saved.LevelSaveDatas.Count);
+        Assert.Equal(before + 1, player.Restart().Saved.LevelSaveDatas.Count);
+    }
+
+    [Fact]
     public void Every_counter_is_saved_as_it_changes_and_only_coins_stop_at_zero()
     {
         using var player = Player.Resume(level: 5);

@@ -38,6 +38,21 @@ public sealed class PopupTests : UiStage
     }
 
     [Fact]
+    public void A_popup_asked_for_again_while_its_pictures_decode_opens_once_with_the_last_callback()
+    {
+        List<string> closed = [];
+        var first = Popups.Show("pictured", null, (_, _) => closed.Add("first"));
+        var second = Popups.Show("pictured", null, (_, _) => closed.Add("second"));
+        Game.Finish(Task.WhenAll(first, second));
+
+        var popup = Assert.Single(Stage.Root.FindAll<Popup>());
+        Assert.Equal((true, 1), (popup.IsShowing, Popups.OpenPopups.Count));
+        popup.Hide(cancelled: true);
+        Assert.Equal(["second"], closed);
+        Assert.Empty(Popups.OpenPopups);
+    }
+
+    [Fact]
     public void The_back_key_closes_popups_from_the_top_and_only_then_quits()
     {
         var quits = 0;

@@ -1,6 +1,7 @@
 using Quillery.Ads;
 using Quillery.Shell.Loading;
 using Quillery.Testing;
+using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
@@ -39,6 +40,7 @@ public abstract class UiStage : IDisposable
                 ["a"] = () => new PlainPopup(),
                 ["b"] = () => new PlainPopup(),
                 ["stubborn"] = () => new StubbornPopup(),
+                ["pictured"] = () => new PicturedPopup(),
             },
         };
 
@@ -77,6 +79,14 @@ public abstract class UiStage : IDisposable
     private class PlainPopup : Popup
     {
         protected override Node Build() => new Button().Sized(400);
+    }
+
+    private sealed class PicturedPopup : Popup
+    {
+        protected override Node Build() =>
+            new Button()
+                .Sized(400)
+                .With(new Image(Sprites.Coin), new Image(Sprites.ChestWood), new Image(Sprites.Coin));
     }
 
     private sealed class StubbornPopup : PlainPopup

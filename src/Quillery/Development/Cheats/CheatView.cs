@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using Quillery.Ui;
 
 namespace Quillery.Development.Cheats;
@@ -8,12 +8,14 @@ internal abstract class CheatView : Box
 {
     protected const float ArgumentX = 170;
 
-    private static readonly string[] WordBreaks =
+    // Each splits every pair it finds, left to right and without overlapping, as a pattern replaced in turn would.
+    // The first use of a pattern would cost the window's first frame most of its time.
+    private static readonly Func<char, char, bool>[] WordBreaks =
     [
-        "([A-Z])([A-Z])",
-        "([a-z])([A-Z])",
-        "([a-z])([0-9])",
-        "([0-9])([A-Z])",
+        (left, right) => char.IsAsciiLetterUpper(left) && char.IsAsciiLetterUpper(right),
+        (left, right) => char.IsAsciiLetterLower(left) && char.IsAsciiLetterUpper(right),
+        (left, right) => char.IsAsciiLetterLower(left) && char.IsAsciiDigit(right),
+        (left, right) => char.IsAsciiDigit(left) && char.IsAsciiLetterUpper(right),
     ];
 
     protected CheatView(float nameWidth)
@@ -35,13 +37,25 @@ internal abstract class CheatView : Box
     public void Initialize(string cheatName)
     {
         ExecuteButton.Name = CheatName = cheatName;
-        CheatNameText.Text = WordBreaks.Aggregate(cheatName, (text, pattern) => Regex.Replace(text, pattern, "$1 $2"));
+        CheatNameText.Text = WordBreaks.Aggregate(cheatName, Split);
         OnInitialized(cheatName);
     }
 
     public void Click() => Clicked?.Invoke(CreateArgs());
 
     public abstract CheatArg CreateArgs();
+
+    private static string Split(string text, Func<char, char, bool> breaksBetween)
+    {
+        var split = new StringBuilder(text.Length * 2);
+        for (var i = 0; i < text.Length; i++)
+        {
+            split.Append(text[i]);
+            if (i + 1 < text.Length && breaksBetween(text[i], text[i + 1]))
+                split.Append(' ').Append(text[++i]);
+        }
+        return split.ToString();
+    }
 
     protected virtual void OnInitialized(string cheatName) { }
 }

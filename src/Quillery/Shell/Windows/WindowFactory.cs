@@ -34,15 +34,20 @@ internal sealed class WindowFactory(IAssetProvider assetProvider, IStaticDataSer
 
         // Under an inactive holder the window cannot wake before it has been injected.
         var holder = _uiRoot.Add(_fakeParent.Create().Inactive());
+        BaseWindow window;
         try
         {
-            var window = await assetProvider.InstantiateAsyncSave<BaseWindow>(reference, holder);
+            window = await assetProvider.InstantiateAsyncSave<BaseWindow>(reference, holder);
             window.Id = windowId;
-            return _uiRoot.Add(container.Inject(window.Inactive()));
+            _uiRoot.Add(container.Inject(window.Inactive()));
         }
         finally
         {
             holder.Destroy();
         }
+
+        // Decoded on the main thread, the pictures would hold up the window's first frame.
+        await Pictures.Preload(window);
+        return window;
     }
 }

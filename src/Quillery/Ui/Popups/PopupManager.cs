@@ -52,6 +52,8 @@ internal sealed partial class PopupManager : SingletonComponent<PopupManager>
         ForceOpenInQueue(new QueueElement(popup) { Payload = inData, CloseCallback = popupClosed });
         Guard.Raise(OnShowPopup, id);
         Guard.Raise(OnShowPopupDirect, popup);
+        // What its presenter has just put in it. It fades in from nothing, so its first frame shows none of that yet.
+        Pictures.Preload(popup).Forget();
     }
 
     /// <summary>Makes the popup if need be, without showing it.</summary>
@@ -90,6 +92,9 @@ internal sealed partial class PopupManager : SingletonComponent<PopupManager>
         var popup = (Popup)await _assetProvider.InstantiateAsync(address, _root ?? this);
         popup.Id = id;
         popup.Destroyed += () => Drop(popup);
-        return _container.Inject(popup);
+        _container.Inject(popup);
+        // Decoded on the main thread, the pictures would hold up the popup's first frame.
+        await Pictures.Preload(popup);
+        return popup;
     }
 }

@@ -40,6 +40,7 @@ internal sealed class CardCollectionWindow : DialogWindow
         // A window that failed to show is used again for the next collection.
         _cardsParent.DestroyChildren();
         await _cardFactory.Create(_data, _cardsParent);
+        await Pictures.Preload(_cardsParent);
         await base.Show();
     }
 

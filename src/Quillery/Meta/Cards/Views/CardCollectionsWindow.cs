@@ -47,11 +47,23 @@ internal sealed class CardCollectionsWindow : ModalWindow
                 )
             );
 
+    // The shelves are made, and their pictures decoded, before the window first draws. A shelf that fails is logged
+    // and left out, and the window shows the others.
+    public override async Task Show()
+    {
+        // Making the shelves for the first time is as much as a frame can take, on top of making the window.
+        await Wait.Frame(Lifetime);
+        var shelves = _factory.Create(_cardCollectionsParent);
+        shelves.Forget();
+        await Task.WhenAny(shelves);
+        await Pictures.Preload(_cardCollectionsParent);
+        await base.Show();
+    }
+
     protected override Task Initialize()
     {
         _sheet.Scaled(0.5f).ScaleTo(1, OpeningSeconds).Eased(Easing.OutBack);
         ShowFragments();
-        _factory.Create(_cardCollectionsParent).Forget();
         _collectionsCollectedCounterText.Text = $"{_collections.CollectedCollections}/{_collections.MaxCollections}";
         _cardCollectedCounterText.Text = $"{_collections.CollectedCards}/{_collections.MaxCards}";
         return Task.CompletedTask;
