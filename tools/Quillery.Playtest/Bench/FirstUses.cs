@@ -17,6 +17,7 @@ internal static class FirstUses
     private const int FirstLevel = 100;
     private const int Levels = 6;
     private const int DiskWrites = 200;
+
     /// <summary>A popup or window gets its pictures and its contents ready over a few frames before it shows.</summary>
     private const int FramesBeforeOpening = 8;
     private const int FramesOfOpening = 40;
