@@ -16,7 +16,7 @@ internal sealed class DrawingCache
     private const int LeastArea = 32 * 32;
 
     /// <summary>The copies may hold this many canvases' worth of pixels.</summary>
-    private const int CanvasesKept = 2;
+    private const int CanvasesKept = 3;
 
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _stale = [];
