@@ -60,6 +60,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_box_on_screen_keeps_its_painting_while_boxes_drawn_once_come_and_go()
+    {
+        var style = new BoxStyle(Green) { Radius = 40, Lip = (Red, 20) };
+        Staged(new Box(style).Sized(200));
+        new Picture();
+        var painting = Box.Painted.Single(entry => entry.Key.Style == style).Value;
+        for (var size = 300; size < 900; size += 5)
+        {
+            var passing = Staged(new Box(style with { Top = Blue }).Sized(size).At(0, 700));
+            new Picture();
+            passing.Destroy();
+            Assert.InRange(Box.Painted.Values.Sum(each => each.Pixels), 0, Box.PixelBudget);
+        }
+        Assert.Same(painting, Box.Painted.Single(entry => entry.Key.Style == style).Value);
+        new Picture().Has(Green, (0, 90)).Has(Red, (0, -90));
+
+        // One box larger than the whole budget still paints, and is drawn from its painting.
+        Staged(new Box(style with { Top = Blue }).Sized(4000, 2400).At(0, 400));
+        new Picture().Has(Blue, (0, 700), (400, 400));
+    }
+
+    [Fact]
     public void Alpha_is_inherited_and_a_meshs_overlaps_are_not_darker()
     {
         Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));

@@ -5,10 +5,12 @@ namespace Quillery.Engine.Graphics;
 /// <summary>A rounded rectangle, sharp at any size. Equal boxes share one painted picture.</summary>
 public class Box : FilledGraphic
 {
-    private const int PixelBudget = 5_000_000;
+    /// <summary>About five screens' worth; the boxes drawn longest ago go first.</summary>
+    internal const int PixelBudget = 2_500_000;
 
-    private static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), SKImage> Painted = [];
+    internal static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), Painting> Painted = [];
     private static long _paintedPixels;
+    private static long _draws;
 
     private (BoxStyle Style, Vec2 Size, float Scale) _lastDrawn;
 
@@ -41,7 +43,7 @@ public class Box : FilledGraphic
         var isChanging = _lastDrawn.Style is not null && _lastDrawn != key;
         _lastDrawn = key;
         var margin = (MathF.Ceiling(Style.Overhang * key.Scale) + 1) / key.Scale;
-        if (!Painted.TryGetValue(key, out var picture))
+        if (!Painted.TryGetValue(key, out var painting))
         {
             // A box that is being resized would fill the cache with pictures used once.
             if (isChanging)
@@ -49,9 +51,14 @@ public class Box : FilledGraphic
                 Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
                 return;
             }
-            picture = Paint(key.Scale, margin);
-            Painted[key] = picture;
+            painting = new Painting(Paint(key.Scale, margin));
+            Painted[key] = painting;
+            _paintedPixels += painting.Pixels;
         }
+        painting.LastDrawn = ++_draws;
+        if (_paintedPixels > PixelBudget)
+            ForgetLeastDrawn(painting);
+        var picture = painting.Picture;
         var target = SKRect.Create(
             bounds.Left - margin,
             bounds.Top - margin,
@@ -65,12 +72,6 @@ public class Box : FilledGraphic
     {
         var pixels = (Size + 2 * margin) * scale;
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        if (_paintedPixels > PixelBudget)
-        {
-            Painted.DisposeValues();
-            _paintedPixels = 0;
-        }
-        _paintedPixels += info.Width * info.Height;
 
         // Between its corners a box is the same all along, so a narrow one is painted and its middle drawn out.
         var end = margin + Style.RadiusIn(SKRect.Create(Width, Height)) + Style.Overhang + Style.EdgeWidth;
@@ -96,5 +97,25 @@ public class Box : FilledGraphic
             source[^middle..].CopyTo(target[^middle..]);
         }
         return whole;
+    }
+
+    /// <summary>Down to three quarters of the budget, so that the next few new boxes paint nothing else out.</summary>
+    private static void ForgetLeastDrawn(Painting drawing)
+    {
+        foreach (var (key, painting) in Painted.OrderBy(entry => entry.Value.LastDrawn).ToList())
+        {
+            if (_paintedPixels <= PixelBudget * 3L / 4 || painting == drawing)
+                break;
+            Painted.Remove(key);
+            painting.Picture.Dispose();
+            _paintedPixels -= painting.Pixels;
+        }
+    }
+
+    internal sealed class Painting(SKImage picture)
+    {
+        public SKImage Picture { get; } = picture;
+        public long Pixels { get; } = (long)picture.Width * picture.Height;
+        public long LastDrawn { get; set; }
     }
 }

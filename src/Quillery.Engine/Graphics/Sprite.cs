@@ -9,7 +9,7 @@ public sealed class Sprite
     private const long PixelBudget = 12_000_000;
 
     /// <summary>Opaque pictures are backgrounds, which come and go, so they have a budget of their own.</summary>
-    private const int BackgroundsKept = 6;
+    private const int BackgroundsKept = 4;
 
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private static readonly Sprite Blank = new("missing", null, 1);
