@@ -11,6 +11,8 @@ public sealed class BlitterTests
     [InlineData(0, 1, 1)]
     [InlineData(0, -2.3f, 0.6f)]
     [InlineData(0, 1.17f, 1)]
+    [InlineData(0, 0.6f, 1)]
+    [InlineData(0, 0.9f, 0.7f)]
     [InlineData(0, 4, 0.5f)]
     [InlineData(33, 1.7f, 1)]
     [InlineData(90, 0.8f, 0.3f)]

@@ -56,7 +56,7 @@ internal sealed unsafe partial class Blitter
         var (nextSine, nextCosine) = Normal(MathF.PI / 4 - shape.BroadHalfWidth);
         var (narrowFromSine, narrowFromCosine) = Normal(shape.NarrowFrom);
         var (narrowToSine, narrowToCosine) = Normal(shape.NarrowTo);
-        var reachSquared = Vector256.Create(shape.Reach * shape.Reach);
+        var (reachSquared, least) = (Vector256.Create(shape.Reach * shape.Reach), Vector256.Create(1e-6f));
         var perReach = Vector256.Create(1 / shape.Reach);
         var (half, one, levels) = (Vector256.Create(0.5f), Vector256<float>.One, Vector256.Create(255f));
         var (firstStop, secondStop) = (Vector256.Create(shape.Fade.X), Vector256.Create(shape.Fade.Y));
@@ -80,27 +80,28 @@ internal sealed unsafe partial class Blitter
                     Vector256.Abs(Vector256.Create(start.X) + along * stepU),
                     Vector256.Abs(Vector256.Create(start.Y) + along * stepV)
                 );
-                var (large, small) = (Vector256.Max(u, v), Vector256.Min(u, v));
+                var (large, small) = (Vector256.MaxNative(u, v), Vector256.MinNative(u, v));
                 var distanceSquared = large * large + small * small;
                 if (Vector256.GreaterThanOrEqualAll(distanceSquared, reachSquared))
                     continue;
 
-                var broad = Vector256.Max(
+                var broad = Vector256.MaxNative(
                     large * broadSine - small * broadCosine,
                     small * nextCosine - large * nextSine
                 );
-                var narrow = Vector256.Min(
+                var narrow = Vector256.MinNative(
                     small * narrowFromCosine - large * narrowFromSine,
                     large * narrowToSine - small * narrowToCosine
                 );
-                var cover = Vector256.Min(
-                    Vector256.Max(Vector256.Max(broad, narrow) + half, Vector256<float>.Zero),
+                var cover = Vector256.MinNative(
+                    Vector256.MaxNative(Vector256.MaxNative(broad, narrow) + half, Vector256<float>.Zero),
                     one
                 );
                 if (cover == Vector256<float>.Zero)
                     continue;
 
-                var t = Vector256.Sqrt(distanceSquared) * perReach;
+                // An estimate of the root is good to twelve bits, more than the eight that the light is given in.
+                var t = distanceSquared * Avx.ReciprocalSqrt(Vector256.MaxNative(distanceSquared, least)) * perReach;
                 var fade = Vector256.ConditionalSelect(
                     Vector256.LessThan(t, firstStop),
                     inner + t * innerSlope,
@@ -110,21 +111,19 @@ internal sealed unsafe partial class Blitter
                         outer + (t - secondStop) * outerSlope
                     )
                 );
-                var level = Vector256.ConvertToInt32(
-                    Vector256.Max(cover * fade, Vector256<float>.Zero) * levels + half
+                var level = Vector256.ConvertToInt32Native(
+                    Vector256.MaxNative(cover * fade, Vector256<float>.Zero) * levels + half
                 );
                 if (level == Vector256<int>.Zero)
                     continue;
 
-                var inside = Vector256.LessThan(lanes, Vector256.Create(area.Right - x));
                 var light = Twice(level);
-                var (blueRed, greenAlpha) = (Times(light, tintBlueRed), Times(light, tintGreenAlpha));
-                var pixels = target + y * targetStride + x;
-                var behind = Avx2.MaskLoad(pixels, inside);
-                var showing = Vector256.Create((ushort)256) - Twice(greenAlpha.AsInt32() >>> 16);
-                blueRed += Even(behind) * showing >>> 8;
-                greenAlpha += Odd(behind) * showing >>> 8;
-                Avx2.MaskStore(pixels, inside, (blueRed | greenAlpha << 8).AsInt32());
+                Blend(
+                    target + y * targetStride + x,
+                    area.Right - x,
+                    Times(light, tintBlueRed),
+                    Times(light, tintGreenAlpha)
+                );
             }
         }
 

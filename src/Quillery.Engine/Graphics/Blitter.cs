@@ -87,8 +87,13 @@ internal sealed unsafe partial class Blitter
         var lanes = Vector256<int>.Indices;
         var isPixelForPixel = inverse == Matrix3x2.CreateTranslation((int)inverse.M31, (int)inverse.M32);
 
-        // Where an upright picture is enlarged, eight pixels come from one run of eight, which is quicker to fetch.
-        var liesInOneRun = stepV == 0 && stepU > 0 && stepU * (Lanes - 1f) <= (Lanes - 2) * One && size.X >= Lanes;
+        // Where an upright picture is enlarged, or shrunk to no less than half, eight pixels come from a run of eight or
+        // sixteen, which is quicker to fetch than pixel by pixel.
+        var runs =
+            stepV != 0 || stepU <= 0 ? 0
+            : stepU * (Lanes - 1f) <= (Lanes - 2) * One && size.X >= Lanes ? 1
+            : stepU * (Lanes - 1f) <= (2 * Lanes - 2) * One && size.X >= 2 * Lanes ? 2
+            : 0;
 
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -104,15 +109,11 @@ internal sealed unsafe partial class Blitter
             var v = Vector256.Create((int)((start.Y + x * inverse.M12 - 0.5f) * One)) + lanes * stepV;
             for (; x < end; x += Lanes, u += Vector256.Create(stepU * Lanes), v += Vector256.Create(stepV * Lanes))
             {
-                var inside = Vector256.LessThan(lanes, Vector256.Create(end - x));
                 Vector256<ushort> blueRed,
                     greenAlpha;
                 if (isPixelForPixel)
                 {
-                    var copied = Avx2.MaskLoad(
-                        source + (y + (int)inverse.M32) * stride[0] + x + (int)inverse.M31,
-                        inside
-                    );
+                    var copied = Load(source + (y + (int)inverse.M32) * stride[0] + x + (int)inverse.M31, end - x);
                     (blueRed, greenAlpha) = (Even(copied), Odd(copied));
                 }
                 else if (
@@ -121,7 +122,7 @@ internal sealed unsafe partial class Blitter
                         stride,
                         Neighbours(u, lastColumn),
                         Neighbours(v, lastRow),
-                        liesInOneRun,
+                        runs,
                         out blueRed,
                         out greenAlpha
                     )
@@ -129,15 +130,34 @@ internal sealed unsafe partial class Blitter
                     continue;
                 (blueRed, greenAlpha) = (Times(blueRed, tintBlueRed), Times(greenAlpha, tintGreenAlpha));
 
-                var pixels = target + y * targetStride + x;
-                var behind = Avx2.MaskLoad(pixels, inside);
-                var showing = Vector256.Create((ushort)256) - Twice(greenAlpha.AsInt32() >>> 16);
-                blueRed += Even(behind) * showing >>> 8;
-                greenAlpha += Odd(behind) * showing >>> 8;
-                Avx2.MaskStore(pixels, inside, (blueRed | greenAlpha << 8).AsInt32());
+                Blend(target + y * targetStride + x, end - x, blueRed, greenAlpha);
             }
         }
     }
+
+    /// <summary>Lays premultiplied colours over as many of the eight pixels as are in the run.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Blend(int* pixels, int inRun, Vector256<ushort> blueRed, Vector256<ushort> greenAlpha)
+    {
+        var behind = Load(pixels, inRun);
+        var showing = Vector256.Create((ushort)256) - Twice(greenAlpha.AsInt32() >>> 16);
+        blueRed += Even(behind) * showing >>> 8;
+        greenAlpha += Odd(behind) * showing >>> 8;
+        var blended = (blueRed | greenAlpha << 8).AsInt32();
+        if (inRun >= Lanes)
+            blended.Store(pixels);
+        else
+            Avx2.MaskStore(pixels, Inside(inRun), blended);
+    }
+
+    // A masked load or store is many times slower on some processors, so it is kept for a run's last few pixels.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Load(int* pixels, int inRun) =>
+        inRun >= Lanes ? Vector256.Load(pixels) : Avx2.MaskLoad(pixels, Inside(inRun));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Inside(int inRun) =>
+        Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(inRun));
 
     /// <summary>Mixes the four pixels around each place. False where there is nothing to see.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -146,7 +166,7 @@ internal sealed unsafe partial class Blitter
         Vector256<int> stride,
         Between columns,
         Between rows,
-        bool liesInOneRun,
+        int runs,
         out Vector256<ushort> blueRed,
         out Vector256<ushort> greenAlpha
     )
@@ -156,13 +176,24 @@ internal sealed unsafe partial class Blitter
             b,
             c,
             d;
-        if (liesInOneRun)
+        if (runs == 1)
         {
             var first = Math.Min(columns.First[0], stride[0] - Lanes);
             var (left, right) = (columns.First - Vector256.Create(first), columns.Second - Vector256.Create(first));
             var (above, below) = (Vector256.Load(source + upper[0] + first), Vector256.Load(source + lower[0] + first));
             (a, b) = (Avx2.PermuteVar8x32(above, left), Avx2.PermuteVar8x32(above, right));
             (c, d) = (Avx2.PermuteVar8x32(below, left), Avx2.PermuteVar8x32(below, right));
+        }
+        else if (runs == 2)
+        {
+            var first = Math.Min(columns.First[0], stride[0] - 2 * Lanes);
+            var (left, right) = (columns.First - Vector256.Create(first), columns.Second - Vector256.Create(first));
+            int* above = source + upper[0] + first,
+                below = source + lower[0] + first;
+            var (aboveFirst, aboveSecond) = (Vector256.Load(above), Vector256.Load(above + Lanes));
+            var (belowFirst, belowSecond) = (Vector256.Load(below), Vector256.Load(below + Lanes));
+            (a, b) = (FromRuns(aboveFirst, aboveSecond, left), FromRuns(aboveFirst, aboveSecond, right));
+            (c, d) = (FromRuns(belowFirst, belowSecond, left), FromRuns(belowFirst, belowSecond, right));
         }
         else
         {
@@ -175,6 +206,15 @@ internal sealed unsafe partial class Blitter
         greenAlpha = Mix(Mix(Odd(a), Odd(b), columns.Share), Mix(Odd(c), Odd(d), columns.Share), rows.Share);
         return greenAlpha != Vector256<ushort>.Zero;
     }
+
+    /// <summary>The pixels at these places in a run of sixteen, given as its two halves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> FromRuns(Vector256<int> first, Vector256<int> second, Vector256<int> at) =>
+        Vector256.ConditionalSelect(
+            Vector256.GreaterThan(at, Vector256.Create(Lanes - 1)),
+            Avx2.PermuteVar8x32(second, at),
+            Avx2.PermuteVar8x32(first, at)
+        );
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Between Neighbours(Vector256<int> place, Vector256<int> last)
