@@ -82,6 +82,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_boxes_of_a_tree_are_painted_off_the_main_thread_before_it_is_first_drawn()
+    {
+        var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        var panel = new Node().With(new Box(style).Sized(310, 170), new Box(style).Sized(310, 170).At(0, 300));
+
+        Host.Finish(Pictures.Preload(panel));
+
+        var painting = Assert.Single(Box.Painted, entry => entry.Key.Style == style).Value;
+        Staged(panel);
+        new Picture().Has(Green, (0, 0), (0, 300)).Has(Black, (0, 150));
+        Assert.Same(painting, Box.Painted.Single(entry => entry.Key.Style == style).Value);
+    }
+
+    [Fact]
     public void Alpha_is_inherited_and_a_meshs_overlaps_are_not_darker()
     {
         Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));

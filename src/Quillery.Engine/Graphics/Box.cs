@@ -42,7 +42,7 @@ public class Box : FilledGraphic
         var key = (Style, Size, Scale: painter.DisplayScale * (painter.Scale > painter.DisplayScale * 1.4f ? 2 : 1));
         var isChanging = _lastDrawn.Style is not null && _lastDrawn != key;
         _lastDrawn = key;
-        var margin = (MathF.Ceiling(Style.Overhang * key.Scale) + 1) / key.Scale;
+        var margin = Margin(Style, key.Scale);
         if (!Painted.TryGetValue(key, out var painting))
         {
             // A box that is being resized would fill the cache with pictures used once.
@@ -51,9 +51,7 @@ public class Box : FilledGraphic
                 Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
                 return;
             }
-            painting = new Painting(Paint(key.Scale, margin));
-            Painted[key] = painting;
-            _paintedPixels += painting.Pixels;
+            Keep(painting = new Painting(key, Paint(key.Style, key.Size, key.Scale)));
         }
         painting.LastDrawn = ++_draws;
         if (_paintedPixels > PixelBudget)
@@ -68,18 +66,57 @@ public class Box : FilledGraphic
         painter.DrawImage(picture, target, Color);
     }
 
-    private SKImage Paint(float scale, float margin)
+    /// <summary>
+    /// Paints, on other cores and side by side, the boxes on this list that have no painting yet, for drawing at the
+    /// display's scale. It is one piece of outside work, so a virtual clock waits for the last of them.
+    /// </summary>
+    internal static async Task Prepaint(IEnumerable<Box> boxes)
     {
-        var pixels = (Size + 2 * margin) * scale;
+        var scale = Sprite.DisplayScale;
+        var due = boxes
+            .Where(box => !box.Style.IsFlat && box.Width > 0 && box.Height > 0)
+            .Select(box => (box.Style, box.Size, Scale: scale))
+            .Distinct()
+            .Where(key => !Painted.ContainsKey(key))
+            .ToList();
+        if (due.Count == 0)
+            return;
+        var pictures = await Wait.Outside(
+            Task.WhenAll(due.Select(key => Task.Run(() => Paint(key.Style, key.Size, key.Scale))))
+        );
+        foreach (var (key, picture) in due.Zip(pictures))
+        {
+            if (Painted.ContainsKey(key))
+                picture.Dispose();
+            else
+                Keep(new Painting(key, picture) { LastDrawn = ++_draws });
+        }
+        if (_paintedPixels > PixelBudget)
+            ForgetLeastDrawn(null);
+    }
+
+    private static void Keep(Painting painting)
+    {
+        Painted[painting.Key] = painting;
+        _paintedPixels += painting.Pixels;
+    }
+
+    /// <summary>Room around the box for its shadow, in whole pixels at this scale.</summary>
+    private static float Margin(BoxStyle style, float scale) => (MathF.Ceiling(style.Overhang * scale) + 1) / scale;
+
+    private static SKImage Paint(BoxStyle style, Vec2 size, float scale)
+    {
+        var margin = Margin(style, scale);
+        var pixels = (size + 2 * margin) * scale;
         var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
 
         // Between its corners a box is the same all along, so a narrow one is painted and its middle drawn out.
-        var end = margin + Style.RadiusIn(SKRect.Create(Width, Height)) + Style.Overhang + Style.EdgeWidth;
+        var end = margin + style.RadiusIn(SKRect.Create(size.X, size.Y)) + style.Overhang + style.EdgeWidth;
         var endPixels = (int)MathF.Ceiling(end * scale) + 2;
         var leftOut = Math.Max(0, info.Width - 2 * endPixels - 1);
         using var narrow = SKSurface.Create(info.WithSize(info.Width - leftOut, info.Height));
         narrow.Canvas.Scale(scale);
-        Style.Paint(narrow.Canvas, SKRect.Create(margin, margin, Width - leftOut / scale, Height), Color.White);
+        style.Paint(narrow.Canvas, SKRect.Create(margin, margin, size.X - leftOut / scale, size.Y), Color.White);
         return leftOut == 0 ? narrow.Snapshot() : Widen(narrow, endPixels, info);
     }
 
@@ -100,20 +137,23 @@ public class Box : FilledGraphic
     }
 
     /// <summary>Down to three quarters of the budget, so that the next few new boxes paint nothing else out.</summary>
-    private static void ForgetLeastDrawn(Painting drawing)
+    private static void ForgetLeastDrawn(Painting? drawing)
     {
-        foreach (var (key, painting) in Painted.OrderBy(entry => entry.Value.LastDrawn).ToList())
+        var paintings = new List<Painting>(Painted.Values);
+        paintings.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
+        foreach (var painting in paintings)
         {
             if (_paintedPixels <= PixelBudget * 3L / 4 || painting == drawing)
                 break;
-            Painted.Remove(key);
+            Painted.Remove(painting.Key);
             painting.Picture.Dispose();
             _paintedPixels -= painting.Pixels;
         }
     }
 
-    internal sealed class Painting(SKImage picture)
+    internal sealed class Painting((BoxStyle Style, Vec2 Size, float Scale) key, SKImage picture)
     {
+        public (BoxStyle Style, Vec2 Size, float Scale) Key { get; } = key;
         public SKImage Picture { get; } = picture;
         public long Pixels { get; } = (long)picture.Width * picture.Height;
         public long LastDrawn { get; set; }

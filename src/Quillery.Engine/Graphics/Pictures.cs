@@ -1,15 +1,21 @@
 namespace Quillery.Engine.Graphics;
 
-/// <summary>Gets the pictures of a tree of nodes decoded before it is first drawn.</summary>
+/// <summary>Gets the pictures of a tree of nodes decoded, and its boxes painted, before it is first drawn.</summary>
 public static class Pictures
 {
-    /// <summary>Decodes, on other cores and side by side, the sprites that the images on or below this node show.</summary>
+    /// <summary>
+    /// Decodes, on other cores and side by side, the sprites that the images on or below this node show, and paints
+    /// its boxes.
+    /// </summary>
     public static Task Preload(Node node) =>
-        Sprite.Preload(
-            from image in node.FindAll<Image>()
-            let sprite = image.Sprite
-            where sprite is not null
-            // A sliced picture keeps its border at the picture's own pixels, and so is drawn from the full size.
-            select (sprite, image.SliceBorder > 0 ? 1 : Sprite.DisplayScale)
+        Task.WhenAll(
+            Sprite.Preload(
+                from image in node.FindAll<Image>()
+                let sprite = image.Sprite
+                where sprite is not null
+                // A sliced picture keeps its border at the picture's own pixels, and so is drawn from the full size.
+                select (sprite, image.SliceBorder > 0 ? 1 : Sprite.DisplayScale)
+            ),
+            Box.Prepaint(node.FindAll<Box>())
         );
 }

@@ -40,7 +40,9 @@ internal sealed class CardCollectionWindow : DialogWindow
         // A window that failed to show is used again for the next collection.
         _cardsParent.DestroyChildren();
         await _cardFactory.Create(_data, _cardsParent);
-        await Pictures.Preload(_cardsParent);
+
+        // The cards are new, and the plate has taken the collection's colour.
+        await Pictures.Preload(this);
         await base.Show();
     }
 

@@ -56,7 +56,7 @@ internal sealed class CardCollectionsWindow : ModalWindow
         var shelves = _factory.Create(_cardCollectionsParent);
         shelves.Forget();
         await Task.WhenAny(shelves);
-        await Pictures.Preload(_cardCollectionsParent);
+        await Pictures.Preload(this);
         await base.Show();
     }
 
