@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 
 namespace Quillery.Playtest.Bench;
 
@@ -63,6 +64,11 @@ internal static class BenchCommand
     // First uses and memory can only be seen in a process that has done nothing else.
     private static int RunEachInItsOwnProcess(string[] arguments)
     {
+        if (!IsPrecompiled())
+            Console.WriteLine(
+                "This driver compiles the game as it runs, and the game ships precompiled: first uses and memory read as "
+                    + "a player meets them only in a published driver."
+            );
         var failures = Sections.Keys.Count(section =>
         {
             using var process = Process.Start(Self([.. arguments, "--only", section]))!;
@@ -70,5 +76,12 @@ internal static class BenchCommand
             return process.ExitCode != 0;
         });
         return Math.Min(failures, 1);
+    }
+
+    /// <summary>Whether the game's code was compiled ahead, as it is when published.</summary>
+    private static bool IsPrecompiled()
+    {
+        using var reader = new PEReader(File.OpenRead(typeof(Shell.QuilleryGame).Assembly.Location));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 }
