@@ -22,6 +22,9 @@ internal abstract class FullScreenSimulator : Node
     private readonly Row _word = Kit.Row(14);
     private readonly string _picture;
 
+    /// <summary>Counts showings and hidings, so that a picture decoded after its ad was closed shows nothing.</summary>
+    private int _shows;
+
     protected FullScreenSimulator(string picture)
     {
         (_picture, Active, CatchesPointer, ClipsChildren) = (picture, false, true, true);
@@ -36,17 +39,12 @@ internal abstract class FullScreenSimulator : Node
         );
     }
 
-    public virtual void Show()
-    {
-        _view.Sprite = Sprite.Load(_picture);
-        Active = true;
-        this.FadeTo(1, FadeSeconds).From(0).InRealTime();
-        _view.ScaleTo(DriftScale, DriftSeconds).From(1).Eased(Easing.OutSine).InRealTime();
-        SpellWord();
-    }
+    /// <summary>Shows it once its picture is decoded, a frame or two later if other backgrounds have pushed it out.</summary>
+    public void Show() => ShowDecoded(++_shows).Forget();
 
     public void Hide()
     {
+        _shows++;
         this.KillTweens();
         _view.KillTweens();
         _word.DestroyChildren();
@@ -54,6 +52,9 @@ internal abstract class FullScreenSimulator : Node
     }
 
     protected abstract void OnBack();
+
+    /// <summary>Called as it comes on screen.</summary>
+    protected virtual void OnShown() { }
 
     protected override void OnCreate() =>
         Keyboard.InterceptBack(
@@ -66,6 +67,24 @@ internal abstract class FullScreenSimulator : Node
                 return true;
             }
         );
+
+    private async Task ShowDecoded(int showing)
+    {
+        var picture = Sprite.Load(_picture);
+        await picture.Preload();
+        if (showing == _shows)
+            Begin(picture);
+    }
+
+    private void Begin(Sprite picture)
+    {
+        _view.Sprite = picture;
+        Active = true;
+        this.FadeTo(1, FadeSeconds).From(0).InRealTime();
+        _view.ScaleTo(DriftScale, DriftSeconds).From(1).Eased(Easing.OutSine).InRealTime();
+        SpellWord();
+        OnShown();
+    }
 
     private void SpellWord()
     {

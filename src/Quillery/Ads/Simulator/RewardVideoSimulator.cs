@@ -49,9 +49,8 @@ internal sealed class RewardVideoSimulator : FullScreenSimulator
     public event Action<RewardVideoSimulator>? SkipButtonClick;
     public event Action<RewardVideoSimulator>? SuccessButtonClick;
 
-    public override void Show()
+    protected override void OnShown()
     {
-        base.Show();
         SetWatched(false);
         ShowTimeLeft(VideoSeconds);
         this.Animate(VideoSeconds, 0, VideoSeconds, ShowTimeLeft)
