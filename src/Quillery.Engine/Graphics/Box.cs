@@ -5,8 +5,8 @@ namespace Quillery.Engine.Graphics;
 /// <summary>A rounded rectangle, sharp at any size. Equal boxes share one painted picture.</summary>
 public class Box : FilledGraphic
 {
-    /// <summary>About five screens' worth; the boxes drawn longest ago go first.</summary>
-    internal const int PixelBudget = 2_500_000;
+    /// <summary>About four screens' worth; the boxes drawn longest ago go first.</summary>
+    internal const int PixelBudget = 2_000_000;
 
     internal static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), Painting> Painted = [];
     private static long _paintedPixels;
