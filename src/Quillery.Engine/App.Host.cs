@@ -97,6 +97,7 @@ public static partial class App
         Stage.Root.Destroy();
         Mixer.StopAll();
         Preferences.SaveOnQuit();
+        Box.ForgetAll();
         SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
         Run++;
     }

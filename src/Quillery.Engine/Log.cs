@@ -19,7 +19,7 @@ public static class Log
 {
     public const string FileName = "quillery.log";
 
-    private const int MaxBytes = 1 << 20;
+    public const int MaxBytes = 1 << 20;
 
     private static readonly RunLocal<BoundedFile> File = new(() => new BoundedFile(FilePath, MaxBytes));
 

@@ -84,7 +84,12 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void The_boxes_of_a_tree_are_painted_off_the_main_thread_before_it_is_first_drawn()
     {
+        // An earlier run that drew at another size and kept an equal box leaves nothing behind for this one.
         var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        Staged(new Box(style).Sized(310, 170));
+        new Picture(90, 160);
+        Host.Restart();
+        Staged(new Box(Black).Stretched());
         var panel = new Node().With(new Box(style).Sized(310, 170), new Box(style).Sized(310, 170).At(0, 300));
 
         Host.Finish(Pictures.Preload(panel));

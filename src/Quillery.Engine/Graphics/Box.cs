@@ -95,6 +95,15 @@ public class Box : FilledGraphic
             ForgetLeastDrawn(null);
     }
 
+    /// <summary>Lets every painting go, so that a new run starts with none, as a new process would.</summary>
+    internal static void ForgetAll()
+    {
+        foreach (var painting in Painted.Values)
+            painting.Picture.Dispose();
+        Painted.Clear();
+        _paintedPixels = 0;
+    }
+
     private static void Keep(Painting painting)
     {
         Painted[painting.Key] = painting;

@@ -29,8 +29,14 @@ public sealed class Sprite
 
     internal bool IsOpaque { get; private init; }
 
-    /// <summary>Pixels per canvas unit in the last frame drawn.</summary>
-    internal static float DisplayScale { get; set; } = 0.5f;
+    private static readonly RunLocal<float> LastDisplayScale = new(() => 0.5f);
+
+    /// <summary>Pixels per canvas unit in the last frame drawn in this run; before the first, a 540 x 960 window's.</summary>
+    internal static float DisplayScale
+    {
+        get => LastDisplayScale.Value;
+        set => LastDisplayScale.Value = value;
+    }
 
     /// <summary>A picture that must exist; if it does not, that is reported and nothing is drawn.</summary>
     public static Sprite Load(string path)
