@@ -27,7 +27,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         using var signals = new QuitSignals();
         using var data = new DataFolderLock(options.DataDir);
         WarmUp.Begin(data.Folder);
-        using var platform = new Platform();
+        using var platform = StartPlatform(data.Folder);
         using var window = new GameWindow(options.Size);
         using var speaker = new Speaker();
         TaskScheduler.UnobservedTaskException += (_, failure) => Log.Exception(failure.Exception);
@@ -42,6 +42,8 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         try
         {
             Launcher.Start(options, settings);
+            if (platform.Diagnostics.Length > 0)
+                Log.Info($"[Desktop] The system said, while the window system started: {platform.Diagnostics}");
             new DesktopHost(window, speaker, signals).Loop();
             Log.Info("[Desktop] Quitting");
         }
@@ -53,6 +55,22 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         finally
         {
             App.Stop();
+        }
+    }
+
+    /// <summary>Where the game cannot start, the log still says what the system said, since the player sees one line.</summary>
+    private static Platform StartPlatform(string dataFolder)
+    {
+        try
+        {
+            return new Platform();
+        }
+        catch (HostException refusal) when (refusal.Details.Length > 0)
+        {
+            new BoundedFile(Path.Combine(dataFolder, Log.FileName), Log.MaxBytes).AppendLine(
+                $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [Desktop] {refusal.Message} The system said: {refusal.Details}"
+            );
+            throw;
         }
     }
 

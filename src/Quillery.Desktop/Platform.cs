@@ -15,12 +15,17 @@ internal sealed unsafe class Platform : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Without a display SDL falls back on a driver whose windows nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        var started = false;
+        Diagnostics = NativeErrorOutput.During(() => started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+        if (!started || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
-            throw new HostException("There is no display to open a window on.");
+            throw new HostException("There is no display to open a window on.") { Details = Diagnostics };
         }
     }
+
+    /// <summary>What the system's libraries printed while SDL started, for the log rather than the player.</summary>
+    public string Diagnostics { get; }
 
     /// <summary>The two-letter code of the player's first language.</summary>
     public string Language
