@@ -3,7 +3,6 @@ namespace Quillery.Content.Levels;
 /// <summary>What the level generator does differently in each language.</summary>
 /// <param name="Seed">Fixed for good: players' saves depend on the levels it gives.</param>
 /// <param name="WordGap">The fewest levels between two boards that share a word.</param>
-/// <param name="Plurals">How the end of a word changes in its plural.</param>
 /// <param name="Inflections">
 /// How the end of a word changes in its plural and its other forms, such as a past tense or a feminine, which a
 /// puzzle editor would not put on one board with the word itself.
@@ -13,7 +12,6 @@ internal sealed record LanguageRules(
     string Code,
     int Seed,
     int WordGap,
-    (string Singular, string Plural)[] Plurals,
     (string Base, string Form)[] Inflections,
     string[] Openers
 )
@@ -24,7 +22,6 @@ internal sealed record LanguageRules(
             "en",
             Seed: 101,
             WordGap: 10,
-            Plurals: [("", "s"), ("", "es"), ("y", "ies"), ("f", "ves"), ("fe", "ves"), ("man", "men")],
             Inflections:
             [
                 ("", "s"),
@@ -43,7 +40,6 @@ internal sealed record LanguageRules(
             "es",
             Seed: 102,
             WordGap: 10,
-            Plurals: [("", "s"), ("", "es"), ("z", "ces")],
             Inflections:
             [
                 ("", "s"),
@@ -58,7 +54,6 @@ internal sealed record LanguageRules(
             "fr",
             Seed: 103,
             WordGap: 10,
-            Plurals: [("", "s"), ("", "x"), ("al", "aux")],
             Inflections:
             [
                 ("al", "aux"),
@@ -78,7 +73,6 @@ internal sealed record LanguageRules(
             "de",
             Seed: 104,
             WordGap: 10,
-            Plurals: [("", "e"), ("", "n"), ("", "en"), ("", "er"), ("", "s")],
             Inflections:
             [
                 .. Endings([""], ["e", "n", "en", "er", "es", "em", "s"]),
@@ -87,24 +81,16 @@ internal sealed record LanguageRules(
             ],
             Openers: ["tal", "eis", "rot", "ton", "haus", "herz", "gras", "bein", "bart", "mehl"]
         ),
-        // Russian boards hold only nouns in the nominative, so its short words are few and have to come back sooner.
+        // Russian boards hold words in their dictionary form only, so no board can hold two forms of one word; its
+        // short words are few, and come back sooner.
         new(
             "ru",
             Seed: 105,
             WordGap: 5,
-            Plurals: [],
             Inflections: [],
             Openers: ["кот", "нос", "луг", "куб", "мост", "глаз", "след", "краб", "плот", "утро"]
         ),
     ];
-
-    /// <summary>Every spelling that <paramref name="word"/> could be the plural of, real or not.</summary>
-    public IEnumerable<string> SingularsOf(string word) =>
-        Plurals
-            .Where(ending => word.EndsWith(ending.Plural, StringComparison.Ordinal))
-            .Select(ending => word[..^ending.Plural.Length] + ending.Singular)
-            .SelectMany(stem => new[] { stem, stem.Replace('ä', 'a').Replace('ö', 'o').Replace('ü', 'u') })
-            .Distinct();
 
     /// <summary>Every spelling that <paramref name="word"/> could be an inflection of, real or not.</summary>
     public IEnumerable<string> BasesOf(string word) =>
@@ -120,7 +106,7 @@ internal sealed record LanguageRules(
         from form in forms
         select (baseEnding, form);
 
-    // "Hop" and "hopped", "big" and "bigger".
+    // "Hop" and "hopped", "run" and "running".
     private static IEnumerable<(string, string)> Doubled(string consonants, string[] forms) =>
         from consonant in consonants
         from form in forms

@@ -75,7 +75,7 @@ internal static class LevelsCommand
             if (levels.Count % LevelsPerProgressLine == 0 || levels.Count == count)
                 Console.WriteLine($"{rules.Code}: {levels.Count} of {count} levels");
         }
-        return new Draft(rules, words, levels, [.. generator.DailyPuzzles()]);
+        return new Draft(rules, words, levels, [.. generator.DailyPuzzles(levels)]);
     }
 
     // Progress is kept across a change of language unless the level's unique id differs. That id starts with the
