@@ -10,11 +10,7 @@ internal static class AuditCommand
 
     public static Command Create()
     {
-        var words = new Option<string>("--words")
-        {
-            Description = "The folder of word lists.",
-            DefaultValueFactory = _ => Repository.PathOf("content/words"),
-        };
+        var words = WordLists.FolderOption();
         var resources = new Option<string>("--resources")
         {
             Description = "The resources folder to measure.",
@@ -71,18 +67,20 @@ internal static class AuditCommand
         );
     }
 
-    private static string Details(LevelAudit audit) =>
-        $"""
+    private static string Details(LevelAudit audit)
+    {
+        var early = audit.RepeatedDailyWheels.Count(puzzle => audit.LevelOf(puzzle).Number <= EarlyLevel);
+        var pairs = audit.InflectedBoards.Select(pair => $"{pair.Word}/{pair.Inflected} ({pair.Board.Number})");
+        return $"""
 
             {audit.Code}:
               refused: {Some(audit.Refused)}
               blocked in the dictionary: {Some(audit.BlockedInDictionary)}
               blocked on a board: {Some(audit.BlockedOnBoards)}
-              daily wheels of levels 1 to {EarlyLevel}: {audit.RepeatedDailyWheels.Count(
-                puzzle => audit.LevelOf(puzzle).Number <= EarlyLevel
-            )}; share of a repeated daily puzzle's words on the level: {SharedWords(audit)}
-              inflections: {Some(audit.InflectedBoards.Select(pair => $"{pair.Word}/{pair.Inflected} ({pair.Board.Number})"))}
+              daily wheels of levels 1 to {EarlyLevel}: {early}; share of their words on the level: {SharedWords(audit)}
+              inflections: {Some(pairs)}
             """;
+    }
 
     private static string SharedWords(LevelAudit audit) =>
         audit.RepeatedDailyWheels.Length == 0

@@ -11,11 +11,7 @@ internal static class LevelsCommand
 
     public static Command Create()
     {
-        var words = new Option<string>("--words")
-        {
-            Description = "The folder of word lists.",
-            DefaultValueFactory = _ => Repository.PathOf("content/words"),
-        };
+        var words = WordLists.FolderOption();
         var output = new Option<string>("--output")
         {
             Description = "The resources folder to write into.",

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Quillery.Content.Levels;
 
 /// <summary>The word lists of one language, with the blocked words taken out of the other two.</summary>
@@ -15,6 +17,14 @@ internal sealed record WordLists(string[] Board, string[] Dictionary, IReadOnlyS
         ];
         return new WordLists(board, dictionary, blocked);
     }
+
+    /// <summary>The command-line option that names the folder of word lists.</summary>
+    public static Option<string> FolderOption() =>
+        new("--words")
+        {
+            Description = "The folder of word lists.",
+            DefaultValueFactory = _ => Repository.PathOf("content/words"),
+        };
 
     /// <summary>The words of one list, such as "board" for <c>en.board.txt</c>, less blank lines and comments.</summary>
     public static IEnumerable<string> Lines(string folder, string code, string list) =>
