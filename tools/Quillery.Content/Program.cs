@@ -10,6 +10,7 @@ using Quillery.Content.WordSearch;
 
 var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
 {
+    AuditCommand.Create(),
     BakeCommand.Create(),
     ChallengeCommand.Create(),
     DefinitionsCommand.Create(),

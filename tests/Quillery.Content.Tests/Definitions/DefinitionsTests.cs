@@ -46,6 +46,14 @@ public sealed class DefinitionsTests
     public void A_form_takes_the_senses_of_a_base_that_can_have_that_form(string word, params string[] senses) =>
         Assert.Equal(senses, Sample.Define(word).Select(sense => sense.Text));
 
+    [Theory]
+    [InlineData("lay", "lie")]
+    [InlineData("bore", "bear")]
+    [InlineData("bound", "bind")]
+    [InlineData("dove", "dive")]
+    public void An_irregular_past_spelt_like_another_word_keeps_its_past_sense(string word, string baseWord) =>
+        Assert.Contains(Glossary.Load().Define(word), sense => sense.Text.StartsWith($"past of {baseWord}: "));
+
     [Fact]
     public void A_word_without_a_definition_is_named_in_the_failure()
     {

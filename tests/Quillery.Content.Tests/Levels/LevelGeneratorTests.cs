@@ -25,4 +25,31 @@ public sealed class LevelGeneratorTests
             Assert.Equal(words.ToHashSet(), puzzle.Board.Words.ToHashSet());
         }
     }
+
+    [Theory]
+    [InlineData("en", "use used", "", true)]
+    [InlineData("en", "hop hopped", "", true)]
+    [InlineData("fr", "ami amie", "", true)]
+    [InlineData("es", "ama amo", "amar", true)]
+    [InlineData("de", "ruhe ruht", "ruhen", true)]
+    [InlineData("de", "ruhe ruht", "", false)]
+    [InlineData("en", "ate eat", "", false)]
+    public void Forms_of_one_word_are_one_family_which_a_board_takes_once(
+        string code,
+        string pair,
+        string dictionary,
+        bool isFamily
+    )
+    {
+        var rules = LanguageRules.All.Single(rules => rules.Code == code);
+        var words = pair.Split(' ');
+
+        var found = Lexicon
+            .Wheels(words, [.. words, .. dictionary.Split(' ', StringSplitOptions.RemoveEmptyEntries)], rules)
+            .SelectMany(wheel => wheel.Words)
+            .DistinctBy(word => word.Text)
+            .ToDictionary(word => word.Text, word => word.Family);
+
+        Assert.Equal(isFamily, found[words[0]] == found[words[1]]);
+    }
 }

@@ -41,8 +41,12 @@ public sealed class ShippedLevelsTests
             }
             foreach (var level in levels)
                 CheckCurve(level, levels);
+            var levelWheels = levels.Select(level => Lexicon.Sorted(level.Letters)).ToHashSet();
             foreach (var level in daily)
+            {
                 Expect(level, level.Words.Count >= 6 && level.Id != $"{level.GameLevelNumber}", "is no daily puzzle");
+                Expect(level, !levelWheels.Contains(Lexicon.Sorted(level.Letters)), "has a level's wheel");
+            }
             CheckRepeats(levels, wordGap: language == Lang.RU ? 5 : 10);
             Assert.InRange(
                 levels.Count(level => level.Words.Any(word => word.AwardCoins)),
@@ -74,7 +78,7 @@ public sealed class ShippedLevelsTests
         Expect(level, words.All(boardWords.Contains), "has a word that is not on the board list");
         Expect(level, words[^1].Length == letters.Length, "has no word of all its letters");
         Expect(level, !words.Contains(letters), "spells its longest word on the wheel");
-        Expect(level, !words.SelectMany(rules.SingularsOf).Any(words.Contains), "has a word and its plural");
+        Expect(level, !words.SelectMany(rules.BasesOf).Any(words.Contains), "has a word and its own inflection");
     }
 
     private void CheckCrossword(LevelData level)

@@ -75,8 +75,8 @@ public sealed class ExtraWordsTests
         Assert.Equal(0.8f, player.Find<ExtraWordsButton>().Progress);
         Assert.True(player.Tap("extra words").Wait(1).Sees("4/5") && !player.Sees("collect"));
 
-        player.Tap("close").Wait(1).Enter("tea", "rat", "war").Restart().OpenLevel().Tap("extra words").Wait(1);
-        Assert.True(player.Sees("tea") && player.Sees("war") && !player.Sees("rat"));
+        player.Tap("close").Wait(1).Enter("lit", "nut", "nil").Restart().OpenLevel().Tap("extra words").Wait(1);
+        Assert.True(player.Sees("lit") && player.Sees("nil") && !player.Sees("nut"));
 
         player.DoubleTap("collect").Wait(1);
         Assert.Equal(20, player.Saved.Coins);
@@ -88,7 +88,7 @@ public sealed class ExtraWordsTests
     [Fact]
     public void A_full_bar_sparkles_on_the_game_screen_only_and_not_while_its_popup_is_open()
     {
-        using var player = OneWordFromTheBonus().Enter("tea");
+        using var player = OneWordFromTheBonus().Enter("lit");
         var button = player.Find<ExtraWordsButton>();
         Assert.True(button.AreParticlesActive);
 
@@ -106,7 +106,7 @@ public sealed class ExtraWordsTests
     [Fact]
     public void A_video_doubles_the_bonus_and_a_skipped_one_leaves_it_unclaimed()
     {
-        using var player = OneWordFromTheBonus().Enter("tea").Tap("extra words").Wait(1);
+        using var player = OneWordFromTheBonus().Enter("lit").Tap("extra words").Wait(1);
 
         player.Tap("claim x2").Wait(1).Tap("ad_skip").Wait(5);
         Assert.Equal(0, player.Saved.Coins);

@@ -55,22 +55,23 @@ public sealed class HintTests
     [Fact]
     public void A_hint_on_a_crossing_completes_both_words()
     {
-        using var player = Player.Resume(level: 22, targets: 7).OpenLevel();
-        var (water, rat) = (player.Board.CellsOf("water"), player.Board.CellsOf("rat"));
+        using var player = Player.Resume(level: 31, targets: 8).OpenLevel();
+        var (water, tear) = (player.Board.CellsOf("water"), player.Board.CellsOf("tear"));
+        var crossing = water.Intersect(tear).Single();
 
-        foreach (var cell in water.SkipLast(1).Concat(rat.Reverse()))
+        foreach (var cell in water.Except([crossing]).Concat(tear.Except([crossing])).Append(crossing))
             player.Tap("target").Tap(cell).Wait(1);
 
-        Assert.Equal(["rat", "water"], player.Board.FoundWords);
+        Assert.Equal(["tear", "water"], player.Board.FoundWords.Order());
     }
 
     [Fact]
     public void The_target_is_paid_for_only_when_a_blank_cell_is_chosen()
     {
-        using var player = Player.Resume(level: 22).OpenLevel().Enter("rat");
+        using var player = Player.Resume(level: 31).OpenLevel().Enter("war");
 
         player.Tap("target").Tap("target").Tap(player.Board.BlankCells[0]).Wait(1);
-        player.Tap("target").TapAt(player.Board.CellsOf("rat")[1].WorldCenter).Wait(1);
+        player.Tap("target").TapAt(player.Board.CellsOf("war")[1].WorldCenter).Wait(1);
         Assert.Equal((1, 3, null), (player.Saved.TargetHints, player.Board.RevealedLetters, player.PopupId));
 
         player.Tap(player.Board.BlankCells[0]).Wait(1);
@@ -99,7 +100,7 @@ public sealed class HintTests
     [Fact]
     public void Letters_in_flight_never_land_in_the_next_level_started()
     {
-        using var player = Player.Resume(level: 36).OpenLevel().Tap("rocket").Swipe("her");
+        using var player = Player.Resume(level: 36).OpenLevel().Tap("rocket").Swipe("one");
 
         player.Game.StartLevel(5, LevelMode.Default);
 

@@ -9,14 +9,14 @@ public sealed class LevelCompletionTests
     [Fact]
     public void A_level_pays_for_its_words_and_its_category_the_first_time_only()
     {
-        // Level 22 has four words and four golden coins, and ends a category with a prize of 50.
-        using var player = Player.Resume(level: 22, coins: 100).OpenLevel().Enter("tea", "war").Solve();
-        Assert.Equal((22, 6, 156), Standing());
+        // Level 22 has four words and three golden coins, and ends a category with a prize of 50.
+        using var player = Player.Resume(level: 22, coins: 100).OpenLevel().Enter("lit", "nil").Solve();
+        Assert.Equal((22, 6, 155), Standing());
         Assert.Empty(player.Saved.LevelSaveDatas);
 
         player.ReturnToMain().OpenLevel().Game.StartLevel(12, LevelMode.Default);
         player.Enter(player.Board.ExtraWordsLeft()[0]).Solve().ReturnToMain();
-        Assert.Equal((22, 6, 156), Standing());
+        Assert.Equal((22, 6, 155), Standing());
 
         (int, int, int) Standing() =>
             (player.Saved.LastCompletedLevelNumber, player.Saved.IntelligencePoints, player.Saved.Coins);

@@ -141,6 +141,43 @@ public sealed class PlayerRecordTests
         Assert.Equal(5, player.Solve().Saved.LastCompletedLevelNumber);
     }
 
+    [Fact]
+    public void A_level_in_progress_whose_board_was_dealt_anew_starts_afresh_with_the_purse_and_hints_kept()
+    {
+        // Russian level 30 as it shipped before the board list took verbs and adjectives, with two words found.
+        const string oldBoard = """
+            {"id":30,"type":0,"letters":"утикс","rowCount":5,"colCount":5,"words":[
+              {"word":"сутки","rowIndex":0,"colIndex":1,"vertical":true},{"word":"скит","rowIndex":0,"colIndex":1},
+              {"word":"иск","rowIndex":0,"colIndex":3,"vertical":true},{"word":"стук","rowIndex":2,"colIndex":0},
+              {"word":"кит","rowIndex":4,"colIndex":0}]}
+            """;
+        var progress = new LevelSaveData(new LevelData(_ => oldBoard) { GameLevelNumber = 30 });
+        progress.FoundWords.AddRange(["скит", "кит"]);
+        var record = new GameControllerData
+        {
+            LastCompletedLevelNumber = 29,
+            Coins = 340,
+            BulbHints = 7,
+            RocketHints = 8,
+            TargetHints = 9,
+            Language = Lang.RU,
+            LevelSaveDatas = { ["30"] = progress },
+        };
+        using var player = Player.Resume(
+            level: 30,
+            setup: new() { Language = "ru" },
+            entries: new() { ["save_data_grid"] = record }
+        );
+
+        var board = player.OpenLevel().Board;
+
+        Assert.Empty(board.FoundWords);
+        Assert.DoesNotContain("сутки", board.WordsLeft);
+        var saved = player.Saved;
+        Assert.Equal((340, 7, 8, 9), (saved.Coins, saved.BulbHints, saved.RocketHints, saved.TargetHints));
+        Assert.Equal(30, player.Solve().Saved.LastCompletedLevelNumber);
+    }
+
     [Theory]
     [InlineData("another level")]
     [InlineData("")]

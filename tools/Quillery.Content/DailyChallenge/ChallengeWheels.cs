@@ -36,7 +36,7 @@ internal sealed record ChallengeWheels(string[] FirstDays, string[] Server)
         var random = new Random(Seed);
         var english = LanguageRules.All.Single(rules => rules.Code == "en");
         var rich = Lexicon
-            .Wheels(words.Board, english)
+            .Wheels(words.Board, words.Dictionary, english)
             .Where(wheel => wheel.Words.Count(word => word.Rarity < CommonRarity) >= FewestCommonWords)
             .Select(wheel => wheel.Letters)
             .Except(Openers.Select(Lexicon.Sorted))

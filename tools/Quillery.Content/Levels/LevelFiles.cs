@@ -10,8 +10,11 @@ internal sealed record Level(int Number, string Letters, Puzzle Puzzle);
 /// <summary>Writes levels, their index and the dictionaries into a resources folder, as the game reads them.</summary>
 internal sealed class LevelFiles(string resources)
 {
+    public const string DailyFile = DailyPuzzlePool.FileId;
+
     private const int LevelsPerFile = 100;
     private const string IndexFile = "index_default";
+    private const string PackFilePrefix = "levels_";
 
     /// <summary>Every language has the same files, so one index serves them all.</summary>
     public void WriteIndex(IEnumerable<string> codes, int levelCount)
@@ -45,13 +48,16 @@ internal sealed class LevelFiles(string resources)
 
         foreach (var levels in packLevels.Chunk(LevelsPerFile))
             Write($"{folder}/{FileId(levels[0].Number)}", ArrayOfLines(levels.Select(Entry)));
-        Write($"{folder}/{DailyPuzzlePool.FileId}", ArrayOfLines(dailyPuzzles.Select(Entry)));
+        Write($"{folder}/{DailyFile}", ArrayOfLines(dailyPuzzles.Select(Entry)));
     }
 
     public void WriteDictionary(string code, IEnumerable<string> words) =>
         Write($"{WordsList.Folder}/words_{code}", $"{{\"words\":{ArrayOfLines(words)}}}");
 
-    private static string FileId(int firstLevel) => $"levels_{firstLevel:0000}";
+    /// <summary>Whether a file of a language's folder holds pack levels.</summary>
+    public static bool IsPackFile(string fileId) => fileId.StartsWith(PackFilePrefix, StringComparison.Ordinal);
+
+    private static string FileId(int firstLevel) => $"{PackFilePrefix}{firstLevel:0000}";
 
     private static object Entry(Level level) =>
         new

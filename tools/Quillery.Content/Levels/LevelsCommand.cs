@@ -11,11 +11,7 @@ internal static class LevelsCommand
 
     public static Command Create()
     {
-        var words = new Option<string>("--words")
-        {
-            Description = "The folder of word lists.",
-            DefaultValueFactory = _ => Repository.PathOf("content/words"),
-        };
+        var words = WordLists.FolderOption();
         var output = new Option<string>("--output")
         {
             Description = "The resources folder to write into.",
@@ -75,7 +71,7 @@ internal static class LevelsCommand
             if (levels.Count % LevelsPerProgressLine == 0 || levels.Count == count)
                 Console.WriteLine($"{rules.Code}: {levels.Count} of {count} levels");
         }
-        return new Draft(rules, words, levels, [.. generator.DailyPuzzles()]);
+        return new Draft(rules, words, levels, [.. generator.DailyPuzzles(levels)]);
     }
 
     // Progress is kept across a change of language unless the level's unique id differs. That id starts with the

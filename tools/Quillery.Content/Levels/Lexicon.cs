@@ -2,15 +2,16 @@ namespace Quillery.Content.Levels;
 
 /// <summary>A word that may stand on a board.</summary>
 /// <param name="Rarity">From 0 for the language's commonest board word to 1 for its rarest.</param>
-/// <param name="Family">The same number for a word and its plurals.</param>
-internal sealed record BoardWord(string Text, double Rarity, int Family, bool IsPlural);
+/// <param name="Family">The same number for a word and its own inflections, which no board holds together.</param>
+/// <param name="IsInflected">Whether the word is a plural or another inflection of a word on the board list.</param>
+internal sealed record BoardWord(string Text, double Rarity, int Family, bool IsInflected);
 
 /// <summary>A set of letters, in alphabetical order, and the board words that it spells, commonest first.</summary>
 internal sealed record Wheel(string Letters, BoardWord[] Words)
 {
     /// <summary>The best of the words that use every letter.</summary>
     public BoardWord Key { get; } =
-        Words.Where(word => word.Text.Length == Letters.Length).MinBy(word => word.IsPlural)!;
+        Words.Where(word => word.Text.Length == Letters.Length).MinBy(word => word.IsInflected)!;
 
     /// <summary>The most words that one board could take from this wheel.</summary>
     public int Richness { get; } = Words.DistinctBy(word => word.Family).Count();
@@ -22,9 +23,14 @@ internal static class Lexicon
     public const int ShortestWord = 3;
     public const int LargestWheel = 7;
 
-    public static Wheel[] Wheels(IReadOnlyList<string> commonestFirst, LanguageRules rules)
+    /// <param name="dictionary">The words that the game accepts, through which two board words can share a base.</param>
+    public static Wheel[] Wheels(
+        IReadOnlyList<string> commonestFirst,
+        IReadOnlyList<string> dictionary,
+        LanguageRules rules
+    )
     {
-        var anagrams = Describe(commonestFirst, rules)
+        var anagrams = Describe(commonestFirst, dictionary, rules)
             .Where(word => word.Text.Length is >= ShortestWord and <= LargestWheel)
             .ToLookup(word => Sorted(word.Text));
         return
@@ -51,21 +57,36 @@ internal static class Lexicon
             .Select(mask => string.Concat(letters.Where((_, i) => (mask & (1 << i)) != 0)))
             .Distinct();
 
-    private static IEnumerable<BoardWord> Describe(IReadOnlyList<string> words, LanguageRules rules)
+    // A word joins the family of each of its bases that is a board word or, like "ruhen" for "ruhe" and "ruht",
+    // a word of the dictionary that two board words can share.
+    private static IEnumerable<BoardWord> Describe(
+        IReadOnlyList<string> words,
+        IReadOnlyList<string> dictionary,
+        LanguageRules rules
+    )
     {
         var ranks = words.Index().ToDictionary(word => word.Item, word => word.Index);
-        var parents = Enumerable.Range(0, words.Count).ToArray();
-        var plurals = new HashSet<int>();
+        var known = dictionary.ToHashSet();
+        var parents = new List<int>(Enumerable.Range(0, words.Count));
+        var inflected = new HashSet<int>();
         foreach (var (rank, word) in words.Index())
         {
-            foreach (var singular in rules.SingularsOf(word).Where(ranks.ContainsKey))
+            foreach (var stem in rules.BasesOf(word).Where(stem => ranks.ContainsKey(stem) || known.Contains(stem)))
             {
-                parents[Root(rank)] = Root(ranks[singular]);
-                plurals.Add(rank);
+                if (!ranks.TryGetValue(stem, out var baseRank))
+                {
+                    (baseRank, ranks[stem]) = (parents.Count, parents.Count);
+                    parents.Add(baseRank);
+                }
+                else if (baseRank < words.Count)
+                {
+                    inflected.Add(rank);
+                }
+                parents[Root(rank)] = Root(baseRank);
             }
         }
         return words.Select(
-            (word, rank) => new BoardWord(word, (double)rank / words.Count, Root(rank), plurals.Contains(rank))
+            (word, rank) => new BoardWord(word, (double)rank / words.Count, Root(rank), inflected.Contains(rank))
         );
 
         int Root(int rank) => parents[rank] == rank ? rank : Root(parents[rank]);

@@ -5,7 +5,7 @@ internal static class WheelQueue
 {
     private const int SmallestMainWheel = 5;
     private const int AmpleWords = 7;
-    private const double PluralDelay = 0.3;
+    private const double InflectionDelay = 0.3;
     private const double PerLetterDelay = 0.12;
     private const double Scatter = 0.25;
 
@@ -44,6 +44,6 @@ internal static class WheelQueue
     /// <summary>How far back a wheel belongs, going by its longest word.</summary>
     private static double Delay(Wheel wheel) =>
         wheel.Key.Rarity
-        + (wheel.Key.IsPlural ? PluralDelay : 0)
+        + (wheel.Key.IsInflected ? InflectionDelay : 0)
         + (wheel.Key.Rarity < GrammarWordsUpTo ? GrammarWordDelay : 0);
 }

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Quillery.Content.Levels;
 
 /// <summary>The word lists of one language, with the blocked words taken out of the other two.</summary>
@@ -7,14 +9,26 @@ internal sealed record WordLists(string[] Board, string[] Dictionary, IReadOnlyS
 {
     public static WordLists Read(string folder, string code)
     {
-        var blocked = Lines("block").ToHashSet();
-        string[] board = [.. Lines("board").Except(blocked)];
-        string[] dictionary = [.. Lines("dictionary").Except(blocked).Union(board).Order(StringComparer.Ordinal)];
+        var blocked = Lines(folder, code, "block").ToHashSet();
+        string[] board = [.. Lines(folder, code, "board").Except(blocked)];
+        string[] dictionary =
+        [
+            .. Lines(folder, code, "dictionary").Except(blocked).Union(board).Order(StringComparer.Ordinal),
+        ];
         return new WordLists(board, dictionary, blocked);
-
-        IEnumerable<string> Lines(string list) =>
-            File.ReadLines(Path.Combine(folder, $"{code}.{list}.txt"))
-                .Select(line => line.Trim())
-                .Where(line => line.Length > 0 && line[0] != '#');
     }
+
+    /// <summary>The command-line option that names the folder of word lists.</summary>
+    public static Option<string> FolderOption() =>
+        new("--words")
+        {
+            Description = "The folder of word lists.",
+            DefaultValueFactory = _ => Repository.PathOf("content/words"),
+        };
+
+    /// <summary>The words of one list, such as "board" for <c>en.board.txt</c>, less blank lines and comments.</summary>
+    public static IEnumerable<string> Lines(string folder, string code, string list) =>
+        File.ReadLines(Path.Combine(folder, $"{code}.{list}.txt"))
+            .Select(line => line.Trim())
+            .Where(line => line.Length > 0 && line[0] != '#');
 }

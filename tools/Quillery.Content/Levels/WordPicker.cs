@@ -3,14 +3,14 @@ namespace Quillery.Content.Levels;
 /// <summary>Chooses a board's words from a wheel, remembering what the levels before it used.</summary>
 internal sealed class WordPicker(int wordGap, Random random)
 {
-    // Plurals, rare words and words seen lately serve only to bring a board up to this many.
-    private const int EnoughWords = 6;
+    // Inflections, rare words and words seen lately serve only to bring a board up to this many.
+    private const int EnoughWords = 7;
     private const int RecentLevels = 35;
     private const double RareFrom = 0.85;
 
     private const double RecencyCost = 12;
     private const double UseCost = 0.015;
-    private const double PluralCost = 0.45;
+    private const double InflectionCost = 0.45;
     private const double LetterBonus = 0.22;
     private const double Scatter = 0.2;
 
@@ -54,7 +54,7 @@ internal sealed class WordPicker(int wordGap, Random random)
         word.Rarity <= brief.Vocabulary && (!brief.KeepsWordGap || LevelsSince(word, level) >= wordGap);
 
     private bool IsFiller(BoardWord word, int level) =>
-        word.IsPlural || word.Rarity >= RareFrom || LevelsSince(word, level) < RecentLevels;
+        word.IsInflected || word.Rarity >= RareFrom || LevelsSince(word, level) < RecentLevels;
 
     private int LevelsSince(BoardWord word, int level) =>
         _uses.TryGetValue(word.Family, out var use) ? level - use.LastLevel : int.MaxValue;
@@ -63,7 +63,7 @@ internal sealed class WordPicker(int wordGap, Random random)
         word.Rarity
         + RecencyCost / LevelsSince(word, level)
         + UseCost * _uses.GetValueOrDefault(word.Family).Times
-        + (word.IsPlural ? PluralCost : 0)
+        + (word.IsInflected ? InflectionCost : 0)
         - LetterBonus * word.Text.Length
         + Scatter * random.NextDouble();
 }
