@@ -11,8 +11,15 @@ internal static class MacBundleCommand
 
     public static Command Create()
     {
-        var bundle = new Argument<string>("bundle") { Description = "The .app folder, whose Contents/MacOS holds the game." };
-        var executable = new Option<string>("--executable") { Required = true, Description = "The program's file name." };
+        var bundle = new Argument<string>("bundle")
+        {
+            Description = "The .app folder, whose Contents/MacOS holds the game.",
+        };
+        var executable = new Option<string>("--executable")
+        {
+            Required = true,
+            Description = "The program's file name.",
+        };
         var version = new Option<string>("--version") { Required = true };
         var command = new Command("mac-bundle", "Writes an application bundle's description and icon.")
         {
