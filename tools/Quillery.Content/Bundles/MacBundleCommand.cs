@@ -30,11 +30,11 @@ internal static class MacBundleCommand
         command.SetAction(parsed =>
         {
             var contents = Path.Combine(parsed.GetRequiredValue(bundle), "Contents");
+            var resources = Directory.CreateDirectory(Path.Combine(contents, "Resources")).FullName;
             File.WriteAllText(
                 Path.Combine(contents, "Info.plist"),
                 Description(parsed.GetRequiredValue(executable), parsed.GetRequiredValue(version))
             );
-            var resources = Directory.CreateDirectory(Path.Combine(contents, "Resources")).FullName;
             File.WriteAllBytes(Path.Combine(resources, $"{IconName}.icns"), AppleIcon.Of(DrawIcon));
         });
         return command;
