@@ -5,6 +5,8 @@ using Quillery.Offline;
 const int Failure = 1;
 const int BadUsage = 2;
 
+WindowsConsole.AttachToParent();
+
 var command = new RootCommand("Quillery, a letter-wheel word puzzle game.");
 GameCommandLine.AddTo(command);
 command.SetAction(result => Play(GameCommandLine.Read(result)));

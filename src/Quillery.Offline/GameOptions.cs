@@ -46,7 +46,7 @@ public static class GameCommandLine
     };
     private static readonly Option<(int, int)?> Size = new("--size")
     {
-        Description = "Window size.",
+        Description = "Window size, in the display's units.",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };

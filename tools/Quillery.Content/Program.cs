@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillery.Content.Baking;
+using Quillery.Content.Bundles;
 using Quillery.Content.DailyChallenge;
 using Quillery.Content.Definitions;
 using Quillery.Content.Landscapes;
@@ -16,6 +17,7 @@ var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
     DefinitionsCommand.Create(),
     LandscapesCommand.Create(),
     LevelsCommand.Create(),
+    MacBundleCommand.Create(),
     PlaceKeysCommand.Create(),
     RivalsCommand.Create(),
     SearchWordsCommand.Create(),

@@ -15,7 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Screen _screen;
     private readonly Renderer _renderer = new();
 
-    /// <param name="size">Null fits the window to the display.</param>
+    /// <param name="size">In the display's units, several pixels each on a high-density display. Null fits the window to
+    /// the display.</param>
     public GameWindow((int Width, int Height)? size)
     {
         var wanted = size ?? FitToDisplay();
@@ -23,12 +24,22 @@ internal sealed unsafe class GameWindow : IDisposable
         Screen? accelerated =
             drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
         _screen = accelerated ?? SoftwareScreen.Open(wanted);
+        if (size is { } given)
+            ApplyDisplayScale(given);
         SDL_SetWindowMinimumSize(_screen.Window, SmallestSide, SmallestSide);
         SDL_ShowWindow(_screen.Window);
         Stage.NeedsRedraw = true;
     }
 
-    public string DrawingMethod => _screen.Method;
+    /// <summary>How it draws and, on a high-density display, at what scale, for the log.</summary>
+    public string DrawingMethod
+    {
+        get
+        {
+            var scale = SDL_GetWindowDisplayScale(_screen.Window);
+            return scale is 0 or 1 ? _screen.Method : $"{_screen.Method} at display scale {scale:0.##}";
+        }
+    }
 
     /// <summary>While set, typing arrives as text and an on-screen keyboard may show.</summary>
     public bool TakesText
@@ -65,6 +76,22 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
+
+    /// <summary>
+    /// A size that the player gives is in the display's units. Where windows are measured in pixels, as on X11 and
+    /// Windows, those are enlarged here by the display's scale; where they are measured in points, as on macOS and
+    /// Wayland, the system does that itself.
+    /// </summary>
+    private void ApplyDisplayScale((int Width, int Height) size)
+    {
+        var pixelsPerUnit = SDL_GetWindowPixelDensity(_screen.Window);
+        var enlargement = pixelsPerUnit > 0 ? SDL_GetWindowDisplayScale(_screen.Window) / pixelsPerUnit : 0;
+        if (enlargement <= 0 || enlargement == 1)
+            return;
+        var (width, height) = ((int)MathF.Round(size.Width * enlargement), (int)MathF.Round(size.Height * enlargement));
+        SDL_SetWindowSize(_screen.Window, width, height);
+        SDL_SetWindowPosition(_screen.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
 
     private static (int Width, int Height) FitToDisplay()
     {

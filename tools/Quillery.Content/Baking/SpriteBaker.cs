@@ -35,6 +35,16 @@ internal static class SpriteBaker
         }
     }
 
+    /// <summary>Draws one sprite of the folder at a multiple of its size.</summary>
+    public static byte[] Draw(string file, float scale)
+    {
+        var shared = Directory
+            .GetFiles(Repository.PathOf("content/sprites"), SharedFile, SearchOption.AllDirectories)
+            .Where(it => file.StartsWith(it[..^SharedFile.Length], StringComparison.Ordinal))
+            .OrderByDescending(it => it.Length);
+        return Draw(Prepare(file, shared), scale);
+    }
+
     private static XElement Prepare(string file, IEnumerable<string> sharedFiles) =>
         SpriteMarkup.Prepare(XElement.Load(file), new XElement("shared", sharedFiles.Select(LoadShared)));
 
@@ -50,15 +60,19 @@ internal static class SpriteBaker
         }
     }
 
-    private static byte[] Draw(XElement sprite)
+    private static byte[] Draw(XElement sprite, float scale = 1)
     {
         using var svg = new SKSvg();
         using var source = new MemoryStream(Encoding.UTF8.GetBytes(sprite.ToString()));
         var picture = svg.Load(source) ?? throw new InvalidDataException("This is not an SVG picture.");
-        using var bitmap = new SKBitmap(Size(sprite, "width"), Size(sprite, "height"));
+        using var bitmap = new SKBitmap(
+            (int)MathF.Round(Size(sprite, "width") * scale),
+            (int)MathF.Round(Size(sprite, "height") * scale)
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            canvas.Scale(scale);
             canvas.DrawPicture(picture);
         }
         if (!bitmap.GetPixelSpan().ContainsAnyExcept((byte)0))
