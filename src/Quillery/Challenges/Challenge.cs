@@ -89,7 +89,7 @@ internal abstract partial class Challenge(string id, IChallengeHost host) : IGam
     {
         if (state == State)
         {
-            Print.LogError($"current state: {State} is similar to passed state: {state}");
+            Print.LogError($"current state: {State.LogName()} is similar to passed state: {state.LogName()}");
             return;
         }
         StateChange?.Invoke(id, State, state);
