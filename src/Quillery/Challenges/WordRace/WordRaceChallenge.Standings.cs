@@ -18,7 +18,7 @@ internal sealed partial class WordRaceChallenge
     };
 
     private readonly IReadOnlyDictionary<string, Sprite> _avatars;
-    private string _playerName = "Player";
+    private string _playerName = WordRacePlayerData.DefaultPlayerName;
     private string _playerAvatarId = Avatars.DefaultId;
 
     public void OnPlayerNameChangedHandler(string name) => _playerName = name;
