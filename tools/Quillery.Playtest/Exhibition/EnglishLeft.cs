@@ -21,16 +21,24 @@ internal sealed partial class EnglishLeft
 
     private EnglishLeft(string language)
     {
-        var texts = Resources
+        var entries = Resources
             .List("Texts")
             .SelectMany(file => JObject.Parse(Resources.Text(file)!).Properties())
-            .Select(entry => (JObject)entry.Value)
             .ToList();
+        var texts = entries.Select(entry => (JObject)entry.Value).ToList();
         _englishTexts = [.. WordsOf(texts, English)];
         _english = [.. _englishTexts, .. WordsList.Load(Lang.EN)];
         _own = [.. WordsOf(texts, language), .. WordsList.Load(Enum.Parse<Lang>(language, ignoreCase: true))];
         foreach (var name in Names())
             _own.Add(name.ToLowerInvariant());
+        // The puzzle's calendar shows a month by its first three letters.
+        foreach (
+            var month in WordsOf(
+                entries.Where(entry => entry.Name.StartsWith("MonthName")).Select(entry => (JObject)entry.Value),
+                language
+            )
+        )
+            _own.Add(month[..Math.Min(3, month.Length)]);
         _isOtherScript = language == "ru";
     }
 
