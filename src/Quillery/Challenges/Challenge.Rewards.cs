@@ -58,6 +58,9 @@ internal abstract partial class Challenge
         _capacityBeforeClaims = null;
     }
 
+    /// <summary>For a kind restored with points that a paid chest kept: they stay kept until they are finalised.</summary>
+    protected void ResumeClaims() => _capacityBeforeClaims ??= Capacity;
+
     /// <param name="oldCapacity">The capacity before the level's chests were paid.</param>
     protected abstract void FinalizePoints(int oldCapacity);
 

@@ -66,8 +66,9 @@ public sealed class ChestChallengeTests
 
         ReachChest(player).Tap("claim").Wait(0.2f);
         Assert.Equal((40, 0), (player.Saved.Coins, player.Saved.BulbHints));
+        // Twice, so that what the first boot saves must keep the points too.
         if (isKilled)
-            ReachChest(player.Kill().Boot().Wait(1));
+            ReachChest(player.Kill().Boot().Wait(1).Kill().Boot().Wait(1));
         var coins = player.WaitFor("claim").Saved.Coins;
         player.DoubleTap("claim").Wait(0.2f);
         Assert.Equal((coins + 75, 1), (player.Saved.Coins, player.Saved.BulbHints));

@@ -22,6 +22,8 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
         (_levelPoints, _unFinalizedLevelPoints) = (saved?.LevelPoints ?? 0, saved?.UnFinalizedLevelPoints ?? 0);
         Init(saved?.StartDate ?? RoundDateTime(), Config.Duration, Config.ResultsStorageDuration);
         Begin(isRestored);
+        if (_unFinalizedLevelPoints > 0)
+            ResumeClaims();
         // The game was closed between the claim of the last chest and the end of its popup.
         if (_levelPoints >= Ladder.Top)
             FinishAtNextUpdate();
