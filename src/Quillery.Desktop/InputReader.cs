@@ -82,6 +82,10 @@ internal sealed unsafe class InputReader(GameWindow window)
                 IsMinimised = false;
                 Stage.NeedsRedraw = true;
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepSmallestSize();
+                Stage.NeedsRedraw = true;
+                break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Stage.NeedsRedraw = true;
                 break;

@@ -35,11 +35,14 @@ internal sealed partial class Player
         return new() { [ChallengesSystemSaveData.SaveId] = new ChallengesSystemSaveData(agendas, texts) };
     }
 
-    /// <summary>A chest challenge that began on the day on which the usual setup starts.</summary>
-    public static (string, string, object) ChestWith(int points) =>
+    /// <summary>
+    /// A chest challenge that began on the day on which the usual setup starts. Points not yet finalised are kept only
+    /// by a game that stopped after paying one of their chests.
+    /// </summary>
+    public static (string, string, object) ChestWith(int points, int unfinalized = 0) =>
         (
             AgendaIndex.GeneralAgenda,
             ChallengeIndex.ChestChallenge,
-            new ChestChallengeSaveData(new PlayerSetup().Now.Date, points)
+            new ChestChallengeSaveData(new PlayerSetup().Now.Date, points, unfinalized)
         );
 }

@@ -26,6 +26,7 @@ internal sealed partial class Player : IDisposable
         // A chain of steps that fails before its player is in a variable leaves the game running.
         App.Stop();
         Setup = setup;
+        _expectedErrors.AddRange(setup.ExpectedErrors);
         IsOnline = !setup.Game.Offline;
         DataFolder = Path.GetFullPath(setup.Game.DataDir ?? Directory.CreateTempSubdirectory("quillery-").FullName);
         foreach (var (name, text) in setup.Files)

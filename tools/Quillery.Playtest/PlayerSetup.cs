@@ -23,4 +23,7 @@ internal sealed record PlayerSetup
     public Dictionary<string, string> Files { get; init; } = [];
 
     public Action<LogEntry>? OnLog { get; init; }
+
+    /// <summary>Parts of errors that the game may log from the first boot on; see <see cref="Player.ExpectError"/>.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 }

@@ -8,25 +8,39 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Set to "opengl" or "software" to overrule the choice, as for a faulty driver.</summary>
     private const string DrawingVariable = "QUILLERY_DRAWING";
 
+    /// <summary>How much of the display's usable area the window may take, leaving room for its frame.</summary>
     private const float ShareOfDisplay = 0.9f;
-    private const int SmallestSide = 120;
+
     private const int IconSide = 256;
+
+    /// <summary>A third of the canvas: below it the smallest texts could no longer be read.</summary>
+    private static readonly (int Width, int Height) Smallest = (360, 640);
 
     private readonly Screen _screen;
     private readonly Renderer _renderer = new();
+    private readonly (int Width, int Height) _minimum;
 
     /// <param name="size">In the display's units, several pixels each on a high-density display. Null fits the window to
-    /// the display.</param>
+    /// the display; a size too large for it is scaled down to fit.</param>
     public GameWindow((int Width, int Height)? size)
     {
-        var wanted = size ?? FitToDisplay();
+        var usable = UsableArea();
+        var wanted = size is { } asked ? ShrinkToFit(asked, usable) : FitToDisplay(usable);
         var drawing = Environment.GetEnvironmentVariable(DrawingVariable);
         Screen? accelerated =
             drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
         _screen = accelerated ?? SoftwareScreen.Open(wanted);
-        if (size is { } given)
-            ApplyDisplayScale(given);
-        SDL_SetWindowMinimumSize(_screen.Window, SmallestSide, SmallestSide);
+        if (size is not null)
+            ApplyDisplayScale(usable);
+
+        // On a display too small for it, the smallest size is what fits.
+        int width,
+            height;
+        SDL_GetWindowSize(_screen.Window, &width, &height);
+        _minimum = (Math.Min(Smallest.Width, width), Math.Min(Smallest.Height, height));
+        SDL_SetWindowMinimumSize(_screen.Window, _minimum.Width, _minimum.Height);
+        if (usable is { } area)
+            SDL_SetWindowPosition(_screen.Window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
         SDL_ShowWindow(_screen.Window);
         Stage.NeedsRedraw = true;
     }
@@ -75,6 +89,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>
+    /// Without a window manager nothing holds the window to its smallest size, so the game does; with one it has
+    /// already done so.
+    /// </summary>
+    public void KeepSmallestSize()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(_screen.Window, &width, &height);
+        if (width < _minimum.Width || height < _minimum.Height)
+            SDL_SetWindowSize(_screen.Window, Math.Max(width, _minimum.Width), Math.Max(height, _minimum.Height));
+    }
+
     public void Dispose() => _screen.Dispose();
 
     /// <summary>
@@ -82,23 +109,39 @@ internal sealed unsafe class GameWindow : IDisposable
     /// Windows, those are enlarged here by the display's scale; where they are measured in points, as on macOS and
     /// Wayland, the system does that itself.
     /// </summary>
-    private void ApplyDisplayScale((int Width, int Height) size)
+    private void ApplyDisplayScale(SDL_Rect? usable)
     {
         var pixelsPerUnit = SDL_GetWindowPixelDensity(_screen.Window);
         var enlargement = pixelsPerUnit > 0 ? SDL_GetWindowDisplayScale(_screen.Window) / pixelsPerUnit : 0;
         if (enlargement <= 0 || enlargement == 1)
             return;
-        var (width, height) = ((int)MathF.Round(size.Width * enlargement), (int)MathF.Round(size.Height * enlargement));
+        int width,
+            height;
+        SDL_GetWindowSize(_screen.Window, &width, &height);
+        var enlarged = ((int)MathF.Round(width * enlargement), (int)MathF.Round(height * enlargement));
+        (width, height) = ShrinkToFit(enlarged, usable);
         SDL_SetWindowSize(_screen.Window, width, height);
-        SDL_SetWindowPosition(_screen.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
-    private static (int Width, int Height) FitToDisplay()
+    private static SDL_Rect? UsableArea()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? new Vec2(usable.w, usable.h)
-            : Stage.Size / 2;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.w > 0 && usable.h > 0
+            ? usable
+            : null;
+    }
+
+    private static (int Width, int Height) ShrinkToFit((int Width, int Height) size, SDL_Rect? usable)
+    {
+        if (usable is not { } area)
+            return size;
+        var scale = Math.Min(1, ShareOfDisplay * Math.Min((float)area.w / size.Width, (float)area.h / size.Height));
+        return scale < 1 ? ((int)(size.Width * scale), (int)(size.Height * scale)) : size;
+    }
+
+    private static (int Width, int Height) FitToDisplay(SDL_Rect? usable)
+    {
+        var room = usable is { } area ? new Vec2(area.w, area.h) : Stage.Size / 2;
         var scale = ShareOfDisplay * Math.Min(room.X / Stage.Width, room.Y / Stage.Height);
 
         // In whole steps of 9 by 16 the canvas fills the window to the last pixel.

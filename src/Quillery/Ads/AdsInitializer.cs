@@ -59,7 +59,7 @@ internal sealed class AdsInitializer(
         }
         catch (JsonException exception)
         {
-            Log.Warning(
+            Log.Error(
                 $"[AdsInitializer] Using the shipped placements in place of \"{PlacementsKey.Key}\": {exception.Message}"
             );
             return Resources.Json<PlacementsConfig>(Consts.RemoteKeys.Utils.PathToClientPlacementsConfig)!;

@@ -40,7 +40,7 @@ internal abstract partial class Challenge(string id, IChallengeHost host) : IGam
     /// <summary>Fetches the challenge's popups and builds their presenters.</summary>
     public abstract Task WarmUp();
 
-    /// <summary>While <see cref="IsRewardClaimed"/>, it must count the unfinalised points as finalised.</summary>
+    /// <summary>While <see cref="IsRewardClaimed"/>, it must keep the points that are not yet finalised.</summary>
     public abstract string GetSaveData();
 
     public abstract ChallengeProgress GetProgress();
@@ -89,7 +89,7 @@ internal abstract partial class Challenge(string id, IChallengeHost host) : IGam
     {
         if (state == State)
         {
-            Print.LogError($"current state: {State} is similar to passed state: {state}");
+            Print.LogError($"current state: {State.LogName()} is similar to passed state: {state.LogName()}");
             return;
         }
         StateChange?.Invoke(id, State, state);

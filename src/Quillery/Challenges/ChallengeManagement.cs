@@ -107,7 +107,7 @@ internal sealed class ChallengeManagement(
 
     private void HandleStateChange(string challengeId, ChallengeState from, ChallengeState to)
     {
-        Print.Log($"{challengeId}  {from}  {to}");
+        Print.Log($"{challengeId}  {from.LogName()}  {to.LogName()}");
         if (to is ChallengeState.TimeExpired or ChallengeState.Finished)
             gameStepsSubscriber.Forget(Find(challengeId));
         // Queued before the observers hear of it, so that no save holds a challenge whose agenda has let it go.

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillery.Challenges;
 
 /// <summary>Where a challenge is in its life. It is never saved, but worked out again from the start date.</summary>
@@ -15,4 +17,14 @@ internal enum ChallengeState
 
     /// <summary>About to be removed.</summary>
     Finished,
+}
+
+internal static partial class ChallengeStateNames
+{
+    /// <summary>The state's name as the log spells it, IN_PROGRESS for <see cref="ChallengeState.InProgress"/>.</summary>
+    public static string LogName(this ChallengeState state) =>
+        WordStart().Replace(state.ToString(), "_$1").ToUpperInvariant();
+
+    [GeneratedRegex("(?<=[a-z])([A-Z])")]
+    private static partial Regex WordStart();
 }

@@ -1,3 +1,5 @@
+using Quillery.Challenges.Configs;
+
 namespace Quillery.Challenges;
 
 // The end of a level: the chests that are due are shown one after another, and then all points are finalised.
@@ -37,13 +39,25 @@ internal sealed partial class ChallengesSystem
         try
         {
             foreach (var id in ids)
-                await ShowReward(_management.Find(id)!, badgeOffsets.GetValueOrDefault(id));
+                await ShowRewards(_management.Find(id)!, badgeOffsets.GetValueOrDefault(id));
         }
         finally
         {
             IsShowingRewards = false;
         }
         OnChallengeRewardPopupClose(ids.LastOrDefault(""));
+    }
+
+    /// <summary>One popup for each chest that the level reached, lowest first.</summary>
+    private async Task ShowRewards(Challenge challenge, Vec2 badgeOffset)
+    {
+        // A popup that closed without its claim shows no other.
+        ChallengeStage? shown = null;
+        while (challenge.HasUnreleasedReward && challenge.CurrentStage is { } stage && stage != shown)
+        {
+            shown = stage;
+            await ShowReward(challenge, badgeOffset);
+        }
     }
 
     private async Task ShowReward(Challenge challenge, Vec2 badgeOffset)

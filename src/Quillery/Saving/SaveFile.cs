@@ -111,7 +111,7 @@ internal sealed class SaveFile(string folder)
 
     private void Keep(byte[]? damaged, string what, Exception cause)
     {
-        Log.Warning($"[SaveManager] Cannot use {what}: {cause.Message}");
+        Log.Error($"[SaveManager] Cannot use {what}: {cause.Message}");
         if (damaged is not null)
             _toCopyAside.Add(damaged);
         try

@@ -190,21 +190,22 @@ public sealed class AdManagerTests
     [InlineData("""{ "placements": [null] }""")]
     public void Unusable_remote_placements_give_way_to_the_shipped_ones(string placements)
     {
-        using var player = Start($$"""{ "placements_config": {{placements}} }""");
+        using var player = Start($$"""{ "placements_config": {{placements}} }""", expectedError: "shipped placements");
 
         RequestVideo();
 
         Assert.True(player.Wait(1).Sees<RewardVideoSimulator>());
-        Assert.Contains(player.Logged, entry => entry.Message.Contains("shipped placements"));
+        Assert.Single(player.Logged, entry => entry.Level == LogLevel.Error);
     }
 
-    private static Player Start(string remote = "{}", bool allFeatures = false) =>
+    private static Player Start(string remote = "{}", bool allFeatures = false, string? expectedError = null) =>
         Player
             .Start(
                 new()
                 {
                     Game = new() { AllFeatures = allFeatures },
                     Files = { ["remote_config.json"] = remote },
+                    ExpectedErrors = expectedError is null ? [] : [expectedError],
                 }
             )
             .Wait(LoadSeconds);

@@ -11,6 +11,7 @@ namespace Quillery.Tests.Challenges;
 public sealed class ChallengeSavingTests
 {
     private const string Chest = ChallengeIndex.ChestChallenge;
+    private const string Race = ChallengeIndex.WordRaceChallenge;
 
     [Fact]
     public void The_entry_keeps_its_stored_keys_and_local_dates()
@@ -62,6 +63,16 @@ public sealed class ChallengeSavingTests
         player.WaitFor("chest challenge");
         bar.AddChallengeBadges();
         Assert.Equal([Chest], badges);
+    }
+
+    [Fact]
+    public void A_race_long_over_expires_and_finishes_in_one_pass_and_the_log_names_both_steps()
+    {
+        using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.RaceWith(9, daysAgo: 30)));
+
+        string[] race = [.. player.Wait(1).Logged.Select(entry => entry.Message).Where(it => it.Contains($"{Race}  "))];
+
+        Assert.Equal([$"^^^ {Race}  IN_PROGRESS  TIME_EXPIRED", $"^^^ {Race}  TIME_EXPIRED  FINISHED"], race);
     }
 
     [Theory]

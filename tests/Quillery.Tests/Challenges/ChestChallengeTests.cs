@@ -55,6 +55,30 @@ public sealed class ChestChallengeTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_that_pass_two_chests_pay_both_in_turn_and_a_kill_between_the_claims_loses_neither(bool isKilled)
+    {
+        // Two points and five waiting: the level reaches 8 and passes the chest at 3 too.
+        using var player = Player
+            .Resume(level: 16, coins: 0, bulbs: 0, entries: Player.ChallengesRunning(Player.ChestWith(2, 5)))
+            .Wait(1);
+
+        ReachChest(player).Tap("claim").Wait(0.2f);
+        Assert.Equal((40, 0), (player.Saved.Coins, player.Saved.BulbHints));
+        // Twice, so that what the first boot saves must keep the points too.
+        if (isKilled)
+            ReachChest(player.Kill().Boot().Wait(1).Kill().Boot().Wait(1));
+        var coins = player.WaitFor("claim").Saved.Coins;
+        player.DoubleTap("claim").Wait(0.2f);
+        Assert.Equal((coins + 75, 1), (player.Saved.Coins, player.Saved.BulbHints));
+
+        player.ReturnToMain().PlayLevel();
+        Assert.Equal(isKilled ? 10 : 9, SavedPoints(player));
+        Assert.Equal(2, player.Logged.Count(entry => entry.Message.EndsWith($"show_popup_{ChallengePopups.Reward}")));
+    }
+
+    [Theory]
     [InlineData(2, 40)]
     [InlineData(22, 250)]
     public void Quitting_while_the_coins_fly_does_not_pay_the_chest_again(int points, int prize)

@@ -13,6 +13,8 @@ public sealed class WordRaceTests
 {
     private const int Level = 16;
 
+    private const string ShowRewardPopup = $"show_popup_{ChallengePopups.Reward}";
+
     /// <summary>The final score of Fudge, the best of the usual rivals.</summary>
     private const int ScoreToBeat = 104;
 
@@ -115,15 +117,11 @@ public sealed class WordRaceTests
     [Theory]
     [InlineData(8, 0, 0)]
     [InlineData(7, 0, 25)]
-    [InlineData(3, 27, 25)]
+    [InlineData(3, 20, 75)]
     [InlineData(70, 15, 200)]
     [InlineData(80, 0, 0)]
     [InlineData(85, 0, 0)]
-    public void A_level_pays_the_lowest_chest_that_it_reaches_and_flashes_only_then(
-        int medals,
-        int unfinalized,
-        int coins
-    )
+    public void A_level_pays_the_chests_that_it_reaches_and_flashes_only_then(int medals, int unfinalized, int coins)
     {
         using var player = Racing(Player.RaceWith(medals, unfinalized)).OpenLevel();
         var total = medals + unfinalized + WordsWithMedal(player).Count;
@@ -150,6 +148,34 @@ public sealed class WordRaceTests
         player.PlayLevel();
         Assert.Equal((110, 1), (player.Saved.Coins, player.Saved.BulbHints));
         Assert.Null(Stage.Root.Find("flying medal"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_that_passes_two_chests_pays_both_in_turn_and_a_kill_between_the_claims_loses_neither(
+        bool isKilled
+    )
+    {
+        // From 7 medals, 14 of them waiting and those of the level pass the chests at 8 and 22.
+        using var player = Racing(Player.RaceWith(7, unfinalized: 14)).OpenLevel();
+        var total = 21 + WordsWithMedal(player).Count;
+
+        player.Solve().WaitFor("claim");
+        Assert.Contains("x25", player.Texts);
+        player.Tap("claim").Wait(0.2f);
+        Assert.Equal(25, player.Saved.Coins);
+        if (isKilled)
+            player.Kill().Boot().Wait(1).OpenLevel().Solve();
+        var coins = player.WaitFor("claim").Saved.Coins;
+        Assert.Contains("x50", player.Texts);
+        player.DoubleTap("claim").Wait(0.2f);
+        Assert.Equal(coins + 50, player.Saved.Coins);
+
+        player.ReturnToMain().PlayLevel();
+        var medals = player.SavedRace.LevelPoints;
+        Assert.True(medals >= total);
+        Assert.Equal(medals >= 38 ? 3 : 2, player.Logged.Count(entry => entry.Message.EndsWith(ShowRewardPopup)));
     }
 
     [Theory]

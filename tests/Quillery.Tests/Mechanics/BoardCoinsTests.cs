@@ -14,6 +14,7 @@ public sealed class BoardCoinsTests
     private const string Introduction = "spin_coin_mechanic_tutorial";
     private const int SpinCoinLevel = 11;
     private const int GoldenCoinLevel = 12;
+    private const string CannotUse = "[SaveManager] Cannot use";
 
     [Fact]
     public void Spin_coins_are_introduced_once_on_the_level_after_the_tenth()
@@ -123,7 +124,11 @@ public sealed class BoardCoinsTests
         var entry = new { UnfinishedLevels = new[] { new { LevelNumber = 12, Mechanics = JToken.Parse(mechanics) } } };
 
         using var player = Player
-            .Resume(GoldenCoinLevel, entries: new() { [Player.MechanicsEntry] = entry })
+            .Resume(
+                GoldenCoinLevel,
+                setup: new() { ExpectedErrors = [CannotUse] },
+                entries: new() { [Player.MechanicsEntry] = entry }
+            )
             .OpenLevel();
 
         Assert.Equal("set", player.WordWith(GoldenCoin));

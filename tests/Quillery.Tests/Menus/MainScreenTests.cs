@@ -38,22 +38,24 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void Every_feature_that_is_not_open_yet_shows_the_same_grey_padlocked_tile_under_its_name()
+    public void Every_feature_that_is_not_open_yet_is_padlocked_and_the_daily_puzzle_keeps_its_colour_see_through()
     {
         using var player = Player.Resume(level: 5).Wait(1);
+        Dictionary<string, Color> faces = new()
+        {
+            ["wheel"] = Palette.Disabled,
+            ["challenges"] = Palette.Disabled,
+            ["daily puzzle"] = Palette.Teal.WithAlpha(0.65f),
+        };
 
-        var tiles = Player
-            .VisibleNodes()
-            .OfType<UIButton>()
-            .Where(button => button.Name is "wheel" or "challenges" or "daily puzzle")
-            .ToList();
+        var tiles = Player.VisibleNodes().OfType<UIButton>().Where(button => faces.ContainsKey(button.Name!)).ToList();
 
         Assert.Equal(3, tiles.Count);
         Assert.All(
             tiles,
             tile =>
             {
-                Assert.Equal(Styles.Slab(Palette.Disabled).Bottom, tile.Style!.Bottom);
+                Assert.Equal(faces[tile.Name!], tile.Style!.Bottom);
                 Assert.Equal(1, tile.WorldAlpha);
                 Assert.Contains(tile.FindAll<Image>(), image => image.Name == "padlock" && image.IsVisible);
                 Assert.True(tile.FindAll<Pill>().Single(pill => pill.IsVisible).Text.Length > 0);

@@ -1,6 +1,7 @@
 using Quillery.Ads.Simulator;
 using Quillery.Meta.BonusGift;
 using Quillery.Playtest;
+using Quillery.Ui;
 
 namespace Quillery.Tests.Meta;
 
@@ -27,6 +28,20 @@ public class BonusGiftTests
             prizes.Add(prize);
             Assert.Equal(stock.Plus(prize), stock = player.Stock());
         }
+    }
+
+    [Fact]
+    public void A_video_refused_while_the_install_date_is_ahead_of_the_clock_says_so_and_pays_nothing()
+    {
+        using var player = GiftPlayers.At(level: 2).MoveClock(TimeSpan.FromDays(-2)).Tap("bonus_gift").Wait(1);
+        var stock = player.Stock();
+
+        player.Tap("watch").Wait(2);
+
+        Assert.True(player.Sees("No video can be shown right now. Come back later!"));
+        Assert.False(player.Sees<RewardVideoSimulator>());
+        Assert.False(((UIButton)player.Find<BonusGiftWindow>().Find("watch")!).Interactable);
+        Assert.Equal(stock, player.Stock());
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class DailyTaskTests
         var broken = new DailyTaskProgress(GameTypeEvent.HintUsed, DailyDifficultyType.None, maxProgress: 0);
         using var player = Player.ResumeWithTasks(
             level: 10,
-            change: progress => progress.DailyTaskProgressData.SetDailyTasks([broken])
+            change: progress => progress.DailyTaskProgressData.SetDailyTasks([broken]),
+            setup: new() { ExpectedErrors = ["[SaveManager] Cannot use"] }
         );
         player.ExpectError("has no reward").ExpectError(nameof(ArgumentOutOfRangeException));
 

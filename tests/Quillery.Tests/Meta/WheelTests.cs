@@ -28,15 +28,15 @@ public sealed class WheelTests
     private static (int Coins, int SpinCoins) Purse(Player player) => (player.Saved.Coins, player.Saved.WheelSpinCoins);
 
     [Fact]
-    public void The_wheel_opens_for_level_ten_and_spins_only_for_ten_coins()
+    public void The_wheel_opens_for_level_ten_spins_only_for_ten_coins_and_closes_with_escape()
     {
         using var player = Player.Resume(level: 9, spinCoins: 9).Tap("wheel").Wait(1);
         Assert.True(player.Sees("Unlocks at level 10"));
 
         player.Tap("got it").Wait(1).PlayLevel().Tap("wheel").Wait(1);
         Assert.True(player.Sees("9/10") && !player.Sees("spin"));
-        Assert.Equal("wheel", player.Escape().PopupId);
-        Assert.Null(player.Tap("close").PopupId);
+        Assert.Null(player.Escape().Wait(1).PopupId);
+        Assert.Null(player.Tap("wheel").Wait(1).Tap("close").PopupId);
     }
 
     [Fact]

@@ -9,8 +9,15 @@ namespace Quillery.Tests.Play;
 
 public sealed class PlayerRecordTests
 {
-    private static Player StartWith(string save, string language = "en") =>
-        Player.Start(new() { Language = language, Files = { ["save.json"] = save } });
+    private static Player StartWith(string save, string language = "en", params string[] expectedErrors) =>
+        Player.Start(
+            new()
+            {
+                Language = language,
+                Files = { ["save.json"] = save },
+                ExpectedErrors = expectedErrors,
+            }
+        );
 
     [Fact]
     public void A_new_player_gets_a_purse_and_the_first_level_and_then_comes_back_to_the_main_screen()
@@ -62,7 +69,7 @@ public sealed class PlayerRecordTests
         WheelSpinCoins.Value = 7;
         Assert.Equal(7, player.Saved.WheelSpinCoins);
 
-        player.Restart();
+        player.ExpectError("rocketHints cannot be -4").Restart();
         int[] loaded =
         [
             Coins.Value,
@@ -89,7 +96,8 @@ public sealed class PlayerRecordTests
     {
         using var player = StartWith(
             $$"""{ "save_data_grid": { "lastCompletedLevelNumber": {{completed}}, "language": {{saved}}, "initAppVersion": null, "levelSaveDatas": null }, "SaveVersion": 2 }""",
-            system
+            system,
+            $"language cannot be {saved}"
         );
 
         Assert.Equal(

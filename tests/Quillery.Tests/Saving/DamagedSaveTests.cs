@@ -8,6 +8,8 @@ namespace Quillery.Tests.Saving;
 /// <summary>The whole game, started on damaged copies of a save that it wrote itself.</summary>
 public sealed class DamagedSaveTests
 {
+    private const string CannotUse = "[SaveManager] Cannot use";
+
     [Fact]
     public void The_game_starts_on_a_save_that_is_cut_off_or_has_any_one_entry_of_the_wrong_shape()
     {
@@ -17,7 +19,11 @@ public sealed class DamagedSaveTests
         foreach (var damaged in misshapen.Concat(["", whole[..(whole.Length / 2)], whole[..^1]]))
         {
             using var player = Player.Start(
-                new() { Files = { [SaveFile.Name] = damaged, [SaveFile.BackupName] = whole } }
+                new()
+                {
+                    Files = { [SaveFile.Name] = damaged, [SaveFile.BackupName] = whole },
+                    ExpectedErrors = [CannotUse],
+                }
             );
 
             Assert.False(SoundManager.Instance.IsMusicOn);
@@ -42,7 +48,11 @@ public sealed class DamagedSaveTests
         damaged.SelectToken(path)!.Replace(JToken.Parse(value));
 
         using var player = Player.Start(
-            new() { Files = { [SaveFile.Name] = $"{damaged}", [SaveFile.BackupName] = whole } }
+            new()
+            {
+                Files = { [SaveFile.Name] = $"{damaged}", [SaveFile.BackupName] = whole },
+                ExpectedErrors = [CannotUse],
+            }
         );
 
         var rewritten = JObject.Parse(File.ReadAllText(player.Quit().PathOf(SaveFile.Name)));
@@ -53,7 +63,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void Without_a_backup_one_impossible_value_does_not_cost_the_rest_of_its_entry()
     {
-        using var player = Player.Resume(level: 12, bulbs: -5);
+        using var player = Player.Resume(level: 12, bulbs: -5, setup: new() { ExpectedErrors = [CannotUse] });
 
         Assert.Equal(11, player.Game.LastCompletedLevelNumber);
     }

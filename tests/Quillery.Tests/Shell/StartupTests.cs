@@ -82,7 +82,7 @@ public sealed class StartupTests
     [InlineData("""{ "save_data_grid": { "lastCompletedLevelNumber": "many" }, "SaveVersion": 2 }""")]
     public void A_damaged_save_starts_the_game_and_is_kept(string save)
     {
-        using var player = StartWith(save).Wait(1).Quit();
+        using var player = StartWith(save, "[SaveManager] Cannot use").Wait(1).Quit();
 
         Assert.Equal(save, File.ReadAllText(player.PathOf($"{SaveFile.DamagedPrefix}1.json")));
     }
@@ -136,5 +136,6 @@ public sealed class StartupTests
         Assert.Equal(allFeatures, LegacyFeaturesManager.EnableDailyTasks);
     }
 
-    private static Player StartWith(string save) => Player.Start(new() { Files = { [SaveFile.Name] = save } });
+    private static Player StartWith(string save, params string[] expectedErrors) =>
+        Player.Start(new() { Files = { [SaveFile.Name] = save }, ExpectedErrors = expectedErrors });
 }

@@ -7,11 +7,16 @@ internal sealed class Gallery(string folder, string language)
 {
     private const int ViewsPerSheet = 18;
 
+    private readonly Lazy<EnglishLeft?> _englishLeft = new(() => EnglishLeft.For(language));
+
     public string Language => language;
 
     public List<string> Pictures { get; } = [];
 
     public HashSet<string> Faults { get; } = [];
+
+    /// <summary>Null when the gallery is in English.</summary>
+    public EnglishLeft? EnglishLeft => _englishLeft.Value;
 
     public string PathOf(string name) => Path.Combine(folder, name + ".png");
 

@@ -35,6 +35,9 @@ internal abstract class Room
 
     protected abstract void Draw();
 
+    /// <summary>Pictures of development tools and samples, which are in English in every language.</summary>
+    protected virtual bool IsForDevelopers(string picture) => false;
+
     /// <summary>Closes the running game, if any, and starts another.</summary>
     protected Player Enter(Func<Player> start)
     {
@@ -49,12 +52,16 @@ internal abstract class Room
     {
         Player.Shot(Gallery.PathOf(name));
         Gallery.Pictures.Add(name);
-        foreach (var label in Player.VisibleNodes().OfType<Label>())
+        var labels = Player.VisibleNodes().OfType<Label>().ToList();
+        foreach (var label in labels)
         {
             var halfWidth = (label.LocalToWorld((label.TextSize.X, 0)) - label.WorldPosition).X / 2;
             if (label.Overflows || halfWidth > Stage.Width / 2)
                 Gallery.Faults.Add($"{name}: \"{label.Text}\" overflows {label}");
         }
+        var englishLeft = IsForDevelopers(name) ? null : Gallery.EnglishLeft;
+        foreach (var (text, word) in englishLeft?.In(labels.Select(label => label.Text)) ?? [])
+            Gallery.Faults.Add($"{name}: English \"{word}\" in \"{text}\"");
     }
 
     protected void ShootAfter(float seconds, string name)

@@ -52,7 +52,7 @@ internal static class PlayCommand
         try
         {
             using var lines = script == "-" ? Console.In : File.OpenText(script);
-            using var player = Player.Start(setup);
+            using var player = new Player(setup);
             new ScriptRunner(player, Console.Out).Run(lines);
             player.Quit();
             return 0;

@@ -123,6 +123,8 @@ internal static class Damage
         File.Delete(path);
         // A race that cannot be restored is logged and dropped, and a fresh one takes its place.
         player.ExpectError("The word race needs").ExpectError("No rival has the id");
+        // A save or placements that cannot be used are errors, and the game plays on without them.
+        player.ExpectError("[SaveManager] Cannot use").ExpectError("[AdsInitializer] Using the shipped placements");
         if (harm.Text is not null)
             File.WriteAllText(path, harm.Text);
         else

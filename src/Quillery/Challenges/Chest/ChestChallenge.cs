@@ -19,9 +19,11 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
         Config = ChestChallengeConfig.GetChestChallengeConfig(configJson);
         Ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.LevelAmount);
         var isRestored = SaveManager.Instance.LoadData(saveDataJson, out ChestChallengeSaveData? saved);
-        _levelPoints = saved?.LevelPoints ?? 0;
+        (_levelPoints, _unFinalizedLevelPoints) = (saved?.LevelPoints ?? 0, saved?.UnFinalizedLevelPoints ?? 0);
         Init(saved?.StartDate ?? RoundDateTime(), Config.Duration, Config.ResultsStorageDuration);
         Begin(isRestored);
+        if (_unFinalizedLevelPoints > 0)
+            ResumeClaims();
         // The game was closed between the claim of the last chest and the end of its popup.
         if (_levelPoints >= Ladder.Top)
             FinishAtNextUpdate();
@@ -29,11 +31,13 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
 
     public ChestChallengeConfig Config { get; }
 
-    public StageLadder Ladder { get; }
+    public override StageLadder Ladder { get; }
 
-    protected override ChallengeStage? CurrentStage => Ladder.GetStageByPoints(_levelPoints);
+    protected override int LevelPoints => _levelPoints;
 
-    private int Capacity => GetLevelPointsCapacity(_levelPoints);
+    protected override int UnFinalizedPoints => _unFinalizedLevelPoints;
+
+    protected override int Capacity => GetLevelPointsCapacity(_levelPoints);
 
     public override async Task WarmUp()
     {
@@ -42,9 +46,10 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
         await WarmUpRewardPopup();
     }
 
+    // The points of a level are lost with the game unless one of its chests has been paid, so that the next is too.
     public override string GetSaveData() =>
         SaveManager.JsonConvert(
-            new ChestChallengeSaveData(StartDate, _levelPoints + (IsRewardClaimed ? _unFinalizedLevelPoints : 0))
+            new ChestChallengeSaveData(StartDate, _levelPoints, IsRewardClaimed ? _unFinalizedLevelPoints : 0)
         );
 
     public override ChestChallengeProgress GetProgress() => new(_levelPoints, Capacity, _unFinalizedLevelPoints);
@@ -68,13 +73,12 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
     {
         _unFinalizedLevelPoints++;
         Log.Info($"ChestChallenge: unFinalizedLevelPoints = {_unFinalizedLevelPoints}");
-        HasUnreleasedReward |= HasRewardAfterProgressIncrement();
+        HasUnreleasedReward |= IsRewardDue;
         UpdateProgress(GetProgress());
     }
 
-    protected override void FinalizePoints()
+    protected override void FinalizePoints(int oldCapacity)
     {
-        var oldCapacity = Capacity;
         (_levelPoints, _unFinalizedLevelPoints) = (_levelPoints + _unFinalizedLevelPoints, 0);
         if (Capacity > oldCapacity)
             UpdateProgress(GetProgress());
@@ -82,8 +86,8 @@ internal sealed class ChestChallenge : Challenge, IPreLevelCompleteStep
             Finish();
     }
 
-    private bool HasRewardAfterProgressIncrement() =>
-        Ladder.IsStageReached(_levelPoints, _levelPoints + _unFinalizedLevelPoints);
+    protected override void SettlePoints(int levelPoints) =>
+        (_levelPoints, _unFinalizedLevelPoints) = (levelPoints, _levelPoints + _unFinalizedLevelPoints - levelPoints);
 }
 
 /// <summary>The chest challenge's points, which are completed levels.</summary>
@@ -93,5 +97,7 @@ internal sealed record ChestChallengeProgress(int LevelPoints, int LevelPointsCa
 /// <summary>The chest challenge as it is saved.</summary>
 internal sealed record ChestChallengeSaveData(
     [property: JsonProperty("startDate")] DateTime StartDate,
-    [property: JsonProperty("levelPoints")] int LevelPoints
+    [property: JsonProperty("levelPoints")] int LevelPoints,
+    [property: JsonProperty("unFinalizedLevelPoints", DefaultValueHandling = DefaultValueHandling.Ignore)]
+        int UnFinalizedLevelPoints = 0
 );

@@ -24,18 +24,23 @@ internal sealed partial class WordRaceChallenge
         HintType hintType
     ) => EarnMedals(wordsList, fromWheel: true);
 
-    void IPreLevelCompleteStep.Process(GameController gameController) =>
-        HasUnreleasedReward |= _ladder.IsStageReached(_data.LevelPoints, _data.LevelPoints + _data.UnFinalizedPoints);
+    void IPreLevelCompleteStep.Process(GameController gameController) => HasUnreleasedReward |= IsRewardDue;
 
-    protected override void FinalizePoints()
+    protected override void FinalizePoints(int oldCapacity)
     {
-        var oldCapacity = Capacity;
         _data = _data.Finalized();
         _actions.ProcessChallengeAction<IChallengeResetUnfinalizedPoints>(observer => observer.Process(Id));
         _actions.ProcessChallengeAction<IChallengeWordRaceReleaseMedal>(observer => observer.Process(Id));
         if (Capacity > oldCapacity)
             UpdateProgress(GetProgress());
     }
+
+    protected override void SettlePoints(int levelPoints) =>
+        _data = _data with
+        {
+            LevelPoints = levelPoints,
+            UnFinalizedPoints = _data.LevelPoints + _data.UnFinalizedPoints - levelPoints,
+        };
 
     // Of two equal tiles only one could wear the medal, so a repeated letter is the last resort.
     private static char DrawLetter(string letters)

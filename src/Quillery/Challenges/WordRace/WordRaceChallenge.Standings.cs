@@ -18,7 +18,7 @@ internal sealed partial class WordRaceChallenge
     };
 
     private readonly IReadOnlyDictionary<string, Sprite> _avatars;
-    private string _playerName = "Player";
+    private string _playerName = WordRacePlayerData.DefaultPlayerName;
     private string _playerAvatarId = Avatars.DefaultId;
 
     public void OnPlayerNameChangedHandler(string name) => _playerName = name;
@@ -29,7 +29,7 @@ internal sealed partial class WordRaceChallenge
     public Sprite GetSpriteAvatarById(string id) => _avatars.Portrait(id);
 
     public WordRacePlayerData GetPlayerData() =>
-        new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, Settled.LevelPoints);
+        new(WordRacePlayerData.OwnId, _playerName, _playerAvatarId, _data.LevelPoints);
 
     /// <summary>The rivals in track order, then the player.</summary>
     public List<WordRacePlayerData> GetTournamentParticipantsData() =>
@@ -42,7 +42,7 @@ internal sealed partial class WordRaceChallenge
     public OrderedDictionary<string, int> GetSortedPlayersDictionary()
     {
         var points = _rivalsSimulator.GetCurrentPointsForBots();
-        points[WordRacePlayerData.OwnId] = Settled.LevelPoints;
+        points[WordRacePlayerData.OwnId] = _data.LevelPoints;
         return new(points.OrderByDescending(racer => racer.Value));
     }
 
@@ -55,7 +55,7 @@ internal sealed partial class WordRaceChallenge
 
     /// <summary>The medals that the whole length of the road stands for.</summary>
     public int GetMaxPointsForPanel() =>
-        Math.Max(_ladder.Top, GetTournamentWinner().Points) + (State == ChallengeState.InProgress ? TrackMargin : 0);
+        Math.Max(Ladder.Top, GetTournamentWinner().Points) + (State == ChallengeState.InProgress ? TrackMargin : 0);
 
     public override bool HasRewardForTournamentWon() =>
         !_data.HasPrizeBeenReceived && GetRemainingTime() < LastSecond && GetPlayerRank() == 0;

@@ -16,7 +16,6 @@ internal sealed partial class WordRaceChallenge : Challenge
 
     private readonly ChallengeSystemActionsManager _actions;
     private readonly RivalsSimulator _rivalsSimulator;
-    private readonly StageLadder _ladder;
     private WordRaceChallengeSaveData _data;
     private WordRaceChallengePresenter? _presenter;
 
@@ -32,7 +31,7 @@ internal sealed partial class WordRaceChallenge : Challenge
         _actions = actions;
         _avatars = host.GetAvatars();
         Config = WordRaceChallengeConfig.GetChallengeConfig(configJson);
-        _ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.MedalAmount);
+        Ladder = new StageLadder(Config.Stages, ChallengeConditionIndex.MedalAmount);
         _rivalsSimulator = new(
             WordRaceBotsConfig.Load(Config.ChallengeId),
             TimeSpan.FromDays(Config.Duration),
@@ -55,16 +54,17 @@ internal sealed partial class WordRaceChallenge : Challenge
 
     public WordRaceChallengeConfig Config { get; }
 
-    public bool IsShowFirstScreen => Settled.LevelPoints == 0;
+    public override StageLadder Ladder { get; }
+
+    public bool IsShowFirstScreen => _data.LevelPoints == 0;
 
     public bool IsRequiredToShowTutorial => _data.IsRequiredToShowTutorial;
 
-    protected override ChallengeStage? CurrentStage => _ladder.GetStageByPoints(_data.LevelPoints);
+    protected override int LevelPoints => _data.LevelPoints;
 
-    /// <summary>What would stand if the game were closed now: medals whose chest has been paid count for good.</summary>
-    private WordRaceChallengeSaveData Settled => IsRewardClaimed ? _data.Finalized() : _data;
+    protected override int UnFinalizedPoints => _data.UnFinalizedPoints;
 
-    private int Capacity => _ladder.GetCapacity(_data.LevelPoints) ?? 0;
+    protected override int Capacity => Ladder.GetCapacity(_data.LevelPoints) ?? 0;
 
     public override async Task WarmUp()
     {
@@ -74,7 +74,7 @@ internal sealed partial class WordRaceChallenge : Challenge
         await WarmUpRewardPopup();
     }
 
-    public override string GetSaveData() => SaveManager.JsonConvert(Settled);
+    public override string GetSaveData() => SaveManager.JsonConvert(_data);
 
     public override WordRaceChallengeProgress GetProgress() =>
         new(_data.LevelPoints, Capacity, _data.UnFinalizedPoints, GetPlayerRank());
@@ -89,15 +89,15 @@ internal sealed partial class WordRaceChallenge : Challenge
     public void OnTutorialCloseHandler() => _data = _data with { IsRequiredToShowTutorial = false };
 
     public bool IsRewardCollected(string stageId) =>
-        _ladder.GetStageById(stageId) is { } stage && Settled.LevelPoints >= _ladder.ThresholdOf(stage);
+        Ladder.GetStageById(stageId) is { } stage && _data.LevelPoints >= Ladder.ThresholdOf(stage);
 
     public List<WordRaceStageRewardData> GetStageRewardWidgetsData() =>
         [
-            .. _ladder.Stages.Select(stage => new WordRaceStageRewardData(
+            .. Ladder.Stages.Select(stage => new WordRaceStageRewardData(
                 stage.Id,
                 stage.GetRewardsById(),
                 stage.StageIconId,
-                _ladder.ThresholdOf(stage),
+                Ladder.ThresholdOf(stage),
                 IsRewardCollected(stage.Id)
             )),
         ];

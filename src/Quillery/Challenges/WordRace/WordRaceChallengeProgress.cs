@@ -17,7 +17,13 @@ internal sealed record WordRacePlayerData(string PlayerId, string PlayerName, st
 {
     public const string OwnId = "player";
 
+    /// <summary>The name that the player races under until they choose one.</summary>
+    public const string DefaultPlayerName = "Player";
+
     public bool IsPlayer => PlayerId == OwnId;
+
+    /// <summary>The name as it is shown: the player's default one in the player's language.</summary>
+    public Phrase ShownName => IsPlayer && PlayerName == DefaultPlayerName ? Localized("WordRace_Player") : PlayerName;
 }
 
 /// <summary>A chest on the race's bar, or the winner's prize.</summary>

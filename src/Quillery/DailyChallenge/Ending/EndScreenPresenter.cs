@@ -25,8 +25,6 @@ internal interface IEndScreenPresenter : IDisposable
 /// <inheritdoc cref="IEndScreenPresenter"/>
 internal sealed class EndScreenPresenter : IEndScreenPresenter
 {
-    private const string KeepPlayingText = "Keep playing";
-
     private readonly IKeepPlayingAdService _adService;
     private readonly IEndScreenView _view;
     private readonly IConnectionModel _connection;
@@ -48,7 +46,7 @@ internal sealed class EndScreenPresenter : IEndScreenPresenter
         _view.ContinuePressed += GoBackToMenu;
         _view.KeepPlayingPressed += TryShowAd;
         _view.LeavePressed += GoBackToMenu;
-        _view.SetKeepPlayingText(KeepPlayingText);
+        _view.SetKeepPlayingText(Localized("WordChallenge_KeepPlaying"));
         FollowConnection();
     }
 

@@ -22,7 +22,7 @@ internal interface IEndScreenView
 
     IToastMessageView NoConnectionInfoPanelView { get; }
 
-    void SetKeepPlayingText(string text);
+    void SetKeepPlayingText(Phrase text);
 
     /// <summary>Chooses between the two keep-playing buttons, neither of which shows on a completed day.</summary>
     void SetKeepPlayingState(KeepPlayingButtonState state);
@@ -55,8 +55,13 @@ internal sealed class EndScreenView : FadingView, IEndScreenView
     private readonly UIButton _online = Kit.VideoButton("", width: ButtonWidth).Named("keep playing");
     private readonly UIButton _offline = Kit.Button("", Palette.Disabled, width: ButtonWidth, icon: Sprites.WifiOff)
         .Named("keep playing offline");
-    private readonly UIButton _leave = Kit.Button("Leave", Palette.Indigo, width: 420, height: 120);
-    private readonly UIButton _continue = Kit.GoButton("Continue");
+    private readonly UIButton _leave = Kit.Button(
+        Localized("WordChallenge_Leave"),
+        Palette.Indigo,
+        width: 420,
+        height: 120
+    );
+    private readonly UIButton _continue = Kit.GoButton(Localized("WordChallenge_Continue"));
     private readonly Node _keepPlaying;
 
     public EndScreenView()
@@ -87,7 +92,7 @@ internal sealed class EndScreenView : FadingView, IEndScreenView
 
     public IToastMessageView NoConnectionInfoPanelView { get; }
 
-    public void SetKeepPlayingText(string text) => _online.Label.Text = _offline.Label.Text = text;
+    public void SetKeepPlayingText(Phrase text) => _online.Label.Phrase = _offline.Label.Phrase = text;
 
     public void SetKeepPlayingState(KeepPlayingButtonState state) =>
         (_online.Active, _offline.Active) = state switch

@@ -36,7 +36,7 @@ internal sealed class PercentageScore : Column
     public Task UpdateProgress(int wordsDiscovered, int totalWordsToDiscover)
     {
         var target = ComputeTarget(wordsDiscovered, totalWordsToDiscover);
-        _header.Text = $"You discovered {wordsDiscovered} words!";
+        _header.Phrase = Counted("WordChallenge_Discovered", wordsDiscovered);
         (_ring.Color, _emblem.Sprite) =
             target < 1 ? (ChallengeLook.TileColor, ChallengeLook.Emblem) : (Palette.Go, Sprites.Trophy);
 

@@ -21,8 +21,6 @@ internal sealed class DailyWordChallengeButtonPresenter(
     ILevelDataFetchService fetchService
 ) : IDailyWordChallengeButtonPresenter
 {
-    private const string MainButtonText = "Word Challenge";
-
     private bool IsPlayable => connection.IsConnected() || (!score.GetScoreData().IsOnline && lives.AreLivesLeft());
 
     public void Start()
@@ -36,7 +34,7 @@ internal sealed class DailyWordChallengeButtonPresenter(
         score.ChallengeCompleted += Refresh;
         countdown.OnTimeUpdated += ShowTimeLeft;
 
-        view.SetMainText(MainButtonText);
+        view.SetMainText(Localized("WordChallenge_Button"));
         Refresh();
     }
 
@@ -63,7 +61,8 @@ internal sealed class DailyWordChallengeButtonPresenter(
         ShowTimeLeft(countdown.GetTimeUntilMidnight());
     }
 
-    private void ShowTimeLeft(TimeSpan left) => view.SetSecondaryText($"Ends in {left.ToHourMinuteFormat()}");
+    private void ShowTimeLeft(TimeSpan left) =>
+        view.SetSecondaryText(Localized("WordChallenge_EndsIn", left.ToHourMinuteFormat()));
 
     private void OnLivesUpdated(int _) => Refresh();
 

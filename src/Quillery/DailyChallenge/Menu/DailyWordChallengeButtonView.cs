@@ -23,9 +23,9 @@ internal interface IDailyWordChallengeButtonView
 
     IToastMessageView NoConnectionInfoPanelView { get; }
 
-    void SetMainText(string text);
+    void SetMainText(Phrase text);
 
-    void SetSecondaryText(string text);
+    void SetSecondaryText(Phrase text);
 
     void SetState(DailyWordChallengeButtonState state);
 
@@ -40,8 +40,8 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
     private readonly UIButton _button;
     private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -27);
     private readonly Pill _timer = UnderTile(Kit.Tag("", 256));
-    private readonly Pill _offline = UnderTile(Kit.Tag("Offline", icon: Sprites.WifiOff));
-    private readonly Pill _done = UnderTile(Kit.Tag("Done", icon: Sprites.Trophy));
+    private readonly Pill _offline = UnderTile(Kit.Tag(Localized("WordChallenge_Offline"), icon: Sprites.WifiOff));
+    private readonly Pill _done = UnderTile(Kit.Tag(Localized("WordChallenge_Done"), icon: Sprites.Trophy));
     private readonly Box _video = new Box(Styles.Badge(Palette.Video))
         .Sized(68)
         .At(Anchor.TopRight, -8, -8)
@@ -64,9 +64,9 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
 
     public DailyWordChallengeButtonState State { get; private set; }
 
-    public void SetMainText(string text) => _name.Text = text;
+    public void SetMainText(Phrase text) => _name.Phrase = text;
 
-    public void SetSecondaryText(string text) => _timer.Text = text;
+    public void SetSecondaryText(Phrase text) => _timer.Phrase = text;
 
     public void SetState(DailyWordChallengeButtonState state)
     {

@@ -53,11 +53,11 @@ internal sealed class ConnectionWindowPresenter(IConnectionModel connectionModel
         popUps.Open(
             WordChallengePopUpRegistry.Connection,
             new PopUpConfiguration(
-                "Connection Lost",
+                Localized("WordChallenge_ConnectionLost"),
                 ChallengeLook.ConnectionLost,
-                "Check your internet connection and try again!",
-                AcknowledgeButtonText: "Try again",
-                CancelButtonText: "Leave"
+                Localized("WordChallenge_CheckConnection"),
+                AcknowledgeButtonText: Localized("WordChallenge_TryAgain"),
+                CancelButtonText: Localized("WordChallenge_Leave")
             ),
             cancel: Leave
         );

@@ -7,7 +7,7 @@ namespace Quillery.DailyChallenge.Status;
 /// <summary>The screen's title, with the date and the time left under it.</summary>
 internal interface IHeaderView
 {
-    void SetTitleText(string text);
+    void SetTitleText(Phrase text);
 
     void SetDateText(Phrase text);
 }
@@ -22,7 +22,7 @@ internal sealed class HeaderView : Node, IHeaderView
 
     public HeaderView() => Add(_title, _date);
 
-    public void SetTitleText(string text) => _title.Text = text;
+    public void SetTitleText(Phrase text) => _title.Phrase = text;
 
     public void SetDateText(Phrase text) => _date.Phrase = text;
 }
@@ -30,7 +30,7 @@ internal sealed class HeaderView : Node, IHeaderView
 /// <summary>Writes the header, and follows the countdown.</summary>
 internal sealed class HeaderPresenter : IDisposable
 {
-    public const string Title = "Words Challenge";
+    public static Phrase Title => Localized("WordChallenge_Title");
 
     private readonly ITimezoneMidnightCountdownService _countdown;
     private readonly IHeaderView _view;

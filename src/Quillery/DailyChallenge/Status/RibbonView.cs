@@ -7,7 +7,7 @@ namespace Quillery.DailyChallenge.Status;
 /// <summary>The banner that celebrates a completed day.</summary>
 internal interface IRibbonView
 {
-    void SetText(string text);
+    void SetText(Phrase text);
 
     Task AnimateShow();
 
@@ -26,7 +26,7 @@ internal sealed class RibbonView : FadingView, IRibbonView
     public RibbonView()
         : base(FadeSeconds) => Add(Kit.Particles(Effects.Confetti), Kit.Rays(Sprites.Trophy, 520).At(0, 250), _ribbon);
 
-    public void SetText(string text) => _ribbon.Find<Label>()!.Text = text;
+    public void SetText(Phrase text) => _ribbon.Find<Label>()!.Phrase = text;
 
     public Task AnimateShow()
     {
@@ -65,7 +65,7 @@ internal sealed class RibbonPresenter : IRibbonPresenter
     public RibbonPresenter(IRibbonView ribbonView)
     {
         _view = ribbonView;
-        _view.SetText("YOU DID IT!");
+        _view.SetText(Localized("WordChallenge_YouDidIt"));
         _view.Hide();
     }
 

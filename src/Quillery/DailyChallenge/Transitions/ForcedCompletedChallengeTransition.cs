@@ -12,7 +12,7 @@ internal sealed class ForcedCompletedChallengeTransition : DefaultTransition
         : base(stage)
     {
         _timesUpToastView = timesUpToastView;
-        timesUpToastView.SetText("Time's up!");
+        timesUpToastView.SetText(Localized("WordChallenge_TimesUp"));
     }
 
     protected override Task PlayPrelude(CancellationToken cancellation)

@@ -26,8 +26,8 @@ internal sealed class FirstLiveLostPresenter : IDisposable
         _popUps.Open(
             WordChallengePopUpRegistry.FtueLostFirstLive,
             new PopUpConfiguration(
-                Text: $"That word isn't valid.\nYou have {attemptsRemaining} attempts remaining!",
-                AcknowledgeButtonText: "Continue"
+                Text: Counted("WordChallenge_NotValid", attemptsRemaining),
+                AcknowledgeButtonText: Localized("WordChallenge_Continue")
             ),
             acknowledge: () => _popUps.Close(WordChallengePopUpRegistry.FtueLostFirstLive)
         );

@@ -23,8 +23,8 @@ internal sealed class FirstTimeLostPresenter(ITutorialModel tutorialModel, Dimme
         tutorialModel.SetFTUEFirstTimeLosingCompleted();
         var content = new PopUpConfiguration(
             Sprite: ChallengeLook.BrokenHeart,
-            Text: "You've run out of attempts!",
-            AcknowledgeButtonText: "OK"
+            Text: Localized("WordChallenge_OutOfAttempts"),
+            AcknowledgeButtonText: Localized("WordChallenge_OK")
         );
         return popUps.ShowUntil(new(), WordChallengePopUpRegistry.FtueLoseFirstTime, content, cancellation);
     }

@@ -31,15 +31,15 @@ internal sealed class TutorialAnimationView : FadingView, ITutorialAnimationView
             .Add(
                 Kit.Shade(),
                 Kit.Dialog(
-                    "How to play",
+                    Localized("WordChallenge_HowToPlay"),
                     new SwipeDemonstration(),
                     Kit.Column(
                         18,
-                        Rule(ChallengeLook.Emblem, "Fill the board with any words that the letters spell."),
-                        Rule(Sprites.Heart, "A wrong word costs one of your three lives."),
-                        Rule(Sprites.Clock, "New letters arrive every day.")
+                        Rule(ChallengeLook.Emblem, Localized("WordChallenge_RuleBoard")),
+                        Rule(Sprites.Heart, Localized("WordChallenge_RuleLives")),
+                        Rule(Sprites.Clock, Localized("WordChallenge_RuleDaily"))
                     ),
-                    Kit.GoButton("Let's play", () => OnAcknowledgeButtonPressed?.Invoke())
+                    Kit.GoButton(Localized("WordChallenge_LetsPlay"), () => OnAcknowledgeButtonPressed?.Invoke())
                 )
             );
 
@@ -66,6 +66,6 @@ internal sealed class TutorialAnimationView : FadingView, ITutorialAnimationView
         return Fade(1, 0);
     }
 
-    private static Row Rule(Sprite icon, string text) =>
+    private static Row Rule(Sprite icon, Phrase text) =>
         Kit.Row(30, Kit.Icon(icon, 110), Kit.Paragraph(text, 42, 610).Aligned(Anchor.Left));
 }

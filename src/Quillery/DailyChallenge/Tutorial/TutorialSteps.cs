@@ -58,9 +58,7 @@ internal sealed class TypeWordTutorialStep(
 
     public async Task PerformStep(CancellationToken cancellation)
     {
-        var content = new PopUpConfiguration(
-            Text: $"Every word has at least 3 letters!\nSwipe the word {tutorialWord}."
-        );
+        var content = new PopUpConfiguration(Text: Localized("WordChallenge_FirstWord", tutorialWord));
         wheel.WordSelected += CheckIsTutorialWord;
         try
         {
@@ -97,8 +95,8 @@ internal sealed class CtaDoAsMuchAsYouCanTutorialStep(DimmedPopUps popUps, Lette
     public async Task PerformStep(CancellationToken cancellation)
     {
         var content = new PopUpConfiguration(
-            Text: "Find as many words as you can!\nCan you find them all?",
-            AcknowledgeButtonText: "Got it"
+            Text: Localized("WordChallenge_FindAll"),
+            AcknowledgeButtonText: Localized("WordChallenge_GotIt")
         );
         var done = new TaskCompletionSource();
         wheel.WheelPointerDown += Complete;

@@ -5,7 +5,7 @@ namespace Quillery.DailyChallenge.Views;
 /// <summary>A short message that slides in, stays a moment and goes. Starting it again restarts it.</summary>
 internal interface IToastMessageView
 {
-    void SetText(string text);
+    void SetText(Phrase text);
 
     /// <summary>Leaves the way it came.</summary>
     Task Appear();
@@ -32,7 +32,7 @@ internal sealed class ToastMessageView : Node, IToastMessageView
         _message = Add(new Pill(Styles.Tag, text, textSize * 2.2f, icon).Faded(0));
     }
 
-    public void SetText(string text) => _message.Text = text;
+    public void SetText(Phrase text) => _message.Phrase = text;
 
     public Task Appear() => Play().Join(_message.MoveYTo(StartY, FadeSeconds)).Task;
 
@@ -68,7 +68,7 @@ internal sealed class NoConnectionInfoPanelPresenter
 
     public NoConnectionInfoPanelPresenter(IToastMessageView toastView)
     {
-        toastView.SetText("Internet connection required. Try again later!");
+        toastView.SetText(Localized("WordChallenge_NoConnection"));
         toastView.Hide();
     }
 }

@@ -66,8 +66,6 @@ internal abstract class WordTypedPresenterBase : IWordTypedPresenter
 /// <summary>Lets the typed word go in a way that tells its verdict.</summary>
 internal sealed class WordTypedPresenter : WordTypedPresenterBase
 {
-    private const string ToastMessageText = "Word already found!";
-
     private readonly IToastMessageView _toastMessageView;
     private readonly IScoreModel _scoreModel;
 
@@ -80,7 +78,7 @@ internal sealed class WordTypedPresenter : WordTypedPresenterBase
         : base(wordTypedView, letterWheelView)
     {
         (_toastMessageView, _scoreModel) = (toastMessageView, scoreModel);
-        toastMessageView.SetText(ToastMessageText);
+        toastMessageView.SetText(Localized("WordChallenge_AlreadyFound"));
         scoreModel.WordFailed += ShakeWord;
         scoreModel.WordCanceled += HideWordTyped;
         scoreModel.WordSuccess += HideAtOnce;

@@ -37,7 +37,7 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
     public void Setup(bool enabled, bool isAvailable)
     {
         (Active, _lockIcon.Active) = (enabled, !isAvailable);
-        _button.ShowLocked(!isAvailable, Palette.Teal);
+        _button.ShowDimmed(!isAvailable, Palette.Teal);
     }
 
     /// <summary>Lifts the button above the dimmed menu, under an arrow and a message, until the next click.</summary>

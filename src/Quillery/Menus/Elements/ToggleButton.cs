@@ -44,7 +44,7 @@ internal sealed class ToggleButton : BaseToggle
         RedrawView(showAnimation: false);
     }
 
-    public void SetLabelText(string text) => Label?.Text = text;
+    public void SetLabelText(Phrase text) => Label?.Phrase = text;
 
     public void SetIconSprite(Sprite sprite) => TargetImages[IconId].Sprite = sprite;
 

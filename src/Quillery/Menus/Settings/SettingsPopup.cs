@@ -118,7 +118,8 @@ internal sealed class SettingsPopup : Popup
         toggle.Attach(new UIButtonSound());
     }
 
-    private static void ShowState(ToggleButton toggle, bool isOn) => toggle.SetLabelText(isOn ? "ON" : "OFF");
+    private static void ShowState(ToggleButton toggle, bool isOn) =>
+        toggle.SetLabelText(Localized(isOn ? "Settings.on" : "Settings.off"));
 
     private void OpenLanguages()
     {

@@ -14,6 +14,7 @@ internal sealed class BonusGiftWindow : DialogWindow
     private readonly Node _giftPreview = Kit.Rays(BonusGiftButton.Picture, 620);
     private readonly GiftRewardContainer _rewardDisplay = new(span: 520);
     private readonly UIButton _watchButton = Kit.VideoButton("", width: 600).Named("watch");
+    private readonly Label _explanation = Kit.Paragraph(Localized("WatchVideoForGift"));
     private bool _isWatching;
 
     [Inject]
@@ -38,7 +39,7 @@ internal sealed class BonusGiftWindow : DialogWindow
                     .Docked(Anchor.BottomRight, -20, 20)
                     .With(new OpenWindowButton(WindowId.BonusGiftChance))
             ),
-            Kit.Paragraph(Localized("WatchVideoForGift")),
+            _explanation,
             _watchButton
         );
 
@@ -71,11 +72,21 @@ internal sealed class BonusGiftWindow : DialogWindow
             _ => throw new ArgumentOutOfRangeException(nameof(id), id, "A video cannot pay this."),
         };
 
-    private void SetAdsButtonInteractable(bool isAvailable) =>
+    private void SetAdsButtonInteractable(bool isAvailable)
+    {
         (_watchButton.Interactable, _watchButton.Label.Phrase) = (
             isAvailable,
             Localized(isAvailable ? "Watch" : "loading")
         );
+        _explanation.Phrase = Localized("WatchVideoForGift");
+    }
+
+    // A video may be loaded and still be refused, for one. Until another loads, the button would do nothing.
+    private void ShowRefusal()
+    {
+        (_watchButton.Interactable, _watchButton.Label.Phrase) = (false, Localized("VideoRefused"));
+        _explanation.Phrase = Localized("VideoRefusedExplained");
+    }
 
     private void OnVideoAvailable(IAdManager sender, bool isAvailable) => SetAdsButtonInteractable(isAvailable);
 
@@ -95,6 +106,8 @@ internal sealed class BonusGiftWindow : DialogWindow
         if (result != RewardVideoResult.Success)
         {
             Log.Info("Ads watched failed");
+            if (result == RewardVideoResult.FailedToShow)
+                ShowRefusal();
             return;
         }
 

@@ -8,6 +8,9 @@ internal static partial class Kit
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 144;
 
+    /// <summary>How much of a locked feature button's face shows.</summary>
+    private const float DimmedAlpha = 0.65f;
+
     /// <summary>The round buttons beside the wheel, with their lip.</summary>
     public static readonly Vec2 SideButtonSize = (136, 141);
 
@@ -75,6 +78,13 @@ internal static partial class Kit
     /// <summary>Greys a feature button while its feature is locked, and gives it its colour back after.</summary>
     public static void ShowLocked(this UIButton tile, bool locked, Color color) =>
         tile.Style = FeatureSlab(locked ? Palette.Disabled : color);
+
+    /// <summary>
+    /// Makes a feature button's face see-through while its feature is locked: it keeps its colour, so that the player
+    /// still knows it, and shows it whole again after.
+    /// </summary>
+    public static void ShowDimmed(this UIButton tile, bool dimmed, Color color) =>
+        tile.Style = dimmed ? FeatureSlab(color).Faded(DimmedAlpha) : FeatureSlab(color);
 
     /// <summary>The face of a feature button in this colour.</summary>
     public static BoxStyle FeatureSlab(Color color) => Styles.Slab(color, radius: 44);

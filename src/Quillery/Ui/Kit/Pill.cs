@@ -20,5 +20,12 @@ internal sealed class Pill : Box
         set => Label.Text = value;
     }
 
+    /// <summary>A text that follows the language.</summary>
+    public Phrase? Phrase
+    {
+        get => Label.Phrase;
+        set => Label.Phrase = value;
+    }
+
     protected override void Arrange() => Width = Math.Max(Height, _content.Width + Height * 0.55f);
 }

@@ -108,6 +108,21 @@ internal static class Styles
             Shadow = (Palette.Shadow, lip, lip * 0.5f),
         };
 
+    /// <summary>The same style, see-through by this much, every part of it alike.</summary>
+    public static BoxStyle Faded(this BoxStyle style, float alpha)
+    {
+        Color Fade(Color color) => color.WithAlpha(color.A * alpha);
+        return style with
+        {
+            Top = Fade(style.Top),
+            Bottom = style.Bottom is { } bottom ? Fade(bottom) : null,
+            Border = (Fade(style.Border.Color), style.Border.Width),
+            Rim = (Fade(style.Rim.Color), style.Rim.Width),
+            Lip = (Fade(style.Lip.Color), style.Lip.Height),
+            Shadow = (Fade(style.Shadow.Color), style.Shadow.Blur, style.Shadow.Drop),
+        };
+    }
+
     /// <summary>A letter tile of this side, in a pack's colour.</summary>
     public static BoxStyle Tile(Color color, float side) => Slab(color, side * 0.18f, side * 0.06f);
 

@@ -42,6 +42,9 @@ internal abstract class Popup : UIMonoBehaviour
     /// <summary>Whether the back key closes it. If not, the key does nothing while this popup is on top.</summary>
     public virtual bool CanAndroidBackClosePopup => true;
 
+    /// <summary>What the back key does, if it may: it closes the popup, as cancelled.</summary>
+    public virtual void OnBackButton() => Hide(cancelled: true);
+
     protected virtual AnimType Animation => AnimType.Zoom;
 
     protected virtual float AnimDuration => 0.35f;

@@ -69,7 +69,7 @@ internal sealed partial class PopupManager : SingletonComponent<PopupManager>
         if (_open is not [.., var top])
             return false;
         if (top.CanAndroidBackClosePopup)
-            top.Hide(cancelled: true);
+            top.OnBackButton();
         return true;
     }
 

@@ -6,6 +6,8 @@ namespace Quillery.Playtest.Exhibition.Rooms;
 /// <summary>The cheat button and its panel.</summary>
 internal sealed class CheatsRoom : Room
 {
+    protected override bool IsForDevelopers(string picture) => true;
+
     protected override void Draw()
     {
         Enter(() => Player.Resume(level: 27, setup: Setup with { Game = new() { Dev = true } }));

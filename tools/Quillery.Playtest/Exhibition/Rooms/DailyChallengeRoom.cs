@@ -8,6 +8,8 @@ namespace Quillery.Playtest.Exhibition.Rooms;
 /// <summary>The daily word challenge: a first visit, a day from the server, and the developers' demo scene.</summary>
 internal sealed class DailyChallengeRoom : Room
 {
+    protected override bool IsForDevelopers(string picture) => picture == "daily-challenge-network-demo";
+
     protected override void Draw()
     {
         DrawFirstVisit();
@@ -21,21 +23,21 @@ internal sealed class DailyChallengeRoom : Room
         Shoot("daily-challenge-button");
         Player.OpenDailyChallenge().Wait(0.25f);
         Shoot("daily-challenge-rules");
-        Player.Tap("Let's play").Wait(1).Swipe("SE", hold: true).Wait(0.3f);
+        Player.Tap(Localization.Get("WordChallenge_LetsPlay")).Wait(1).Swipe("SE", hold: true).Wait(0.3f);
         Shoot("daily-challenge-first-word");
         Player.Release().Enter("SET").Wait(0.5f);
         Shoot("daily-challenge-first-word-found");
-        Player.Tap("Got it").FindDailyWords(6).MissDailyWords(1);
+        Player.Tap(Localization.Get("WordChallenge_GotIt")).FindDailyWords(6).MissDailyWords(1);
         Shoot("daily-challenge-first-life-lost");
-        Player.Tap("Continue").MissDailyWords(2).Wait(0.5f);
+        Player.Tap(Localization.Get("WordChallenge_Continue")).MissDailyWords(2).Wait(0.5f);
         Shoot("daily-challenge-out-of-lives");
-        Player.Tap("OK").Wait(1.5f);
+        Player.Tap(Localization.Get("WordChallenge_OK")).Wait(1.5f);
         Shoot("daily-challenge-lost");
 
         Player.IsOnline = false;
-        Player.Wait(1.5f).Tap("Keep playing").Wait(1);
+        Player.Wait(1.5f).Tap(Localization.Get("WordChallenge_KeepPlaying")).Wait(1);
         Shoot("daily-challenge-lost-offline");
-        Player.Tap("Leave").Wait(1).OpenDailyChallenge();
+        Player.Tap(Localization.Get("WordChallenge_Leave")).Wait(1).OpenDailyChallenge();
         Shoot("daily-challenge-button-offline");
         Player.IsOnline = true;
         Player.Wait(3);
@@ -46,7 +48,7 @@ internal sealed class DailyChallengeRoom : Room
         Shoot("daily-challenge-ribbon");
         Player.Wait(3.5f);
         Shoot("daily-challenge-won");
-        Player.Tap("Continue").Wait(1);
+        Player.Tap(Localization.Get("WordChallenge_Continue")).Wait(1);
         Shoot("daily-challenge-button-done");
     }
 

@@ -10,6 +10,8 @@ internal sealed class FlightCurvesRoom : Room
 
     private static readonly Vec2 RocketButton = (430, -840);
 
+    protected override bool IsForDevelopers(string picture) => true;
+
     protected override void Draw()
     {
         Show("curve-shapes", Shapes, dimmed: true);

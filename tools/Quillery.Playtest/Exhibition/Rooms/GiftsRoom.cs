@@ -15,6 +15,10 @@ internal sealed class GiftsRoom : Room
         DrawDailyGift();
         DrawBonusGift();
         DrawPiggyBank();
+
+        // With the install date ahead of the clock, every video is refused.
+        Player.Escape().Wait(1).MoveClock(TimeSpan.FromDays(-2)).Wait(1).Tap("bonus_gift").Wait(1).Tap("watch");
+        ShootAfter(2, "bonus-gift-refused");
     }
 
     private void DrawDailyGift()

@@ -5,6 +5,8 @@ namespace Quillery.Playtest.Exhibition.Rooms;
 /// <summary>Every piece of the UI kit, on paper and on a picture.</summary>
 internal sealed class KitRoom : Room
 {
+    protected override bool IsForDevelopers(string picture) => true;
+
     protected override void Draw()
     {
         Show("kit-on-paper", OnPaper, dimmed: true);

@@ -57,7 +57,7 @@ internal sealed class MapRoom : Room
         );
         Player.Finish(PopupManager.Instance.Show(MenuIds.ChangePlayerInfo));
         ShootAfter(1, "player-info");
-        Player.Tap("avatar_01_fox").Tap("nickname").Type(" the Wise");
+        Player.Tap("avatar_01_fox").Tap("nickname").Type(" 77");
         ShootAfter(0.1f, "player-info-typing");
         presenter.Destroy();
     }

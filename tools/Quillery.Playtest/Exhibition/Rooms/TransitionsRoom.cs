@@ -41,7 +41,11 @@ internal sealed class TransitionsRoom : Room
     private sealed class SwitchesPopup : Popup
     {
         protected override Node Build() =>
-            Kit.Dialog("Switches", Switch(Sprites.Music, isOn: true), Switch(Sprites.Sound, isOn: false));
+            Kit.Dialog(
+                Localization.Localized("Settings.title"),
+                Switch(Sprites.Music, isOn: true),
+                Switch(Sprites.Sound, isOn: false)
+            );
 
         private static Row Switch(Sprite icon, bool isOn) =>
             Kit.Row(60, Kit.Icon(icon, 96).Tinted(Palette.Accent), Kit.Toggle(isOn));

@@ -19,19 +19,23 @@ internal sealed class UtilitiesRoom : Room
         ShowMessage(
             "message-full",
             new(
-                "Connection Lost",
+                Localization.Localized("WordChallenge_ConnectionLost"),
                 Sprites.WifiOff,
-                "Check your internet connection and try again!",
-                "Try again",
-                "Leave"
+                Localization.Localized("WordChallenge_CheckConnection"),
+                Localization.Localized("WordChallenge_TryAgain"),
+                Localization.Localized("WordChallenge_Leave")
             ),
             Palette.Indigo
         );
         ShowMessage(
             "message-picture",
-            new(Sprite: Sprites.HeartEmpty, Text: "You've run out of attempts!", AcknowledgeButtonText: "OK")
+            new(
+                Sprite: Sprites.HeartEmpty,
+                Text: Localization.Localized("WordChallenge_OutOfAttempts"),
+                AcknowledgeButtonText: Localization.Localized("WordChallenge_OK")
+            )
         );
-        ShowMessage("message-text", new(Text: "Every word has at least 3 letters!\nSwipe the word SET."));
+        ShowMessage("message-text", new(Text: Localization.Localized("WordChallenge_FirstWord", "SET")));
         Show("lines", () => new BaseView().With(Lines()));
 
         Mount(() => new EmptyScreen().Stretched().With(Behaviours())).Show(back: false, immediate: false);
@@ -42,6 +46,8 @@ internal sealed class UtilitiesRoom : Room
         Player.Wait(1).Tap("attribution log").Wait(1);
         Shoot("ad-test");
     }
+
+    protected override bool IsForDevelopers(string picture) => picture is "lines" or "small-behaviours" or "ad-test";
 
     private static Node Lines() =>
         Kit.Column(

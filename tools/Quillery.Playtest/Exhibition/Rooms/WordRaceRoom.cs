@@ -58,6 +58,11 @@ internal sealed class WordRaceRoom : Room
         Shoot("race-card");
         Player.WaitUntil(() => Player.PopupId == ChallengePopups.Reward).Wait(2);
         Shoot("race-chest");
+
+        // A level that passes two chests opens one after the other.
+        Race(Player.RaceWith(7, unfinalized: 14)).OpenLevel().Solve().WaitFor("claim").Wait(1).Tap("claim");
+        Player.Wait(3).WaitFor("claim").Wait(1);
+        Shoot("race-second-chest");
     }
 
     private Player Race(params (string, string, object)[] running) =>

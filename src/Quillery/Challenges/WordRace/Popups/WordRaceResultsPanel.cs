@@ -23,7 +23,7 @@ internal sealed class WordRaceResultsPanel : WordRaceChallengePanel
         Setup(data);
         _winnerIcon.Show(data.GetAvatarById(data.Leader.AvatarId), data.Leader.IsPlayer);
         _winnerLabel.Phrase = Localized(keys.WinnerLocalizationKey);
-        _winnerNickname.Text = data.Leader.PlayerName;
+        _winnerNickname.Phrase = data.Leader.ShownName;
         _place.Phrase = Localized(keys.WinnerDescriptionKey, results.PlayerRank + 1);
         _place.Active = data.IsInternetAvailable;
         _closeButton.Label.Phrase = Localized(keys.CloseButtonKey);

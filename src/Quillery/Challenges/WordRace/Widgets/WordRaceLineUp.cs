@@ -27,7 +27,7 @@ internal sealed class WordRaceLineUp : Box
                     new Portrait(racer.IsPlayer ? 164 : 136)
                         .Show(avatarOf(racer.AvatarId), racer.IsPlayer)
                         .Docked(Anchor.Bottom, 0, 52),
-                    Kit.Caption(racer.PlayerName, 34, SeatWidth)
+                    Kit.Caption(racer.ShownName, 34, SeatWidth)
                         .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)
                         .Docked(Anchor.Bottom)
                 );

@@ -9,7 +9,7 @@ internal sealed class WordRacePlayerUI : Node
     {
         (Name, Size, Pivot) = (racer.PlayerId, (356, 110), Anchor.Right);
         Add(
-            Kit.Caption(racer.PlayerName, 34, 144)
+            Kit.Caption(racer.ShownName, 34, 144)
                 .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)
                 .Aligned(Anchor.Right)
                 .Docked(Anchor.Left, 0, -4),

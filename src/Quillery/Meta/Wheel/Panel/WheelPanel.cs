@@ -54,7 +54,8 @@ internal sealed class WheelPanel : Popup
 
     public event Action? SpinEnd;
 
-    public override bool CanAndroidBackClosePopup => false;
+    /// <summary>As the close button: nothing happens while the wheel turns and pays.</summary>
+    public override void OnBackButton() => CloseButtonClick?.Invoke();
 
     public WheelSpinCoinsWidget SpinCoinsWidget { get; } = new(slides: false);
 
