@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Quillery.Playtest;
 using Quillery.Saving;
 using Quillery.Ui.Sounds;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Tests.Saving;
 
@@ -48,6 +49,32 @@ public sealed class DamagedSaveTests
         var rewritten = JObject.Parse(File.ReadAllText(player.Quit().PathOf(SaveFile.Name)));
         Assert.Equal($"{JObject.Parse(whole).SelectToken(path)}", $"{rewritten.SelectToken(path)}");
         Assert.Equal($"{damaged}", File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
+    }
+
+    [Theory]
+    [InlineData("{}", "holds no \"save_data_grid\"")]
+    [InlineData("""{"a":1}""", "holds no \"save_data_grid\"")]
+    [InlineData("[]", "not an object")]
+    [InlineData("WITHOUT PROGRESS", "holds no \"save_data_grid\"")]
+    [InlineData("WITH 2 MB MORE", "more than the 1,048,576 that are read")]
+    public void A_save_that_holds_no_progress_or_is_too_large_is_kept_and_the_backup_resumes(string save, string why)
+    {
+        string whole;
+        using (var before = Player.Resume(level: 12))
+            whole = File.ReadAllText(before.Quit().PathOf(SaveFile.Name));
+        var root = JObject.Parse(whole);
+        root.Remove(GameControllerData.SaveId);
+        save = save.Replace("WITHOUT PROGRESS", $"{root}")
+            .Replace("WITH 2 MB MORE", $"{{\"unknown\": \"{new string('x', 2 << 20)}\",{whole[1..]}");
+
+        using var player = Player.Start(new() { Files = { [SaveFile.Name] = save, [SaveFile.BackupName] = whole } });
+
+        Assert.Equal(11, player.Game.LastCompletedLevelNumber);
+        Assert.Equal(save, File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
+        Assert.Contains(player.Logged, entry => entry.Message.Contains(why));
+        Assert.Contains(player.Logged, entry => entry.Message.EndsWith("Using the backup."));
+        Assert.InRange(new FileInfo(player.Quit().PathOf(SaveFile.Name)).Length, 1, DataFiles.MaxBytes);
+        Assert.Equal(11, player.Saved.LastCompletedLevelNumber);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Quillery.Tests.Saving;
 public sealed class SaveManagerTests : IDisposable
 {
     private readonly TestApp _app = new();
-    private SaveManager _saves = new();
+    private SaveManager _saves = Fresh();
 
     private string SavePath => Path.Combine(_app.DataFolder, SaveFile.Name);
 
@@ -234,13 +234,16 @@ public sealed class SaveManagerTests : IDisposable
         Assert.False(File.Exists(SavePath));
     }
 
+    // These owners stand for any; which entry is essential is tested with the whole game.
+    private static SaveManager Fresh() => new() { EssentialEntry = null };
+
     private static string FileWith(int coins) =>
         $$"""{"purse": {"Coins": {{coins}}, "Words": ["sun", null, true]}, "SaveVersion": 2}""";
 
     /// <summary>Starts again without the save at closing, as after a crash.</summary>
     private void Restart(string? save = null, string? backup = null)
     {
-        _saves = new SaveManager();
+        _saves = Fresh();
         if (save is not null)
             File.WriteAllText(SavePath, save);
         if (backup is not null)

@@ -123,6 +123,41 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void Each_try_gives_up_after_the_requests_time_out_on_a_server_that_never_answers()
+    {
+        using var server = Serve([null]);
+        var request = Send(new(retries: 1));
+        _app.Finish(Wait.Until(() => server.Requests.Count == 1));
+
+        _app.WallClock.Advance(TimeSpan.FromSeconds(BaseRequest.DefaultTimeoutSeconds - 1));
+        _app.Frames(3);
+        Assert.Equal((false, 1), (request.IsCompleted, server.Requests.Count));
+        _app.WallClock.Advance(TimeSpan.FromSeconds(1));
+        UntilLogged("[RetryHandler] Attempt 1 timed out, retrying in 1000ms...");
+        _app.Finish(Wait.Until(() => server.Requests.Count == 2));
+        _app.WallClock.Advance(TimeSpan.FromSeconds(BaseRequest.DefaultTimeoutSeconds));
+
+        AssertFails(request, 408, "Timeout");
+    }
+
+    [Fact]
+    public void A_redirect_is_followed_on_the_same_server_and_not_to_another()
+    {
+        using var elsewhere = new LoopbackServer(Reply(200, Hello));
+        using var server = Serve(
+            "HTTP/1.1 302 Found\r\nLocation: /moved\r\nConnection: close\r\n\r\n",
+            Reply(200, Hello),
+            $"HTTP/1.1 302 Found\r\nLocation: {elsewhere.Url}/greeting\r\nConnection: close\r\n\r\n"
+        );
+
+        Assert.Equal("héllo", _app.Finish(Send(new(retries: 0))).Data);
+        AssertFails(Send(new(retries: 0)), 302, "Http");
+
+        Assert.Equal(["GET /greeting HTTP/1.1", "GET /moved HTTP/1.1", "GET /greeting HTTP/1.1"], server.Requests.Select(lines => lines[0]));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
     public void Cancelling_between_two_tries_sends_no_more()
     {
         using var server = Serve(Reply(503));
