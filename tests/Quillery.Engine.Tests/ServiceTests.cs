@@ -50,9 +50,7 @@ public sealed class ServiceTests : EngineTest
     [InlineData("""{ "level": """)]
     [InlineData("[]")]
     [InlineData("""{ "level": "5", "unknown": "PADDING" }""")]
-    public void Preferences_reach_the_disk_with_the_frame_or_the_pause_and_a_damaged_file_is_kept_aside(
-        string damaged
-    )
+    public void Preferences_reach_the_disk_with_the_frame_or_the_pause_and_a_damaged_file_is_kept_aside(string damaged)
     {
         damaged = damaged.Replace("PADDING", new string('x', DataFiles.MaxBytes));
         File.WriteAllText(PreferencesFile, damaged);

@@ -21,7 +21,9 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (
+                var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0)
+            )
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
@@ -43,5 +45,6 @@ public static class AtomicFile
 
     /// <summary>Whether a write failed because the disk is full.</summary>
     public static bool IsDiskFull(Exception exception) =>
-        exception is IOException && (exception.HResult & 0xFFFF) is DiskFullOnUnix or DiskFullOnWindows or HandleDiskFull;
+        exception is IOException
+        && (exception.HResult & 0xFFFF) is DiskFullOnUnix or DiskFullOnWindows or HandleDiskFull;
 }

@@ -51,7 +51,12 @@ public static class Preferences
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             WriteFailed.Value = true;
-            Log.Error($"[Preferences] Could not write {FilePath}: {exception.Message}");
+            var message = $"[Preferences] Could not write {FilePath}: {exception.Message}";
+            // A full disk is the machine's state, which the save tells the player of.
+            if (AtomicFile.IsDiskFull(exception))
+                Log.Warning(message);
+            else
+                Log.Error(message);
         }
     }
 

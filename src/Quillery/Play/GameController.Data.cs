@@ -21,6 +21,9 @@ internal sealed partial class GameController
         public int GamePoints => 0;
         public int IntelligencePoints { get; init; }
         public int Coins { get; init; }
+
+        /// <summary>Required, since without it an entry would read as a new player's and set the player back.</summary>
+        [JsonProperty(Required = Required.Always)]
         public int LastCompletedLevelNumber { get; init; }
         public int BulbHints { get; init; }
         public int RocketHints { get; init; }

@@ -77,7 +77,10 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             var entries = CollectEntries(_entries!);
             _isSaveHeldBack =
                 !_hasFinishedLoading
-                && (_loaded is { Version: not Version } || (EssentialEntry is { } essential && !entries.ContainsKey(essential)));
+                && (
+                    _loaded is { Version: not Version }
+                    || (EssentialEntry is { } essential && !entries.ContainsKey(essential))
+                );
             if (_isSaveHeldBack)
                 return;
 
@@ -93,10 +96,16 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
         {
             Log.Error($"[SaveManager] Could not save: {exception.Message}");
         }
+        catch (Exception exception) when (AtomicFile.IsDiskFull(exception))
+        {
+            // The machine's state, not a fault of the game; the player is told, and the next save tries again.
+            Log.Warning($"[SaveManager] Could not save: {exception.Message}");
+            SetTrouble(SaveTrouble.DiskFull);
+        }
         catch (Exception exception) when (SaveFile.IsDiskFailure(exception))
         {
             Log.Error($"[SaveManager] Could not save: {exception.Message}");
-            SetTrouble(AtomicFile.IsDiskFull(exception) ? SaveTrouble.DiskFull : SaveTrouble.Unwritable);
+            SetTrouble(SaveTrouble.Unwritable);
         }
     }
 

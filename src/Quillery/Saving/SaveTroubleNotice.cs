@@ -6,7 +6,7 @@ namespace Quillery.Saving;
 /// Tells the player, for as long as the game cannot save, that their progress is not being kept. It lies below the top
 /// bar of every screen and lets the pointer through, so that play goes on beneath it.
 /// </summary>
-internal sealed class SaveTroubleNotice : Box
+internal sealed class SaveTroubleNotice : Node
 {
     private const float TextLeft = 150;
     private const float TextWidth = 760;
@@ -15,19 +15,26 @@ internal sealed class SaveTroubleNotice : Box
         .Wrapped(TextWidth, 92)
         .Aligned(Anchor.Left);
 
+    private readonly Box _banner;
+
     public SaveTroubleNotice()
-        : base(Styles.GlassPanel with { Top = Palette.Ink.WithAlpha(0.86f), Shadow = (Palette.Shadow, 20, 8) })
     {
-        (Name, SortOrder) = ("save trouble", SortOrders.Notifications);
-        this.Sized(960, 170)
+        (Name, SortOrder) = (nameof(SaveTroubleNotice), SortOrders.Notifications);
+        var style = Styles.GlassPanel with { Top = Palette.Ink.WithAlpha(0.86f), Shadow = (Palette.Shadow, 20, 8) };
+        _banner = new Box(style) { Name = "save trouble", Active = false }
+            .Sized(960, 170)
             .Docked(Anchor.Top, 0, -190)
-            .Add(
-                Kit.Icon(Sprites.Info, 96).Tinted(Palette.Alert).At(Anchor.Left, 80, 0),
+            .With(
+                new Box(Styles.Slab(Palette.Alert, lip: 8))
+                    .Sized(92)
+                    .At(Anchor.Left, 80, 4)
+                    .With(Kit.Icon(Sprites.Info, 56)),
                 Kit.Caption(Localized("SaveTroubleTitle"), 42, TextWidth, Palette.Alert.Darker(0.45f))
                     .Aligned(Anchor.Left)
                     .Docked(Anchor.Left, TextLeft, 46),
                 _explained.Docked(Anchor.Left, TextLeft, -22)
             );
+        this.Stretched().Add(_banner);
     }
 
     protected override void OnEnable()
@@ -41,8 +48,10 @@ internal sealed class SaveTroubleNotice : Box
     private void Follow()
     {
         var trouble = SaveManager.Instance.Trouble;
-        Alpha = trouble is null ? 0 : 1;
+        _banner.Active = trouble is not null;
         if (trouble is { } known)
-            _explained.Phrase = Localized(known == SaveTrouble.DiskFull ? "SaveTroubleDiskFull" : "SaveTroubleUnwritable");
+            _explained.Phrase = Localized(
+                known == SaveTrouble.DiskFull ? "SaveTroubleDiskFull" : "SaveTroubleUnwritable"
+            );
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quillery.DailyChallenge.Demo;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Timezones;
@@ -5,7 +6,6 @@ using Quillery.Levels;
 using Quillery.Offline;
 using Quillery.Offline.DailyChallenge;
 using Quillery.Testing;
-using Newtonsoft.Json.Linq;
 using Quorvane.Networking;
 
 namespace Quillery.Tests.DailyChallenge;

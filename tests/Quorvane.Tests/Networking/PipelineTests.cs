@@ -153,7 +153,10 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal("héllo", _app.Finish(Send(new(retries: 0))).Data);
         AssertFails(Send(new(retries: 0)), 302, "Http");
 
-        Assert.Equal(["GET /greeting HTTP/1.1", "GET /moved HTTP/1.1", "GET /greeting HTTP/1.1"], server.Requests.Select(lines => lines[0]));
+        Assert.Equal(
+            ["GET /greeting HTTP/1.1", "GET /moved HTTP/1.1", "GET /greeting HTTP/1.1"],
+            server.Requests.Select(lines => lines[0])
+        );
         Assert.Empty(elsewhere.Requests);
     }
 

@@ -105,7 +105,9 @@ internal static class Damage
     private static int LevelHeldBeside(Harm harm, Dictionary<string, string> files)
     {
         var untouched = files[harm.File == SaveFile.Name ? SaveFile.BackupName : SaveFile.Name];
-        return JObject.Parse(untouched)[GameControllerData.SaveId]!.ToObject<GameControllerData>()!.LastCompletedLevelNumber;
+        return JObject.Parse(untouched)[GameControllerData.SaveId]!
+            .ToObject<GameControllerData>()!
+            .LastCompletedLevelNumber;
     }
 
     private static bool IsSurvived(Harm harm, PlayerSetup setup, int levelHeld)

@@ -81,8 +81,8 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
             _ when !IsWord(wheel, wheel.Length) => "letters that are not of the alphabet",
             _ when string.IsNullOrEmpty(challenge.ChallengeId) => "no ID",
             _ when challenge.Solutions.Count > MaxSolutions => "too many solutions",
-            _ when challenge.Solutions.Where(word => !IsSpelt(word, wheel)).Select(Quoted).FirstOrDefault() is { } word =>
-                $"a solution that its wheel does not spell: {word}",
+            _ when challenge.Solutions.Where(word => !IsSpelt(word, wheel)).Select(Quoted).FirstOrDefault()
+                    is { } word => $"a solution that its wheel does not spell: {word}",
             _ when challenge.ChallengeEndTime <= challenge.ChallengeStartTime => "an end before its start",
             _ when challenge.ChallengeEndTime - challenge.ChallengeStartTime > LongestDay => "a day too long",
             _ => null,

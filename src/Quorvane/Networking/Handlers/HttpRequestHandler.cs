@@ -25,7 +25,10 @@ internal sealed class HttpRequestHandler(HttpClient httpClient) : NetworkRequest
             Log.Info($"[HttpRequestHandler] Executing {context.Method} request to: {url}");
 
             // The time-out counts on the game's clock, so that a virtual one can run it out.
-            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(context.TimeoutSeconds), Clock.Provider);
+            using var timeout = new CancellationTokenSource(
+                TimeSpan.FromSeconds(context.TimeoutSeconds),
+                Clock.Provider
+            );
             using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, timeout.Token);
             using var response = await SendAsync(context, url, either.Token);
             context.ResponseStatus = (int)response.StatusCode;
