@@ -25,6 +25,12 @@ public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStor
             DataFiles.TryKeepAside(_filePath, $"[FileStorage] {exception.Message}");
             return defaultValue;
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Such as a folder in its place: the value is lost either way, and the game can go on without it.
+            Log.Warning($"[FileStorage] Cannot read {_filePath}: {exception.Message}");
+            return defaultValue;
+        }
         if (text is null)
             return defaultValue;
 
