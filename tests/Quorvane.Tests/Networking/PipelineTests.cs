@@ -6,6 +6,9 @@ namespace Quorvane.Tests.Networking;
 
 public sealed class PipelineTests : IDisposable
 {
+    /// <summary>A few seconds of frames: far less than any time-out.</summary>
+    private const float Moments = 3;
+
     private const string Hello = """{"text":"héllo","times":null,"unknown":1}""";
 
     private readonly TestApp _app = new();
@@ -133,11 +136,16 @@ public sealed class PipelineTests : IDisposable
         _app.Frames(3);
         Assert.Equal((false, 1), (request.IsCompleted, server.Requests.Count));
         _app.WallClock.Advance(TimeSpan.FromSeconds(1));
-        UntilLogged("[RetryHandler] Attempt 1 timed out, retrying in 1000ms...");
-        _app.Finish(Wait.Until(() => server.Requests.Count == 2));
+        // Within moments, and not after some time-out of the HTTP client's own that counts real seconds.
+        _app.Finish(Wait.Until(() => server.Requests.Count == 2), withinSeconds: Moments);
         _app.WallClock.Advance(TimeSpan.FromSeconds(BaseRequest.DefaultTimeoutSeconds));
+        _app.Finish(request, withinSeconds: Moments);
 
         AssertFails(request, 408, "Timeout");
+        Assert.Contains(
+            _app.Logged,
+            entry => entry.Message == "[RetryHandler] Attempt 1 timed out, retrying in 1000ms..."
+        );
     }
 
     [Fact]
