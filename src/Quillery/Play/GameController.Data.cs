@@ -49,7 +49,10 @@ internal sealed partial class GameController
             new()
             {
                 Coins = entry.Value<int>("coins"),
-                LastCompletedLevelNumber = entry.Value<int>("last_completed_level_number"),
+                // As in the current layout, an entry without it would set the player back to the start.
+                LastCompletedLevelNumber =
+                    entry.Value<int?>("last_completed_level_number")
+                    ?? throw new JsonException("The entry has no last completed level."),
                 BulbHints = entry.Value<int>("bulb_hints"),
                 RocketHints = entry.Value<int>("rocket_hints"),
                 TargetHints = entry.Value<int>("target_hints"),

@@ -49,7 +49,7 @@ public sealed class StartupTests
         var save = new JObject
         {
             ["sound_manager"] = new JObject { ["is_music_on"] = isOn },
-            ["save_data_grid"] = new JObject { ["lastCompletedLevelNumber"] = 0 },
+            ["save_data_grid"] = new JObject { ["last_completed_level_number"] = 0 },
         };
         using var player = StartWith(save.ToString());
 
