@@ -193,6 +193,27 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void Unknown_entries_are_carried_over_only_while_the_save_stays_within_what_is_read_back()
+    {
+        var big = new string('x', DataFiles.MaxBytes / 2);
+        Restart($$"""{"big": "{{big}}", "small": {"Coins": 1}, "purse": {"Coins": 5}, "SaveVersion": 2}""");
+        Join();
+        var note = new Note();
+        _saves.Register(note);
+        _saves.FinishLoading();
+        _saves.Save();
+        Assert.Contains(big, File.ReadAllText(SavePath));
+
+        note.Text = new string('n', DataFiles.MaxBytes * 2 / 3);
+        _saves.Save();
+
+        var saved = JObject.Parse(File.ReadAllText(SavePath));
+        Assert.Equal(["purse", "note", "small", "SaveVersion"], saved.Properties().Select(entry => entry.Name));
+        Assert.InRange(new FileInfo(SavePath).Length, 1, DataFiles.MaxBytes);
+        Assert.Single(_app.Logged, entry => entry.Message.StartsWith("[SaveManager] The unknown entry \"big\""));
+    }
+
+    [Fact]
     public void A_file_in_the_first_layout_stands_until_every_owner_has_read_it()
     {
         const string Old = """{"purse": {"coin_count": 70}}""";
@@ -263,6 +284,15 @@ public sealed class SaveManagerTests : IDisposable
         (int)JObject.Parse(File.ReadAllText(SavePath))[saveId]!["Coins"]!;
 
     private sealed record Purse(int Coins);
+
+    private sealed class Note : ISaveable
+    {
+        public string SaveId => "note";
+
+        public string Text { get; set; } = "";
+
+        public object Save() => new { Text };
+    }
 
     private sealed class Owner(string saveId) : ISaveable
     {
