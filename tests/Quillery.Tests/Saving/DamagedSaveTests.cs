@@ -36,9 +36,7 @@ public sealed class DamagedSaveTests
     [InlineData("retention_data.installDate", "'9999-12-30T00:00:00'")]
     public void An_entry_with_an_impossible_value_gives_way_to_the_backup(string path, string value)
     {
-        string whole;
-        using (var before = Player.ResumeWithTasks(level: 12))
-            whole = File.ReadAllText(before.OpenLevel().Quit().PathOf(SaveFile.Name));
+        var whole = SaveOf(Player.ResumeWithTasks(level: 12).OpenLevel());
         var damaged = JObject.Parse(whole);
         damaged.SelectToken(path)!.Replace(JToken.Parse(value));
 
@@ -59,9 +57,7 @@ public sealed class DamagedSaveTests
     [InlineData("WITH 2 MB MORE", "more than the 1,048,576 that are read")]
     public void A_save_that_holds_no_progress_or_is_too_large_is_kept_and_the_backup_resumes(string save, string why)
     {
-        string whole;
-        using (var before = Player.Resume(level: 12))
-            whole = File.ReadAllText(before.Quit().PathOf(SaveFile.Name));
+        var whole = SaveOf(Player.Resume(level: 12));
         var root = JObject.Parse(whole);
         root.Remove(GameControllerData.SaveId);
         save = save.Replace("WITHOUT PROGRESS", $"{root}")
@@ -94,6 +90,12 @@ public sealed class DamagedSaveTests
         player.Boot().PlayLevel();
 
         Assert.Equal(1, player.Saved.LastCompletedLevelNumber);
+    }
+
+    private static string SaveOf(Player before)
+    {
+        using (before)
+            return File.ReadAllText(before.Quit().PathOf(SaveFile.Name));
     }
 
     private static string SaveWithMusicOff()
