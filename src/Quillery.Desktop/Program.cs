@@ -25,7 +25,9 @@ static int Play(GameOptions options)
     }
     catch (HostException exception)
     {
-        return Refuse(exception.Message, Failure);
+        var refusal = Refuse(exception.Message, Failure);
+        RefusalBox.Show(exception.Message);
+        return refusal;
     }
 }
 

@@ -15,12 +15,17 @@ public sealed class ServiceTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{ "y": 7 }""", 7)]
-    [InlineData("""{ "y": """, 5)]
-    [InlineData("[]", 5)]
-    public void The_data_folder_overrides_shipped_values_key_by_key_unless_malformed(string overrides, float y)
+    [InlineData("""{ "y": 7 }""", 0, 7)]
+    [InlineData("""{ "y": """, 0, 5)]
+    [InlineData("[]", 0, 5)]
+    [InlineData("""{ "y": 7 }""", DataFiles.MaxBytes, 5)]
+    public void The_data_folder_overrides_shipped_values_key_by_key_unless_malformed_or_oversized(
+        string overrides,
+        int padding,
+        float y
+    )
     {
-        AtomicFile.Write(Path.Combine(Host.DataFolder, "test/points/a.json"), overrides);
+        AtomicFile.Write(Path.Combine(Host.DataFolder, "test/points/a.json"), overrides + new string(' ', padding));
 
         Assert.Equal((1, y), Resources.Overridable("test/points/a").ToObject<Vec2>());
     }
@@ -41,11 +46,16 @@ public sealed class ServiceTests : EngineTest
         async Task Load(string address) => Record((await Assets.Load(address)).GetType().Name);
     }
 
-    [Fact]
-    public void Preferences_reach_the_disk_with_the_frame_or_the_pause_and_a_damaged_file_is_ignored()
+    [Theory]
+    [InlineData("""{ "level": """)]
+    [InlineData("[]")]
+    [InlineData("""{ "level": "5", "unknown": "PADDING" }""")]
+    public void Preferences_reach_the_disk_with_the_frame_or_the_pause_and_a_damaged_file_is_kept_aside(string damaged)
     {
-        File.WriteAllText(PreferencesFile, """{ "level": """);
+        damaged = damaged.Replace("PADDING", new string('x', DataFiles.MaxBytes));
+        File.WriteAllText(PreferencesFile, damaged);
         Assert.Equal(1, Preferences.GetInt("level", 1));
+        Assert.Equal(damaged, File.ReadAllText(DataFiles.DamagedPath(PreferencesFile, 1)));
 
         Preferences.SetInt("level", 7);
         Host.Frames();

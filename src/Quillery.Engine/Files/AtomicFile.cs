@@ -5,6 +5,11 @@ namespace Quillery.Engine.Files;
 /// <summary>Replaces a file so that an interruption leaves either the old text or the new one.</summary>
 public static class AtomicFile
 {
+    // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
+    private const int DiskFullOnUnix = 28;
+    private const int DiskFullOnWindows = 112;
+    private const int HandleDiskFull = 39;
+
     /// <param name="backup">Where to keep the file being replaced, if anywhere.</param>
     public static void Write(string path, string text, string? backup = null) =>
         Write(path, Encoding.UTF8.GetBytes(text), backup);
@@ -14,15 +19,32 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (
+                var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0)
+            )
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        if (backup is not null && File.Exists(path))
-            File.Replace(temporary, path, backup);
-        else
-            File.Move(temporary, path, overwrite: true);
+            if (backup is not null && File.Exists(path))
+                File.Replace(temporary, path, backup);
+            else
+                File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves a part-written file, which would only take more of the space.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
+
+    /// <summary>Whether a write failed because the disk is full.</summary>
+    public static bool IsDiskFull(Exception exception) =>
+        exception is IOException
+        && (exception.HResult & 0xFFFF) is DiskFullOnUnix or DiskFullOnWindows or HandleDiskFull;
 }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Quillery.Engine.Files;
 
-/// <summary>A file of lines that drops its older half when it outgrows its limit.</summary>
+/// <summary>
+/// A file of lines that drops its older half when it outgrows its limit. It adds nothing that would take the room that
+/// the save needs (<see cref="DiskRoom"/>).
+/// </summary>
 public sealed class BoundedFile(string path, int maxBytes)
 {
     private readonly Lock _lock = new();
@@ -10,6 +13,8 @@ public sealed class BoundedFile(string path, int maxBytes)
     /// <summary>Returns false, and never throws, when the line could not be written.</summary>
     public bool AppendLine(string line)
     {
+        if (!DiskRoom.CanTake(path, line.Length + 1))
+            return false;
         try
         {
             lock (_lock)

@@ -51,7 +51,12 @@ public static class Preferences
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             WriteFailed.Value = true;
-            Log.Error($"[Preferences] Could not write {FilePath}: {exception.Message}");
+            var message = $"[Preferences] Could not write {FilePath}: {exception.Message}";
+            // A full disk is the machine's state, which the save tells the player of.
+            if (AtomicFile.IsDiskFull(exception))
+                Log.Warning(message);
+            else
+                Log.Error(message);
         }
     }
 
@@ -61,15 +66,21 @@ public static class Preferences
         Save();
     }
 
+    // A file that cannot be used is set aside, so that the next write does not replace it.
     private static Dictionary<string, string?> Read()
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(FilePath)) ?? []
+            return DataFiles.ReadText(FilePath) is { } text
+                ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(text) ?? []
                 : [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or OversizedFileException)
+        {
+            DataFiles.TryKeepAside(FilePath, $"[Preferences] Cannot use {FileName}: {exception.Message}");
+            return [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Preferences] Ignoring {FilePath}: {exception.Message}");
             return [];

@@ -47,15 +47,16 @@ public static class Resources
         return values;
     }
 
-    /// <summary>The data folder's overrides alone. A malformed file is logged and ignored.</summary>
+    /// <summary>The data folder's overrides alone. A malformed or oversized file is logged and ignored.</summary>
     public static JObject Overrides(string name)
     {
         var file = Path.Combine(App.DataFolder, name + ".json");
         try
         {
-            return File.Exists(file) ? ParseObject(File.ReadAllText(file)) : [];
+            return DataFiles.ReadText(file) is { } text ? ParseObject(text) : [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or OversizedFileException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Resources] Ignoring {file}: {exception.Message}");
             return [];

@@ -21,6 +21,9 @@ internal sealed partial class GameController
         public int GamePoints => 0;
         public int IntelligencePoints { get; init; }
         public int Coins { get; init; }
+
+        /// <summary>Required, since without it an entry would read as a new player's and set the player back.</summary>
+        [JsonProperty(Required = Required.Always)]
         public int LastCompletedLevelNumber { get; init; }
         public int BulbHints { get; init; }
         public int RocketHints { get; init; }
@@ -46,7 +49,10 @@ internal sealed partial class GameController
             new()
             {
                 Coins = entry.Value<int>("coins"),
-                LastCompletedLevelNumber = entry.Value<int>("last_completed_level_number"),
+                // As in the current layout, an entry without it would set the player back to the start.
+                LastCompletedLevelNumber =
+                    entry.Value<int?>("last_completed_level_number")
+                    ?? throw new JsonException("The entry has no last completed level."),
                 BulbHints = entry.Value<int>("bulb_hints"),
                 RocketHints = entry.Value<int>("rocket_hints"),
                 TargetHints = entry.Value<int>("target_hints"),

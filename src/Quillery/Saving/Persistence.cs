@@ -27,9 +27,10 @@ internal static class Persistence
     {
         try
         {
-            return File.ReadAllText(InDataFolder(path)) is { Length: > 0 } text ? convert(text) : default;
+            return DataFiles.ReadText(InDataFolder(path)) is { Length: > 0 } text ? convert(text) : default;
         }
-        catch (Exception exception) when (exception is JsonException || SaveFile.IsDiskFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or OversizedFileException || SaveFile.IsDiskFailure(exception))
         {
             Log.Error($"File doesn't exist:\n{InDataFolder(path)}");
             return default;

@@ -23,6 +23,9 @@ internal sealed class SaveFile(string folder)
 
     public string FullPath { get; } = Path.Combine(folder, Name);
 
+    /// <summary>The entry without which a file holds no progress, and so cannot be a save that the game wrote.</summary>
+    public string? EssentialEntry { get; set; }
+
     /// <summary>The backup as it was when the save was read; null if it was missing or damaged.</summary>
     public SaveContents? Backup => _backup.Value;
 
@@ -81,11 +84,12 @@ internal sealed class SaveFile(string folder)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return DataFiles.Read(path);
         }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        catch (OversizedFileException oversized)
         {
-            return null;
+            // Too large to be read whole, it is moved aside rather than copied, and counts as missing.
+            return MoveAside(path, oversized, isNeeded);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
@@ -96,11 +100,32 @@ internal sealed class SaveFile(string folder)
         }
     }
 
+    private byte[]? MoveAside(string path, OversizedFileException oversized, bool isNeeded)
+    {
+        try
+        {
+            var why = $"[SaveManager] Cannot use {Path.GetFileName(path)}, since {oversized.Message}";
+            DataFiles.KeepAside(path, why, namedAfter: FullPath);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            if (isNeeded)
+                throw _unreadable = new SaveUnreadableException(path, exception);
+            Log.Warning($"[SaveManager] Cannot use {oversized.Message}, nor move it aside: {exception.Message}");
+        }
+        return null;
+    }
+
     private SaveContents? Parse(byte[]? bytes, string name)
     {
         try
         {
-            return bytes is null ? null : SaveContents.Parse(bytes);
+            if (bytes is null)
+                return null;
+            var contents = SaveContents.Parse(bytes);
+            return EssentialEntry is not { } essential || contents.TextOf(essential) is not null
+                ? contents
+                : throw new JsonException($"It holds no \"{essential}\", and so no progress.");
         }
         catch (JsonException exception)
         {
@@ -134,7 +159,7 @@ internal sealed class SaveFile(string folder)
     {
         for (var number = 1; ; number++)
         {
-            var path = Path.Combine(folder, $"{DamagedPrefix}{number}.json");
+            var path = DataFiles.DamagedPath(FullPath, number);
             if (!Path.Exists(path))
             {
                 AtomicFile.Write(path, bytes);

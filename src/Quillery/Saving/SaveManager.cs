@@ -1,4 +1,6 @@
+using System.Text;
 using Quillery.Ui;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Saving;
 
@@ -7,7 +9,7 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 {
     public const int Version = SaveContents.CurrentVersion;
 
-    private readonly SaveFile _file = new(App.DataFolder);
+    private readonly SaveFile _file = new(App.DataFolder) { EssentialEntry = GameControllerData.SaveId };
     private readonly List<ISaveable> _saveables = [];
     private readonly Action _write;
 
@@ -20,7 +22,22 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 
     public IReadOnlyList<ISaveable> Saveables => _saveables;
 
+    /// <summary>Why the latest write failed; null once one has succeeded.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    public event Action? TroubleChanged;
+
     public string SaveFilePath => _file.FullPath;
+
+    /// <summary>
+    /// The entry that holds the player's progress. A file without it is damaged; and until loading has finished, no file
+    /// is written without it, since the next start would take that for damaged too. Null for none.
+    /// </summary>
+    public string? EssentialEntry
+    {
+        get => _file.EssentialEntry;
+        init => _file.EssentialEntry = value;
+    }
 
     /// <summary>A record as indented JSON, as for a text nested inside an entry.</summary>
     public static string JsonConvert(object? record) =>
@@ -57,17 +74,47 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             if (_entries is null)
                 ReadFile();
 
-            _isSaveHeldBack = !_hasFinishedLoading && _loaded is { Version: not Version };
+            var entries = CollectEntries(_entries!);
+            _isSaveHeldBack =
+                !_hasFinishedLoading
+                && (
+                    _loaded is { Version: not Version }
+                    || (EssentialEntry is { } essential && !entries.ContainsKey(essential))
+                );
             if (_isSaveHeldBack)
                 return;
 
-            _entries = CollectEntries(_entries!);
-            _file.Write(SaveContents.Compose(_entries), renewBackup: _hasFinishedLoading);
+            _entries = entries;
+            var text = SaveContents.Compose(entries);
+            if (_hasFinishedLoading && Encoding.UTF8.GetByteCount(text) > DataFiles.MaxBytes)
+                text = SaveContents.Compose(_entries = WithinBound(entries));
+            DiskRoom.Reserve(text.Length);
+            _file.Write(text, renewBackup: _hasFinishedLoading);
+            SetTrouble(null);
         }
-        catch (Exception exception) when (exception is SaveUnreadableException || SaveFile.IsDiskFailure(exception))
+        catch (SaveUnreadableException exception)
         {
             Log.Error($"[SaveManager] Could not save: {exception.Message}");
         }
+        catch (Exception exception) when (AtomicFile.IsDiskFull(exception))
+        {
+            // The machine's state, not a fault of the game; the player is told, and the next save tries again.
+            Log.Warning($"[SaveManager] Could not save: {exception.Message}");
+            SetTrouble(SaveTrouble.DiskFull);
+        }
+        catch (Exception exception) when (SaveFile.IsDiskFailure(exception))
+        {
+            Log.Error($"[SaveManager] Could not save: {exception.Message}");
+            SetTrouble(SaveTrouble.Unwritable);
+        }
+    }
+
+    private void SetTrouble(SaveTrouble? trouble)
+    {
+        if (trouble == Trouble)
+            return;
+        Trouble = trouble;
+        Guard.Raise(TroubleChanged);
     }
 
     private OrderedDictionary<string, string> CollectEntries(OrderedDictionary<string, string> previous)
@@ -78,6 +125,28 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
                 entries.Add(owner.SaveId, json);
         foreach (var (saveId, json) in previous)
             entries.TryAdd(saveId, json);
+        return entries;
+    }
+
+    /// <summary>
+    /// Drops the largest entries that no owner has claimed until the file fits in what is read back, so that an
+    /// unknown entry cannot make every later save larger and slower.
+    /// </summary>
+    private OrderedDictionary<string, string> WithinBound(OrderedDictionary<string, string> entries)
+    {
+        var unclaimed = entries
+            .Where(entry => _saveables.All(owner => owner.SaveId != entry.Key))
+            .OrderByDescending(entry => entry.Value.Length)
+            .ToList();
+        foreach (var (saveId, json) in unclaimed)
+        {
+            entries.Remove(saveId);
+            Log.Warning(
+                $"[SaveManager] The unknown entry \"{saveId}\" of {json.Length:N0} characters is dropped, to keep the save within {DataFiles.MaxBytes:N0} bytes."
+            );
+            if (Encoding.UTF8.GetByteCount(SaveContents.Compose(entries)) <= DataFiles.MaxBytes)
+                break;
+        }
         return entries;
     }
 

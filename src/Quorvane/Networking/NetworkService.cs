@@ -31,8 +31,12 @@ public sealed class NetworkService : INetworkService
 
     private NetworkService()
     {
-        _httpClient = OutsideServices.HttpHandler is { } handler ? new(handler, disposeHandler: false) : new();
+        // Each request has a time-out of its own, and redirects are followed only where they stay on the server.
+        _httpClient = OutsideServices.HttpHandler is { } handler
+            ? new(handler, disposeHandler: false)
+            : new(new SocketsHttpHandler { AllowAutoRedirect = false });
         _httpClient.MaxResponseContentBufferSize = MaxResponseBytes;
+        _httpClient.Timeout = Timeout.InfiniteTimeSpan;
         App.Quitting += _httpClient.Dispose;
         _handlerChain
             .SetNext(new RetryHandler())

@@ -1,6 +1,8 @@
 namespace Quorvane.Storage;
 
-/// <summary>A value in its own JSON file under the data folder. A missing, blank or garbled file gives the default.</summary>
+/// <summary>
+/// A value in its own JSON file under the data folder. A missing, blank, garbled or oversized file gives the default.
+/// </summary>
 public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStorage<T>
 {
     private const string Extension = ".json";
@@ -12,10 +14,27 @@ public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStor
 
     public T Load()
     {
-        if (!File.Exists(_filePath))
+        string? text;
+        try
+        {
+            text = DataFiles.ReadText(_filePath);
+        }
+        catch (OversizedFileException exception)
+        {
+            // Set aside, so that the next save does not replace it.
+            DataFiles.TryKeepAside(_filePath, $"[FileStorage] {exception.Message}");
+            return defaultValue;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Such as a folder in its place: the value is lost either way, and the game can go on without it.
+            Log.Warning($"[FileStorage] Cannot read {_filePath}: {exception.Message}");
+            return defaultValue;
+        }
+        if (text is null)
             return defaultValue;
 
-        var stored = Json.Deserialize<T>(File.ReadAllText(_filePath));
+        var stored = Json.Deserialize<T>(text);
         return stored.IsSuccess ? stored.Value : defaultValue;
     }
 

@@ -139,7 +139,7 @@ public sealed class GameAnalyticsTests : IAnalyticsContext, IDisposable
         _app.WallClock.AdjustTime(_app.WallClock.GetUtcNow().AddHours(hoursLater));
         StandIns.Install();
         Journal.Clear();
-        AnalyticsObserver.StartAll(_saves = new SaveManager(), this);
+        AnalyticsObserver.StartAll(_saves = new SaveManager { EssentialEntry = null }, this);
         return Journal.Names();
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quillery.DailyChallenge.Demo;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Timezones;
@@ -65,13 +66,16 @@ public sealed class ChallengeClientTests : IDisposable
     [InlineData("", "", "/daily")]
     public void A_real_server_is_asked_only_for_what_was_given(string locale, string date, string target)
     {
-        const string body = """{ "challenge_id": "a", "letters": ["A"], "solutions": ["CAT", "ACT", null, "TACO"] }""";
+        const string body = """
+            { "challenge_id": "a", "challenge_unix_start_et": 1798261200, "challenge_unix_end_et": 1798347600,
+              "letters": ["A", "C", "T", "O"], "solutions": ["CAT", "ACT", "COT", "TACO"] }
+            """;
         using var server = new LoopbackServer(LoopbackServer.Reply(200, body));
 
         var challenge = _app.Finish(Connect(server).GetDailyChallengeForDateAsync(date, locale, Token)).Data!;
 
         Assert.Equal($"GET {target} HTTP/1.1", server.Requests.Single()[0]);
-        Assert.Equal((4, 10), (challenge.TotalWords, challenge.TotalScore));
+        Assert.Equal((4, 13), (challenge.TotalWords, challenge.TotalScore));
         Assert.Equal((3, 8), (challenge.MinWordLength, challenge.MaxWordLength));
     }
 
@@ -80,7 +84,7 @@ public sealed class ChallengeClientTests : IDisposable
     [InlineData("""{ "challenge_id": "a", "letters": null }""", "Challenge has no letters")]
     [InlineData("""{ "challenge_id": "a", "letters": ["", null] }""", "Challenge has no letters")]
     [InlineData("""{ "challenge_id": "a", "letters": ["ABCDEFGHIJKLMNOPQ"] }""", "Challenge has too many letters")]
-    [InlineData("""{ "challenge_id": "", "letters": ["A"] }""", "Challenge has no ID")]
+    [InlineData("""{ "challenge_id": "", "letters": ["A", "C", "T"] }""", "Challenge has no ID")]
     [InlineData("""{ "challenge_unix_end_et": 9000000000000 }""", "Failed to process response data")]
     public void A_reply_that_is_no_challenge_is_a_failure(string body, string message)
     {
@@ -89,6 +93,41 @@ public sealed class ChallengeClientTests : IDisposable
         var result = _app.Finish(Connect(server).GetDailyChallengeAsync("en", Token));
 
         Assert.StartsWith(message, result.Error?.Message);
+    }
+
+    [Theory]
+    [InlineData("letters", """["<", ">", "C"]""", "letters that are not of the alphabet")]
+    [InlineData("letters", """["\u0000", "A", "T"]""", "letters that are not of the alphabet")]
+    [InlineData("letters", """["\n", "A", "T"]""", "letters that are not of the alphabet")]
+    [InlineData("letters", """["\ud83d\ude00", "A", "T"]""", "letters that are not of the alphabet")]
+    [InlineData("letters", """["%", "A", "T"]""", "letters that are not of the alphabet")]
+    [InlineData("letters", """["A", "T"]""", "too few letters")]
+    [InlineData("solutions", """[null, 5, "ACT"]""", "a solution that its wheel does not spell: null")]
+    [InlineData("solutions", """["ACT", "TACT"]""", "a solution that its wheel does not spell: \"TACT\"")]
+    [InlineData("solutions", """["AT"]""", "a solution that its wheel does not spell")]
+    [InlineData("solutions", "LONG", "a solution that its wheel does not spell")]
+    [InlineData("solutions", "MANY", "too many solutions")]
+    [InlineData("challenge_unix_end_et", "1798261199", "an end before its start")]
+    [InlineData("challenge_unix_end_et", "1798358401", "a day too long")]
+    public void A_challenge_that_cannot_be_played_is_refused(string key, string value, string flaw)
+    {
+        var body = JObject.Parse(
+            """
+            { "challenge_id": "a", "challenge_unix_start_et": 1798261200, "challenge_unix_end_et": 1798347600,
+              "letters": ["A", "C", "T", "O"], "solutions": ["CAT", "ACT", "COT", "TACO"] }
+            """
+        );
+        body[key] = value switch
+        {
+            "LONG" => new JArray("CAT", new string('A', 5000)),
+            "MANY" => new JArray(Enumerable.Repeat("CAT", 20_002)),
+            _ => JToken.Parse(value),
+        };
+        using var server = new LoopbackServer(LoopbackServer.Reply(200, $"{body}"));
+
+        var result = _app.Finish(Connect(server).GetDailyChallengeAsync("en", Token));
+
+        Assert.StartsWith($"Challenge has {flaw}", result.Error?.Message);
     }
 
     [Theory]

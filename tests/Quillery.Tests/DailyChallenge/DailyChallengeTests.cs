@@ -274,7 +274,7 @@ public sealed class DailyChallengeTests
         static string Day(long end) =>
             LoopbackServer.Reply(
                 200,
-                $$"""{"challenge_id":"a","challenge_unix_end_et":{{end}},"letters":["C","A","T"],"solutions":["CAT","ACT"]}"""
+                $$"""{"challenge_id":"a","challenge_unix_start_et":{{end - 86400}},"challenge_unix_end_et":{{end}},"letters":["C","A","T"],"solutions":["CAT","ACT"]}"""
             );
     }
 

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Quillery.Playtest;
 using Quillery.Saving;
 using Quillery.Ui.Sounds;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Tests.Saving;
 
@@ -41,9 +42,7 @@ public sealed class DamagedSaveTests
     [InlineData("retention_data.installDate", "'9999-12-30T00:00:00'")]
     public void An_entry_with_an_impossible_value_gives_way_to_the_backup(string path, string value)
     {
-        string whole;
-        using (var before = Player.ResumeWithTasks(level: 12))
-            whole = File.ReadAllText(before.OpenLevel().Quit().PathOf(SaveFile.Name));
+        var whole = SaveOf(Player.ResumeWithTasks(level: 12).OpenLevel());
         var damaged = JObject.Parse(whole);
         damaged.SelectToken(path)!.Replace(JToken.Parse(value));
 
@@ -58,6 +57,30 @@ public sealed class DamagedSaveTests
         var rewritten = JObject.Parse(File.ReadAllText(player.Quit().PathOf(SaveFile.Name)));
         Assert.Equal($"{JObject.Parse(whole).SelectToken(path)}", $"{rewritten.SelectToken(path)}");
         Assert.Equal($"{damaged}", File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
+    }
+
+    [Theory]
+    [InlineData("{}", "holds no \"save_data_grid\"")]
+    [InlineData("""{"a":1}""", "holds no \"save_data_grid\"")]
+    [InlineData("[]", "not an object")]
+    [InlineData("WITHOUT PROGRESS", "holds no \"save_data_grid\"")]
+    [InlineData("WITH 2 MB MORE", "more than the 1,048,576 that are read")]
+    public void A_save_that_holds_no_progress_or_is_too_large_is_kept_and_the_backup_resumes(string save, string why)
+    {
+        var whole = SaveOf(Player.Resume(level: 12));
+        var root = JObject.Parse(whole);
+        root.Remove(GameControllerData.SaveId);
+        save = save.Replace("WITHOUT PROGRESS", $"{root}")
+            .Replace("WITH 2 MB MORE", $"{{\"unknown\": \"{new string('x', 2 << 20)}\",{whole[1..]}");
+
+        using var player = Player.Start(new() { Files = { [SaveFile.Name] = save, [SaveFile.BackupName] = whole } });
+
+        Assert.Equal(11, player.Game.LastCompletedLevelNumber);
+        Assert.Equal(save, File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
+        Assert.Contains(player.Logged, entry => entry.Message.Contains(why));
+        Assert.Contains(player.Logged, entry => entry.Message.EndsWith("Using the backup."));
+        Assert.InRange(new FileInfo(player.Quit().PathOf(SaveFile.Name)).Length, 1, DataFiles.MaxBytes);
+        Assert.Equal(11, player.Saved.LastCompletedLevelNumber);
     }
 
     [Fact]
@@ -77,6 +100,12 @@ public sealed class DamagedSaveTests
         player.Boot().PlayLevel();
 
         Assert.Equal(1, player.Saved.LastCompletedLevelNumber);
+    }
+
+    private static string SaveOf(Player before)
+    {
+        using (before)
+            return File.ReadAllText(before.Quit().PathOf(SaveFile.Name));
     }
 
     private static string SaveWithMusicOff()

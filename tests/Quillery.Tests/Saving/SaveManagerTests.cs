@@ -7,7 +7,7 @@ namespace Quillery.Tests.Saving;
 public sealed class SaveManagerTests : IDisposable
 {
     private readonly TestApp _app = new();
-    private SaveManager _saves = new();
+    private SaveManager _saves = Fresh();
 
     private string SavePath => Path.Combine(_app.DataFolder, SaveFile.Name);
 
@@ -193,6 +193,27 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void Unknown_entries_are_carried_over_only_while_the_save_stays_within_what_is_read_back()
+    {
+        var big = new string('x', DataFiles.MaxBytes / 2);
+        Restart($$"""{"big": "{{big}}", "small": {"Coins": 1}, "purse": {"Coins": 5}, "SaveVersion": 2}""");
+        Join();
+        var note = new Note();
+        _saves.Register(note);
+        _saves.FinishLoading();
+        _saves.Save();
+        Assert.Contains(big, File.ReadAllText(SavePath));
+
+        note.Text = new string('n', DataFiles.MaxBytes * 2 / 3);
+        _saves.Save();
+
+        var saved = JObject.Parse(File.ReadAllText(SavePath));
+        Assert.Equal(["purse", "note", "small", "SaveVersion"], saved.Properties().Select(entry => entry.Name));
+        Assert.InRange(new FileInfo(SavePath).Length, 1, DataFiles.MaxBytes);
+        Assert.Single(_app.Logged, entry => entry.Message.StartsWith("[SaveManager] The unknown entry \"big\""));
+    }
+
+    [Fact]
     public void A_file_in_the_first_layout_stands_until_every_owner_has_read_it()
     {
         const string Old = """{"purse": {"coin_count": 70}}""";
@@ -234,13 +255,16 @@ public sealed class SaveManagerTests : IDisposable
         Assert.False(File.Exists(SavePath));
     }
 
+    // These owners stand for any; which entry is essential is tested with the whole game.
+    private static SaveManager Fresh() => new() { EssentialEntry = null };
+
     private static string FileWith(int coins) =>
         $$"""{"purse": {"Coins": {{coins}}, "Words": ["sun", null, true]}, "SaveVersion": 2}""";
 
     /// <summary>Starts again without the save at closing, as after a crash.</summary>
     private void Restart(string? save = null, string? backup = null)
     {
-        _saves = new SaveManager();
+        _saves = Fresh();
         if (save is not null)
             File.WriteAllText(SavePath, save);
         if (backup is not null)
@@ -260,6 +284,15 @@ public sealed class SaveManagerTests : IDisposable
         (int)JObject.Parse(File.ReadAllText(SavePath))[saveId]!["Coins"]!;
 
     private sealed record Purse(int Coins);
+
+    private sealed class Note : ISaveable
+    {
+        public string SaveId => "note";
+
+        public string Text { get; set; } = "";
+
+        public object Save() => new { Text };
+    }
 
     private sealed class Owner(string saveId) : ISaveable
     {

@@ -57,7 +57,7 @@ public sealed class ProgressDataTests
         Persistence.Save(JsonConvert.SerializeObject(save), SaveFile.Name);
         var provider = new ProgressProvider();
 
-        new SaveLoadService(provider, new SaveManager()).LoadProgress();
+        new SaveLoadService(provider, new SaveManager { EssentialEntry = null }).LoadProgress();
 
         Assert.Equal(expected, provider.ProgressData.UserData.TotalTime.TotalSeconds);
     }

@@ -46,7 +46,11 @@ public sealed class StartupTests
     [InlineData(false)]
     public void Music_starts_only_if_it_is_switched_on(bool isOn)
     {
-        var save = new JObject { ["sound_manager"] = new JObject { ["is_music_on"] = isOn } };
+        var save = new JObject
+        {
+            ["sound_manager"] = new JObject { ["is_music_on"] = isOn },
+            ["save_data_grid"] = new JObject { ["last_completed_level_number"] = 0 },
+        };
         using var player = StartWith(save.ToString());
 
         Assert.Equal(isOn, player.Heard.Exists(clip => clip.Contains("music")));

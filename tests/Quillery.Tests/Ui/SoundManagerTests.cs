@@ -81,7 +81,7 @@ public sealed class SoundManagerTests : UiStage
     private SoundManager Start()
     {
         Mixer.VoiceStarted += _voices.Add;
-        Stage.Root.Add(new SaveManager());
+        Stage.Root.Add(new SaveManager { EssentialEntry = null });
         return Stage.Root.Add(new SoundManager());
     }
 }

@@ -6,6 +6,9 @@ namespace Quorvane.Tests.Networking;
 
 public sealed class PipelineTests : IDisposable
 {
+    /// <summary>A few seconds of frames: far less than any time-out.</summary>
+    private const float Moments = 3;
+
     private const string Hello = """{"text":"héllo","times":null,"unknown":1}""";
 
     private readonly TestApp _app = new();
@@ -120,6 +123,49 @@ public sealed class PipelineTests : IDisposable
 
         AssertFails(request, status, type);
         Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void Each_try_gives_up_after_the_requests_time_out_on_a_server_that_never_answers()
+    {
+        using var server = Serve([null]);
+        var request = Send(new(retries: 1));
+        _app.Finish(Wait.Until(() => server.Requests.Count == 1));
+
+        _app.WallClock.Advance(TimeSpan.FromSeconds(BaseRequest.DefaultTimeoutSeconds - 1));
+        _app.Frames(3);
+        Assert.Equal((false, 1), (request.IsCompleted, server.Requests.Count));
+        _app.WallClock.Advance(TimeSpan.FromSeconds(1));
+        // Within moments, and not after some time-out of the HTTP client's own that counts real seconds.
+        _app.Finish(Wait.Until(() => server.Requests.Count == 2), withinSeconds: Moments);
+        _app.WallClock.Advance(TimeSpan.FromSeconds(BaseRequest.DefaultTimeoutSeconds));
+        _app.Finish(request, withinSeconds: Moments);
+
+        AssertFails(request, 408, "Timeout");
+        Assert.Contains(
+            _app.Logged,
+            entry => entry.Message == "[RetryHandler] Attempt 1 timed out, retrying in 1000ms..."
+        );
+    }
+
+    [Fact]
+    public void A_redirect_is_followed_on_the_same_server_and_not_to_another()
+    {
+        using var elsewhere = new LoopbackServer(Reply(200, Hello));
+        using var server = Serve(
+            "HTTP/1.1 302 Found\r\nLocation: /moved\r\nConnection: close\r\n\r\n",
+            Reply(200, Hello),
+            $"HTTP/1.1 302 Found\r\nLocation: {elsewhere.Url}/greeting\r\nConnection: close\r\n\r\n"
+        );
+
+        Assert.Equal("héllo", _app.Finish(Send(new(retries: 0))).Data);
+        AssertFails(Send(new(retries: 0)), 302, "Http");
+
+        Assert.Equal(
+            ["GET /greeting HTTP/1.1", "GET /moved HTTP/1.1", "GET /greeting HTTP/1.1"],
+            server.Requests.Select(lines => lines[0])
+        );
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Quillery.Playtest.Bench;
 using Quillery.Saving;
 using Quillery.Shell;
 using Quillery.Shell.Startup;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Playtest.Soak;
 
@@ -21,6 +22,9 @@ internal static class Damage
     private const int FirstLevel = 61;
     private const int Days = 3;
     private const int LevelsPerDay = 2;
+
+    /// <summary>The most that the game reads of a file in its data folder.</summary>
+    private const int LargestFile = 1 << 20;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly PlayerSetup Setup = new() { Game = new GameOptions { AllFeatures = true } };
@@ -47,7 +51,9 @@ internal static class Damage
                 .Skip(parsed.GetValue(skip))
                 .Take(parsed.GetValue(cases))
                 .ToList();
-            var failures = chosen.Count(harm => !IsSurvived(harm, Setup with { Files = files, Now = now }));
+            var failures = chosen.Count(harm =>
+                !IsSurvived(harm, Setup with { Files = files, Now = now }, LevelHeldBeside(harm, files))
+            );
             Console.WriteLine($"{chosen.Count} of {all.Length} ways to damage {files.Count} files: {failures} failed");
             return Math.Min(failures, 1);
         });
@@ -92,15 +98,28 @@ internal static class Damage
         return new() { ["settings.json"] = Resources.Text("settings")!, ["remote_config.json"] = $"{remote}" };
     }
 
-    private static bool IsSurvived(Harm harm, PlayerSetup setup)
+    /// <summary>
+    /// The last completed level in the files that the harm left alone: the backup's when the save is harmed, and
+    /// otherwise the save's. The player must never be set back further than that.
+    /// </summary>
+    private static int LevelHeldBeside(Harm harm, Dictionary<string, string> files)
+    {
+        var untouched = files[harm.File == SaveFile.Name ? SaveFile.BackupName : SaveFile.Name];
+        return JObject.Parse(untouched)[GameControllerData.SaveId]!
+            .ToObject<GameControllerData>()!
+            .LastCompletedLevelNumber;
+    }
+
+    private static bool IsSurvived(Harm harm, PlayerSetup setup, int levelHeld)
     {
         using var watchdog = new Timer(_ => GiveUp(harm), null, Patience, Timeout.InfiniteTimeSpan);
         using var player = new Player(setup);
         try
         {
             Inflict(harm, player);
-            PlayOn(harm, player);
+            PlayOn(harm, player, levelHeld);
             CheckSaveIsKept(harm, player);
+            CheckNothingGrows(harm, player);
             return true;
         }
         catch (Exception exception)
@@ -135,19 +154,20 @@ internal static class Damage
         }
     }
 
-    private static void PlayOn(Harm harm, Player player)
+    private static void PlayOn(Harm harm, Player player, int levelHeld)
     {
         player.Launch().WaitUntil(() => QuilleryGame.IsPlayable || QuilleryGame.StartupFailure is not null).Frames(1);
         if (QuilleryGame.StartupFailure is SaveUnreadableException && player.Sees<StartupFailureView>())
             return;
 
-        player.TakeTour();
         var completed = player.Game.LastCompletedLevelNumber;
+        if (completed < levelHeld)
+            throw new PlaytestException($"The player is back at level {completed + 1}, with {levelHeld} kept beside.");
+        player.TakeTour();
+        completed = player.Game.LastCompletedLevelNumber;
         player.EnterLevel().FindWords().ClickThroughToMain();
         if (player.Restart().Game.LastCompletedLevelNumber != completed + 1)
             throw new PlaytestException($"Level {completed + 1} is not completed after a restart.");
-        if (completed < FirstLevel && !IsWellFormed(harm))
-            throw new PlaytestException($"The player is back at level {completed + 1}.");
     }
 
     // A save can be wrong in ways that no reader can see, such as a missing entry; but any that the game rejects is kept.
@@ -158,6 +178,17 @@ internal static class Damage
         var copies = Directory.GetFiles(player.DataFolder, $"{SaveFile.DamagedPrefix}*").Select(File.ReadAllText);
         if (harm is { File: SaveFile.Name, Text: not null } && isRejected && !copies.Contains(harm.Text))
             throw new PlaytestException("The damaged save is not kept.");
+    }
+
+    // A file too large to read is not read, so nothing of it reaches the files that the game writes.
+    private static void CheckNothingGrows(Harm harm, Player player)
+    {
+        var grown = Directory
+            .GetFiles(player.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => !Path.GetFileName(file).Contains(".damaged-") && new FileInfo(file).Length > LargestFile)
+            .FirstOrDefault(file => File.ReadAllText(file) != harm.Text);
+        if (grown is not null)
+            throw new PlaytestException($"{Path.GetRelativePath(player.DataFolder, grown)} has grown past 1 MB.");
     }
 
     private static bool IsWellFormed(Harm harm)

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Saving;
+using static Quillery.Play.GameController;
 
 namespace Quillery.Playtest.Soak;
 
@@ -14,6 +15,9 @@ internal sealed partial record Harm(string File, string What, string? Text)
     private static readonly string[] WrongLongNumbers = ["9223372036854775807", "3155378975999999999"];
     private static readonly string[] WrongDates = ["\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\""];
 
+    /// <summary>Twice the largest file that the game reads from its data folder.</summary>
+    private const int Oversized = 2 << 20;
+
     public static IEnumerable<Harm> All(string file, string text)
     {
         yield return new(file, "a folder in its place", null);
@@ -23,6 +27,8 @@ internal sealed partial record Harm(string File, string What, string? Text)
         yield return new(file, "cut short by a byte", text[..Math.Max(text.Length - 1, 0)]);
         foreach (var value in WrongValues)
             yield return new(file, $"= {value}", value);
+        foreach (var harm in Grown(file, text))
+            yield return harm;
 
         // Beside a sound save, the backup's entries are never read.
         if (file == SaveFile.BackupName)
@@ -35,6 +41,25 @@ internal sealed partial record Harm(string File, string What, string? Text)
     }
 
     public override string ToString() => $"{File} {What}";
+
+    /// <summary>The file made too large to read: by an entry that the game does not know, and by mere white space.</summary>
+    private static IEnumerable<Harm> Grown(string file, string text)
+    {
+        yield return new(file, "padded with 2 MB of white space", text + new string(' ', Oversized));
+        if (Parse(text) is not JObject root)
+            yield break;
+
+        root["unknown"] = new string('x', Oversized);
+        yield return new(file, "grown by an unknown entry of 2 MB", root.ToString(Formatting.None));
+        if (file != SaveFile.Name)
+            yield break;
+
+        // Well-formed, and yet no save that the game wrote: it holds no progress.
+        yield return new(file, "= {\"a\":1}", "{\"a\":1}");
+        root.Remove("unknown");
+        root.Remove(GameControllerData.SaveId);
+        yield return new(file, $"without {GameControllerData.SaveId}", root.ToString(Formatting.None));
+    }
 
     /// <summary>Each value in the tree, made wrong in turn. A text that holds JSON is a tree too.</summary>
     private static IEnumerable<(string What, string Text)> Inside(JToken root)

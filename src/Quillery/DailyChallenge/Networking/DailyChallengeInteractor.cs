@@ -37,8 +37,17 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
 {
     public const string ServiceIdentifier = "daily_challenge";
 
+    /// <summary>The fewest letters that spell a word.</summary>
+    private const int MinLetters = 3;
+
     /// <summary>Twice what the wheel is laid out for. Each letter becomes a tile, so thousands would freeze the game.</summary>
     private const int MaxLetters = 16;
+
+    /// <summary>Far more than the words that a wheel of these letters spells in the dictionary.</summary>
+    private const int MaxSolutions = 500;
+
+    /// <summary>A day of the Eastern clock, with an hour to spare either side of a change of the clocks.</summary>
+    private static readonly TimeSpan LongestDay = TimeSpan.FromHours(26);
 
     public Task<IResult<DailyChallengeVO>> GetDailyChallengeAsync(
         string locale,
@@ -57,14 +66,43 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
         CancellationToken cancellationToken = default
     ) => GetDailyChallengeForDateAsync(date.ToString(DailyChallengeRequest.DateFormat), locale, cancellationToken);
 
+    // What comes from the server is drawn, stored and compared, so it must be a challenge that can be played.
     protected override async Task<INetworkError?> ValidateVO(DailyChallengeVO? vo) =>
-        await base.ValidateVO(vo)
-        ?? string.Concat(vo!.Letters).Length switch
+        await base.ValidateVO(vo) ?? (FlawIn(vo!) is { } flaw ? Invalid(flaw) : null);
+
+    private static string? FlawIn(DailyChallengeVO challenge)
+    {
+        var wheel = string.Concat(challenge.Letters);
+        return wheel.Length switch
         {
-            0 => Invalid("no letters"),
-            > MaxLetters => Invalid("too many letters"),
-            _ => string.IsNullOrEmpty(vo.ChallengeId) ? Invalid("no ID") : null,
+            0 => "no letters",
+            > MaxLetters => "too many letters",
+            < MinLetters => "too few letters",
+            _ when !IsWord(wheel, wheel.Length) => "letters that are not of the alphabet",
+            _ when string.IsNullOrEmpty(challenge.ChallengeId) => "no ID",
+            _ when challenge.Solutions.Count > MaxSolutions => "too many solutions",
+            _ when challenge.Solutions.Where(word => !IsSpelt(word, wheel)).Select(Quoted).FirstOrDefault()
+                    is { } word => $"a solution that its wheel does not spell: {word}",
+            _ when challenge.ChallengeEndTime <= challenge.ChallengeStartTime => "an end before its start",
+            _ when challenge.ChallengeEndTime - challenge.ChallengeStartTime > LongestDay => "a day too long",
+            _ => null,
         };
+    }
+
+    private static bool IsWord(string? text, int maxLength) =>
+        text is { Length: >= MinLetters } && text.Length <= maxLength && text.All(char.IsAsciiLetter);
+
+    private static bool IsSpelt(string? word, string wheel)
+    {
+        if (!IsWord(word, wheel.Length))
+            return false;
+        var left = wheel.ToUpperInvariant().ToList();
+        return word!.ToUpperInvariant().All(left.Remove);
+    }
+
+    // A hostile word could be of any length, and hold anything.
+    private static string Quoted(string? word) =>
+        word is null ? "null" : $"\"{string.Concat(word.Take(20).Select(c => char.IsControl(c) ? '?' : c))}\"";
 
     private static NetworkError Invalid(string flaw) =>
         new($"Challenge has {flaw} - invalid challenge data", 0, "Business");

@@ -1,5 +1,6 @@
 using Quillery.Mechanics.Control;
 using Quillery.Menus.Root;
+using Quillery.Saving;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
@@ -14,7 +15,7 @@ internal sealed class MainScene : Node
     public MainScene()
     {
         // From back to front.
-        Add(OldRoot, MainScreenHudRoot, new UIController(), UIRoot, OldPopupRoot, PopupRoot);
+        Add(OldRoot, MainScreenHudRoot, new UIController(), UIRoot, OldPopupRoot, PopupRoot, new SaveTroubleNotice());
 
         // What has no look of its own.
         Add(new SoundManager());
