@@ -73,7 +73,9 @@ public sealed class DamagedSaveTests
         save = save.Replace("WITHOUT PROGRESS", $"{root}")
             .Replace("WITH 2 MB MORE", $"{{\"unknown\": \"{new string('x', 2 << 20)}\",{whole[1..]}");
 
-        using var player = Player.Start(new() { Files = { [SaveFile.Name] = save, [SaveFile.BackupName] = whole } });
+        using var player = Player.Start(
+            new() { Files = { [SaveFile.Name] = save, [SaveFile.BackupName] = whole }, ExpectedErrors = [CannotUse] }
+        );
 
         Assert.Equal(11, player.Game.LastCompletedLevelNumber);
         Assert.Equal(save, File.ReadAllText(player.PathOf(SaveFile.DamagedPrefix + "1.json")));
