@@ -101,4 +101,19 @@ public static partial class App
         SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
         Run++;
     }
+
+    /// <summary>
+    /// Ends the run as a kill would: what is waiting for the end of the frame is never written, no one hears of the
+    /// end, and the scene is dropped as it stands. Every <see cref="RunLocal{T}"/> is reset, as by <see cref="Stop"/>.
+    /// </summary>
+    public static void Crash()
+    {
+        if (!IsRunning)
+            return;
+
+        Mixer.StopAll();
+        Box.ForgetAll();
+        SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
+        Run++;
+    }
 }

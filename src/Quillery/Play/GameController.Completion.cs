@@ -17,6 +17,9 @@ internal sealed partial class GameController
 {
     private const float LevelCompletePopupDelay = 0.5f;
 
+    /// <summary>How long the way on waits for letters still in the air; a flight cut short never reports.</summary>
+    private const float MostSecondsForLanding = 3;
+
     /// <summary>From the last word until the next level starts; meanwhile nothing lands on the board.</summary>
     private bool _isLevelCompleted;
 
@@ -43,7 +46,20 @@ internal sealed partial class GameController
     private void CompleteDailyPuzzle()
     {
         _steps.Step<IPostLevelCompleteStep>().Process(this);
-        ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle).Forget();
+        ShowDailyPuzzleScreen().Forget();
+    }
+
+    private async Task ShowDailyPuzzleScreen()
+    {
+        await WhenLettersLanded();
+        await ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle);
+    }
+
+    /// <summary>The level is paid and saved as its last letter sets out; the way on waits until the board shows it.</summary>
+    private Task WhenLettersLanded()
+    {
+        var giveUp = Time.Elapsed + MostSecondsForLanding;
+        return Wait.Until(() => _lettersInFlight <= 0 || Time.Elapsed >= giveUp, Lifetime);
     }
 
     private void CompletePackLevel(ActiveLevel level)
@@ -95,6 +111,7 @@ internal sealed partial class GameController
         // The prize is already paid, but the counter must not give it away before the gift is opened.
         if (result.CoinsAwarded > 0)
             CoinWidgetPresenter.Instance.SetCoinsText(result.CoinsFromAmount);
+        await WhenLettersLanded();
         await Delay(LevelCompletePopupDelay);
         var levelNumber = result.Level.LevelData.GameLevelNumber;
         if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
