@@ -116,16 +116,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
             return;
         var reward = _unpaidReward;
         LastEarnedStarsAmount = _unpaidReward = 0;
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            Coins.Value,
-            Coins.Value,
-            fromPositions,
-            onFinish: () =>
-            {
-                Game.CoinsOnTheirWay -= reward;
-                Coins.Value += reward;
-            }
-        );
+        CoinWidgetPresenter.Instance.FlyInHeld(reward, fromPositions);
     }
 
     void IPostLevelCompleteStep.Process(GameController gameController)
@@ -139,7 +130,8 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
 
         var reward = Config.Parameters.RewardBetween(TotalStarsAmount, TotalStarsAmount + EarnedStarsForRoundAmount);
         _unpaidReward += reward;
-        gameController.CoinsOnTheirWay += reward;
+        Coins.Value += reward;
+        CoinWidgetPresenter.Instance.HoldBack(reward);
         TotalStarsAmount += EarnedStarsForRoundAmount;
         (LastEarnedStarsAmount, EarnedStarsForRoundAmount) = (EarnedStarsForRoundAmount, 0);
     }

@@ -93,13 +93,9 @@ internal sealed partial class GameController
         var prize = result.IsCategoryCompleted ? level.CategoryInfo.AwardAmount : 0;
         IntelligencePoints.Value += points;
         Coins.Value += GetExtraWordsList(level).Count + prize;
-        return result with
-        {
-            AwardedIntelligencePoints = points,
-            CoinsAwarded = prize,
-            CoinsFromAmount = Coins.Value - prize,
-            CoinsToAmount = Coins.Value,
-        };
+        // The prize is paid now, but the counter must not give it away before the gift is opened.
+        CoinWidgetPresenter.Instance.HoldBack(prize);
+        return result with { AwardedIntelligencePoints = points, CoinsAwarded = prize };
     }
 
     /// <summary>A point for each word found in the level, on the board or not.</summary>
@@ -108,9 +104,6 @@ internal sealed partial class GameController
 
     private async Task ShowLevelCompletePopup(LevelResult result)
     {
-        // The prize is already paid, but the counter must not give it away before the gift is opened.
-        if (result.CoinsAwarded > 0)
-            CoinWidgetPresenter.Instance.SetCoinsText(result.CoinsFromAmount);
         await WhenLettersLanded();
         await Delay(LevelCompletePopupDelay);
         var levelNumber = result.Level.LevelData.GameLevelNumber;

@@ -20,7 +20,7 @@ public class CoinWidgetTests
         using var player = Player.Resume(level: 5, coins: 160);
         var finishes = 0;
 
-        CoinWidgetPresenter.Instance.AnimateCoins(100, 160, Enumerable.Repeat(Stage.Root, places), () => finishes++);
+        CoinWidgetPresenter.Instance.FlyIn(60, Enumerable.Repeat(Stage.Root, places), () => finishes++);
         Assert.Equal(places == 0 ? 1 : 0, finishes);
         List<string> seen = [];
         for (var frame = 0; frame < 200; frame++, player.Frames(1))
@@ -86,5 +86,21 @@ public class CoinWidgetTests
         player.Wait(5);
 
         Assert.Equal((null, "450", 450), (player.PopupId, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void After_a_chest_and_a_category_gift_the_counter_shows_the_saved_balance_on_every_screen()
+    {
+        // Level 22 ends a category with a gift of 50, and an eighth level fills the chest challenge's silver chest.
+        using var player = Player.Resume(level: 22, coins: 500, entries: Player.ChallengesRunning(Player.ChestWith(7)));
+
+        player.OpenLevel().Solve().WaitFor("claim").Tap("claim").WaitFor("get reward").Wait(1);
+        Assert.Equal(500 + 4 + 75 + 50, player.Saved.Coins);
+        Assert.Equal($"{player.Saved.Coins - 50}", Shown);
+
+        player.Tap("get reward").ReturnToMain().Wait(2);
+        Assert.Equal($"{player.Saved.Coins}", Shown);
+        player.OpenLevel();
+        Assert.Equal($"{player.Saved.Coins}", Shown);
     }
 }

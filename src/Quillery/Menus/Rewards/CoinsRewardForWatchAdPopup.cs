@@ -34,12 +34,7 @@ internal sealed class CoinsRewardForWatchAdPopup : Popup
             .Append(_prize.ScaleTo(1, GrowSeconds))
             .Wait(HoldSeconds)
             .Append(_prize.ScaleTo(0, ShrinkSeconds));
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            Coins.Value,
-            Coins.Value + amount,
-            Enumerable.Repeat(_prize, FlyingCoins),
-            Close
-        );
+        CoinWidgetPresenter.Instance.FlyInHeld(amount, Enumerable.Repeat(_prize, FlyingCoins), Close);
 
         void Close()
         {

@@ -24,6 +24,9 @@ internal sealed partial class LevelCompletePopup
         .Named("get reward")
         .At(0, -470);
 
+    /// <summary>The counter holds the prize back from the level's completion until the gift is opened.</summary>
+    private bool _isPrizeHeldBack;
+
     private static ConfettiVFX Confetti => WorldspaceVFXRenderer.Instance.ConfettiVFX;
 
     private void ResetPrize()
@@ -75,11 +78,19 @@ internal sealed partial class LevelCompletePopup
         _giftBox.OpenBoxAnimation(_result.CoinsAwarded);
         Confetti.Stop();
         _giftParticles.Active = _getRewardButton.Active = false;
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            _result.CoinsFromAmount,
-            _result.CoinsToAmount,
+        _isPrizeHeldBack = false;
+        CoinWidgetPresenter.Instance.FlyInHeld(
+            _result.CoinsAwarded,
             Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded),
             TransitToMainScreen
         );
+    }
+
+    /// <summary>A popup that goes before its gift is opened lets the counter show the prize all the same.</summary>
+    private void ReleasePrize()
+    {
+        if (_isPrizeHeldBack)
+            CoinWidgetPresenter.Instance.FlyInHeld(_result.CoinsAwarded, []);
+        _isPrizeHeldBack = false;
     }
 }

@@ -97,6 +97,7 @@ internal sealed partial class LevelCompletePopup : Popup
     {
         base.OnShowing(inData);
         _result = (LevelResult)inData![0];
+        _isPrizeHeldBack = _result.CoinsAwarded > 0;
         ResetView();
 
         SoundManager.TryPlay(SoundNameContainer.LevelCompleteShowItem);
@@ -109,6 +110,7 @@ internal sealed partial class LevelCompletePopup : Popup
     protected override void OnHiding()
     {
         base.OnHiding();
+        ReleasePrize();
         _challengeBarModel.OnHide();
         this.KillTweens();
     }
