@@ -1,6 +1,5 @@
 using Quillery.Ads;
 using Quillery.Menus;
-using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
 using Quillery.Ui.Popups;
 
@@ -96,11 +95,10 @@ internal sealed partial class GameController
             _ => Targets.Value += value,
         };
 
-    /// <summary>Credits the coins at once; the counter leaves them out until their popup has flown them in.</summary>
+    /// <summary>Credits the coins at once, and has their popup fly them in.</summary>
     private static void PresentVideoCoins(int amount)
     {
         Coins.Value += amount;
-        CoinWidgetPresenter.Instance.HoldBack(amount);
         PopupManager.Instance.Show(MenuIds.CoinsReward, [amount]).Forget();
     }
 }
