@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Ads.Simulator;
 using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
@@ -69,6 +70,21 @@ public class CoinWidgetTests
         player.WaitUntil(() => player.Sees("+100") && player.PopupId is not null).Wait(4);
 
         Assert.Equal((null, "300", 300), (player.PopupId, Shown, player.Saved.Coins));
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_free_gift_video_skipped_at_any_moment_shows_and_pays_nothing(float watched)
+    {
+        using var player = Player.Resume(level: 8, coins: 200).OpenLevel();
+
+        player.WaitFor("watch ad").Tap("watch ad").WaitFor("ad_skip").Wait(watched).Tap("ad_skip");
+        player.Wait(RewardVideoSimulator.VideoSeconds + 2);
+
+        Assert.Equal((null, "200", 200), (player.PopupId, Shown, player.Saved.Coins));
+        Assert.False(player.CanTap("ad_collect"));
     }
 
     [Fact]

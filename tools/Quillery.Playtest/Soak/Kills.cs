@@ -18,6 +18,7 @@ internal static class Kills
 {
     private const int LongestPlayMilliseconds = 4000;
     private const int KillsPerKillAtStartUp = 6;
+    private const int LivesPerDesktopLife = 8;
     private const int HoursBetweenLives = 5;
     private const float FlightSeconds = 0.5f;
 
@@ -114,24 +115,36 @@ internal static class Kills
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("quillery-kills-").FullName;
         var (done, bootTime) = (new Deeds(0, 0, []), TimeSpan.Zero);
-        var (atStartUp, inMidWrite) = (0, 0);
+        var (atStartUp, inMidWrite, onTheDesktop) = (0, 0, 0);
+        using var display = DesktopVictim.Executable is null ? null : VirtualDisplay.Open();
+        if (display is null)
+            Console.WriteLine("No desktop executable or display: every kill falls on the driver.");
         for (var life = 1; life <= kills; life++)
         {
             try
             {
-                using var victim = new Victim(folder, life);
-                if (life > 1 && random.Next(KillsPerKillAtStartUp) == 0)
-                    Thread.Sleep(bootTime * random.NextDouble());
+                if (display is not null && life % LivesPerDesktopLife == 0)
+                {
+                    KillOnTheDesktop(DesktopVictim.Start(DesktopVictim.Executable!, folder, display), random);
+                    onTheDesktop++;
+                }
                 else
                 {
-                    bootTime = victim.WaitUntilPlaying();
-                    Thread.Sleep(random.Next(LongestPlayMilliseconds));
-                }
+                    using var victim = new Victim(folder, life);
+                    if (life > 1 && random.Next(KillsPerKillAtStartUp) == 0)
+                        Thread.Sleep(bootTime * random.NextDouble());
+                    else
+                    {
+                        bootTime = victim.WaitUntilPlaying();
+                        Thread.Sleep(random.Next(LongestPlayMilliseconds));
+                    }
 
-                var lastWords = victim.Kill();
-                atStartUp += lastWords is null ? 1 : 0;
+                    var lastWords = victim.Kill();
+                    atStartUp += lastWords is null ? 1 : 0;
+                    done = lastWords ?? done;
+                }
                 inMidWrite += Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
-                done = Judge(folder, life, lastWords ?? done);
+                done = Judge(folder, life, done);
             }
             catch (PlaytestException exception)
             {
@@ -141,11 +154,35 @@ internal static class Kills
         }
 
         Console.WriteLine(
-            $"Seed {seed}: {kills} kills over {done.Levels} levels lost nothing; "
-                + $"{atStartUp} came during start-up, and {inMidWrite} left a half-made file"
+            $"Seed {seed}: {kills} kills over {done.Levels} levels lost nothing; {atStartUp} came during start-up, "
+                + $"{onTheDesktop} fell on the desktop executable, and {inMidWrite} left a half-made file"
         );
         Directory.Delete(folder, recursive: true);
         return true;
+    }
+
+    /// <summary>At start-up, on the main screen, or as a level starts.</summary>
+    private static void KillOnTheDesktop(DesktopVictim victim, Random random)
+    {
+        using (victim)
+        {
+            switch (random.Next(3))
+            {
+                case 0:
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds / 2));
+                    break;
+                case 1:
+                    victim.WaitUntilPlaying();
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds));
+                    break;
+                default:
+                    victim.WaitUntilPlaying();
+                    victim.PressPlay();
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds / 4));
+                    break;
+            }
+            victim.Kill();
+        }
     }
 
     // On a copy, so that the next life meets the folder as the kill left it.
