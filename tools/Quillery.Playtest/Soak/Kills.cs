@@ -19,6 +19,7 @@ internal static class Kills
     private const int LongestPlayMilliseconds = 4000;
     private const int KillsPerKillAtStartUp = 6;
     private const int LivesPerDesktopLife = 8;
+    private const int RememberedReports = 4;
     private const int HoursBetweenLives = 5;
     private const float FlightSeconds = 0.5f;
 
@@ -116,6 +117,7 @@ internal static class Kills
         var folder = Directory.CreateTempSubdirectory("quillery-kills-").FullName;
         var (done, bootTime) = (new Deeds(0, 0, []), TimeSpan.Zero);
         var (atStartUp, inMidWrite, onTheDesktop) = (0, 0, 0);
+        IReadOnlyList<string> lastReports = [];
         using var display = DesktopVictim.Executable is null ? null : VirtualDisplay.Open();
         if (display is null)
             Console.WriteLine("No desktop executable or display: every kill falls on the driver.");
@@ -126,6 +128,7 @@ internal static class Kills
                 if (display is not null && life % LivesPerDesktopLife == 0)
                 {
                     KillOnTheDesktop(DesktopVictim.Start(DesktopVictim.Executable!, folder, display), random);
+                    lastReports = ["on the desktop"];
                     onTheDesktop++;
                 }
                 else
@@ -140,6 +143,7 @@ internal static class Kills
                     }
 
                     var lastWords = victim.Kill();
+                    lastReports = victim.LastReports;
                     atStartUp += lastWords is null ? 1 : 0;
                     done = lastWords ?? done;
                 }
@@ -148,7 +152,10 @@ internal static class Kills
             }
             catch (PlaytestException exception)
             {
-                Console.WriteLine($"Kill {life} failed: {exception.Message}\nWhat it left is in {folder}");
+                Console.WriteLine(
+                    $"Kill {life} failed: {exception.Message}\nIts last reports: {string.Join(" | ", lastReports)}\n"
+                        + $"What it left is in {folder}"
+                );
                 return false;
             }
         }
@@ -233,6 +240,7 @@ internal static class Kills
         private readonly Stopwatch _age = Stopwatch.StartNew();
         private readonly TaskCompletionSource _heardFrom = new();
         private readonly Process _process;
+        private readonly Queue<string> _reports = [];
         private string? _lastReport;
 
         public Victim(string folder, int life)
@@ -243,10 +251,18 @@ internal static class Kills
             _process.OutputDataReceived += (_, line) =>
             {
                 _lastReport = line.Data ?? _lastReport;
+                if (line.Data is not { } report)
+                    return;
+                _reports.Enqueue(report);
+                if (_reports.Count > RememberedReports)
+                    _reports.Dequeue();
                 _heardFrom.TrySetResult();
             };
             _process.BeginOutputReadLine();
         }
+
+        /// <summary>Read once it has been killed.</summary>
+        public IReadOnlyList<string> LastReports => [.. _reports];
 
         public TimeSpan WaitUntilPlaying() =>
             _heardFrom.Task.Wait(BootPatience) ? _age.Elapsed : throw new PlaytestException("The game did not start.");
