@@ -64,6 +64,31 @@ public static partial class App
             state.WritesDue.Add(write);
     }
 
+    /// <summary>
+    /// Handles input that arrives between frames as part of a frame: the writes that it asks for run once, as it ends,
+    /// so that the disk never holds half of what one press or release did.
+    /// </summary>
+    internal static void HandleInput(Action handle)
+    {
+        var state = Current.Value;
+        if (state.IsInFrame || state.Settings is null)
+        {
+            handle();
+            return;
+        }
+
+        state.IsInFrame = true;
+        try
+        {
+            handle();
+        }
+        finally
+        {
+            state.IsInFrame = false;
+        }
+        RunWritesDue();
+    }
+
     // A write may ask for another, which then runs in this same frame.
     private static void RunWritesDue()
     {

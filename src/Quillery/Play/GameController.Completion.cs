@@ -23,6 +23,9 @@ internal sealed partial class GameController
     /// <summary>From the last word until the next level starts; meanwhile nothing lands on the board.</summary>
     private bool _isLevelCompleted;
 
+    /// <summary>The prize of the level last completed, while the coin counter holds it back for its gift.</summary>
+    private int _prizeHeldBack;
+
     private void CompleteLevel(ActiveLevel level)
     {
         _isLevelCompleted = true;
@@ -94,6 +97,7 @@ internal sealed partial class GameController
         IntelligencePoints.Value += points;
         Coins.Value += GetExtraWordsList(level).Count + prize;
         // The prize is paid now, but the counter must not give it away before the gift is opened.
+        _prizeHeldBack += prize;
         CoinWidgetPresenter.Instance.HoldBack(prize);
         return result with { AwardedIntelligencePoints = points, CoinsAwarded = prize };
     }
@@ -104,12 +108,38 @@ internal sealed partial class GameController
 
     private async Task ShowLevelCompletePopup(LevelResult result)
     {
-        await WhenLettersLanded();
-        await Delay(LevelCompletePopupDelay);
-        var levelNumber = result.Level.LevelData.GameLevelNumber;
-        if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
-            _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-        await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+        var isShown = false;
+        try
+        {
+            await WhenLettersLanded();
+            await Delay(LevelCompletePopupDelay);
+            var levelNumber = result.Level.LevelData.GameLevelNumber;
+            if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
+                _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
+            await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+            isShown = true;
+        }
+        finally
+        {
+            if (!isShown)
+                ReleasePrize();
+        }
+    }
+
+    /// <summary>Flies the prize in from the opened gift.</summary>
+    public void FlyInPrize(IEnumerable<Node> from, Action onFinish)
+    {
+        var prize = _prizeHeldBack;
+        _prizeHeldBack = 0;
+        CoinWidgetPresenter.Instance.FlyInHeld(prize, from, onFinish);
+    }
+
+    /// <summary>Lets the counter show a prize whose gift was never opened.</summary>
+    public void ReleasePrize()
+    {
+        if (_prizeHeldBack > 0)
+            CoinWidgetPresenter.Instance.FlyInHeld(_prizeHeldBack, []);
+        _prizeHeldBack = 0;
     }
 
     private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)

@@ -1,4 +1,3 @@
-using Quillery.Menus.Widgets;
 using Quillery.Play.Celebration;
 using Quillery.Play.Flights;
 using Quillery.Ui;
@@ -23,9 +22,6 @@ internal sealed partial class LevelCompletePopup
     private readonly UIButton _getRewardButton = Kit.GoButton(Localized("TapToGet"), width: 600, height: 156)
         .Named("get reward")
         .At(0, -470);
-
-    /// <summary>The counter holds the prize back from the level's completion until the gift is opened.</summary>
-    private bool _isPrizeHeldBack;
 
     private static ConfettiVFX Confetti => WorldspaceVFXRenderer.Instance.ConfettiVFX;
 
@@ -78,19 +74,9 @@ internal sealed partial class LevelCompletePopup
         _giftBox.OpenBoxAnimation(_result.CoinsAwarded);
         Confetti.Stop();
         _giftParticles.Active = _getRewardButton.Active = false;
-        _isPrizeHeldBack = false;
-        CoinWidgetPresenter.Instance.FlyInHeld(
-            _result.CoinsAwarded,
+        GameController.Instance.FlyInPrize(
             Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded),
             TransitToMainScreen
         );
-    }
-
-    /// <summary>A popup that goes before its gift is opened lets the counter show the prize all the same.</summary>
-    private void ReleasePrize()
-    {
-        if (_isPrizeHeldBack)
-            CoinWidgetPresenter.Instance.FlyInHeld(_result.CoinsAwarded, []);
-        _isPrizeHeldBack = false;
     }
 }

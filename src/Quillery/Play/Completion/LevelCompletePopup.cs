@@ -97,7 +97,6 @@ internal sealed partial class LevelCompletePopup : Popup
     {
         base.OnShowing(inData);
         _result = (LevelResult)inData![0];
-        _isPrizeHeldBack = _result.CoinsAwarded > 0;
         ResetView();
 
         SoundManager.TryPlay(SoundNameContainer.LevelCompleteShowItem);
@@ -110,7 +109,8 @@ internal sealed partial class LevelCompletePopup : Popup
     protected override void OnHiding()
     {
         base.OnHiding();
-        ReleasePrize();
+        // A popup that goes before its gift is opened lets the counter show the prize all the same.
+        GameController.Instance.ReleasePrize();
         _challengeBarModel.OnHide();
         this.KillTweens();
     }
