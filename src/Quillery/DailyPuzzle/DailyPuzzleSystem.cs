@@ -51,6 +51,14 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         steps.Observe(DailyPuzzleTutorialManager);
         steps.Observe(this);
         mainScreen.DailyPuzzleFeatureButton.OnClick += HandleMainScreenDailyPuzzleButtonClick;
+        // Back on the main screen the month's picture has paid or will not now: the counter shows its coins.
+        Screens.OnShowingScreen += screen =>
+        {
+            if (screen != Consts.Screens.Main)
+                return;
+            (var unpaid, _unpaidReward) = (_unpaidReward, 0);
+            CoinWidgetPresenter.Instance.FlyInHeld(unpaid, []);
+        };
         DropExpiredStars();
         SetupDailyPuzzlePanel(dailyPuzzleScreen);
         Stored.Value = this;
