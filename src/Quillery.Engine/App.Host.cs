@@ -64,6 +64,31 @@ public static partial class App
             state.WritesDue.Add(write);
     }
 
+    /// <summary>
+    /// Handles input that arrives between frames as part of a frame: the writes that it asks for run once, as it ends,
+    /// so that the disk never holds half of what one press or release did.
+    /// </summary>
+    internal static void HandleInput(Action handle)
+    {
+        var state = Current.Value;
+        if (state.IsInFrame || state.Settings is null)
+        {
+            handle();
+            return;
+        }
+
+        state.IsInFrame = true;
+        try
+        {
+            handle();
+        }
+        finally
+        {
+            state.IsInFrame = false;
+        }
+        RunWritesDue();
+    }
+
     // A write may ask for another, which then runs in this same frame.
     private static void RunWritesDue()
     {
@@ -97,6 +122,21 @@ public static partial class App
         Stage.Root.Destroy();
         Mixer.StopAll();
         Preferences.SaveOnQuit();
+        Box.ForgetAll();
+        SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
+        Run++;
+    }
+
+    /// <summary>
+    /// Ends the run as a kill would: what is waiting for the end of the frame is never written, no one hears of the
+    /// end, and the scene is dropped as it stands. Every <see cref="RunLocal{T}"/> is reset, as by <see cref="Stop"/>.
+    /// </summary>
+    public static void Crash()
+    {
+        if (!IsRunning)
+            return;
+
+        Mixer.StopAll();
         Box.ForgetAll();
         SynchronizationContext.SetSynchronizationContext(Current.Value.HostContext);
         Run++;

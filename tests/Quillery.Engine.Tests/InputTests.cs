@@ -21,6 +21,24 @@ public sealed class InputTests : EngineTest
         AssertNoted("");
     }
 
+    [Fact]
+    public void What_a_click_between_frames_asks_to_write_is_written_once_as_the_click_ends()
+    {
+        var button = Staged(NewButton("click"));
+        var write = Note("write");
+        button.Clicked += () =>
+        {
+            App.WriteAtEndOfFrame(write);
+            Record("counted");
+            App.WriteAtEndOfFrame(write);
+            Record("shown");
+        };
+
+        Click(Middle);
+
+        AssertNoted("click counted shown write");
+    }
+
     [Theory]
     [InlineData("nothing", "front")]
     [InlineData("transparent", "front")]

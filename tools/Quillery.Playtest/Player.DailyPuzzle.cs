@@ -1,5 +1,6 @@
 using Quillery.DailyPuzzle;
 using Quillery.DailyPuzzle.Tutorials;
+using Quillery.Levels;
 using Quillery.Mechanics.Butterflies;
 using Quillery.Play.Board;
 
@@ -13,9 +14,11 @@ internal sealed partial class Player
 
     public DailyPuzzleSystem.SaveData SavedPuzzle => SavedEntry<DailyPuzzleSystem.SaveData>(DailyPuzzleSystem.EntryId);
 
-    /// <summary>The cell on which a butterfly waits; null when none does.</summary>
+    /// <summary>The cell on which a butterfly waits; null when none does. One that is caught stays until it flies off.</summary>
     public WordBoardCell? ButterflyCell =>
-        Board.BlankCells.SingleOrDefault(cell => cell.Find<ButterflyView>() is not null);
+        Board.BlankCells.SingleOrDefault(cell =>
+            cell.Find<ButterflyView>() is not null && Board.Level.IsEmpty((cell.Row, cell.Col))
+        );
 
     /// <summary>The first word that passes under the waiting butterfly.</summary>
     public string ButterflyWord => Board.WordsLeft.First(word => Board.CellsOf(word).Contains(ButterflyCell));

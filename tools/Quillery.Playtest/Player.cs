@@ -96,6 +96,14 @@ internal sealed partial class Player : IDisposable
         return Checked();
     }
 
+    /// <summary>Ends the game as a kill would, between two frames: no quit handling and no last save.</summary>
+    public Player Crash()
+    {
+        App.Crash();
+        return Checked();
+    }
+
+    /// <summary>Boots again on the data folder as it is; after <see cref="Crash"/>, as the kill left it.</summary>
     public Player Restart() => Quit().Boot();
 
     public Player Frames(int count)

@@ -40,9 +40,10 @@ public static class Keyboard
         owner.Destroyed += () => interceptors.Remove(handler);
     }
 
-    public static void Press(Key key) => Guard.Run(key, Handle);
+    public static void Press(Key key) => App.HandleInput(() => Guard.Run(key, Handle));
 
-    public static void Type(string text) => Guard.Run(text, static typed => Focus?.Insert(typed));
+    public static void Type(string text) =>
+        App.HandleInput(() => Guard.Run(text, static typed => Focus?.Insert(typed)));
 
     internal static void PointerWentDown(Node? hit)
     {

@@ -40,7 +40,9 @@ public static class Pointer
             Matrix3x2.Invert(world, out var inverse) ? Node.Transform(point, inverse) : float.NaN;
     }
 
-    public static void Move(Vec2 position)
+    public static void Move(Vec2 position) => App.HandleInput(() => MoveTo(position));
+
+    private static void MoveTo(Vec2 position)
     {
         var state = Current.Value;
         var delta = position - state.Position;
@@ -49,10 +51,12 @@ public static class Pointer
         Drag(delta);
     }
 
-    public static void Down(Vec2 position)
+    public static void Down(Vec2 position) => App.HandleInput(() => PressAt(position));
+
+    private static void PressAt(Vec2 position)
     {
-        Cancel();
-        Move(position);
+        Release(mayClick: false);
+        MoveTo(position);
         var hit = HitTest(position);
         Keyboard.PointerWentDown(hit);
         var press = new Press(
@@ -69,20 +73,23 @@ public static class Pointer
         );
     }
 
-    public static void Up(Vec2 position)
-    {
-        Move(position);
-        Release(mayClick: true);
-    }
+    public static void Up(Vec2 position) =>
+        App.HandleInput(() =>
+        {
+            MoveTo(position);
+            Release(mayClick: true);
+        });
 
     /// <summary>Ends a press without a click, as when the window loses the focus.</summary>
-    public static void Cancel() => Release(mayClick: false);
+    public static void Cancel() => App.HandleInput(() => Release(mayClick: false));
 
     public static void Wheel(float notches) =>
-        Send<IWheelHandler, float>(
-            Nearest<IWheelHandler>(HitTest(Position)),
-            notches,
-            static (handler, amount) => handler.OnWheel(amount)
+        App.HandleInput(() =>
+            Send<IWheelHandler, float>(
+                Nearest<IWheelHandler>(HitTest(Position)),
+                notches,
+                static (handler, amount) => handler.OnWheel(amount)
+            )
         );
 
     internal static void Update() => Drag(Vec2.Zero);

@@ -24,7 +24,7 @@ internal sealed class ChallengeHost(GameController game, IGameStepSubscriber ste
         game.ChangeConsumableResourcesAmountBy(resources);
 
     public void AnimateCoins(int amount, IEnumerable<Node> from, Action? onFinish, bool randomOffset) =>
-        CoinWidgetPresenter.Instance.AnimateCoins(Coins.Value, Coins.Value + amount, from, onFinish, randomOffset);
+        CoinWidgetPresenter.Instance.FlyIn(amount, from, onFinish, randomOffset);
 
     public Task<Popup> GetView(string popupId) => _popups.GetPopupById(popupId);
 

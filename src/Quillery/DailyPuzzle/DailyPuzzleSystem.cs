@@ -51,6 +51,14 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         steps.Observe(DailyPuzzleTutorialManager);
         steps.Observe(this);
         mainScreen.DailyPuzzleFeatureButton.OnClick += HandleMainScreenDailyPuzzleButtonClick;
+        // Back on the main screen the month's picture has paid or will not now: the counter shows its coins.
+        Screens.OnShowingScreen += screen =>
+        {
+            if (screen != Consts.Screens.Main)
+                return;
+            (var unpaid, _unpaidReward) = (_unpaidReward, 0);
+            CoinWidgetPresenter.Instance.FlyInHeld(unpaid, []);
+        };
         DropExpiredStars();
         SetupDailyPuzzlePanel(dailyPuzzleScreen);
         Stored.Value = this;
@@ -116,16 +124,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
             return;
         var reward = _unpaidReward;
         LastEarnedStarsAmount = _unpaidReward = 0;
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            Coins.Value,
-            Coins.Value,
-            fromPositions,
-            onFinish: () =>
-            {
-                Game.CoinsOnTheirWay -= reward;
-                Coins.Value += reward;
-            }
-        );
+        CoinWidgetPresenter.Instance.FlyInHeld(reward, fromPositions);
     }
 
     void IPostLevelCompleteStep.Process(GameController gameController)
@@ -139,7 +138,8 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
 
         var reward = Config.Parameters.RewardBetween(TotalStarsAmount, TotalStarsAmount + EarnedStarsForRoundAmount);
         _unpaidReward += reward;
-        gameController.CoinsOnTheirWay += reward;
+        Coins.Value += reward;
+        CoinWidgetPresenter.Instance.HoldBack(reward);
         TotalStarsAmount += EarnedStarsForRoundAmount;
         (LastEarnedStarsAmount, EarnedStarsForRoundAmount) = (EarnedStarsForRoundAmount, 0);
     }

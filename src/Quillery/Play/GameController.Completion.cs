@@ -17,8 +17,14 @@ internal sealed partial class GameController
 {
     private const float LevelCompletePopupDelay = 0.5f;
 
+    /// <summary>How long the way on waits for letters still in the air; a flight cut short never reports.</summary>
+    private const float MostSecondsForLanding = 3;
+
     /// <summary>From the last word until the next level starts; meanwhile nothing lands on the board.</summary>
     private bool _isLevelCompleted;
+
+    /// <summary>The prize of the level last completed, while the coin counter holds it back for its gift.</summary>
+    private int _prizeHeldBack;
 
     private void CompleteLevel(ActiveLevel level)
     {
@@ -43,7 +49,20 @@ internal sealed partial class GameController
     private void CompleteDailyPuzzle()
     {
         _steps.Step<IPostLevelCompleteStep>().Process(this);
-        ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle).Forget();
+        ShowDailyPuzzleScreen().Forget();
+    }
+
+    private async Task ShowDailyPuzzleScreen()
+    {
+        await WhenLettersLanded();
+        await ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle);
+    }
+
+    /// <summary>The level is paid and saved as its last letter sets out; the way on waits until the board shows it.</summary>
+    private Task WhenLettersLanded()
+    {
+        var giveUp = Time.Elapsed + MostSecondsForLanding;
+        return Wait.Until(() => _lettersInFlight <= 0 || Time.Elapsed >= giveUp, Lifetime);
     }
 
     private void CompletePackLevel(ActiveLevel level)
@@ -77,13 +96,10 @@ internal sealed partial class GameController
         var prize = result.IsCategoryCompleted ? level.CategoryInfo.AwardAmount : 0;
         IntelligencePoints.Value += points;
         Coins.Value += GetExtraWordsList(level).Count + prize;
-        return result with
-        {
-            AwardedIntelligencePoints = points,
-            CoinsAwarded = prize,
-            CoinsFromAmount = Coins.Value - prize,
-            CoinsToAmount = Coins.Value,
-        };
+        // The prize is paid now, but the counter must not give it away before the gift is opened.
+        _prizeHeldBack += prize;
+        CoinWidgetPresenter.Instance.HoldBack(prize);
+        return result with { AwardedIntelligencePoints = points, CoinsAwarded = prize };
     }
 
     /// <summary>A point for each word found in the level, on the board or not.</summary>
@@ -92,14 +108,38 @@ internal sealed partial class GameController
 
     private async Task ShowLevelCompletePopup(LevelResult result)
     {
-        // The prize is already paid, but the counter must not give it away before the gift is opened.
-        if (result.CoinsAwarded > 0)
-            CoinWidgetPresenter.Instance.SetCoinsText(result.CoinsFromAmount);
-        await Delay(LevelCompletePopupDelay);
-        var levelNumber = result.Level.LevelData.GameLevelNumber;
-        if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
-            _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-        await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+        var isShown = false;
+        try
+        {
+            await WhenLettersLanded();
+            await Delay(LevelCompletePopupDelay);
+            var levelNumber = result.Level.LevelData.GameLevelNumber;
+            if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
+                _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
+            await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+            isShown = true;
+        }
+        finally
+        {
+            if (!isShown)
+                ReleasePrize();
+        }
+    }
+
+    /// <summary>Flies the prize in from the opened gift.</summary>
+    public void FlyInPrize(IEnumerable<Node> from, Action onFinish)
+    {
+        var prize = _prizeHeldBack;
+        _prizeHeldBack = 0;
+        CoinWidgetPresenter.Instance.FlyInHeld(prize, from, onFinish);
+    }
+
+    /// <summary>Lets the counter show a prize whose gift was never opened.</summary>
+    public void ReleasePrize()
+    {
+        if (_prizeHeldBack > 0)
+            CoinWidgetPresenter.Instance.FlyInHeld(_prizeHeldBack, []);
+        _prizeHeldBack = 0;
     }
 
     private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)

@@ -37,12 +37,14 @@ internal sealed partial class GameController
         var letter = letters.MinBy(candidate => candidate.Index);
         AnnounceHint(level, [letter], HintType.Bulb);
         _isBulbHintInProgress = true;
+        var target = PositionOf(letter);
+        var completed = SettleHint(level, letter);
         _gameScreen.StartBulbAnimation(
-            PositionOf(letter),
+            target,
             () =>
             {
                 _isBulbHintInProgress = false;
-                LandHint(level, letter);
+                ShowLanded(level, letter.Word, letter.Index, completed);
             }
         );
         LogEvent("bulb_usage");
@@ -144,11 +146,13 @@ internal sealed partial class GameController
             return;
 
         AnnounceHint(level, [letter], HintType.Target);
+        var target = PositionOf(letter);
+        var completed = SettleHint(level, letter);
         _gameScreen.StartDartAnimation(
-            PositionOf(letter),
+            target,
             () =>
             {
-                LandHint(level, letter);
+                ShowLanded(level, letter.Word, letter.Index, completed);
                 SoundManager.TryPlay(SoundNameContainer.HintTargetShowCell);
                 LogEvent("arrow_usage");
             }
@@ -158,13 +162,15 @@ internal sealed partial class GameController
     private void LaunchRockets(ActiveLevel level, List<Letter> letters)
     {
         _isMultiHintInProgress = true;
+        var targets = letters.ConvertAll(PositionOf);
+        var completed = letters.ConvertAll(letter => SettleHint(level, letter));
         _gameScreen.StartMultipleRocketsAnimation(
-            letters.ConvertAll(PositionOf),
+            targets,
             landed =>
             {
                 if (landed == letters.Count - 1)
                     _isMultiHintInProgress = false;
-                LandHint(level, letters[landed]);
+                ShowLanded(level, letters[landed].Word, letters[landed].Index, completed[landed]);
             },
             onComplete: null
         );
@@ -182,13 +188,16 @@ internal sealed partial class GameController
         _steps.Step<ICheckIsWordsRevealedWithHintOnStep>().Process(this, completedWords, hintType);
     }
 
-    // The flag and the letter are saved together: a flag alone would show a letter that the grid lacks.
-    private void LandHint(ActiveLevel level, Letter letter)
+    /// <summary>
+    /// Places a paid hint's letter as it sets out, saved in the same write as the payment. The flag and the letter go
+    /// together: a flag alone would show a letter that the grid lacks.
+    /// </summary>
+    private List<WordData> SettleHint(ActiveLevel level, Letter letter)
     {
-        if (!IsOnTheBoard(level))
-            return;
+        _lettersInFlight++;
         level.LevelSaveData.HintIndicesUsed[letter.Word.Word][letter.Index] = true;
-        RevealLetterOnWordBoard(level, letter.Word, letter.Index);
+        var completed = SettleLetter(level, letter.Word, letter.Index);
         UpdatePlayerSaveData();
+        return completed;
     }
 }

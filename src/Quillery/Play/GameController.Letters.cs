@@ -5,20 +5,24 @@ using Quillery.Play.Steps;
 
 namespace Quillery.Play;
 
-// Letters landing on the board, from a swipe or a hint, and the words that they complete.
+// Letters reaching the board, from a swipe or a hint, and the words that they complete. A letter counts, and is saved,
+// as it sets out; its flight only shows it, so a kill while it is in the air loses nothing.
 internal sealed partial class GameController
 {
+    /// <summary>Letters that count already and have yet to land, from swipes and hints.</summary>
+    private int _lettersInFlight;
+
     /// <summary>False for a level that the player left for another while a letter was in the air.</summary>
     private bool IsOnTheBoard(ActiveLevel level) => level.LevelSaveData == CurrentActiveLevel?.LevelSaveData;
 
-    private void RevealLetterOnWordBoard(ActiveLevel level, WordData word, int letterIndex)
+    /// <summary>Puts the letter on the level's grid, with all that it earns. Returns the words that it completes.</summary>
+    private List<WordData> SettleLetter(ActiveLevel level, WordData word, int letterIndex)
     {
-        if (_isLevelCompleted || !IsOnTheBoard(level))
-            return;
+        if (_isLevelCompleted || !IsOnTheBoard(level) || !level.IsEmpty(word.CellOf(letterIndex)))
+            return [];
 
         level.PlaceLetterOnCharacterGrid(word, letterIndex);
-        CompleteFilledWords(level, word);
-        WordBoardGrid.RevealLetter(word, letterIndex);
+        var completed = CompleteFilledWords(level, word);
 
         var cell = WordBoardGrid.GetWordGridCells(word)[letterIndex];
         if (cell.Find<CellItem>() is { } item)
@@ -27,38 +31,43 @@ internal sealed partial class GameController
 
         if (level.IsBoardComplete())
             CompleteLevel(level);
+        return completed;
     }
 
-    private void OnLettersMovementAnimationFinish(ActiveLevel level, WordData word)
+    /// <summary>Shows a letter that counts already as it lands, and the words that it completed.</summary>
+    private void ShowLanded(ActiveLevel level, WordData word, int letterIndex, List<WordData> completed)
+    {
+        _lettersInFlight--;
+        if (!IsOnTheBoard(level))
+            return;
+        WordBoardGrid.RevealLetter(word, letterIndex);
+        completed.ForEach(WordBoardGrid.ShowWord);
+    }
+
+    private void OnLettersMovementAnimationFinish(ActiveLevel level, WordData word, List<WordData> shownAtTheEnd)
     {
         _wordsInFlight.Remove(word);
         if (!IsOnTheBoard(level))
             return;
-
-        // Older saves can show a hinted letter that never reached the grid, and so was not among those that flew.
-        for (var i = 0; i < word.Word.Length; i++)
-            if (level.IsEmpty(word.CellOf(i)))
-                RevealLetterOnWordBoard(level, word, i);
-
+        shownAtTheEnd.ForEach(WordBoardGrid.ShowWord);
         OnFoundWord?.Invoke(level.LevelSaveData.FoundWords.Count, level.IsBoardComplete());
-        UpdatePlayerSaveData();
     }
 
-    private void CompleteFilledWords(ActiveLevel level, WordData word)
+    private List<WordData> CompleteFilledWords(ActiveLevel level, WordData word)
     {
+        List<WordData> completed = [];
         if (!level.IsFound(word) && level.CheckIsFoundWord(word))
         {
-            CompleteBoardWord(level, word);
+            WordComplete(level, word.Word);
+            completed.Add(word);
             OnFoundWord?.Invoke(level.LevelSaveData.FoundWords.Count, false);
         }
         foreach (var crossing in level.CheckForFoundIntersectedWords(word))
-            CompleteBoardWord(level, crossing);
-    }
-
-    private void CompleteBoardWord(ActiveLevel level, WordData word)
-    {
-        WordComplete(level, word.Word);
-        WordBoardGrid.ShowWord(word);
+        {
+            WordComplete(level, crossing.Word);
+            completed.Add(crossing);
+        }
+        return completed;
     }
 
     /// <summary>Counts a board word or an extra word as found.</summary>

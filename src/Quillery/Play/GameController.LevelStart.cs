@@ -35,6 +35,8 @@ internal sealed partial class GameController
         _gameScreen.SettleLevel();
         _isLevelCompleted = _isBulbHintInProgress = _isMultiHintInProgress = false;
         _wordsInFlight.Clear();
+        _lettersInFlight = 0;
+        ReleasePrize();
 
         var stored = GetLevelSaveData(levelData.Id);
         var canResume = stored is not null && stored.IsFor(levelData);

@@ -8,12 +8,6 @@ namespace Quillery.Play;
 // Paying for hints, and the hints and coins that videos and challenges grant.
 internal sealed partial class GameController
 {
-    /// <summary>Earned, and so saved with the balance, but kept off the counter until their popup has flown them in.</summary>
-    private int _videoCoinsOnTheirWay;
-
-    /// <summary>The same for a feature's prize. The feature takes its coins off this as it adds them to the counter.</summary>
-    public int CoinsOnTheirWay { get; set; }
-
     /// <summary>Grants the prize of a video that was watched to its end.</summary>
     /// <param name="rewardId">Null for the usual coins.</param>
     public void HandleSuccessWatchingAd(Placements placement, string? rewardId = null, int rewardAmount = 0)
@@ -101,16 +95,10 @@ internal sealed partial class GameController
             _ => Targets.Value += value,
         };
 
-    private void PresentVideoCoins(int amount)
+    /// <summary>Credits the coins at once, and has their popup fly them in.</summary>
+    private static void PresentVideoCoins(int amount)
     {
-        _videoCoinsOnTheirWay += amount;
-        UpdatePlayerSaveData();
-        PopupManager.Instance.Show(MenuIds.CoinsReward, [amount], (_, _) => CreditVideoCoins()).Forget();
-    }
-
-    private void CreditVideoCoins()
-    {
-        (var amount, _videoCoinsOnTheirWay) = (_videoCoinsOnTheirWay, 0);
         Coins.Value += amount;
+        PopupManager.Instance.Show(MenuIds.CoinsReward, [amount]).Forget();
     }
 }

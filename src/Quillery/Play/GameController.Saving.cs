@@ -16,7 +16,7 @@ internal sealed partial class GameController : ISaveable
         new GameControllerData
         {
             IntelligencePoints = IntelligencePoints.Value,
-            Coins = Coins.Value + _videoCoinsOnTheirWay + CoinsOnTheirWay,
+            Coins = Coins.Value,
             LastCompletedLevelNumber = LastCompletedLevelNumber,
             BulbHints = Hints.Value,
             RocketHints = Rockets.Value,

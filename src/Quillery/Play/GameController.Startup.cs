@@ -151,6 +151,12 @@ internal sealed partial class GameController
             Log.Info("Game exit!!!");
             App.Quit();
         };
+        // By the main screen a level's gift has been opened or never will be, as when its popup did not come.
+        ScreenManager.Instance.OnShowingScreen += screen =>
+        {
+            if (screen == Consts.Screens.Main)
+                ReleasePrize();
+        };
         ScreenManager.Instance.OnAppQuit = () =>
         {
             UpdatePlayerSaveData();

@@ -108,14 +108,25 @@ internal sealed partial class GameController
             .Where(cell => cell.Item.CurrentState == WordBoardCell.State.Blank)
             .ToList();
         var cells = blanks.ConvertAll(blank => blank.Item);
-
         _wordsInFlight.Add(word);
+        _lettersInFlight += blanks.Count;
+
+        // Older saves can show a hinted letter that never reached the grid, and so does not fly; it counts too.
+        var completed = Enumerable.Range(0, word.Word.Length).Select(i => SettleLetter(level, word, i)).ToList();
+        var flown = blanks.ConvertAll(blank => blank.Index);
+        UpdatePlayerSaveData();
+
         _gameScreen.SelectedLetters.MoveLettersToPositions(
-            string.Concat(blanks.Select(blank => word.Word[blank.Index])),
+            string.Concat(flown.Select(index => word.Word[index])),
             WordBoardGrid.GetLettersPosition(cells),
             cells,
-            landed => RevealLetterOnWordBoard(level, word, blanks[landed].Index),
-            () => OnLettersMovementAnimationFinish(level, word)
+            landed => ShowLanded(level, word, flown[landed], completed[flown[landed]]),
+            () =>
+                OnLettersMovementAnimationFinish(
+                    level,
+                    word,
+                    [.. completed.Where((_, index) => !flown.Contains(index)).SelectMany(words => words)]
+                )
         );
     }
 }

@@ -13,14 +13,8 @@ internal sealed record LevelResult(ActiveLevel Level)
     /// <summary>Also true for a repeated level of a category that was completed earlier.</summary>
     public bool IsCategoryCompleted { get; init; }
 
-    /// <summary>The category's prize, if it was paid now.</summary>
+    /// <summary>The category's prize, if it was paid now. The coin counter holds it back until the gift is opened.</summary>
     public int CoinsAwarded { get; init; }
-
-    /// <summary>The balance just before that prize.</summary>
-    public int CoinsFromAmount { get; init; }
-
-    /// <summary>The balance just after that prize.</summary>
-    public int CoinsToAmount { get; init; }
 
     public bool HasActiveChallenges { get; init; }
 

@@ -54,7 +54,7 @@ public sealed class BoardCoinsTests
         var word = player.WordWith(GoldenCoin);
         Assert.Empty(player.CellsWith(SpinCoin));
 
-        player.Swipe(word).Wait(0.8f);
+        player.Swipe(word).Wait(0.5f);
         Assert.Equal(200 + word.Length, player.Saved.Coins);
         Assert.True(player.Sees("200"));
         Assert.True(player.Wait(1.5f).Sees($"{200 + word.Length}"));

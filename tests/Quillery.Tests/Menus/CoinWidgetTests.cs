@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Ads.Simulator;
 using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
@@ -20,7 +21,7 @@ public class CoinWidgetTests
         using var player = Player.Resume(level: 5, coins: 160);
         var finishes = 0;
 
-        CoinWidgetPresenter.Instance.AnimateCoins(100, 160, Enumerable.Repeat(Stage.Root, places), () => finishes++);
+        CoinWidgetPresenter.Instance.FlyIn(60, Enumerable.Repeat(Stage.Root, places), () => finishes++);
         Assert.Equal(places == 0 ? 1 : 0, finishes);
         List<string> seen = [];
         for (var frame = 0; frame < 200; frame++, player.Frames(1))
@@ -71,6 +72,21 @@ public class CoinWidgetTests
         Assert.Equal((null, "300", 300), (player.PopupId, Shown, player.Saved.Coins));
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_free_gift_video_skipped_at_any_moment_shows_and_pays_nothing(float watched)
+    {
+        using var player = Player.Resume(level: 8, coins: 200).OpenLevel();
+
+        player.WaitFor("watch ad").Tap("watch ad").WaitFor("ad_skip").Wait(watched).Tap("ad_skip");
+        player.Wait(RewardVideoSimulator.VideoSeconds + 2);
+
+        Assert.Equal((null, "200", 200), (player.PopupId, Shown, player.Saved.Coins));
+        Assert.False(player.CanTap("ad_collect"));
+    }
+
     [Fact]
     public void Video_coins_outlast_a_quit_and_a_second_showing_and_count_once()
     {
@@ -86,5 +102,21 @@ public class CoinWidgetTests
         player.Wait(5);
 
         Assert.Equal((null, "450", 450), (player.PopupId, Shown, player.Saved.Coins));
+    }
+
+    [Fact]
+    public void After_a_chest_and_a_category_gift_the_counter_shows_the_saved_balance_on_every_screen()
+    {
+        // Level 22 ends a category with a gift of 50, and an eighth level fills the chest challenge's silver chest.
+        using var player = Player.Resume(level: 22, coins: 500, entries: Player.ChallengesRunning(Player.ChestWith(7)));
+
+        player.OpenLevel().Solve().WaitFor("claim").Tap("claim").WaitFor("get reward").Wait(1);
+        Assert.Equal(500 + 4 + 75 + 50, player.Saved.Coins);
+        Assert.Equal($"{player.Saved.Coins - 50}", Shown);
+
+        player.Tap("get reward").ReturnToMain().Wait(2);
+        Assert.Equal($"{player.Saved.Coins}", Shown);
+        player.OpenLevel();
+        Assert.Equal($"{player.Saved.Coins}", Shown);
     }
 }

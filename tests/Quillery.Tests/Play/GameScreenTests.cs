@@ -117,7 +117,8 @@ public sealed class GameScreenTests
         var word = player.Board.Words[^1];
         player.Enter(word, word, word[..2], player.Board.ExtraWordsLeft()[0]).Tap("shuffle").Tap("bulb").Tap("rocket");
 
-        player.Wait(4);
+        // A spin coin that a hint picks up keeps its counter out for a few seconds.
+        player.Wait(6);
 
         // Only the watch-ad button's rare pulse may still draw.
         player.Find<GameScreen>().WatchAdButton.Active = false;

@@ -10,7 +10,10 @@ internal static class PlayCommand
     {
         var script = new Argument<string>("script")
         {
-            Description = "A file with one command a line, or - for standard input.",
+            Description =
+                "A file with one command a line, or - for standard input. The commands: wait SECONDS, "
+                + "tap NAME, swipe WORD, drag NAME DX DY, solve, type TEXT, escape, clock +HOURS or -HOURS, online, "
+                + "offline, crash (ends the game as a kill would), restart, texts and shot FILE.",
         };
         var now = new Option<DateTimeOffset?>("--now")
         {

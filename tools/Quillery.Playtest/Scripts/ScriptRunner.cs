@@ -69,6 +69,7 @@ internal sealed class ScriptRunner(Player player, TextWriter output)
             ["escape"] => () => player.Escape(),
             ["clock", var hours] => () => player.MoveClock(TimeSpan.FromHours(Number(hours))),
             ["online" or "offline"] => () => player.IsOnline = words[0] == "online",
+            ["crash"] => () => player.Crash(),
             ["restart"] => () => player.Restart(),
             ["texts"] => () => output.WriteLine(player.Describe()),
             ["shot", .. var file] when file.Length > 0 => () => player.Shot(Rest(file)),

@@ -1,23 +1,27 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Newtonsoft.Json;
+using Quillery.Levels;
 using Quillery.Offline;
 using Quillery.Play;
-using Quillery.Play.Counters;
 using Quillery.Playtest.Bench;
 using Quillery.Saving;
+using Quillery.Ui.Sounds;
 
 namespace Quillery.Playtest.Soak;
 
 /// <summary>
 /// Kills a playing process again and again on one data folder. What it leaves must load, and hold everything that the
-/// process had said it had.
+/// bot in it had done by then: each word that the game took, each level completed, and what those earned.
 /// </summary>
 internal static class Kills
 {
     private const int LongestPlayMilliseconds = 4000;
     private const int KillsPerKillAtStartUp = 6;
+    private const int LivesPerDesktopLife = 8;
+    private const int RememberedReports = 4;
     private const int HoursBetweenLives = 5;
+    private const float FlightSeconds = 0.5f;
 
     /// <summary>Ends a victim whose killer has gone.</summary>
     private const int MostLevelsInALife = 100;
@@ -56,66 +60,140 @@ internal static class Kills
             Seed = life,
         };
 
+    /// <summary>
+    /// Plays on, and reports each thing done as soon as the game has taken it: the frame that releases a word is the
+    /// one that the game accepts it in.
+    /// </summary>
     private static void PlayAndReport(string folder, int life)
     {
         using var player = Player.Start(SetupOf(life, folder));
-        var reported = "";
-        Player.RunFrame = frame =>
-        {
-            frame();
-            if (JsonConvert.SerializeObject(Holdings.Of(player.Game)) is var now && now != reported)
-                Console.WriteLine(reported = now);
-        };
+        var done = Deeds.AtStart(player.Saved);
+        Report(done);
         for (var i = 0; i < MostLevelsInALife; i++)
         {
             player.EnterLevel();
-            if (player.Game.LastCompletedLevelNumber > 0)
-                player.Enter(player.Board.ExtraWordsLeft().Take(1));
-            player.FindWords().ClickThroughToMain();
+            var level = player.Board.Level;
+            List<string> extras = [];
+            if (player.Game.LastCompletedLevelNumber > 0 && player.Board.ExtraWordsLeft().FirstOrDefault() is { } extra)
+            {
+                if (Released(player, extra, SoundNameContainer.WordExtra))
+                {
+                    Report(done = done with { Words = [.. done.Words, extra] });
+                    extras.Add(extra);
+                }
+                player.Wait(FlightSeconds);
+            }
+            while (player.Board.WordsLeft is [var word, ..] left)
+            {
+                var isLast = left.Count == 1;
+                // A tutorial may ignore the word until its note is read.
+                if (!Released(player.ClickThroughToWheel(), word, SoundNameContainer.WordCorrect))
+                {
+                    player.Wait(FlightSeconds);
+                    continue;
+                }
+                Report(
+                    done = isLast ? done.Completing(level, extras.Count) : done with { Words = [.. done.Words, word] }
+                );
+                player.Wait(FlightSeconds);
+            }
+            player.ClickThroughToMain();
         }
+
+        static void Report(Deeds deeds) => Console.WriteLine(JsonConvert.SerializeObject(deeds));
+    }
+
+    /// <summary>Swipes the word; true if the player heard the game take it.</summary>
+    private static bool Released(Player player, string word, string acceptance)
+    {
+        var heard = player.Heard.Count;
+        player.Swipe(word);
+        return player.Heard.Skip(heard).Contains(acceptance);
     }
 
     private static bool Run(int seed, int kills)
     {
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("quillery-kills-").FullName;
-        var (held, bootTime) = (new Holdings(0, 0, []), TimeSpan.Zero);
-        var (atStartUp, inMidWrite) = (0, 0);
+        var (done, bootTime) = (new Deeds(0, 0, []), TimeSpan.Zero);
+        var (atStartUp, inMidWrite, onTheDesktop) = (0, 0, 0);
+        IReadOnlyList<string> lastReports = [];
+        using var display = DesktopVictim.Executable is null ? null : VirtualDisplay.Open();
+        if (display is null)
+            Console.WriteLine("No desktop executable or display: every kill falls on the driver.");
         for (var life = 1; life <= kills; life++)
         {
             try
             {
-                using var victim = new Victim(folder, life);
-                if (life > 1 && random.Next(KillsPerKillAtStartUp) == 0)
-                    Thread.Sleep(bootTime * random.NextDouble());
+                if (display is not null && life % LivesPerDesktopLife == 0)
+                {
+                    KillOnTheDesktop(DesktopVictim.Start(DesktopVictim.Executable!, folder, display), random);
+                    lastReports = ["on the desktop"];
+                    onTheDesktop++;
+                }
                 else
                 {
-                    bootTime = victim.WaitUntilPlaying();
-                    Thread.Sleep(random.Next(LongestPlayMilliseconds));
-                }
+                    using var victim = new Victim(folder, life);
+                    if (life > 1 && random.Next(KillsPerKillAtStartUp) == 0)
+                        Thread.Sleep(bootTime * random.NextDouble());
+                    else
+                    {
+                        bootTime = victim.WaitUntilPlaying();
+                        Thread.Sleep(random.Next(LongestPlayMilliseconds));
+                    }
 
-                var lastWords = victim.Kill();
-                atStartUp += lastWords is null ? 1 : 0;
+                    var lastWords = victim.Kill();
+                    lastReports = victim.LastReports;
+                    atStartUp += lastWords is null ? 1 : 0;
+                    done = lastWords ?? done;
+                }
                 inMidWrite += Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
-                held = Judge(folder, life, lastWords ?? held);
+                done = Judge(folder, life, done);
             }
             catch (PlaytestException exception)
             {
-                Console.WriteLine($"Kill {life} failed: {exception.Message}\nWhat it left is in {folder}");
+                Console.WriteLine(
+                    $"Kill {life} failed: {exception.Message}\nIts last reports: {string.Join(" | ", lastReports)}\n"
+                        + $"What it left is in {folder}"
+                );
                 return false;
             }
         }
 
         Console.WriteLine(
-            $"Seed {seed}: {kills} kills over {held.Levels} levels lost nothing; "
-                + $"{atStartUp} came during start-up, and {inMidWrite} left a half-made file"
+            $"Seed {seed}: {kills} kills over {done.Levels} levels lost nothing; {atStartUp} came during start-up, "
+                + $"{onTheDesktop} fell on the desktop executable, and {inMidWrite} left a half-made file"
         );
         Directory.Delete(folder, recursive: true);
         return true;
     }
 
+    /// <summary>At start-up, on the main screen, or as a level starts.</summary>
+    private static void KillOnTheDesktop(DesktopVictim victim, Random random)
+    {
+        using (victim)
+        {
+            switch (random.Next(3))
+            {
+                case 0:
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds / 2));
+                    break;
+                case 1:
+                    victim.WaitUntilPlaying();
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds));
+                    break;
+                default:
+                    victim.WaitUntilPlaying();
+                    victim.PressPlay();
+                    Thread.Sleep(random.Next(LongestPlayMilliseconds / 4));
+                    break;
+            }
+            victim.Kill();
+        }
+    }
+
     // On a copy, so that the next life meets the folder as the kill left it.
-    private static Holdings Judge(string folder, int life, Holdings reported)
+    private static Deeds Judge(string folder, int life, Deeds done)
     {
         var files = Directory
             .GetFiles(folder, "*", SearchOption.AllDirectories)
@@ -124,29 +202,37 @@ internal static class Kills
         if (Directory.GetFiles(player.DataFolder, $"{SaveFile.DamagedPrefix}*").Length > 0)
             throw new PlaytestException("The save is damaged.");
 
-        var loaded = Holdings.Of(player.Game);
-        if (loaded.Levels < reported.Levels)
-            throw new PlaytestException($"{reported.Levels} levels were completed, and {loaded.Levels} are.");
-        if (loaded.CoinsHeld < reported.CoinsHeld)
-            throw new PlaytestException($"{reported.CoinsHeld} coins were credited, and {loaded.CoinsHeld} are.");
-        if (loaded.Levels == reported.Levels && reported.Words.Except(loaded.Words).ToList() is [_, ..] lost)
-            throw new PlaytestException($"Found words are lost: {string.Join(", ", lost)}.");
-        return reported;
+        var saved = player.Saved;
+        var found = saved.LevelSaveDatas.Values.SelectMany(level => level.FoundWords).ToHashSet();
+        if (saved.LastCompletedLevelNumber < done.Levels)
+            throw new PlaytestException(
+                $"{done.Levels} levels were completed, and {saved.LastCompletedLevelNumber} are saved."
+            );
+        if (saved.Coins < done.Coins)
+            throw new PlaytestException($"{done.Coins} coins were earned, and {saved.Coins} are saved.");
+        if (saved.LastCompletedLevelNumber == done.Levels && done.Words.Except(found).ToList() is [_, ..] lost)
+            throw new PlaytestException($"Words that the game took are lost: {string.Join(", ", lost)}.");
+        return Deeds.AtStart(saved) with { Words = saved.LastCompletedLevelNumber == done.Levels ? done.Words : [] };
     }
 
-    /// <summary>What the running game holds, whatever is on the disk. The victim buys nothing, so none of it falls.</summary>
-    private sealed record Holdings(int Levels, int CoinsHeld, List<string> Words)
+    /// <summary>
+    /// What the bot has done, as it saw it: the levels that it completed, the words of the level in hand that the game
+    /// took, and the least that it has earned. It buys nothing, so no balance falls.
+    /// </summary>
+    private sealed record Deeds(int Levels, int Coins, List<string> Words)
     {
-        public static Holdings Of(GameController game) =>
-            new(
-                game.LastCompletedLevelNumber,
-                Coins.Value,
-                [
-                    .. ((GameController.GameControllerData)game.Save()).LevelSaveDatas.SelectMany(it =>
-                        it.Value.FoundWords
-                    ),
-                ]
-            );
+        public static Deeds AtStart(GameController.GameControllerData saved) =>
+            new(saved.LastCompletedLevelNumber, saved.Coins, []);
+
+        /// <summary>A first completion pays a coin for each extra word found, and the prize of the category it ends.</summary>
+        public Deeds Completing(ActiveLevel level, int extraWords)
+        {
+            var number = level.LevelData.GameLevelNumber;
+            if (number <= Levels)
+                return this with { Words = [] };
+            var endsCategory = level.LevelData.CategoryLevelNumber == level.CategoryInfo.LevelDatas.Count;
+            return new(number, Coins + extraWords + (endsCategory ? level.CategoryInfo.AwardAmount : 0), []);
+        }
     }
 
     private sealed class Victim : IDisposable
@@ -154,6 +240,7 @@ internal static class Kills
         private readonly Stopwatch _age = Stopwatch.StartNew();
         private readonly TaskCompletionSource _heardFrom = new();
         private readonly Process _process;
+        private readonly Queue<string> _reports = [];
         private string? _lastReport;
 
         public Victim(string folder, int life)
@@ -164,22 +251,30 @@ internal static class Kills
             _process.OutputDataReceived += (_, line) =>
             {
                 _lastReport = line.Data ?? _lastReport;
+                if (line.Data is not { } report)
+                    return;
+                _reports.Enqueue(report);
+                if (_reports.Count > RememberedReports)
+                    _reports.Dequeue();
                 _heardFrom.TrySetResult();
             };
             _process.BeginOutputReadLine();
         }
 
+        /// <summary>Read once it has been killed.</summary>
+        public IReadOnlyList<string> LastReports => [.. _reports];
+
         public TimeSpan WaitUntilPlaying() =>
             _heardFrom.Task.Wait(BootPatience) ? _age.Elapsed : throw new PlaytestException("The game did not start.");
 
         /// <summary>Gives it no chance to clean up. Returns its last report; null if it had made none.</summary>
-        public Holdings? Kill()
+        public Deeds? Kill()
         {
             if (_process.HasExited)
                 throw new PlaytestException($"The game ended by itself, with status {_process.ExitCode}.");
             _process.Kill();
             _process.WaitForExit();
-            return _lastReport is null ? null : JsonConvert.DeserializeObject<Holdings>(_lastReport);
+            return _lastReport is null ? null : JsonConvert.DeserializeObject<Deeds>(_lastReport);
         }
 
         public void Dispose()

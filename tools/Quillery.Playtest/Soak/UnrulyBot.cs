@@ -1,12 +1,16 @@
 using Quillery.Levels;
+using Quillery.Menus.Widgets;
 using Quillery.Offline;
 using Quillery.Play;
+using Quillery.Shell.Windows;
+using Quillery.Ui;
 
 namespace Quillery.Playtest.Soak;
 
 /// <summary>
 /// Solves levels, and misbehaves at random moments in between. It fails on a logged error, on a state from which it
-/// cannot get back to a level, and on progress going backwards.
+/// cannot get back to a level, on progress going backwards, and on a coin counter that, with no coin on its way, shows
+/// other than what is saved.
 /// </summary>
 internal sealed partial class UnrulyBot : IDisposable
 {
@@ -117,7 +121,29 @@ internal sealed partial class UnrulyBot : IDisposable
         if (_player.Game.LastCompletedLevelNumber < _completed)
             throw new PlaytestException($"The last completed level fell to {_player.Game.LastCompletedLevelNumber}.");
         _completed = _player.Game.LastCompletedLevelNumber;
+        CheckCoinsShown();
     }
+
+    /// <summary>Once no coin is on its way, the counter shows what is saved.</summary>
+    private void CheckCoinsShown()
+    {
+        if (Stage.Find<CoinWidgetView>() is not { } counter || IsFlightPending(counter))
+            return;
+        var (shown, saved) = (((Label)counter.Find("coins")!).Text, _player.Saved.Coins);
+        if (shown != $"{saved}")
+            throw new PlaytestException($"The counter shows {shown} coins, and {saved} are saved.");
+    }
+
+    // A prize may wait for its gift to be opened, but not on the main screen with nothing over it.
+    private bool IsFlightPending(CoinWidgetView counter) =>
+        counter.FindAll<Image>().Count(coin => coin.Sprite == Sprites.Coin && coin.IsActiveInScene) > 1
+        || (
+            CoinWidgetPresenter.Instance.IsHoldingBack
+            && (
+                _player is not { ScreenId: Consts.Screens.Main, PopupId: null }
+                || Stage.Root.FindAll<BaseWindow>().Any(window => window.IsActiveInScene)
+            )
+        );
 
     private void Restart()
     {

@@ -17,8 +17,6 @@ internal sealed class GoldenCoinsBoardMechanic(IGameStepSubscriber stepSubscribe
 
     private const int CoinValueInCurrency = 1;
 
-    private int _valueInFlight;
-
     public override string GetId() => MechanicIds.GoldenCoins;
 
     protected override IEnumerable<WordData> ChooseWords(LevelData level) => level.Words.Where(word => word.AwardCoins);
@@ -26,18 +24,7 @@ internal sealed class GoldenCoinsBoardMechanic(IGameStepSubscriber stepSubscribe
     protected override void PickUp(WordBoardGrid grid, WordBoardCell cell, CoinItem coin)
     {
         Coins.Value += CoinValueInCurrency;
-        _valueInFlight += CoinValueInCurrency;
-
-        // The counter waits for the coins, or it would jump ahead and then count up again as they land.
-        var counter = CoinWidgetPresenter.Instance;
-        counter.ShowUntilLanding(Math.Max(0, Coins.Value - _valueInFlight));
-        counter.AnimateCoin(
-            coin.Face,
-            0,
-            Coins.Value,
-            randomOffset: false,
-            () => _valueInFlight -= CoinValueInCurrency
-        );
+        CoinWidgetPresenter.Instance.FlyIn(CoinValueInCurrency, [coin.Face], randomOffset: false);
         coin.Destroy();
     }
 }

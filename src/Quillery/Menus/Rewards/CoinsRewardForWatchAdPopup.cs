@@ -1,11 +1,13 @@
 using Quillery.Menus.Widgets;
-using Quillery.Play.Counters;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Menus.Rewards;
 
-/// <summary>Flies a watched video's coins into the counter, and closes when the last has landed. Its input is the amount.</summary>
+/// <summary>
+/// Flies a watched video's coins, credited already, into the counter, and closes when the last has landed. Its input is
+/// the amount.
+/// </summary>
 internal sealed class CoinsRewardForWatchAdPopup : Popup
 {
     private const int FlyingCoins = 10;
@@ -34,12 +36,7 @@ internal sealed class CoinsRewardForWatchAdPopup : Popup
             .Append(_prize.ScaleTo(1, GrowSeconds))
             .Wait(HoldSeconds)
             .Append(_prize.ScaleTo(0, ShrinkSeconds));
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            Coins.Value,
-            Coins.Value + amount,
-            Enumerable.Repeat(_prize, FlyingCoins),
-            Close
-        );
+        CoinWidgetPresenter.Instance.FlyIn(amount, Enumerable.Repeat(_prize, FlyingCoins), Close);
 
         void Close()
         {

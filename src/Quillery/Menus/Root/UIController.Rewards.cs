@@ -15,12 +15,7 @@ internal sealed partial class UIController
         {
             case "currency":
                 Coins.Value += value;
-                CoinWidgetPresenter.Instance.AnimateCoins(
-                    Coins.Value - value,
-                    Coins.Value,
-                    screenPosition,
-                    WheelRewardParticles
-                );
+                CoinWidgetPresenter.Instance.FlyIn(value, screenPosition, WheelRewardParticles);
                 break;
             case "wheel_spin_coins":
                 WheelSpinCoins.Value += value;

@@ -45,37 +45,28 @@ internal sealed class CoinWidgetView : Node
 
     public void HideWidgetAnimation() => Slide(away: true);
 
-    /// <summary>Flies a coin from each of the first ten places, counting up as they land. With none it ends at once.</summary>
+    /// <summary>
+    /// Flies a coin from each of the first ten places. After each landing it reports how many of how many have landed;
+    /// with none it reports (0, 0) and ends at once.
+    /// </summary>
     public void AnimateCoins(
-        int fromValue,
-        int toValue,
         IEnumerable<Node> fromPositions,
+        Action<int, int> onLanded,
         Action? onFinish,
         bool randomOffset
-    ) => Fly(fromValue, toValue, [.. fromPositions.Take(MostCoinsInFlight).Select(StartAt)], onFinish, randomOffset);
+    ) => Fly([.. fromPositions.Take(MostCoinsInFlight).Select(StartAt)], onLanded, onFinish, randomOffset);
 
     /// <param name="rewardScreenPos">In fractions of the canvas.</param>
-    public void AnimateCoins(
-        int fromValue,
-        int toValue,
-        Vec2 rewardScreenPos,
-        int particleCount,
-        Action? onFinish,
-        bool randomOffset
-    )
+    public void AnimateCoins(Vec2 rewardScreenPos, int particleCount, Action<int, int> onLanded, Action? onFinish)
     {
         var start = new Start((rewardScreenPos - Anchor.Center) * Size, CoinSize);
         Fly(
-            fromValue,
-            toValue,
             [.. Enumerable.Repeat(start, Math.Clamp(particleCount, 0, MostCoinsInFlight))],
+            onLanded,
             onFinish,
-            randomOffset
+            scatter: true
         );
     }
-
-    public void AnimateCoin(Node root, float startDelay, int toValue, bool randomOffset, Action? onFinish) =>
-        Fly(StartAt(root), startDelay, toValue, randomOffset, onFinish);
 
     private void Slide(bool away)
     {
@@ -90,22 +81,21 @@ internal sealed class CoinWidgetView : Node
         return new(WorldToLocal(root.WorldCenter), Math.Min(side, CoinSize * LandingScale));
     }
 
-    private void Fly(int from, int to, List<Start> starts, Action? onFinish, bool scatter)
+    private void Fly(List<Start> starts, Action<int, int> onLanded, Action? onFinish, bool scatter)
     {
-        var flying = starts.Count;
-        SetCoinsText(flying == 0 ? to : from);
-        if (flying == 0)
+        var (count, landed, flying) = (starts.Count, 0, starts.Count);
+        if (count == 0)
         {
+            onLanded(1, 1);
             onFinish?.Invoke();
             return;
         }
 
         SoundManager.TryPlay(SoundNameContainer.CoinsAwarded);
         foreach (var (index, start) in starts.Index())
-        {
-            var shown = (int)(from + ((double)to - from) * (index + 1) / starts.Count);
-            Fly(start, DelayBetweenCoins * index, shown, scatter, Landed);
-        }
+            Fly(start, DelayBetweenCoins * index, scatter, Land, Landed);
+
+        void Land() => onLanded(++landed, count);
 
         void Landed()
         {
@@ -114,7 +104,7 @@ internal sealed class CoinWidgetView : Node
         }
     }
 
-    private void Fly(Start start, float delay, int shownOnLanding, bool scatter, Action? onFinish)
+    private void Fly(Start start, float delay, bool scatter, Action onLanding, Action onFinish)
     {
         var coin = _coinPool.GetObject().Sized(start.Side).Scaled(1).At(start.Point);
         var (target, landing) = (Target, delay + FlightSeconds);
@@ -129,7 +119,7 @@ internal sealed class CoinWidgetView : Node
             .OnComplete(() =>
             {
                 _coinPool.ReturnObjectToPool(coin);
-                onFinish?.Invoke();
+                onFinish();
             });
 
         void Land()
@@ -137,7 +127,7 @@ internal sealed class CoinWidgetView : Node
             scattering?.Kill();
             coin.Position = target;
             SoundManager.TryPlay(SoundNameContainer.CoinAmountChange);
-            SetCoinsText(shownOnLanding);
+            onLanding();
         }
     }
 

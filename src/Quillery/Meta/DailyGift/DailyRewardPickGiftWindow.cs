@@ -39,12 +39,20 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
 
         var coinsBefore = Coins.Value;
         TakeGift();
-        CoinWidgetPresenter.Instance.SetCoinsText(coinsBefore);
+        var gained = Coins.Value - coinsBefore;
+        CoinWidgetPresenter.Instance.HoldBack(gained);
 
-        await _rewardDisplay.Show();
-        _collectButton.Active = true;
-        await _collected.Task;
-        FlyCoinsIn(coinsBefore);
+        try
+        {
+            await _rewardDisplay.Show();
+            _collectButton.Active = true;
+            await _collected.Task;
+        }
+        finally
+        {
+            // Also when the window goes without its button, the counter must come to the balance.
+            FlyCoinsIn(gained);
+        }
         await this.FadeTo(0, FadeSeconds);
         _isOver = true;
         Close();
@@ -85,10 +93,9 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
         _crediting.Crediting(_reward.Id, _reward.Amount);
     }
 
-    private void FlyCoinsIn(int coinsBefore) =>
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            coinsBefore,
-            Coins.Value,
+    private void FlyCoinsIn(int gained) =>
+        CoinWidgetPresenter.Instance.FlyInHeld(
+            gained,
             Anchor.Center,
             _reward.Id == StoreItemId.Coins ? FlyingCoins : 0
         );

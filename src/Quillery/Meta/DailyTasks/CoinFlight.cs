@@ -14,9 +14,8 @@ internal static class CoinFlight
         var before = Coins.Value;
         pay();
         if (Coins.Value > before)
-            CoinWidgetPresenter.Instance.AnimateCoins(
-                before,
-                Coins.Value,
+            CoinWidgetPresenter.Instance.FlyIn(
+                Coins.Value - before,
                 source.WorldCenter / (Stage.Width, Stage.Height),
                 CoinsShown
             );

@@ -1,4 +1,3 @@
-using Quillery.Menus.Widgets;
 using Quillery.Play.Celebration;
 using Quillery.Play.Flights;
 using Quillery.Ui;
@@ -75,9 +74,7 @@ internal sealed partial class LevelCompletePopup
         _giftBox.OpenBoxAnimation(_result.CoinsAwarded);
         Confetti.Stop();
         _giftParticles.Active = _getRewardButton.Active = false;
-        CoinWidgetPresenter.Instance.AnimateCoins(
-            _result.CoinsFromAmount,
-            _result.CoinsToAmount,
+        GameController.Instance.FlyInPrize(
             Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded),
             TransitToMainScreen
         );

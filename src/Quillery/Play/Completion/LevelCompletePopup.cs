@@ -109,6 +109,8 @@ internal sealed partial class LevelCompletePopup : Popup
     protected override void OnHiding()
     {
         base.OnHiding();
+        // A popup that goes before its gift is opened lets the counter show the prize all the same.
+        GameController.Instance.ReleasePrize();
         _challengeBarModel.OnHide();
         this.KillTweens();
     }

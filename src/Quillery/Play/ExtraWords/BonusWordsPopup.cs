@@ -77,13 +77,9 @@ internal sealed class BonusWordsPopup : Popup
     /// <summary>The rays turn by themselves while they are shown.</summary>
     public void AnimateRays(bool isShown) => _rays.Active = isShown;
 
-    /// <summary>Flies coins from the gift to the counter, which counts up from this balance to the present one.</summary>
-    public void AnimateGetReward(int fromCoins)
-    {
-        var counter = CoinWidgetPresenter.Instance;
-        counter.SetCoinsText(fromCoins);
-        counter.AnimateCoins(fromCoins, Coins.Value, Enumerable.Repeat(_coinSpawnPoint, FlyingCoins));
-    }
+    /// <summary>Flies coins that were just credited from the gift to the counter.</summary>
+    public void AnimateGetReward(int amount) =>
+        CoinWidgetPresenter.Instance.FlyIn(amount, Enumerable.Repeat(_coinSpawnPoint, FlyingCoins));
 
     protected override Node Build() =>
         Kit.Dialog(

@@ -109,7 +109,7 @@ internal sealed class ExtraWordsManager : ISaveable
             Coins.Value = from + multiplierReward * reward;
         UpdateUIPopup();
         if (reward > 0)
-            _popup?.AnimateGetReward(from);
+            _popup?.AnimateGetReward(Coins.Value - from);
         SetProgressButtonValue();
     }
 }
