@@ -84,6 +84,10 @@ internal sealed partial class Player : IDisposable
             OpenLink = OpenedLinks.Add,
             OnLog = Record,
         };
+        // A test that failed while its player was being set up could not dispose of it: its run ends here, not in
+        // every test after it.
+        if (App.IsRunning)
+            App.Stop();
         Launcher.Start(Setup.Game, host);
         Mixer.VoiceStarted += voice => Heard.Add(Path.GetFileName(voice.Clip!.Name));
         return Checked();

@@ -111,7 +111,7 @@ public class CoinWidgetTests
         using var player = Player.Resume(level: 22, coins: 500, entries: Player.ChallengesRunning(Player.ChestWith(7)));
 
         player.OpenLevel().Solve().WaitFor("claim").Tap("claim").WaitFor("get reward").Wait(1);
-        Assert.Equal(500 + 4 + 75 + 50, player.Saved.Coins);
+        Assert.Equal(500 + 3 + 75 + 50, player.Saved.Coins);
         Assert.Equal($"{player.Saved.Coins - 50}", Shown);
 
         player.Tap("get reward").ReturnToMain().Wait(2);

@@ -50,15 +50,15 @@ public sealed class KilledInFlightTests
     [Fact]
     public void The_last_word_killed_in_flight_completes_the_level_and_pays_it_once()
     {
-        // Level 22 has four words and four golden coins, and ends a category with a prize of 50: played out, it
-        // leaves 6 points and 156 coins.
-        using var player = Player.Resume(level: 22, coins: 100).OpenLevel().Enter("tea", "war");
+        // Level 22 has four words and three golden coins, and ends a category with a prize of 50: played out, it
+        // leaves 6 points and 155 coins.
+        using var player = Player.Resume(level: 22, coins: 100).OpenLevel().Enter("lit", "nil");
         player.Enter(player.Board.WordsLeft.SkipLast(1)).Swipe(player.Board.WordsLeft[^1]).Crash().Restart();
 
-        Assert.Equal((22, 6, 156), Standing());
+        Assert.Equal((22, 6, 155), Standing());
         Assert.Empty(player.Saved.LevelSaveDatas);
         player.Wait(3).Restart().Wait(3);
-        Assert.Equal((22, 6, 156), Standing());
+        Assert.Equal((22, 6, 155), Standing());
 
         (int, int, int) Standing() =>
             (player.Saved.LastCompletedLevelNumber, player.Saved.IntelligencePoints, player.Saved.Coins);
