@@ -18,6 +18,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputReader _input = new(window);
+    private readonly FrameLog _frameLog = new();
+    private int _frame;
+    private long _frameStartedAt;
     private double _lastFrameAt;
     private double _nextFrameAt;
     private int _stillFrames;
@@ -44,7 +47,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
             Launcher.Start(options, settings);
             if (platform.Diagnostics.Length > 0)
                 Log.Info($"[Desktop] The system said, while the window system started: {platform.Diagnostics}");
-            new DesktopHost(window, speaker, signals).Loop();
+            var host = new DesktopHost(window, speaker, signals);
+            host.Loop();
+            host._frameLog.Write();
             Log.Info("[Desktop] Quitting");
         }
         catch (Exception exception) when (App.IsRunning)
@@ -89,6 +94,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         while (!App.QuitRequested && !signals.WereReceived)
         {
             WaitForNextFrame();
+            _frameStartedAt = Stopwatch.GetTimestamp();
             _input.ReadEvents();
             speaker.IsPaused = _input.IsMinimised;
             if (!_input.IsMinimised)
@@ -104,7 +110,12 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         window.TakesText = Keyboard.Focus is not null;
         _stillFrames = Stage.NeedsRedraw ? 0 : Math.Min(_stillFrames + 1, FramesBeforeDozing);
         if (Stage.NeedsRedraw)
+        {
             window.Draw();
+            _frameLog.Shown(_frame, _frameStartedAt, _input.WasPressed);
+            _input.WasPressed = false;
+        }
+        _frame++;
     }
 
     private unsafe void WaitForNextFrame()
