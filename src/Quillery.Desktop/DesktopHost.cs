@@ -21,6 +21,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     private readonly FrameLog _frameLog = new();
     private int _frame;
     private long _frameStartedAt;
+    private bool _hasPicture;
     private double _lastFrameAt;
     private double _nextFrameAt;
     private int _stillFrames;
@@ -82,6 +83,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     private void Loop()
     {
         RunFrame();
+        ShowPicture();
         Log.Info(
             $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
         );
@@ -94,6 +96,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         while (!App.QuitRequested && !signals.WereReceived)
         {
             WaitForNextFrame();
+            ShowPicture();
             _frameStartedAt = Stopwatch.GetTimestamp();
             _input.ReadEvents();
             speaker.IsPaused = _input.IsMinimised;
@@ -112,10 +115,23 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         if (Stage.NeedsRedraw)
         {
             window.Draw();
-            _frameLog.Shown(_frame, _frameStartedAt, _input.WasPressed);
-            _input.WasPressed = false;
+            _frameLog.Drawn(_frame, _frameStartedAt, _input.WasPressed);
+            (_hasPicture, _input.WasPressed) = (true, false);
         }
         _frame++;
+    }
+
+    /// <summary>
+    /// Shows a picture when its frame is due rather than as soon as it is drawn, so that pictures come at an even pace
+    /// however long each took to draw, as they would with a display that waits for its refresh.
+    /// </summary>
+    private void ShowPicture()
+    {
+        if (!_hasPicture)
+            return;
+        window.Show();
+        _frameLog.Shown();
+        _hasPicture = false;
     }
 
     private unsafe void WaitForNextFrame()

@@ -16,15 +16,19 @@ internal sealed class FrameLog
 
     private readonly string? _file = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } file ? file : null;
     private readonly Entry[] _entries;
+    private Entry _drawn;
     private int _count;
 
     public FrameLog() => _entries = _file is null ? [] : new Entry[MostFrames];
 
-    /// <summary>A picture has just been shown, of a frame of the loop that began at that timestamp.</summary>
-    public void Shown(int frame, long startedAt, bool pressed)
+    /// <summary>A picture has been drawn, in a frame of the loop that began at that timestamp, to be shown later.</summary>
+    public void Drawn(int frame, long startedAt, bool pressed) => _drawn = new(frame, startedAt, 0, pressed);
+
+    /// <summary>The picture drawn last has just been shown.</summary>
+    public void Shown()
     {
         if (_count < _entries.Length)
-            _entries[_count++] = new(frame, startedAt, Stopwatch.GetTimestamp(), pressed);
+            _entries[_count++] = _drawn with { ShownAt = Stopwatch.GetTimestamp() };
     }
 
     /// <summary>
