@@ -111,6 +111,8 @@ internal sealed partial class LevelCompletePopup : Popup
         base.OnHiding();
         _challengeBarModel.OnHide();
         this.KillTweens();
+        // The level is over and the popup fades: the collection that the next level would meet is taken here.
+        UnseenCollection.Soon();
     }
 
     private void ResetView()
