@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillery.Offline;
 using SkiaSharp;
 
 namespace Quillery.Playtest.Bench;
@@ -46,7 +47,19 @@ internal static class Pacing
             return;
 
         var probe = Wheel.Probe();
-        using var owner = RealWindow.PlayedBefore(allFeatures: false);
+        // A session before, as for anyone who has played: the game then compiles ahead what that one compiled.
+        using (var earlier = RealWindow.PlayedBefore(allFeatures: false))
+        using (var owner = RealWindow.PlayedBefore(allFeatures: false))
+        {
+            Play(game, earlier, probe);
+            File.Copy(earlier.PathOf(WarmUp.ProfileName), owner.PathOf(WarmUp.ProfileName));
+            Measure(report, Play(game, owner, probe));
+        }
+    }
+
+    /// <summary>Plays the level in a window with the real pointer, and returns the pictures that the game noted.</summary>
+    private static List<Shown> Play(string game, Player owner, Wheel probe)
+    {
         var log = owner.PathOf("frames.txt");
         using (var run = new GameRun(game, owner, (FrameLogVariable, log)))
         {
@@ -62,9 +75,9 @@ internal static class Pacing
                 throw new PlaytestException("xdotool could not swipe.");
             run.Quit();
         }
-        if (owner.Saved.LastCompletedLevelNumber != Level)
-            throw new PlaytestException($"The swipes in the window did not complete level {Level}.");
-        Measure(report, Shown.Read(log));
+        return owner.Saved.LastCompletedLevelNumber == Level
+            ? Shown.Read(log)
+            : throw new PlaytestException($"The swipes in the window did not complete level {Level}.");
     }
 
     private static void Measure(Report report, List<Shown> shown)
