@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillery.Playtest.Bench;
 
 /// <summary>Whether the game grows heavier with time: memory after a hundred levels, and a late level against an early one.</summary>
@@ -38,6 +40,11 @@ internal static class LongPlay
                 $"and {all.Gen1 - all.Gen2} of gen 1, {all.Gen2} of gen 2"
             );
             Report.Note($"managed heap after {LevelsForMemory} levels", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+            Report.Note(
+                $"Skia's caches after {LevelsForMemory} levels",
+                (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / 1e6,
+                "MB"
+            );
             report.Figure(
                 $"resident after {LevelsForMemory} levels",
                 Environment.WorkingSet / 1e6,

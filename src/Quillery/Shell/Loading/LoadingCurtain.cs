@@ -8,6 +8,9 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
 
     private const float SlowdownPerPendingTask = 5;
 
+    /// <summary>Once nothing is left to wait for, the bar fills quickly: the player is kept from playing no longer.</summary>
+    private const float FillsPerSecondWhenDone = 4;
+
     // Long enough to cover the frames in which the first screen is made.
     private const float LiftSeconds = 0.3f;
 
@@ -57,6 +60,7 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
             return;
         var remaining = _loadingTasks.Count;
         var target = 1 - (float)remaining / _totalTasks;
-        _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta / (remaining * SlowdownPerPendingTask + 1));
+        var speed = remaining == 0 ? FillsPerSecondWhenDone : 1 / (remaining * SlowdownPerPendingTask + 1);
+        _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta * speed);
     }
 }
