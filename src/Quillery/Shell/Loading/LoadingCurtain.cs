@@ -8,8 +8,11 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
 
     private const float SlowdownPerPendingTask = 5;
 
-    /// <summary>Once nothing is left to wait for, the bar fills quickly: the player is kept from playing no longer.</summary>
-    private const float FillsPerSecondWhenDone = 4;
+    /// <summary>
+    /// Once nothing is left to wait for, the rest of the bar fills within this time, no slower than it moved before,
+    /// so that the player waits no longer than the game needs yet still sees it fill.
+    /// </summary>
+    private const float FillSecondsWhenDone = 0.55f;
 
     // Long enough to cover the frames in which the first screen is made.
     private const float LiftSeconds = 0.3f;
@@ -60,7 +63,7 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
             return;
         var remaining = _loadingTasks.Count;
         var target = 1 - (float)remaining / _totalTasks;
-        var speed = remaining == 0 ? FillsPerSecondWhenDone : 1 / (remaining * SlowdownPerPendingTask + 1);
+        var speed = remaining == 0 ? 1 / FillSecondsWhenDone : 1 / (remaining * SlowdownPerPendingTask + 1);
         _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta * speed);
     }
 }
