@@ -18,6 +18,10 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputReader _input = new(window);
+    private readonly FrameLog _frameLog = new();
+    private int _frame;
+    private long _frameStartedAt;
+    private bool _hasPicture;
     private double _lastFrameAt;
     private double _nextFrameAt;
     private int _stillFrames;
@@ -44,7 +48,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
             Launcher.Start(options, settings);
             if (platform.Diagnostics.Length > 0)
                 Log.Info($"[Desktop] The system said, while the window system started: {platform.Diagnostics}");
-            new DesktopHost(window, speaker, signals).Loop();
+            var host = new DesktopHost(window, speaker, signals);
+            host.Loop();
+            host._frameLog.Write();
             Log.Info("[Desktop] Quitting");
         }
         catch (Exception exception) when (App.IsRunning)
@@ -77,6 +83,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     private void Loop()
     {
         RunFrame();
+        ShowPicture();
         Log.Info(
             $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
         );
@@ -89,6 +96,8 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         while (!App.QuitRequested && !signals.WereReceived)
         {
             WaitForNextFrame();
+            ShowPicture();
+            _frameStartedAt = Stopwatch.GetTimestamp();
             _input.ReadEvents();
             speaker.IsPaused = _input.IsMinimised;
             if (!_input.IsMinimised)
@@ -104,7 +113,25 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         window.TakesText = Keyboard.Focus is not null;
         _stillFrames = Stage.NeedsRedraw ? 0 : Math.Min(_stillFrames + 1, FramesBeforeDozing);
         if (Stage.NeedsRedraw)
+        {
             window.Draw();
+            _frameLog.Drawn(_frame, _frameStartedAt, _input.WasPressed);
+            (_hasPicture, _input.WasPressed) = (true, false);
+        }
+        _frame++;
+    }
+
+    /// <summary>
+    /// Shows a picture when its frame is due rather than as soon as it is drawn, so that pictures come at an even pace
+    /// however long each took to draw, as they would with a display that waits for its refresh.
+    /// </summary>
+    private void ShowPicture()
+    {
+        if (!_hasPicture)
+            return;
+        window.Show();
+        _frameLog.Shown();
+        _hasPicture = false;
     }
 
     private unsafe void WaitForNextFrame()

@@ -18,6 +18,9 @@ internal sealed unsafe class InputReader(GameWindow window)
         }
     }
 
+    /// <summary>Set by a press of the left button, for whoever wants to know and clears it.</summary>
+    public bool WasPressed { get; set; }
+
     public void ReadEvents()
     {
         SDL_Event next;
@@ -52,6 +55,7 @@ internal sealed unsafe class InputReader(GameWindow window)
                 Pointer.Move(window.ToWorld(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                WasPressed = true;
                 PressPointer(window.ToWorld(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:

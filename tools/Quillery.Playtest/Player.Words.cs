@@ -64,6 +64,13 @@ internal sealed partial class Player
         return Trace(path[1..], hold);
     }
 
+    /// <summary>The middle of the wheel and of each of its tiles, once it is in reach.</summary>
+    public (Vec2 Middle, List<(string Letter, Vec2 Middle)> Tiles) WheelLayout()
+    {
+        var wheel = WaitForWheel();
+        return (wheel.WorldCenter, [.. wheel.LetterUIs.Select(tile => (tile.Letter, tile.WorldCenter))]);
+    }
+
     /// <summary>Swipes each word and lets its letters land.</summary>
     public Player Enter(params IEnumerable<string> words)
     {

@@ -68,7 +68,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw() => _screen.Present(_renderer);
+    public void Draw() => _screen.Draw(_renderer);
+
+    /// <summary>Shows what was drawn last.</summary>
+    public void Show() => _screen.Show();
 
     /// <summary>The pointer comes in window units, each of which is several pixels on a high-density display.</summary>
     public Vec2 ToWorld(float x, float y)

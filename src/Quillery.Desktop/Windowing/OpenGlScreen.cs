@@ -46,7 +46,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window) : Screen(window)
         return null;
     }
 
-    public override void Present(Renderer renderer)
+    public override void Draw(Renderer renderer)
     {
         var viewport = ViewportOf(Window);
         if (_surface is null || viewport != _viewport)
@@ -57,8 +57,9 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window) : Screen(window)
         }
         renderer.Draw(_surface.Canvas, viewport);
         _skia!.Flush();
-        SDL_GL_SwapWindow(Window);
     }
+
+    public override void Show() => SDL_GL_SwapWindow(Window);
 
     public override void Dispose()
     {

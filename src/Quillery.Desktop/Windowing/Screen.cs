@@ -8,8 +8,11 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// <summary>How it draws, for the log.</summary>
     public abstract string Method { get; }
 
-    /// <summary>Draws the stage and shows it.</summary>
-    public abstract void Present(Renderer renderer);
+    /// <summary>Draws the stage, to be shown by <see cref="Show"/>.</summary>
+    public abstract void Draw(Renderer renderer);
+
+    /// <summary>Shows what was drawn last.</summary>
+    public abstract void Show();
 
     public virtual void Dispose() => SDL_DestroyWindow(window);
 

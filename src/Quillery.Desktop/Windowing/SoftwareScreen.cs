@@ -21,7 +21,7 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : Screen(window)
             : new SoftwareScreen(window);
     }
 
-    public override void Present(Renderer renderer)
+    public override void Draw(Renderer renderer)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)
@@ -36,8 +36,9 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : Screen(window)
             SDL_BlitSurface(picture, null, target, null);
             SDL_DestroySurface(picture);
         }
-        SDL_UpdateWindowSurface(Window);
     }
+
+    public override void Show() => SDL_UpdateWindowSurface(Window);
 
     private static void DrawInto(SDL_Surface* target, Renderer renderer)
     {

@@ -23,7 +23,7 @@ internal static class BareWindow
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return false;
 
-        var window = SDL_CreateWindow("Bare", FrameMeter.Picture.Width, FrameMeter.Picture.Height, 0);
+        var window = SDL_CreateWindow("Bare", Yardstick.Small.Width, Yardstick.Small.Height, 0);
         var isShown = SDL_FillSurfaceRect(SDL_GetWindowSurface(window), null, 0) && SDL_UpdateWindowSurface(window);
         Console.WriteLine(isShown);
         SDL_Quit();

@@ -14,6 +14,7 @@ internal static class BenchCommand
         ["first-popups"] = (report, _) => FirstUses.MeasurePopups(report),
         ["long-play"] = (report, _) => LongPlay.Measure(report),
         ["window"] = RealWindow.Measure,
+        ["pacing"] = Pacing.Measure,
     };
 
     public static Command Create()

@@ -13,7 +13,10 @@ namespace Quillery.Playtest.Bench;
 /// </summary>
 internal static class FirstUses
 {
-    private const int Yardsticks = 20;
+    private const int Yardsticks = 12;
+
+    /// <summary>For frames that are neither a level's start, a first opening nor a save.</summary>
+    private const int OtherYardsticks = 20;
     private const int FirstLevel = 100;
     private const int Levels = 6;
     private const int DiskWrites = 200;
@@ -42,7 +45,7 @@ internal static class FirstUses
 
         report.SlowestFrame("slowest frame at a level start", starts, Yardsticks);
         report.SlowestFrame("slowest frame with a save", starts.Concat(others).Where(frame => frame.Saved), Yardsticks);
-        report.SlowestFrame("slowest other frame", others.Where(frame => !frame.Saved), Yardsticks);
+        report.SlowestFrame("slowest other frame", others.Where(frame => !frame.Saved), OtherYardsticks);
         ReportDisk(player);
     }
 

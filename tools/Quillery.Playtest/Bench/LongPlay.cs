@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillery.Playtest.Bench;
 
 /// <summary>Whether the game grows heavier with time: memory after a hundred levels, and a late level against an early one.</summary>
@@ -8,7 +10,7 @@ internal static class LongPlay
     private const int LevelsForMemory = 100;
     private const int LevelsCompared = 6;
     private const int FramesPerDraw = 12;
-    private const double MostMegabytes = 200;
+    private const double MostMegabytes = 150;
 
     /// <summary>Room for noise, and for the later boards being larger.</summary>
     private const double Tolerance = 1.25;
@@ -19,8 +21,30 @@ internal static class LongPlay
         using var returning = new ReturningPlayer(EarlyLevel);
         using (var player = returning.Resume())
         {
+            // Only the frames with a collection are kept, so that the record weighs nothing in the memory measured.
+            var (collected, frames, before) = (new List<FrameCost>(), 0, Collections.Now);
             for (var i = 0; i < LevelsForMemory; i++, meter.Frames.Clear())
-                player.StartLevel().FindWords().ClickThroughToMain();
+            {
+                player.StartLevel();
+                var playing = meter.During("swipes and completion", () => player.FindWords().SitThroughCelebration());
+                collected.AddRange(playing.Where(frame => frame.Collected.Deepest is not null));
+                frames += playing.Count;
+                player.ClickThroughToMain();
+            }
+            report.Collections($"{LevelsForMemory} levels' swipes and completions", collected, frames);
+            var all = new Collections(Collections.Now, before, TimeSpan.Zero);
+            Report.Note(
+                $"{LevelsForMemory} levels, all told: gen-0 collections",
+                all.Gen0 - all.Gen1,
+                "",
+                $"and {all.Gen1 - all.Gen2} of gen 1, {all.Gen2} of gen 2"
+            );
+            Report.Note($"managed heap after {LevelsForMemory} levels", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
+            Report.Note(
+                $"Skia's caches after {LevelsForMemory} levels",
+                (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / 1e6,
+                "MB"
+            );
             report.Figure(
                 $"resident after {LevelsForMemory} levels",
                 Environment.WorkingSet / 1e6,

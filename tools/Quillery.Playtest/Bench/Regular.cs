@@ -1,4 +1,5 @@
 using Quillery.Offline;
+using Quillery.Play.Completion;
 using Quillery.Play.Screens;
 
 namespace Quillery.Playtest.Bench;
@@ -9,6 +10,12 @@ internal static class Regular
     private const int Attempts = 400;
     private const int AttemptsBeforeGuessing = 12;
     private const float GlanceSeconds = 0.25f;
+    private const int CelebrationFrames = 7 * 60;
+
+    /// <summary>The longest the game takes, after the last word, to show the level's end or an interstitial before it.</summary>
+    private const float EndingSeconds = 10;
+
+    private const string AdClose = "ad_close";
 
     private static readonly string[] WaysOn =
     [
@@ -55,6 +62,23 @@ internal static class Regular
             player.ClickThroughToWheel().Enter(player.Board.WordsLeft[0]);
         return player;
     }
+
+    /// <summary>
+    /// After the last word, watches the celebration until its popup begins to leave, for at most so long. Closes the
+    /// interstitial that may come before it, at once, as a player would: otherwise the frames watched would be the
+    /// ad's, and the celebration would not have begun.
+    /// </summary>
+    public static Player SitThroughCelebration(this Player player)
+    {
+        player.WaitUntil(() => player.CanTap(AdClose) || player.Sees<LevelCompletePopup>(), EndingSeconds);
+        if (player.CanTap(AdClose))
+            player.Tap(AdClose).WaitUntil(() => player.Sees<LevelCompletePopup>(), EndingSeconds);
+        for (var frames = 0; frames < CelebrationFrames && IsCelebrating(); frames++)
+            player.Frames(1);
+        return player;
+    }
+
+    private static bool IsCelebrating() => Stage.Find<LevelCompletePopup>() is { IsShowing: true };
 
     private static bool IsAtHome(Player player) =>
         player is { ScreenId: Consts.Screens.Main, PopupId: null } && player.CanTap("play");

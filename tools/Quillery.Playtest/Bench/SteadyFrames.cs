@@ -1,5 +1,3 @@
-using Quillery.Play.Completion;
-
 namespace Quillery.Playtest.Bench;
 
 /// <summary>What frames cost once everything has been seen before: in mid-swipe, under confetti and at rest.</summary>
@@ -10,14 +8,8 @@ internal static class SteadyFrames
     private const int RehearsedLevels = 2;
     private const int SwipeFrames = 600;
     private const float SwipeRadius = 30;
-    private const float CelebrationSeconds = 7;
     private const float SettleSeconds = 8;
     private const float RestSeconds = 20;
-
-    /// <summary>The longest the game takes, after the last word, to show the level's end or an interstitial before it.</summary>
-    private const float EndingSeconds = 10;
-
-    private const string AdClose = "ad_close";
 
     public static void Measure(Report report)
     {
@@ -34,24 +26,20 @@ internal static class SteadyFrames
             player.Swipe(player.Board.WordsLeft[0][..^1], hold: true);
             var swiping = meter.During("swipe", () => Hesitate(player));
             player.Release().Wait(1);
-            var completing = meter.During("completion", () => CloseAnyAd(player.FindWords()).Wait(CelebrationSeconds));
+            var completing = meter.During("completion", () => player.FindWords().SitThroughCelebration());
 
             var features = allFeatures ? "all features" : "as shipped";
             report.Frames($"full level in mid-swipe, median, {features}", swiping, percentile: 50, yardsticks: 2);
             report.Frames($"completion, 99th percentile, {features}", completing, percentile: 99, yardsticks: 5);
+            List<FrameCost> playing = [.. swiping, .. completing];
+            report.Collections(
+                $"mid-swipe and completion, {features}",
+                playing.FindAll(frame => frame.Collected.Deepest is not null),
+                playing.Count
+            );
             ReportRest(report, $"still main screen, {features}", atHome);
             ReportRest(report, $"still level, {features}", inLevel);
         }
-    }
-
-    /// <summary>
-    /// Closes the interstitial that may come before the celebration, at once, as a player would: otherwise the frames
-    /// measured would be the ad's, and the celebration would not have begun.
-    /// </summary>
-    private static Player CloseAnyAd(Player player)
-    {
-        player.WaitUntil(() => player.CanTap(AdClose) || player.Sees<LevelCompletePopup>(), EndingSeconds);
-        return player.CanTap(AdClose) ? player.Tap(AdClose) : player;
     }
 
     /// <summary>Circles on the last tile, so that the wheel's line moves in every frame.</summary>

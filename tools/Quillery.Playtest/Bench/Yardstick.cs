@@ -2,30 +2,66 @@ using SkiaSharp;
 
 namespace Quillery.Playtest.Bench;
 
-/// <summary>A bare Skia loop with nothing of the engine in it: a background, 60 lettered tiles, a disc and 200 particles.</summary>
+/// <summary>
+/// A bare Skia loop with nothing of the engine in it: a background, 60 lettered tiles, a disc and 200 particles. It is
+/// sampled now and then between the game's frames, and quoted as the median sample, so that one slow moment of a shared
+/// machine moves no limit.
+/// </summary>
 internal static class Yardstick
 {
-    private const int Draws = 500;
+    /// <summary>The picture that the game's frames are measured at, and the one a tall display gets by default.</summary>
+    public static readonly SKImageInfo Small = new(540, 960);
+    public static readonly SKImageInfo Tall = new(1080, 1920);
+
+    /// <summary>Each sample is the median of so many draws.</summary>
+    private const int DrawsPerSample = 15;
+
+    /// <summary>Taken at once when a figure needs the yardstick and fewer were taken between frames.</summary>
+    private const int FewestSamples = 9;
+
     private const int Tiles = 60;
     private const int TilesPerRow = 10;
     private const int Particles = 200;
 
-    /// <summary>The median draw, in milliseconds.</summary>
-    public static double Measure()
+    private static readonly Dictionary<SKImageInfo, List<double>> Samples = new() { [Small] = [], [Tall] = [] };
+    private static int _frame;
+
+    /// <summary>The median sample at that size, in milliseconds, after taking samples enough.</summary>
+    public static double Median(SKImageInfo size)
     {
-        using var surface = SKSurface.Create(FrameMeter.Picture);
+        while (Samples[size].Count < FewestSamples)
+            Sample();
+        return Samples[size].Percentile(50);
+    }
+
+    public static (double Least, double Most, int Count) Spread(SKImageInfo size) =>
+        (Samples[size].Min(), Samples[size].Max(), Samples[size].Count);
+
+    /// <summary>Draws a few frames at each size, and keeps the median of each.</summary>
+    public static void Sample()
+    {
+        foreach (var (size, samples) in Samples)
+            samples.Add(Measure(size));
+    }
+
+    private static double Measure(SKImageInfo size)
+    {
+        using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.SteelBlue);
         using var background = surface.Snapshot();
         using var typeface = SKTypeface.FromFile(Resources.Find("fonts/Inter-Bold", ".ttf"));
         using var font = new SKFont(typeface, 32);
         using var paint = new SKPaint { IsAntialias = true };
         var canvas = surface.Canvas;
-        return Enumerable.Range(0, Draws).Select(Draw).Percentile(50);
+        var scale = (float)size.Width / Small.Width;
+        return Enumerable.Range(0, DrawsPerSample).Select(_ => Draw(_frame++)).Percentile(50);
 
         double Draw(int frame)
         {
             var start = BenchClock.Now;
+            canvas.ResetMatrix();
             canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
+            canvas.Scale(scale);
             for (var i = 0; i < Tiles; i++)
             {
                 var tile = SKRect.Create(22 + i % TilesPerRow * 50, 120 + i / TilesPerRow * 50, 46, 46);

@@ -113,6 +113,8 @@ internal sealed partial class LevelCompletePopup : Popup
         GameController.Instance.ReleasePrize();
         _challengeBarModel.OnHide();
         this.KillTweens();
+        // The level is over and the popup fades: the collection that the next level would meet is taken here.
+        UnseenCollection.Soon();
     }
 
     private void ResetView()

@@ -8,6 +8,12 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
 
     private const float SlowdownPerPendingTask = 5;
 
+    /// <summary>
+    /// Once nothing is left to wait for, the rest of the bar fills within this time, no slower than it moved before,
+    /// so that the player waits no longer than the game needs yet still sees it fill.
+    /// </summary>
+    private const float FillSecondsWhenDone = 0.55f;
+
     // Long enough to cover the frames in which the first screen is made.
     private const float LiftSeconds = 0.3f;
 
@@ -57,6 +63,7 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
             return;
         var remaining = _loadingTasks.Count;
         var target = 1 - (float)remaining / _totalTasks;
-        _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta / (remaining * SlowdownPerPendingTask + 1));
+        var speed = remaining == 0 ? 1 / FillSecondsWhenDone : 1 / (remaining * SlowdownPerPendingTask + 1);
+        _art.Fill = Numbers.MoveTowards(Fill, target, Time.Delta * speed);
     }
 }

@@ -63,6 +63,8 @@ internal sealed class Main : Component
         var lifting = _loadingCurtain.Hide();
         SaveManager.Instance.FinishLoading();
         GameController.Instance.StartGame();
+        // While the curtain still covers the game.
+        UnseenCollection.Soon();
         await lifting;
         QuilleryGame.IsPlayable = true;
         Log.Info("[Startup] Playable");
