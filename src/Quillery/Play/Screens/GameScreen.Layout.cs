@@ -24,6 +24,9 @@ internal sealed partial class GameScreen
     private const float CornerX = 292;
     private const float CornerY = 72;
 
+    // Between the widgets either side of the swiped word.
+    private const float InstructionWidth = 580;
+
     private readonly Node _boards = new();
     private readonly Box _fade = Kit.Shade().Inactive();
 
@@ -96,7 +99,7 @@ internal sealed partial class GameScreen
                 .Stretched()
                 .With(
                     FullCanvas(Kit.Blocker()),
-                    Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY)
+                    Kit.Caption(Localized("ChooseCell"), 50).Wrapped(InstructionWidth, 130).At(Anchor.Bottom, 0, WordY)
                 )
         );
     }
