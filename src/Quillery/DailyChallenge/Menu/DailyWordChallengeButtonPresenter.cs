@@ -63,7 +63,7 @@ internal sealed class DailyWordChallengeButtonPresenter(
         ShowTimeLeft(countdown.GetTimeUntilMidnight());
     }
 
-    private void ShowTimeLeft(TimeSpan left) => view.SetSecondaryText($"Ends in {left.ToHourMinuteFormat()}");
+    private void ShowTimeLeft(TimeSpan left) => view.SetSecondaryText(left.ToHourMinuteFormat());
 
     private void OnLivesUpdated(int _) => Refresh();
 

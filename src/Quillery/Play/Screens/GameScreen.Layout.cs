@@ -88,7 +88,7 @@ internal sealed partial class GameScreen
             HintRocketButton.At(Anchor.Bottom, ButtonsX - 6, WheelY - ButtonsPitch),
             DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
-            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 19),
+            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 26),
             SpinCoinsSlot.At(Anchor.Bottom, 414, WordY).With(SpinCoinsWidget),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             SelectedLetters.At(Anchor.Bottom, 0, WordY),
