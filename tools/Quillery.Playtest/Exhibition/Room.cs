@@ -17,7 +17,12 @@ internal abstract class Room
     protected Player Player => _player ?? Enter(() => Player.Start(Setup));
 
     /// <summary>The usual setup, in the gallery's language.</summary>
-    protected PlayerSetup Setup => new() { Language = Gallery.Language };
+    protected PlayerSetup Setup =>
+        new()
+        {
+            Language = Gallery.Language,
+            Game = new() { Size = Gallery.Size },
+        };
 
     public void Visit(Gallery gallery)
     {
@@ -49,7 +54,10 @@ internal abstract class Room
     {
         Player.Shot(Gallery.PathOf(name));
         Gallery.Pictures.Add(name);
-        foreach (var label in Player.VisibleNodes().OfType<Label>())
+        var visible = Player.VisibleNodes().ToList();
+        foreach (var fault in LayoutFaults.In(name, visible))
+            Gallery.Faults.Add(fault);
+        foreach (var label in visible.OfType<Label>())
         {
             var halfWidth = (label.LocalToWorld((label.TextSize.X, 0)) - label.WorldPosition).X / 2;
             if (label.Overflows || halfWidth > Stage.Width / 2)

@@ -34,12 +34,12 @@ internal static partial class Kit
 
     /// <summary>A pointing hand, whose position is that of its fingertip.</summary>
     public static Image Finger() =>
-        new(Sprites.Finger)
+        new Image(Sprites.Finger)
         {
             Name = "finger",
             Size = 200,
             Pivot = (0.25f, 0.92f),
-        };
+        }.With(new Covering());
 
     public static RewardIcon Reward(Sprite? icon, Phrase amount, float size = 180) => new(icon, amount, size);
 
