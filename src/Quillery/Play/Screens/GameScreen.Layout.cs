@@ -18,7 +18,7 @@ internal sealed partial class GameScreen
     private const float BoardMargin = 32;
     private const float WheelY = 372;
     private const float WordY = 778;
-    private const float BoardBottom = 850;
+    private const float BoardBottom = 866;
     private const float ButtonsX = 438;
     private const float ButtonsPitch = 226;
     private const float CornerX = 292;
