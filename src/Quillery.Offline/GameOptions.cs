@@ -51,6 +51,9 @@ public static class GameCommandLine
         CustomParser = ParseSize,
     };
 
+    /// <summary>The window size alone, for commands that take no other game option.</summary>
+    public static Option<(int, int)?> WindowSize => Size;
+
     public static void AddTo(Command command)
     {
         foreach (var option in new Option[] { DataDir, AllFeatures, Dev, Offline, Server, Size })

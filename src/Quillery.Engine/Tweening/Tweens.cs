@@ -28,6 +28,20 @@ public static class Tweens
         public ValueTween<float> Animate(Func<float> get, Action<float> set, float to, float seconds) =>
             new(target, get, set, _ => to, seconds, float.Lerp);
 
+        /// <summary>Whether a tween that will end is playing on this object, as when it flies or pops in.</summary>
+        public bool IsMoving
+        {
+            get
+            {
+                var playing = Playing.Value;
+                for (int i = 0, count = playing.Count; i < count; i++)
+                    if (playing[i] is { IsActive: true, IsPaused: false } tween && tween.Target == target)
+                        if (tween.Loops != Tween.Forever)
+                            return true;
+                return false;
+            }
+        }
+
         /// <summary>Ends this object's own tweens and sequences; steps of another's sequence play on.</summary>
         public void KillTweens(bool complete = false)
         {

@@ -20,7 +20,7 @@ internal sealed class AdTestPopup : Popup
 
     protected override Node Build() => Kit.Dialog("Ad test", onClose: () => Hide(cancelled: true), _debugButton);
 
-    private static string Caption(bool isEnabled) => isEnabled ? "Appsflyer Log : ON" : "Appsflyer Log : OFF";
+    private static string Caption(bool isEnabled) => isEnabled ? "Appsflyer Log: ON" : "Appsflyer Log: OFF";
 
     private void ToggleDebugLog()
     {

@@ -148,7 +148,7 @@ public sealed class DailyChallengeTests
         Assert.True(player.Wait(3).Sees("You discovered 2 words!"));
         Assert.False(player.Sees("Keep playing"));
 
-        Assert.True(player.Tap("Continue").Wait(1).Sees("Ends in 23h 59m"));
+        Assert.True(player.Tap("Continue").Wait(1).Sees("23h 59m"));
         player.OpenDailyChallenge().FindDailyWords(1);
         Assert.NotEqual(yesterday, player.DailyLevel.Letters);
         Assert.Equal((3, 1), (player.Find<LivesView>().LivesShown, BoardOf(player).Length));

@@ -73,7 +73,8 @@ public class HudTests
 
         Assert.Equal("cards", Buttons);
         player.Tap("cards").Wait(1).Tap("Summer").Wait(1);
-        Assert.Equal((true, true, null), Open(player));
+        // The album hides the shelves behind it.
+        Assert.Equal((false, true, null), Open(player));
         Assert.Equal((true, false, null), Open(player.Escape().Wait(1)));
         Assert.Equal((false, false, null), Open(player.Escape().Wait(1)));
 

@@ -115,8 +115,12 @@ public sealed class CardCollectionTests
         );
         Assert.Single(player.Texts, "New");
         Assert.Contains("Reward for the full collection", player.Texts);
+        // The album hides the shelves, whose frame is larger than its own.
+        Assert.DoesNotContain("Unlocks after level 3", player.Texts);
 
-        player.Escape().Tap("Gardening").Wait(1);
+        player.Escape();
+        Assert.Contains("Unlocks after level 3", player.Texts);
+        player.Tap("Gardening").Wait(1);
         Assert.Contains("Reward collected!", player.Texts);
     }
 

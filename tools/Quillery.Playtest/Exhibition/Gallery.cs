@@ -3,13 +3,18 @@ using SkiaSharp;
 namespace Quillery.Playtest.Exhibition;
 
 /// <summary>The folder of pictures being made, and the faults found on the way.</summary>
-internal sealed class Gallery(string folder, string language)
+internal sealed class Gallery(string folder, string language, (int Width, int Height)? size = null)
 {
     private const int ViewsPerSheet = 18;
 
     private readonly Lazy<EnglishLeft?> _englishLeft = new(() => EnglishLeft.For(language));
 
+    public string Folder => folder;
+
     public string Language => language;
+
+    /// <summary>The window's size in pixels; the usual one when null.</summary>
+    public (int Width, int Height)? Size => size;
 
     public List<string> Pictures { get; } = [];
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillery.Offline;
 
 namespace Quillery.Playtest.Exhibition;
 
@@ -24,22 +25,29 @@ internal static class GalleryCommand
             folder,
             language,
             only,
+            GameCommandLine.WindowSize,
         };
         command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(only) ?? "")
+            Run(
+                new Gallery(
+                    parsed.GetRequiredValue(folder),
+                    parsed.GetRequiredValue(language),
+                    parsed.GetValue(GameCommandLine.WindowSize)
+                ),
+                parsed.GetValue(only) ?? ""
+            )
         );
         return command;
     }
 
-    private static int Run(string folder, string language, string only)
+    private static int Run(Gallery gallery, string only)
     {
-        var gallery = new Gallery(folder, language);
         gallery.VisitRooms(only);
         gallery.DrawContactSheets();
 
         foreach (var fault in gallery.Faults)
             Console.Error.WriteLine(fault);
-        Console.WriteLine($"{gallery.Pictures.Count} pictures in {folder}, {gallery.Faults.Count} faults");
+        Console.WriteLine($"{gallery.Pictures.Count} pictures in {gallery.Folder}, {gallery.Faults.Count} faults");
         return gallery.Faults.Count == 0 && gallery.Pictures.Count > 0 ? 0 : 1;
     }
 }

@@ -17,7 +17,12 @@ internal abstract class Room
     protected Player Player => _player ?? Enter(() => Player.Start(Setup));
 
     /// <summary>The usual setup, in the gallery's language.</summary>
-    protected PlayerSetup Setup => new() { Language = Gallery.Language };
+    protected PlayerSetup Setup =>
+        new()
+        {
+            Language = Gallery.Language,
+            Game = new() { Size = Gallery.Size },
+        };
 
     public void Visit(Gallery gallery)
     {
@@ -52,7 +57,10 @@ internal abstract class Room
     {
         Player.Shot(Gallery.PathOf(name));
         Gallery.Pictures.Add(name);
-        var labels = Player.VisibleNodes().OfType<Label>().ToList();
+        var visible = Player.VisibleNodes().ToList();
+        foreach (var fault in LayoutFaults.In(name, visible))
+            Gallery.Faults.Add(fault);
+        var labels = visible.OfType<Label>().ToList();
         foreach (var label in labels)
         {
             var halfWidth = (label.LocalToWorld((label.TextSize.X, 0)) - label.WorldPosition).X / 2;

@@ -9,6 +9,7 @@ internal sealed class DailyChallengeExample : Component
 {
     private const string LogPrefix = "[DailyChallengeExampleV2] ";
     private const string NoSolutionsText = "No solutions available";
+    private const int ListedSolutions = 30;
     private const string ReadyStatus = "Ready to request daily challenge (New Architecture)";
     private const string InvalidDateStatus = "Please enter a valid date (YYYY-MM-DD)";
     private const int PatienceSeconds = 15;
@@ -68,8 +69,14 @@ internal sealed class DailyChallengeExample : Component
             Total Score: {challenge.TotalScore}
             Min Length: {challenge.MinWordLength}
             Max Length: {challenge.MaxWordLength}
-            Solutions: {(challenge.TotalWords > 0 ? string.Join(", ", challenge.Solutions) : NoSolutionsText)}
+            Solutions: {(challenge.TotalWords > 0 ? Listed(challenge.Solutions) : NoSolutionsText)}
             """;
+
+    // The box has room for the first of them.
+    private static string Listed(IReadOnlyCollection<string> solutions) =>
+        solutions.Count <= ListedSolutions
+            ? string.Join(", ", solutions)
+            : $"{string.Join(", ", solutions.Take(ListedSolutions))} and {solutions.Count - ListedSolutions} more";
 
     private void RequestToday()
     {

@@ -39,9 +39,9 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
 {
     private readonly UIButton _button;
     private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -27);
-    private readonly Pill _timer = UnderTile(Kit.Tag("", 256));
-    private readonly Pill _offline = UnderTile(Kit.Tag(Localized("WordChallenge_Offline"), icon: Sprites.WifiOff));
-    private readonly Pill _done = UnderTile(Kit.Tag(Localized("WordChallenge_Done"), icon: Sprites.Trophy));
+    private readonly Pill _timer = UnderTile(Kit.FeatureTag("", Sprites.Clock));
+    private readonly Pill _offline = UnderTile(Kit.FeatureTag(Localized("WordChallenge_Offline"), Sprites.WifiOff));
+    private readonly Pill _done = UnderTile(Kit.FeatureTag(Localized("WordChallenge_Done"), Sprites.Trophy));
     private readonly Box _video = new Box(Styles.Badge(Palette.Video))
         .Sized(68)
         .At(Anchor.TopRight, -8, -8)
@@ -93,5 +93,5 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
         NoConnectionInfoPanelView.Hide();
     }
 
-    private static Pill UnderTile(Pill tag) => tag.At(Anchor.Bottom, 0, -14);
+    private static Pill UnderTile(Pill tag) => tag.At(Anchor.Bottom, 0, -16);
 }

@@ -14,7 +14,7 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
 
     private readonly GameScreen _screen;
     private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 64).At(0, 8);
-    private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(700, 200).At(110, 36);
+    private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(720, 170).At(110, 60);
     private readonly Node _requestPanel;
     private readonly Node _messagePanel;
     private readonly UIButton _fadeButton;
@@ -24,15 +24,18 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
     {
         (_screen, SortOrder) = (screen, SortOrders.Lifted + 2);
 
-        // The request leaves the board and the wheel free. The message leaves the score and the butterfly's flight in sight.
+        // The request leaves the board and the wheel free. The message leaves the score and the butterfly's flight in
+        // sight, and lies above the target's badge and wide enough to hide the bulb's, with its button inside.
         _requestPanel = Kit.Panel(1000, 122).At(Anchor.Top, 0, -219).With(_request).Inactive();
         _messagePanel = new Box(Styles.Panel)
-            .Sized(1000, 330)
-            .At(Anchor.Bottom, 0, 560 + AdjustRectTransformForSafeArea.BannerRoom)
+            .Sized(1040, 360)
+            .At(Anchor.Bottom, 0, 660 + AdjustRectTransformForSafeArea.BannerRoom)
             .With(
-                Kit.Icon(ButterflyReferenceConfig.Icon, 200).At(-365, 24),
+                Kit.Icon(ButterflyReferenceConfig.Icon, 180).At(-380, 60),
                 _message,
-                Kit.GoButton(Localized("tutorial_got_it"), Click, 420, 132).Named("tutorial ok").At(Anchor.Bottom, 0, 0)
+                Kit.GoButton(Localized("tutorial_got_it"), Click, 420, 132)
+                    .Named("tutorial ok")
+                    .At(Anchor.Bottom, 0, 90)
             );
         _fadeButton = Kit.Pressable(onClick: Click).Named("tutorial shade").Inactive();
         _fadeButton.Add(new Box(Palette.Shade).Stretched().Faded(ShadeStrength), _messagePanel);

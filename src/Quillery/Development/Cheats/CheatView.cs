@@ -84,7 +84,7 @@ internal sealed class CheatViewOneParam : CheatView
 internal sealed class CheatViewBoolParam : CheatView
 {
     public CheatViewBoolParam()
-        : base(nameWidth: 410) => Add(BoolToggle.At(ArgumentX, 4).Scaled(0.8f));
+        : base(nameWidth: 410) => Add(BoolToggle.At(ArgumentX, 4));
 
     public ToggleSlider BoolToggle { get; } = Kit.Toggle(isOn: false);
 

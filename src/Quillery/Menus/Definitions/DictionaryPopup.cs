@@ -10,13 +10,14 @@ internal sealed class DictionaryPopup : Popup
     private const float PageHeight = 510;
     private const float TileSide = 112;
     private const float SlideSeconds = 0.15f;
+    private const float SideTitleWidth = 200;
 
     private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
-    private readonly Label _leftTitle = Title(32, 168, Palette.SoftInk)
+    private readonly Label _leftTitle = Title(32, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Left)
         .Docked(Anchor.Left, 112, 0);
     private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, 22);
-    private readonly Label _rightTitle = Title(32, 168, Palette.SoftInk)
+    private readonly Label _rightTitle = Title(32, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Right)
         .Docked(Anchor.Right, -112, 0);
     private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -22);

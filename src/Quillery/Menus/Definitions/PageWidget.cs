@@ -31,7 +31,7 @@ internal sealed class PageWidget : Node
 
     private static Node Heading(string partOfSpeech)
     {
-        var name = Kit.Text(partOfSpeech, 50);
+        var name = Kit.Text(partOfSpeech, 54);
         name.LetterSpacing = 0.08f;
         return new Node()
             .Sized(TextWidth, TabHeight * TabScale)

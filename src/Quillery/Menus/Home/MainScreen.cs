@@ -24,7 +24,7 @@ internal sealed class MainScreen : Screen
     private const float BottomBarLine = 205;
     private const float RailTop = -585;
     private const float RailInset = 122;
-    private const float RailScale = 0.84f;
+    private const float RailScale = 0.9f;
 
     private readonly Image _logo = new Image(Sprites.Logo).Named("logo").Sized(950, 380).At(Anchor.Top, 0, -355);
     private readonly MainScreenPlayButton _playButton = new MainScreenPlayButton().At(Anchor.Bottom, 0, PlayLine);

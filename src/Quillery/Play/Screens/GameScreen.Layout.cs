@@ -18,11 +18,14 @@ internal sealed partial class GameScreen
     private const float BoardMargin = 32;
     private const float WheelY = 372;
     private const float WordY = 778;
-    private const float BoardBottom = 850;
+    private const float BoardBottom = 866;
     private const float ButtonsX = 438;
     private const float ButtonsPitch = 226;
     private const float CornerX = 292;
     private const float CornerY = 72;
+
+    // Between the widgets either side of the swiped word.
+    private const float InstructionWidth = 580;
 
     private readonly Node _boards = new();
     private readonly Box _fade = Kit.Shade().Inactive();
@@ -85,7 +88,7 @@ internal sealed partial class GameScreen
             HintRocketButton.At(Anchor.Bottom, ButtonsX - 6, WheelY - ButtonsPitch),
             DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
-            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 19),
+            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 26),
             SpinCoinsSlot.At(Anchor.Bottom, 414, WordY).With(SpinCoinsWidget),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             SelectedLetters.At(Anchor.Bottom, 0, WordY),
@@ -96,7 +99,7 @@ internal sealed partial class GameScreen
                 .Stretched()
                 .With(
                     FullCanvas(Kit.Blocker()),
-                    Kit.Caption(Localized("ChooseCell"), 54, 960).At(Anchor.Bottom, 0, WordY)
+                    Kit.Caption(Localized("ChooseCell"), 50).Wrapped(InstructionWidth, 130).At(Anchor.Bottom, 0, WordY)
                 )
         );
     }

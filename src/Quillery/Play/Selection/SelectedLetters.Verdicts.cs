@@ -8,6 +8,7 @@ namespace Quillery.Play.Selection;
 internal sealed partial class SelectedLetters
 {
     private const float FadeSeconds = 0.4f;
+    private const float EmptyPlateSeconds = 0.1f;
     private const float ShakeAmount = 10;
     private const float ShakeAnimDuration = 0.1f;
     private const float FlightDelay = 0.0625f;
@@ -74,7 +75,7 @@ internal sealed partial class SelectedLetters
             );
         }
         flight.OnComplete(() => onAnimationFinish?.Invoke());
-        FadeUpText(TakeSwipe());
+        FadeUpRest();
     }
 
     /// <summary>Tosses the word's letters into the extra-words button, one after another.</summary>
@@ -97,7 +98,7 @@ internal sealed partial class SelectedLetters
                     _lettersPool.Push(chip);
                 });
         }
-        FadeUpText(TakeSwipe());
+        FadeUpRest();
     }
 
     /// <summary>Fades a swipe that has ended, should it get no verdict within a moment.</summary>
@@ -123,13 +124,20 @@ internal sealed partial class SelectedLetters
         return plate;
     }
 
-    private void FadeUpText(Box? plate, Sequence? after = null)
+    // A plate whose letters have all flown off goes at once, so that no empty plate lingers under the flight.
+    private void FadeUpRest()
+    {
+        var plate = TakeSwipe();
+        FadeUpText(plate, seconds: plate?.Find<SelectedLetterUI>() is null ? EmptyPlateSeconds : FadeSeconds);
+    }
+
+    private void FadeUpText(Box? plate, Sequence? after = null, float seconds = FadeSeconds)
     {
         if (plate is null)
             return;
 
         _leaving = (after ?? this.Sequence())
-            .Append(plate.FadeTo(0, FadeSeconds))
+            .Append(plate.FadeTo(0, seconds))
             .Append(() =>
             {
                 plate.FindAll<SelectedLetterUI>().ForEach(_lettersPool.Push);

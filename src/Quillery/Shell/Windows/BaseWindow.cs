@@ -11,9 +11,13 @@ internal abstract class BaseWindow : Node
     /// <summary>Set by the factory, so that the window can be found before it has been shown.</summary>
     public WindowId Id { get; set; }
 
+    /// <summary>Raised as the window comes into sight.</summary>
+    public event Action? Shown;
+
     public virtual Task Show()
     {
         Active = true;
+        Shown?.Invoke();
         return Task.CompletedTask;
     }
 

@@ -18,6 +18,9 @@ internal sealed class WindowService(IWindowFactory windowFactory) : IWindowServi
     private readonly Dictionary<WindowId, BaseWindow> _openedWindows = [];
     private readonly HashSet<WindowId> _creatingWindows = [];
 
+    // In the order they were shown; only the last is drawn, since a dialog's frame is smaller than the one behind.
+    private readonly List<BaseWindow> _shownWindows = [];
+
     public event Action<WindowId>? WindowOpened;
 
     public async Task<BaseWindow> Open(WindowId windowId)
@@ -30,7 +33,9 @@ internal sealed class WindowService(IWindowFactory windowFactory) : IWindowServi
 
         try
         {
-            return _openedWindows[windowId] = await windowFactory.Create(windowId);
+            var created = _openedWindows[windowId] = await windowFactory.Create(windowId);
+            created.Shown += () => Cover(created);
+            return created;
         }
         finally
         {
@@ -64,8 +69,22 @@ internal sealed class WindowService(IWindowFactory windowFactory) : IWindowServi
 
     public void Close(WindowId windowId)
     {
-        if (_openedWindows.Remove(windowId, out var window))
-            window.Destroy();
+        if (!_openedWindows.Remove(windowId, out var window))
+            return;
+        window.Destroy();
+        _shownWindows.Remove(window);
+        _shownWindows.RemoveAll(behind => behind.IsDestroyed);
+        if (_shownWindows.Count > 0)
+            _shownWindows[^1].Alpha = 1;
+    }
+
+    private void Cover(BaseWindow window)
+    {
+        _shownWindows.RemoveAll(behind => behind.IsDestroyed);
+        if (window is DialogWindow)
+            foreach (var behind in _shownWindows)
+                behind.Alpha = 0;
+        _shownWindows.Add(window);
     }
 
     private BaseWindow? Opened(WindowId windowId) =>

@@ -14,6 +14,11 @@ internal static partial class Kit
     /// <summary>The round buttons beside the wheel, with their lip.</summary>
     public static readonly Vec2 SideButtonSize = (136, 141);
 
+    // A feature's name under its tile stays readable at the smallest window, even on a main screen's rail, which
+    // draws its buttons smaller.
+    private const float FeatureTagHeight = 70;
+    private const float FeatureTagWidth = 236;
+
     public static UIButton GoButton(
         Phrase caption,
         Action? onClick = null,
@@ -66,7 +71,11 @@ internal static partial class Kit
 
     /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
     public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>
-        FeatureTile(onClick, color).Showing(Icon(icon, 160).At(0, 8), Tag(tag, 212).At(Anchor.Bottom, 0, -14));
+        FeatureTile(onClick, color).Showing(Icon(icon, 160).At(0, 8), FeatureTag(tag).At(Anchor.Bottom, 0, -16));
+
+    /// <summary>The tag under a feature's tile: its name, a countdown or a state.</summary>
+    public static Pill FeatureTag(Phrase text, Sprite? icon = null) =>
+        Tag(text, FeatureTagWidth, icon, FeatureTagHeight);
 
     /// <summary>A feature button with nothing on it yet.</summary>
     public static UIButton FeatureTile(Action? onClick = null, Color? color = null) =>

@@ -8,6 +8,9 @@ internal static partial class Kit
     /// <summary>The least size of a line of text on a picture or a button, so that a small badge still reads.</summary>
     public const float LeastTextSize = 32;
 
+    // A badge's number is read at a glance, often on a button drawn smaller than its size.
+    private const float LeastBadgeText = 40;
+
     private const float TickShare = 0.63f;
 
     public static Image Icon(Sprite? sprite, float size) => new Image(sprite).Sized(size);
@@ -31,12 +34,12 @@ internal static partial class Kit
 
     /// <summary>A pointing hand, whose position is that of its fingertip.</summary>
     public static Image Finger() =>
-        new(Sprites.Finger)
+        new Image(Sprites.Finger)
         {
             Name = "finger",
             Size = 200,
             Pivot = (0.25f, 0.92f),
-        };
+        }.With(new Covering());
 
     public static RewardIcon Reward(Sprite? icon, Phrase amount, float size = 180) => new(icon, amount, size);
 
@@ -44,7 +47,7 @@ internal static partial class Kit
     public static Pill Badge(Phrase text, Color? color = null, float size = 60) =>
         new(
             Styles.Badge(color ?? Palette.Alert),
-            Text(text, Math.Max(LeastTextSize, size * 0.58f), color: Color.White),
+            Text(text, Math.Max(LeastBadgeText, size * 0.58f), color: Color.White),
             size
         );
 

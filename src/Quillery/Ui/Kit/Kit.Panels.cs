@@ -39,6 +39,10 @@ internal static partial class Kit
 
     public static Box Well(float width, float height) => new Box(Styles.Well).Sized(width, height);
 
+    /// <summary>Laid over the foot of a well, it fades out the rows that scroll on below.</summary>
+    public static Box WellFoot(float width, float height) =>
+        new Box(Styles.WellFoot) { BlocksPointer = false }.Sized(width, height);
+
     /// <summary>An alcove across a dialog. What is put in it is cut off at its frame.</summary>
     public static Box Showcase(float height, params IEnumerable<Node?> content) =>
         new Box(Styles.Showcase)

@@ -58,10 +58,12 @@ internal static partial class Kit
         return graphic;
     }
 
+    // A line shrinks to fit its width, but never below what can be read at the smallest window.
     private static Label Line(Phrase? text, float size, float width) =>
         new(text)
         {
             FontSize = size,
+            MinFontSize = Math.Min(size, LeastTextSize),
             Size = (width, size * 1.25f),
             Fit = width > 0 ? Fit.None : Fit.Width,
         };

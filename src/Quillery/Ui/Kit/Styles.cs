@@ -21,6 +21,13 @@ internal static class Styles
         Rim = (Palette.Tan.WithAlpha(0.6f), 4),
     };
 
+    /// <summary>The foot of a well whose list scrolls on: its rows fade into it.</summary>
+    public static readonly BoxStyle WellFoot = new(Palette.Sand.Lighter(0.15f).WithAlpha(0))
+    {
+        Bottom = Palette.Sand.Lighter(0.15f),
+        Radius = 36,
+    };
+
     /// <summary>A hollow to type in.</summary>
     public static readonly BoxStyle Field = new(Color.White) { Radius = 32, Border = (Palette.Tan, 4) };
 

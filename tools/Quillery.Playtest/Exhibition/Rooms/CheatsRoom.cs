@@ -10,7 +10,7 @@ internal sealed class CheatsRoom : Room
 
     protected override void Draw()
     {
-        Enter(() => Player.Resume(level: 27, setup: Setup with { Game = new() { Dev = true } }));
+        Enter(() => Player.Resume(level: 27, setup: Setup with { Game = Setup.Game with { Dev = true } }));
         ShootAfter(1, "cheats-button");
         Player.Tap("cheats").Wait(1).Tap("SetLevel text").Type("25");
         ShootAfter(0.1f, "cheats-panel");

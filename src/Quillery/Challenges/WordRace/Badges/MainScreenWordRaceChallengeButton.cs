@@ -7,8 +7,8 @@ namespace Quillery.Challenges.WordRace.Badges;
 internal sealed class MainScreenWordRaceChallengeButton : MainScreenBadge
 {
     private readonly Pill _rank = Kit.Badge("", Palette.Video, 68).Named("race place").At(Anchor.TopRight, -14, -14);
-    private readonly Pill _resultView = Kit.Tag(Localized("WordRace_Results"), 212)
-        .At(Anchor.Bottom, 0, -14)
+    private readonly Pill _resultView = Kit.FeatureTag(Localized("WordRace_Results"))
+        .At(Anchor.Bottom, 0, -16)
         .Inactive();
 
     public MainScreenWordRaceChallengeButton()

@@ -60,5 +60,5 @@ internal static class CardAssets
             .Sized(side)
             .With(picture.Stretched());
 
-    public static Pill NewMark() => Kit.Badge(Localized("card_collection_new"), size: 54).Rotated(8).Inactive();
+    public static Pill NewMark() => Kit.Badge(Localized("card_collection_new"), size: 54).Rotated(-6).Inactive();
 }

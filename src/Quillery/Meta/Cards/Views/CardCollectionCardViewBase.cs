@@ -8,11 +8,12 @@ internal abstract class CardCollectionCardViewBase : Node
     public static readonly Vec2 CardSize = (248, 336);
 
     private readonly CardCollectionCardTitle _title;
+    private readonly Label _titleLabel;
     private readonly CardCollectionCardRarityImage _rarityImage;
 
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
-        var title = Kit.Text("", 34, color: titleColor).Wrapped(220, 84).At(Anchor.Bottom, 0, 54);
+        var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, 54);
         var stars = new Image().Sized(168, 70).At(Anchor.Top, 0, -2);
         Size = CardSize;
         Add(new Box(style).Stretched(), CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12), title, stars);
@@ -25,6 +26,9 @@ internal abstract class CardCollectionCardViewBase : Node
     public void SetRarity(Sprite? sprite) => _rarityImage.SetImage(sprite);
 
     public void SetTitle(Phrase title) => _title.SetText(title);
+
+    /// <summary>A card dealt face down keeps its name for the moment it turns.</summary>
+    public void HideTitle() => _titleLabel.Active = false;
 }
 
 /// <summary>A card that the player holds.</summary>
@@ -37,7 +41,8 @@ internal sealed class FaceUpCard : CardCollectionCardViewBase
         glow.SiblingIndex = 0;
         Glow = Attach(new CardCollectionCardGlow(glow));
         MainImage = Attach(new CardCollectionCardMainImage(Picture));
-        NewMark = Attach(new CardCollectionNewMark(Add(CardAssets.NewMark().At(Anchor.Right, -62, -44))));
+        // On the picture's lower edge, clear of the name and within the card in every language.
+        NewMark = Attach(new CardCollectionNewMark(Add(CardAssets.NewMark().At(Anchor.Top, 0, -214))));
     }
 
     public CardCollectionCardGlow Glow { get; }

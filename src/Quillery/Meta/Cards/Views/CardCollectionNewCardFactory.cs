@@ -32,6 +32,7 @@ internal sealed class CardCollectionNewCardFactory(
         var window = (CardCollectionCardWindow)await windows.Open(WindowId.CardCollectionCard);
         var cardCase = window.CardCaseTransform;
         var back = await cards.CreateFaceDown(card, cardCase);
+        back.HideTitle();
         await window.Show();
 
         var building = CreateAvailableCard(card, cardCase);

@@ -6,7 +6,7 @@ namespace Quillery.Meta.DailyTasks.Tour;
 /// <summary>The tour's second step: opens the tasks, completes the first as a present, and waits until it is collected.</summary>
 internal sealed class DailyTaskRewardStep(DailyTaskTutorialMask mask, IWindowService windowService)
 {
-    public async Task<DailyTasksOverviewWindow> StartAsync()
+    public async Task<DailyTasksOverviewWindow> StartAsync(Phrase message)
     {
         mask.Clear();
         var window = (DailyTasksOverviewWindow)await windowService.Open(WindowId.DailyTasksOverview);
@@ -17,7 +17,9 @@ internal sealed class DailyTaskRewardStep(DailyTaskTutorialMask mask, IWindowSer
         window.ResolveLayout();
 
         var item = window.DailyTasksContainer.DailyTaskItems[0];
-        mask.InitTutorialMask(TutorialMaskType.Square, item.WorldCenter, item.Size, Vec2.Zero, message: null);
+        // The message lies on the tasks below, so that the arrow rising from it hides none of their titles.
+        var below = item.WorldCenter - new Vec2(0, item.Size.Y / 2) - Stage.Size / 2;
+        mask.InitTutorialMask(TutorialMaskType.Square, item.WorldCenter, item.Size, below, message, arrowRoom: true);
         mask.InitArrow(item.CollectButton.WorldCenter, 0, DailyTaskTutorial.ArrowSize);
 
         // Checked each frame, because midnight can put a new task on the card.

@@ -24,6 +24,8 @@ internal sealed class DailyTaskTutorial : Node
 
     private static Phrase MessageDailyButton => Localized("DailyTaskTutorialMessage");
 
+    private static Phrase MessageCollect => Localized("CollectTaskTutorialMessage");
+
     private static Phrase MessageWeeklyTimer => Localized("WeeklyTimerTutorialMessage");
 
     public void Initialize(UIButton dailyTaskButton)
@@ -37,7 +39,7 @@ internal sealed class DailyTaskTutorial : Node
     {
         Keyboard.InterceptBack(this, () => true);
         await _dailyButtonTutorial.StartAsync(MessageDailyButton);
-        var window = await _dailyRewardTutorial.StartAsync();
+        var window = await _dailyRewardTutorial.StartAsync(MessageCollect);
         await _dailyWeeklyTutorial.StartAsync(window, MessageWeeklyTimer);
     }
 }

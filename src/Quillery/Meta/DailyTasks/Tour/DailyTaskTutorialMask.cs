@@ -18,6 +18,8 @@ internal sealed class DailyTaskTutorialMask : Node
     private const float ArrowBob = 36;
     private const float BobSeconds = 0.45f;
     private const float PopSeconds = 0.3f;
+    private const float MessageHeight = 270;
+    private const float ArrowRoom = 170;
 
     private readonly Spotlight _shade = new Spotlight(Palette.Shade.WithAlpha(0.66f)).Stretched();
     private readonly Label _messageText = Kit.Paragraph(size: 50).Wrapped(820, 210).At(0, 6);
@@ -29,10 +31,23 @@ internal sealed class DailyTaskTutorialMask : Node
         this.Stretched().Add(_shade, _message.With(_messageText), _arrow.With(_arrowIcon));
 
     /// <param name="position">The hole's centre, in the world.</param>
-    /// <param name="messagePosition">From the middle of the screen.</param>
-    public void InitTutorialMask(TutorialMaskType type, Vec2 position, Vec2 size, Vec2 messagePosition, Phrase? message)
+    /// <param name="messagePosition">From the middle of the screen; with room for an arrow, where the message's top lies.</param>
+    /// <param name="arrowRoom">Leaves the top of the message free for an arrow rising out of it.</param>
+    public void InitTutorialMask(
+        TutorialMaskType type,
+        Vec2 position,
+        Vec2 size,
+        Vec2 messagePosition,
+        Phrase? message,
+        bool arrowRoom = false
+    )
     {
         _shade.SetHole(position, size + 2 * HoleMargin, type == TutorialMaskType.Circle ? BoxStyle.Round : HoleRadius);
+        var height = MessageHeight + (arrowRoom ? ArrowRoom : 0);
+        _message.Size = (_message.Width, height);
+        _messageText.Y = arrowRoom ? -ArrowRoom / 2 : 6;
+        if (arrowRoom)
+            messagePosition -= new Vec2(0, HoleMargin + height / 2);
         (_message.Position, _message.Active, _messageText.Phrase) = (messagePosition, message is not null, message);
         _message.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);
     }

@@ -16,7 +16,9 @@ internal sealed class WheelPanel : Popup
     private const float PrizeSize = 100;
     private const float TurnSeconds = 6;
     private const float HeaderLeaveSeconds = 0.5f;
-    private const float HeaderPeakScale = 2;
+
+    // As far as the prize can swell and stay within its banner.
+    private const float HeaderPeakScale = 1.3f;
     private const float HeaderSwellSeconds = 1;
     private const float HeaderSettleSeconds = 0.5f;
     private const float PauseBeforePaying = 0.3f;

@@ -12,7 +12,7 @@ internal sealed class WheelButtonWidgetView : Node
 
     private readonly Image _spinningWheel = Kit.Icon(WheelSprites.ButtonDisc, 164).At(0, 8);
     private readonly Pill _availableSpins = Kit.Badge("0").At(Anchor.TopRight, -10, -10).Inactive();
-    private readonly Pill _spinCoins = Kit.Tag("0", icon: Sprites.SpinCoin).At(Anchor.Bottom, 0, -14);
+    private readonly Pill _spinCoins = Kit.FeatureTag("0", Sprites.SpinCoin).At(Anchor.Bottom, 0, -16);
     private readonly Node _lockedWheel = new Node().Stretched();
     private readonly Node _unlockedWheel = new Node().Stretched().Inactive();
     private readonly UIButton _wheelButton;
@@ -26,7 +26,7 @@ internal sealed class WheelButtonWidgetView : Node
                 _lockedWheel.With(
                     Kit.Icon(Sprites.FortuneWheel, 160).At(0, 8),
                     Kit.Padlock(),
-                    Kit.Tag(Localized("WheelButton_Locked"), 212).At(Anchor.Bottom, 0, -14)
+                    Kit.FeatureTag(Localized("WheelButton_Locked")).At(Anchor.Bottom, 0, -16)
                 ),
                 _unlockedWheel.With(
                     _spinningWheel,
