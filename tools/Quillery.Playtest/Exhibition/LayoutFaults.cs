@@ -20,6 +20,9 @@ internal static class LayoutFaults
     // An icon that fills a third of the canvas is a backdrop for whatever lies on it.
     private const float LargestIcon = 1080 * 1920 / 3f;
 
+    // A sheet this large is a shade over everything, which says nothing of what lies under it.
+    private const float LargestPlate = 1080 * 1920 * 0.8f;
+
     // A picture at least this large is a banner that what lies on it may cover.
     private const float SmallestBanner = 250 * 250;
 
@@ -115,12 +118,13 @@ internal static class LayoutFaults
         return false;
     }
 
+    // A dialog's sheet may be larger than any icon; only a shade spreads over the whole canvas.
     private static bool IsPlate(Node node, Node bottom) =>
         node is Box or Image or Button
         && !bottom.IsWithin(node)
         && WorldRect(node, node.Rect) is var plate
-        && plate.Size.X * plate.Size.Y is var area and < LargestIcon
-        && (node is not Image || area >= SmallestBanner);
+        && plate.Size.X * plate.Size.Y is var area
+        && (node is Image ? area is >= SmallestBanner and < LargestIcon : area < LargestPlate);
 
     private static bool Covers(Node backing, Node node) =>
         WorldRect(backing, backing.Rect) is var plate && plate.Contains(node.WorldCenter);
