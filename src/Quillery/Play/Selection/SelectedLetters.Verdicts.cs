@@ -9,6 +9,9 @@ internal sealed partial class SelectedLetters
 {
     private const float FadeSeconds = 0.4f;
     private const float EmptyPlateSeconds = 0.1f;
+    private const float RepeatPulseScale = 1.14f;
+    private const float RepeatPulseSeconds = 0.14f;
+    private const int RepeatPulses = 2;
     private const float ShakeAmount = 10;
     private const float ShakeAnimDuration = 0.1f;
     private const float FlightDelay = 0.0625f;
@@ -27,7 +30,20 @@ internal sealed partial class SelectedLetters
 
     public void SetCorrect() => FadeUpText(TakeSwipe());
 
-    public void SetAlreadyFound() => FadeUpText(TakeSwipe());
+    /// <summary>Shows the word in gold and lifts it twice, so that the player sees it is one they have already.</summary>
+    public void SetAlreadyFound()
+    {
+        if (TakeSwipe() is not { } plate)
+            return;
+
+        plate.Style = Styles.WordPlate(Palette.Gold);
+        var pulse = this.Sequence();
+        for (var i = 0; i < RepeatPulses; i++)
+            pulse
+                .Append(plate.ScaleTo(RepeatPulseScale, RepeatPulseSeconds).Eased(Easing.OutBack))
+                .Append(plate.ScaleTo(1, RepeatPulseSeconds));
+        FadeUpText(plate, after: pulse);
+    }
 
     public void SetWrong()
     {
