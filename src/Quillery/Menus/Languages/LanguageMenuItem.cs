@@ -5,8 +5,6 @@ namespace Quillery.Menus.Languages;
 /// <summary>A language's flag and its own name for itself, ticked when it is the chosen one.</summary>
 internal sealed class LanguageMenuItem : UIButton
 {
-    private static readonly BoxStyle Chosen = Styles.Slab(Palette.Sky, Styles.Card.Radius, Styles.Card.Lip.Height);
-
     private readonly Image _tick = Kit.Icon(Sprites.Check, 68).At(Anchor.Right, -72, 0);
 
     public LanguageMenuItem(Lang lang)
@@ -28,7 +26,7 @@ internal sealed class LanguageMenuItem : UIButton
     {
         _tick.Active = isChosen;
         (Style, Label.Color, Label.Outline) = isChosen
-            ? (Chosen, Color.White, Styles.EdgeOf(Palette.Sky))
+            ? (Styles.ChosenCard, Color.White, Styles.EdgeOf(Palette.Sky))
             : (Styles.Card, Palette.Ink, Color.Clear);
     }
 }

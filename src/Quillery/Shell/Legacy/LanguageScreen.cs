@@ -11,8 +11,8 @@ internal sealed class LanguageScreen : Screen
     private readonly Choice[] _choices =
     [
         new(Lang.EN, "English", "Language"),
-        new(Lang.ES, "Español", "Idioma"),
         new(Lang.FR, "Français", "Langue"),
+        new(Lang.ES, "Español", "Idioma"),
         new(Lang.DE, "Deutsch", "Sprache"),
         new(Lang.RU, "Русский", "Язык"),
     ];
@@ -55,21 +55,30 @@ internal sealed class LanguageScreen : Screen
             choice.IsOn = choice == chosen;
     }
 
-    /// <summary>A row with a language's name and a tick.</summary>
+    /// <summary>A row with a language's flag and name, lit and ticked when chosen, as in the settings' language list.</summary>
     private sealed class Choice : Toggle
     {
         public Choice(Lang language, string name, string header)
         {
             (Language, Header) = (language, Kit.TitlePlate(header, 540).Inactive());
-            var tick = Kit.Tick(88).Inactive();
+            var face = new Box(Styles.Card);
+            var label = Kit.Text(name, 58).Aligned(Anchor.Left).Docked(Anchor.Left, 162, 4);
+            var tick = Kit.Icon(Sprites.Check, 68).At(Anchor.Right, -72, 4).Inactive();
             this.Sized(640, 146)
                 .With(new ButtonSound())
                 .With(
-                    new Box(Styles.Card).Stretched(),
-                    Kit.Text(name, 58).Docked(Anchor.Left, 52, 4),
-                    new Box(Styles.Well with { Radius = BoxStyle.Round }).Sized(80).At(Anchor.Right, -80, 4).With(tick)
+                    face.Stretched(),
+                    Kit.Icon(Sprite.Load($"sprites/menus/flag_{language.Code()}"), 100).At(Anchor.Left, 82, 4),
+                    label,
+                    tick
                 );
-            Changed += isOn => tick.Active = isOn;
+            Changed += isOn =>
+            {
+                tick.Active = isOn;
+                (face.Style, label.Color, label.Outline) = isOn
+                    ? (Styles.ChosenCard, Color.White, Styles.EdgeOf(Palette.Sky))
+                    : (Styles.Card, Palette.Ink, Color.Clear);
+            };
         }
 
         public Lang Language { get; }

@@ -61,6 +61,9 @@ internal static class Styles
         Shadow = (Palette.Tan.WithAlpha(0.35f), 10, 4),
     };
 
+    /// <summary>A row of a list that is the one chosen, as a language.</summary>
+    public static readonly BoxStyle ChosenCard = Slab(Palette.Sky, Card.Radius, Card.Lip.Height);
+
     /// <summary>A card that holds something won.</summary>
     public static readonly BoxStyle Prized = Card with
     {
