@@ -1,3 +1,4 @@
+using Quillery.DailyChallenge.Views;
 using Quillery.Development;
 using Quillery.Development.Scripts;
 using Quillery.Ui;
@@ -30,7 +31,7 @@ internal sealed class UtilitiesRoom : Room
         ShowMessage(
             "message-picture",
             new(
-                Sprite: Sprites.HeartEmpty,
+                Sprite: ChallengeLook.BrokenHeart,
                 Text: Localization.Localized("WordChallenge_OutOfAttempts"),
                 AcknowledgeButtonText: Localization.Localized("WordChallenge_OK")
             )
