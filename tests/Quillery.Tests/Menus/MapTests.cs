@@ -53,7 +53,7 @@ public sealed class MapTests : IDisposable
     [Theory]
     [InlineData(Completed, "picture replay 1-4 Still Water 4 / 4 stamp", 1, false)]
     [InlineData(Current, "picture play 5-12 Evening Glow 2 / 8 pin", 0.25f, true)]
-    [InlineData(Locked, "question mark 13-22 Place 0 / 10 airplane", 0, false)]
+    [InlineData(Locked, "question mark 13-22 Ahead 0 / 10 airplane", 0, false)]
     public void A_place_shows_its_state_and_only_the_current_one_can_be_chosen_once(
         string place,
         string shown,
