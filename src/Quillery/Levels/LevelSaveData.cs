@@ -37,12 +37,30 @@ internal sealed class LevelSaveData
     [JsonProperty("uniqueId")]
     public string UniqueId { get; private set; } = "";
 
-    /// <summary>Whether the level can go on from this record. One without a unique id counts if it has the level's shape.</summary>
+    /// <summary>
+    /// Whether the level can go on from this record. One without a unique id counts if it has the level's shape, and
+    /// a board with every letter in place has nothing left to play.
+    /// </summary>
     public bool IsFor(LevelData level) =>
         (string.IsNullOrEmpty(UniqueId) || UniqueId == level.GetUniqueID())
         && level.Words.All(word => HintIndicesUsed.GetValueOrDefault(word.Word)?.Count == word.Word.Length)
         && CharacterGrid.Count == level.BoardRows
-        && CharacterGrid.TrueForAll(row => row?.Count == level.BoardCols);
+        && CharacterGrid.TrueForAll(row => row?.Count == level.BoardCols)
+        && (level.LevelType != LevelData.Type.Grid || level.Words.Any(word => !IsFilled(word)));
+
+    /// <summary>
+    /// Counts as found each board word whose letters are all on the grid. The grid is what the player sees; a record
+    /// whose list of words was lost would otherwise show words that could never be found again.
+    /// </summary>
+    public void CountFilledWords(LevelData level)
+    {
+        if (level.LevelType == LevelData.Type.Grid)
+            FoundWords.AddRange(
+                level.Words.Where(word => !FoundWords.Contains(word.Word) && IsFilled(word)).Select(word => word.Word)
+            );
+    }
+
+    private bool IsFilled(WordData word) => word.Cells.All(cell => CharacterGrid[cell.Row][cell.Col] != EmptyCell);
 
     private void Initialize(LevelData level)
     {

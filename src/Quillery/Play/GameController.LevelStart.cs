@@ -40,6 +40,8 @@ internal sealed partial class GameController
 
         var stored = GetLevelSaveData(levelData.Id);
         var canResume = stored is not null && stored.IsFor(levelData);
+        if (canResume)
+            stored!.CountFilledWords(levelData);
         var level = new ActiveLevel(mode, pack, category, levelData, canResume ? stored! : new(levelData));
 
         _steps.Step<ILevelSetupStep>().Process(this, level);

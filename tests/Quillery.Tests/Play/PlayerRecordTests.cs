@@ -187,6 +187,29 @@ public sealed class PlayerRecordTests
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void A_word_that_the_board_holds_counts_as_found_whatever_the_list_of_found_words_says(string found)
+    {
+        // Level 5 with "dog" on the board; the word list, which a damaged save can lose, says otherwise.
+        var progress = JObject
+            .Parse(
+                $$"""
+                { "foundWords": {{found}},
+                  "hintIndicesUsed": { "dog": [false, false, false], "old": [false, false, false],
+                                       "gold": [false, false, false, false] },
+                  "characterGrid": [[" ", " ", " ", "d"], ["\u0000", " ", "\u0000", "o"], ["\u0000", " ", "\u0000", "g"]] }
+                """
+            )
+            .ToObject<LevelSaveData>()!;
+        var record = new GameControllerData { LastCompletedLevelNumber = 4, LevelSaveDatas = { ["5"] = progress } };
+        using var player = Player.Resume(level: 5, entries: new() { ["save_data_grid"] = record });
+
+        Assert.Equal(["old", "gold"], player.OpenLevel().Board.WordsLeft);
+        Assert.Equal(5, player.Solve().Saved.LastCompletedLevelNumber);
+    }
+
+    [Theory]
     [InlineData("another level")]
     [InlineData("")]
     public void Progress_that_does_not_fit_the_level_is_dropped(string uniqueId)

@@ -58,8 +58,12 @@ internal static class Regular
 
     public static Player FindWords(this Player player, int leaving = 0)
     {
-        while (player.Board.WordsLeft.Count > leaving)
-            player.ClickThroughToWheel().Enter(player.Board.WordsLeft[0]);
+        while (player.Board.WordsLeft is { Count: var left } words && left > leaving)
+        {
+            var word = words[0];
+            if (player.ClickThroughToWheel().Enter(word).Board.WordsLeft.Contains(word))
+                throw new PlaytestException($"The game did not take \"{word}\". {player.Describe()}");
+        }
         return player;
     }
 
