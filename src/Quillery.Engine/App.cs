@@ -10,6 +10,9 @@ public static partial class App
 
     public static bool IsRunning => Current.Value.Settings is not null;
 
+    /// <summary>The settings of the run, or null outside one, read once: for threads that may see the run end.</summary>
+    internal static AppSettings? SettingsIfRunning => Current.Value.Settings;
+
     public static string DataFolder => Settings.DataFolder;
 
     public static bool IsDevelopment => Settings.IsDevelopment;

@@ -14,7 +14,10 @@ public sealed record LogEntry(LogLevel Level, string Message)
         Level == LogLevel.Info ? Message : $"{Level.ToString().ToUpperInvariant()} {Message}";
 }
 
-/// <summary>The log file in the data folder. Outside a run, as in a tool, warnings and errors go to the console.</summary>
+/// <summary>
+/// The log file in the data folder. Outside a run, as in a tool, warnings and errors go to the console. Any thread may
+/// log, the audio device's among them: entries reach the file and the host one at a time, in the same order.
+/// </summary>
 public static class Log
 {
     public const string FileName = "quillery.log";
@@ -22,6 +25,7 @@ public static class Log
     public const int MaxBytes = 1 << 20;
 
     private static readonly RunLocal<BoundedFile> File = new(() => new BoundedFile(FilePath, MaxBytes));
+    private static readonly Lock Writing = new();
 
     public static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -35,11 +39,12 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        if (App.IsRunning)
-        {
-            File.Value.AppendLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
-            App.Settings.OnLog?.Invoke(entry);
-        }
+        if (App.SettingsIfRunning is { } settings)
+            lock (Writing)
+            {
+                File.Value.AppendLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
+                settings.OnLog?.Invoke(entry);
+            }
         else if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine(entry);
     }

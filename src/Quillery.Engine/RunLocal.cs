@@ -1,19 +1,42 @@
 namespace Quillery.Engine;
 
-/// <summary>A static value that starts afresh each time the application does, so one process can run it many times.</summary>
+/// <summary>
+/// A static value that starts afresh each time the application does, so one process can run it many times. Any thread
+/// may read it: a run's value is made once, and its value and run are swapped together.
+/// </summary>
 public sealed class RunLocal<T>(Func<T>? create = null)
 {
-    private T _value = default!;
-    private int _run = -1;
+    private readonly Lock _creating = new();
+    private Slot? _slot;
 
     public T Value
     {
         get
         {
-            if (_run != App.Run)
-                Value = create is null ? default! : create();
-            return _value;
+            var slot = Volatile.Read(ref _slot);
+            if (slot is null || slot.Run != App.Run)
+                lock (_creating)
+                {
+                    slot = _slot;
+                    if (slot is null || slot.Run != App.Run)
+                        Volatile.Write(ref _slot, slot = new Slot(App.Run, create is null ? default! : create()));
+                }
+            return slot.Value;
         }
-        set => (_value, _run) = (value, App.Run);
+        set
+        {
+            var slot = Volatile.Read(ref _slot);
+            if (slot is not null && slot.Run == App.Run)
+                slot.Value = value;
+            else
+                Volatile.Write(ref _slot, new Slot(App.Run, value));
+        }
+    }
+
+    private sealed class Slot(int run, T value)
+    {
+        public int Run { get; } = run;
+
+        public T Value { get; set; } = value;
     }
 }

@@ -101,6 +101,40 @@ public sealed class ServiceTests : EngineTest
     }
 
     [Fact]
+    public void Lines_logged_from_many_threads_at_once_all_arrive_whole()
+    {
+        const int Threads = 8;
+        const int Lines = 500;
+        Host.Restart();
+        using var start = new Barrier(Threads);
+
+        Parallel.For(
+            0,
+            Threads,
+            new ParallelOptions { MaxDegreeOfParallelism = Threads },
+            thread =>
+            {
+                start.SignalAndWait();
+                for (var line = 0; line < Lines; line++)
+                    Log.Warning($"thread {thread} line {line} {new string('x', 200)}");
+            }
+        );
+
+        string[] expected =
+        [
+            .. from thread in Enumerable.Range(0, Threads)
+            from line in Enumerable.Range(0, Lines)
+            select $"thread {thread} line {line} {new string('x', 200)}",
+        ];
+        var delivered = Host.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("thread "));
+        Assert.Equal(expected.Order(), delivered.Order());
+        var written = File.ReadAllLines(Log.FilePath)
+            .Where(line => line.Contains("thread "))
+            .Select(line => line[(line.IndexOf("WARNING ") + 8)..]);
+        Assert.Equal(expected.Order(), written.Order());
+    }
+
+    [Fact]
     public void Only_web_and_mail_links_are_opened()
     {
         var settings = App.Settings with { OpenLink = link => Record(link.Scheme) };

@@ -17,7 +17,8 @@ internal sealed partial class Player : IDisposable
 
     private readonly FakeTimeProvider _clock;
     private readonly List<string> _expectedErrors = [];
-    private readonly Queue<string> _unexpectedErrors = [];
+    // The audio device's thread logs too.
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _unexpectedErrors = [];
     private int _boots;
 
     /// <summary>Prepares the data folder; the game starts with <see cref="Boot"/>.</summary>

@@ -39,6 +39,37 @@ public sealed class ScriptTests
         Assert.Equal("No error containing \"Cannot use\" was logged.", failure.Message);
     }
 
+    [Fact]
+    public void Lines_logged_off_the_main_thread_all_reach_the_record_and_an_error_fails_the_next_step()
+    {
+        const int Threads = 8;
+        const int Lines = 1000;
+        using var player = Player.Start();
+        using var start = new Barrier(Threads);
+        static bool FromThread(LogEntry entry) => entry.Message.StartsWith("thread ");
+
+        var logging = Task.WhenAll(
+            Enumerable
+                .Range(0, Threads)
+                .Select(thread =>
+                    Task.Run(() =>
+                    {
+                        start.SignalAndWait();
+                        for (var line = 0; line < Lines; line++)
+                            Log.Warning($"thread {thread} line {line}");
+                    })
+                )
+        );
+        while (!logging.IsCompleted)
+            Assert.InRange(player.Frames(1).Logged.Count(FromThread), 0, Threads * Lines);
+
+        Assert.Equal(Threads * Lines, player.Logged.Count(FromThread));
+        var failing = new Thread(() => Log.Error("Broken on another thread"));
+        failing.Start();
+        failing.Join();
+        Assert.Contains("Broken on another thread", Assert.Throws<PlaytestException>(() => player.Frames(1)).Message);
+    }
+
     private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
 
     private static void Run(Player player, params string[] lines) =>
