@@ -25,14 +25,24 @@ internal static class Persistence
 
     private static T? Read<T>(string path, Func<string, T?> convert)
     {
+        var file = InDataFolder(path);
         try
         {
-            return DataFiles.ReadText(InDataFolder(path)) is { Length: > 0 } text ? convert(text) : default;
+            if (DataFiles.ReadText(file) is not { } text)
+            {
+                Log.Error($"File doesn't exist:\n{file}");
+                return default;
+            }
+            return text.Length > 0 ? convert(text) : default;
         }
-        catch (Exception exception)
-            when (exception is JsonException or OversizedFileException || SaveFile.IsDiskFailure(exception))
+        catch (JsonException exception)
         {
-            Log.Error($"File doesn't exist:\n{InDataFolder(path)}");
+            Log.Error($"[Persistence] Cannot parse {file}: {exception.Message}");
+            return default;
+        }
+        catch (Exception exception) when (exception is OversizedFileException || SaveFile.IsDiskFailure(exception))
+        {
+            Log.Error($"[Persistence] Cannot read {file}: {exception.Message}");
             return default;
         }
     }
