@@ -35,14 +35,18 @@ internal sealed class DailyWordChallengeInitializer : Node
     }
 
     /// <summary>A flag that cannot be read is off.</summary>
-    public static bool IsSwitchedOn(IRemoteConfigProvider remoteConfig)
+    public static bool IsSwitchedOn(IRemoteConfigProvider remoteConfig) => ReadFlag(remoteConfig, out _);
+
+    private static bool ReadFlag(IRemoteConfigProvider remoteConfig, out Exception? unreadable)
     {
+        unreadable = null;
         try
         {
             return remoteConfig.Get<bool>(new ConfigKey(Consts.RemoteKeys.FeatureFlagWordsChallenge));
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            unreadable = exception;
             return false;
         }
     }
@@ -70,7 +74,13 @@ internal sealed class DailyWordChallengeInitializer : Node
     private void Init()
     {
         _remoteConfigProvider.Initialized -= Init;
-        if (IsSwitchedOn(_remoteConfigProvider))
+        var isSwitchedOn = ReadFlag(_remoteConfigProvider, out var unreadable);
+        // The menu button reads the flag too; the start-up alone reports it, so that it is reported once.
+        if (unreadable is not null)
+            Log.Warning(
+                $"[DailyWordChallengeInitializer] Switched off: {Consts.RemoteKeys.FeatureFlagWordsChallenge} cannot be read: {unreadable.Message}"
+            );
+        if (isSwitchedOn)
         {
             _connectionModel.Connected += TryFetchData;
             TryFetchData();

@@ -240,9 +240,12 @@ public sealed class DailyChallengeTests
     }
 
     [Theory]
-    [InlineData("false")]
-    [InlineData("\"perhaps\"")]
-    public void Without_the_remote_flag_there_is_no_challenge(string flag)
+    [InlineData("false", 0)]
+    [InlineData("\"perhaps\"", 1)]
+    public void Without_the_remote_flag_there_is_no_challenge_and_an_unreadable_one_is_reported_once(
+        string flag,
+        int warnings
+    )
     {
         var remote = $$"""{ "feature_flag_words_challenge": {{flag}} }""";
 
@@ -250,6 +253,12 @@ public sealed class DailyChallengeTests
 
         Assert.False(player.Wait(1).Sees("word challenge"));
         Assert.False(Preferences.Has("DWC_level_poco"));
+        Assert.Equal(
+            warnings,
+            player.Logged.Count(entry =>
+                entry.Level == LogLevel.Warning && entry.Message.Contains("feature_flag_words_challenge")
+            )
+        );
     }
 
     [Fact]

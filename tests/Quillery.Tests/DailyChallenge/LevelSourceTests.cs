@@ -134,6 +134,29 @@ public sealed class LevelSourceTests : IDisposable
         Assert.Null(_storage.GetLevelData());
     }
 
+    [Fact]
+    public void Damaged_first_days_levels_are_reported_once_and_the_server_is_asked()
+    {
+        var shipped = Resources.Folder;
+        Resources.Folder = _app.DataFolder;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(_app.DataFolder, "DailyWordChallenges"));
+            File.WriteAllText(Path.Combine(_app.DataFolder, ProxyLevelDataProvider.LocalLevelsResourcePath + ".json"), "{");
+
+            Assert.Null(Fetch());
+            Assert.Null(Fetch());
+            _server.Answer(Level(Today.AddDays(1)));
+
+            Assert.Equal("CAT", _storage.RequireLevelData().Letters);
+            Assert.Single(_app.Errors, error => error.Contains(ProxyLevelDataProvider.LocalLevelsResourcePath));
+        }
+        finally
+        {
+            Resources.Folder = shipped;
+        }
+    }
+
     private static LevelPoco Level(DateTime end) => new("CAT", ["CAT", "ACT"], end, 2, IsOnline: true);
 
     private void PassTheFirstDays()

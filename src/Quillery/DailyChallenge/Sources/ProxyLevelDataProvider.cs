@@ -22,14 +22,21 @@ internal sealed class ProxyLevelDataProvider(
             await realProvider.OnSuccess(Deliver).OnFailure(Failure).GetData(cancellationToken);
     }
 
+    /// <summary>Whether this run has reported that the shipped first-days levels do not parse.</summary>
+    private static readonly RunLocal<bool> ReportedDamage = new();
+
     private static TutorialStepDto[] ReadSteps()
     {
         try
         {
             return Resources.Json<TutorialContractDto>(LocalLevelsResourcePath)?.Steps ?? [];
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
+            // The file is read again on every lookup; one report of a damaged installation is enough.
+            if (!ReportedDamage.Value)
+                Log.Error($"[ProxyLevelDataProvider] Skipping {LocalLevelsResourcePath}: {exception.Message}");
+            ReportedDamage.Value = true;
             return [];
         }
     }
