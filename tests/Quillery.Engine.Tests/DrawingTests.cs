@@ -101,6 +101,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_box_that_cannot_be_painted_fails_its_batch_and_the_others_of_the_batch_are_kept()
+    {
+        var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        // Far taller than any surface can be.
+        var panel = new Node().With(new Box(style).Sized(310, 170), new Box(style).Sized(310, 4e9f));
+
+        Assert.ThrowsAny<Exception>(() => Host.Finish(Pictures.Preload(panel)));
+
+        Assert.Single(Box.Painted, entry => entry.Key.Style == style && entry.Key.Size == new Vec2(310, 170));
+    }
+
+    [Fact]
     public void Alpha_is_inherited_and_a_meshs_overlaps_are_not_darker()
     {
         Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));

@@ -81,18 +81,25 @@ public class Box : FilledGraphic
             .ToList();
         if (due.Count == 0)
             return;
-        var pictures = await Wait.Outside(
-            Task.WhenAll(due.Select(key => Task.Run(() => Paint(key.Style, key.Size, key.Scale))))
-        );
-        foreach (var (key, picture) in due.Zip(pictures))
+        try
         {
-            if (Painted.ContainsKey(key))
-                picture.Dispose();
-            else
-                Keep(new Painting(key, picture) { LastDrawn = ++_draws });
+            await Wait.OutsideEach(
+                due,
+                key => Paint(key.Style, key.Size, key.Scale),
+                (key, picture) =>
+                {
+                    if (Painted.ContainsKey(key))
+                        picture.Dispose();
+                    else
+                        Keep(new Painting(key, picture) { LastDrawn = ++_draws });
+                }
+            );
         }
-        if (_paintedPixels > PixelBudget)
-            ForgetLeastDrawn(null);
+        finally
+        {
+            if (_paintedPixels > PixelBudget)
+                ForgetLeastDrawn(null);
+        }
     }
 
     /// <summary>Lets every painting go, so that a new run starts with none, as a new process would.</summary>

@@ -63,14 +63,17 @@ public sealed class Sprite
             .ToList();
         if (due.Count == 0)
             return;
-        var images = await Wait.Outside(
-            Task.WhenAll(due.Select(picture => Task.Run(() => Decode(picture.Sprite._file!, picture.Level))))
+        await Wait.OutsideEach(
+            due,
+            picture => Decode(picture.Sprite._file!, picture.Level),
+            (picture, image) =>
+            {
+                if (picture.Sprite._levels[picture.Level] is null)
+                    picture.Sprite.Keep(picture.Level, image);
+                else
+                    image?.Dispose();
+            }
         );
-        foreach (var ((sprite, level), image) in due.Zip(images))
-            if (sprite._levels[level] is null)
-                sprite.Keep(level, image);
-            else
-                image?.Dispose();
     }
 
     /// <summary>The smallest copy that is still sharp at this many display pixels per picture pixel.</summary>

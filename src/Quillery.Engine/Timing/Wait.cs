@@ -59,6 +59,30 @@ public static class Wait
         return await task;
     }
 
+    /// <summary>
+    /// Does the work for each item on other cores, side by side, as one piece of outside work, and hands each result to
+    /// <paramref name="take"/> on the main thread. When some of it fails, the rest is still taken, so that nothing made
+    /// is lost, and then the first failure is thrown.
+    /// </summary>
+    public static async Task OutsideEach<TItem, TResult>(
+        IReadOnlyList<TItem> items,
+        Func<TItem, TResult> work,
+        Action<TItem, TResult> take
+    )
+    {
+        var running = items.Select(item => Task.Run(() => work(item))).ToList();
+        try
+        {
+            await Outside(Task.WhenAll(running));
+        }
+        finally
+        {
+            foreach (var (item, task) in items.Zip(running))
+                if (task.IsCompletedSuccessfully)
+                    take(item, task.Result);
+        }
+    }
+
     /// <summary>For a host with a virtual clock: lets up to a frame of real time pass while outside work is unfinished.</summary>
     public static void KeepPaceWithOutside(TimeSpan frame)
     {
