@@ -34,17 +34,36 @@ public static class WarmUp
         // generic code over the game's own types, which neither the loop below nor ahead-of-time compiling can reach.
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
-        Task.Run(LoadDrawing);
-        Task.Run(LoadJson);
-        Task.Run(() =>
-            Compile(
-                typeof(App).Assembly,
-                typeof(Quorvane.OutsideServices).Assembly,
-                typeof(QuilleryGame).Assembly,
-                typeof(WarmUp).Assembly
+        Warming = Task.WhenAll(
+            Aside(LoadDrawing),
+            Aside(LoadJson),
+            Aside(() =>
+                Compile(
+                    typeof(App).Assembly,
+                    typeof(Quorvane.OutsideServices).Assembly,
+                    typeof(QuilleryGame).Assembly,
+                    typeof(WarmUp).Assembly
+                )
             )
         );
     }
+
+    /// <summary>The work that <see cref="Begin"/> started; it ends without failing.</summary>
+    internal static Task Warming { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Runs the work on another core. Nothing awaits it, so a failure is logged here and goes no further.</summary>
+    internal static Task Aside(Action work) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        });
 
     /// <summary>Decodes the curtain's pictures on other cores while the game boots. Call it once the engine has started.</summary>
     public static void DecodeCurtain()
