@@ -17,6 +17,7 @@ internal sealed partial class Player : IDisposable
 
     private readonly FakeTimeProvider _clock;
     private readonly List<string> _expectedErrors = [];
+
     // The audio device's thread logs too.
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> _unexpectedErrors = [];
     private int _boots;

@@ -142,7 +142,10 @@ public sealed class LevelSourceTests : IDisposable
         try
         {
             Directory.CreateDirectory(Path.Combine(_app.DataFolder, "DailyWordChallenges"));
-            File.WriteAllText(Path.Combine(_app.DataFolder, ProxyLevelDataProvider.LocalLevelsResourcePath + ".json"), "{");
+            File.WriteAllText(
+                Path.Combine(_app.DataFolder, ProxyLevelDataProvider.LocalLevelsResourcePath + ".json"),
+                "{"
+            );
 
             Assert.Null(Fetch());
             Assert.Null(Fetch());

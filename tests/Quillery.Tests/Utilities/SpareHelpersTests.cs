@@ -33,7 +33,10 @@ public sealed class SpareHelpersTests : IDisposable
             _heard
         );
         new TickableAction().Update(1);
-        Assert.Equal("mainAction", Assert.Throws<ArgumentNullException>(() => new TickableAction().Register(null!)).ParamName);
+        Assert.Equal(
+            "mainAction",
+            Assert.Throws<ArgumentNullException>(() => new TickableAction().Register(null!)).ParamName
+        );
     }
 
     [Fact]
