@@ -1,5 +1,6 @@
 using Quillery.Levels;
 using Quillery.Menus;
+using Quillery.Menus.Definitions;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
 using Quillery.Play.Steps;
@@ -96,7 +97,7 @@ internal sealed partial class GameController
     public void TryShowDictionary(List<string> words)
     {
         if (Language == Lang.EN && words.Count > 0)
-            PopupManager.Instance.Show(MenuIds.Dictionary, [words]).Forget();
+            PopupManager.Instance.Show(DictionaryPopup.Key, words).Forget();
     }
 
     private void InitHintButtons()
