@@ -6,6 +6,7 @@ using Quillery.Play.Helping;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;
+using Quillery.Utilities.Extensions;
 using Letter = (Quillery.Levels.WordData Word, int Index);
 
 namespace Quillery.Play;
@@ -60,7 +61,7 @@ internal sealed partial class GameController
             return;
 
         var cells = level.EmptyCells().ToArray();
-        App.Random.Shuffle(cells);
+        cells.Shuffle();
         var letters = cells.Take(NumToShowForMultiHint).Select(cell => LetterAt(level, cell)).ToList();
         AnnounceHint(level, letters, HintType.Rocket);
         if (letters.Count > 0)
