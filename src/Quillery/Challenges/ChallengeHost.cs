@@ -28,8 +28,10 @@ internal sealed class ChallengeHost(GameController game, IGameStepSubscriber ste
 
     public Task<Popup> GetView(string popupId) => _popups.GetPopupById(popupId);
 
-    public Task ShowPopup(string popupId, object[]? inData = null, Popup.PopupClosed? onClosed = null) =>
-        _popups.Show(popupId, inData, onClosed);
+    public Task ShowPopup(string popupId) => _popups.Show(popupId);
+
+    public Task ShowPopup<TInput>(PopupKey<TInput> key, TInput input, Popup.PopupClosed? onClosed = null)
+        where TInput : notnull => _popups.Show(key, input, onClosed);
 
     public void GoToGameScreen()
     {

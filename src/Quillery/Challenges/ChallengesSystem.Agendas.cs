@@ -1,6 +1,6 @@
-using Newtonsoft.Json;
 using Quillery.Challenges.Actions;
 using Quillery.Challenges.Agendas;
+using Quillery.Utilities.Extensions;
 
 namespace Quillery.Challenges;
 
@@ -16,7 +16,7 @@ internal sealed partial class ChallengesSystem
         foreach (var id in AgendaIndex.AgendaIds)
         {
             var path = $"{AgendaPolicySubPath}/{AgendaIndex.GetPolicyIdByAgendaId(id)}";
-            if (Resources.Text(path) is { } text && JsonConvert.DeserializeObject<AgendaPolicy>(text) is { } policy)
+            if (Resources.Text(path) is { } text && text.AsDeserialized<AgendaPolicy>() is { } policy)
                 agendas.Add(new Agenda(id, policy, saved.GetValueOrDefault(id)));
             else
                 Log.Error($"Policy file not found: {path}");

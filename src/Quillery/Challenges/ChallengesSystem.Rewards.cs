@@ -1,4 +1,5 @@
 using Quillery.Challenges.Configs;
+using Quillery.Challenges.Rewards;
 
 namespace Quillery.Challenges;
 
@@ -68,7 +69,11 @@ internal sealed partial class ChallengesSystem
 
         var closed = new TaskCompletionSource();
         challenge.IsRewardOnShow = true;
-        await _host.ShowPopup(ChallengePopups.Reward, [badgeOffset, challenge.Id], (_, _) => closed.SetResult());
+        await _host.ShowPopup(
+            ChestChallengeRewardPanel.Key,
+            new ChallengeRewardInput(badgeOffset, challenge.Id),
+            (_, _) => closed.SetResult()
+        );
         await closed.Task;
         challenge.IsRewardOnShow = false;
     }

@@ -22,7 +22,10 @@ internal interface IChallengeHost
     /// <summary>Fetches a popup without showing it.</summary>
     Task<Popup> GetView(string popupId);
 
-    Task ShowPopup(string popupId, object[]? inData = null, Popup.PopupClosed? onClosed = null);
+    Task ShowPopup(string popupId);
+
+    Task ShowPopup<TInput>(PopupKey<TInput> key, TInput input, Popup.PopupClosed? onClosed = null)
+        where TInput : notnull;
 
     /// <summary>Starts the next level and shows it.</summary>
     void GoToGameScreen();

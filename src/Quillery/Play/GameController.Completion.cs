@@ -4,6 +4,7 @@ using Quillery.Analytics.Design;
 using Quillery.Levels;
 using Quillery.Menus;
 using Quillery.Menus.Widgets;
+using Quillery.Play.Completion;
 using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
@@ -116,7 +117,7 @@ internal sealed partial class GameController
             var levelNumber = result.Level.LevelData.GameLevelNumber;
             if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
                 _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-            await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+            await PopupManager.Instance.Show(LevelCompletePopup.Key, result, OnLevelCompletePopupClosed);
             isShown = true;
         }
         finally

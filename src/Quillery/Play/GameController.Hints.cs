@@ -1,10 +1,12 @@
 using Quillery.Levels;
 using Quillery.Menus;
+using Quillery.Menus.Definitions;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;
+using Quillery.Utilities.Extensions;
 using Letter = (Quillery.Levels.WordData Word, int Index);
 
 namespace Quillery.Play;
@@ -59,7 +61,7 @@ internal sealed partial class GameController
             return;
 
         var cells = level.EmptyCells().ToArray();
-        App.Random.Shuffle(cells);
+        cells.Shuffle();
         var letters = cells.Take(NumToShowForMultiHint).Select(cell => LetterAt(level, cell)).ToList();
         AnnounceHint(level, letters, HintType.Rocket);
         if (letters.Count > 0)
@@ -96,7 +98,7 @@ internal sealed partial class GameController
     public void TryShowDictionary(List<string> words)
     {
         if (Language == Lang.EN && words.Count > 0)
-            PopupManager.Instance.Show(MenuIds.Dictionary, [words]).Forget();
+            PopupManager.Instance.Show(DictionaryPopup.Key, words).Forget();
     }
 
     private void InitHintButtons()

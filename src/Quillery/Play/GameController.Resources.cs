@@ -1,5 +1,6 @@
 using Quillery.Ads;
 using Quillery.Menus;
+using Quillery.Menus.Rewards;
 using Quillery.Play.Counters;
 using Quillery.Ui.Popups;
 
@@ -99,6 +100,6 @@ internal sealed partial class GameController
     private static void PresentVideoCoins(int amount)
     {
         Coins.Value += amount;
-        PopupManager.Instance.Show(MenuIds.CoinsReward, [amount]).Forget();
+        PopupManager.Instance.Show(CoinsRewardForWatchAdPopup.Key, amount).Forget();
     }
 }

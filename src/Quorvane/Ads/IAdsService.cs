@@ -1,3 +1,5 @@
+using Quorvane.Analytics;
+
 namespace Quorvane.Ads;
 
 /// <summary>The ads facade: one service for each format.</summary>

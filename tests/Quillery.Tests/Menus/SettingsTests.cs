@@ -15,7 +15,7 @@ public class SettingsTests
         player.Restart().Tap("settings").Wait(1);
 
         Assert.Equal((false, true), (SoundManager.Instance.IsMusicOn, SoundManager.Instance.IsSoundEffectsOn));
-        Assert.Equal(["OFF", "ON"], player.Texts.Where(text => text is "ON" or "OFF"));
+        Assert.Equal(["Off", "On"], player.Texts.Where(text => text is "On" or "Off"));
     }
 
     [Fact]

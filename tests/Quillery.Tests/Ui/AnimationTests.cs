@@ -26,6 +26,21 @@ public sealed class AnimationTests : UiStage
     }
 
     [Fact]
+    public void An_animation_stands_still_while_its_node_is_switched_off()
+    {
+        var node = Stage.Root.Add(new Node());
+        UIAnimation.PositionX(node, 0, 100, 1).Play(UIAnimation.Style.Linear);
+        Game.Seconds(0.5f);
+
+        node.Active = false;
+        Game.Seconds(2);
+        node.Active = true;
+        Game.Seconds(0.25f);
+
+        Assert.Equal(75, node.X, tolerance: 2);
+    }
+
+    [Fact]
     public void A_second_animation_of_a_property_takes_over_and_removes_itself_at_the_end()
     {
         var node = Stage.Root.Add(new Node());

@@ -53,6 +53,21 @@ public sealed class PopupTests : UiStage
     }
 
     [Fact]
+    public void A_popup_with_a_typed_input_takes_it_by_its_key_and_refuses_an_untyped_one_of_another_shape()
+    {
+        Game.Finish(Popups.Show(Counted, 3));
+        var popup = (CountingPopup)Popups.OpenPopups[^1];
+        popup.Hide(cancelled: false);
+        Game.Finish(Popups.Show(Counted.Id, [4]));
+        popup.Hide(cancelled: false);
+
+        Assert.Throws<ArgumentException>(() => Game.Finish(Popups.Show(Counted.Id, ["five"])));
+        popup.Hide(cancelled: false);
+        Assert.Throws<ArgumentException>(() => Game.Finish(Popups.Show(Counted.Id)));
+        Assert.Equal([3, 4], popup.Inputs);
+    }
+
+    [Fact]
     public void The_back_key_closes_popups_from_the_top_and_only_then_quits()
     {
         var quits = 0;

@@ -41,6 +41,7 @@ public abstract class UiStage : IDisposable
                 ["b"] = () => new PlainPopup(),
                 ["stubborn"] = () => new StubbornPopup(),
                 ["pictured"] = () => new PicturedPopup(),
+                [Counted.Id] = () => new CountingPopup(),
             },
         };
 
@@ -61,6 +62,9 @@ public abstract class UiStage : IDisposable
         Keyboard.Press(Key.Escape);
         Game.Frames();
     }
+
+    /// <summary>A popup that is shown with a number, and keeps what it was shown with.</summary>
+    private protected static PopupKey<int> Counted { get; } = new("counted");
 
     private protected Popup Open(string id, Popup.PopupClosed? closed = null)
     {
@@ -87,6 +91,15 @@ public abstract class UiStage : IDisposable
             new Button()
                 .Sized(400)
                 .With(new Image(Sprites.Coin), new Image(Sprites.ChestWood), new Image(Sprites.Coin));
+    }
+
+    private protected sealed class CountingPopup : Popup<int>
+    {
+        public List<int> Inputs { get; } = [];
+
+        protected override Node Build() => new Button().Sized(400);
+
+        protected override void OnShowing(int input) => Inputs.Add(input);
     }
 
     private sealed class StubbornPopup : PlainPopup

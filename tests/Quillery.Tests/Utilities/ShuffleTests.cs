@@ -1,3 +1,4 @@
+using Quillery.Shell.Services;
 using Quillery.Utilities.Extensions;
 
 namespace Quillery.Tests.Utilities;
@@ -8,18 +9,38 @@ public sealed class ShuffleTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    [Fact]
-    public void Shuffling_in_place_reaches_every_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shuffling_in_place_reaches_every_order(bool asList)
     {
         HashSet<string> orders = [];
         for (var i = 0; i < 100; i++)
         {
             char[] letters = ['a', 'b', 'c'];
-            letters.Shuffle();
+            if (asList)
+            {
+                List<char> list = [.. letters];
+                list.Shuffle();
+                letters = [.. list];
+            }
+            else
+                letters.Shuffle();
             orders.Add(new string(letters));
         }
 
         Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], orders.Order());
+    }
+
+    [Fact]
+    public void A_random_order_is_drawn_again_at_each_enumeration()
+    {
+        var order = new SystemRandomService().Shuffle(Enumerable.Range(0, 12));
+
+        var (first, second) = (order.ToList(), order.ToList());
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(Enumerable.Range(0, 12), first.Order());
     }
 
     [Theory]

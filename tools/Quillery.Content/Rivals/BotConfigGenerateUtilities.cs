@@ -16,29 +16,16 @@ internal sealed class BotConfigGenerateUtilities(
     public const int DefaultMinPoints = 50;
     public const int DefaultMaxPoints = 220;
 
-    /// <summary>Curves that never fall, since a rival cannot lose medals.</summary>
+    /// <summary>
+    /// The game's curves that never fall, since a rival cannot lose medals, in the order of their numbers. The straight
+    /// lines and the strong curves, which are the quintic ones again, are left out.
+    /// </summary>
     private static readonly EaseStyle[] Easings =
     [
-        CircleEaseIn,
-        CircleEaseOut,
-        CircleEaseInOut,
-        CubicEaseIn,
-        CubicEaseOut,
-        CubicEaseInOut,
-        ExpoEaseOut,
-        ExpoEaseInOut,
-        QuadEaseIn,
-        QuadEaseOut,
-        QuadEaseInOut,
-        QuartEaseIn,
-        QuartEaseOut,
-        QuartEaseInOut,
-        QuintEaseIn,
-        QuintEaseOut,
-        QuintEaseInOut,
-        SineEaseIn,
-        SineEaseOut,
-        SineEaseInOut,
+        .. Enum.GetValues<EaseStyle>()
+            .Where(style => style is not (Linear or LinearEaseIn or LinearEaseOut or LinearEaseInOut))
+            .Where(style => style is not (StrongEaseIn or StrongEaseOut or StrongEaseInOut))
+            .Where(NeverFalls),
     ];
 
     public int MinPoints { get; init; } = DefaultMinPoints;
@@ -73,4 +60,14 @@ internal sealed class BotConfigGenerateUtilities(
     }
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
+    private static bool NeverFalls(EaseStyle style)
+    {
+        const int Steps = 1000;
+        var ease = EaseMethods.GetEase(style)!;
+        for (var step = 1; step <= Steps; step++)
+            if (ease(step, 0, 1, Steps) < ease(step - 1, 0, 1, Steps))
+                return false;
+        return true;
+    }
 }

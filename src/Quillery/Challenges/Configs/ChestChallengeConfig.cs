@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Utilities.Extensions;
 
 namespace Quillery.Challenges.Configs;
 
@@ -20,7 +21,7 @@ internal sealed record ChestChallengeConfig
     public IReadOnlyList<ChallengeStage> Stages { get; init; } = [];
 
     public static ChestChallengeConfig GetChestChallengeConfig(string json) =>
-        JsonConvert.DeserializeObject<ChestChallengeConfig>(json) is { Stages.Count: > 0 } config
+        json.AsDeserialized<ChestChallengeConfig>() is { Stages.Count: > 0 } config
             ? config
             : throw new JsonException("The chest challenge has no stages.");
 }

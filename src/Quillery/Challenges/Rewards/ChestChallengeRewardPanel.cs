@@ -5,12 +5,15 @@ using Quillery.Utilities.Splines;
 
 namespace Quillery.Challenges.Rewards;
 
-/// <summary>
-/// A chest flies in from its challenge's badge, springs open and waits to be claimed. Its input is the badge's
-/// position and the challenge's id.
-/// </summary>
-internal sealed class ChestChallengeRewardPanel : Popup
+/// <summary>What a challenge's reward panel is shown with.</summary>
+/// <param name="BadgePosition">Where the challenge's badge lies, from which the chest flies in.</param>
+internal sealed record ChallengeRewardInput(Vec2 BadgePosition, string ChallengeId);
+
+/// <summary>A chest flies in from its challenge's badge, springs open and waits to be claimed.</summary>
+internal sealed class ChestChallengeRewardPanel : Popup<ChallengeRewardInput>
 {
+    public static readonly PopupKey<ChallengeRewardInput> Key = new(ChallengePopups.Reward);
+
     private const float FlightSeconds = 0.5f;
     private const float FadeSeconds = 0.45f;
     private const float FadeAlpha = 0.9f;
@@ -110,11 +113,8 @@ internal sealed class ChestChallengeRewardPanel : Popup
                 _claimButton
             );
 
-    protected override void OnShowing(object[]? inData)
-    {
-        base.OnShowing(inData);
-        (_badgePosition, ChallengeId) = ((Vec2)inData![0], (string)inData[1]);
-    }
+    protected override void OnShowing(ChallengeRewardInput input) =>
+        (_badgePosition, ChallengeId) = (input.BadgePosition, input.ChallengeId);
 
     private void ResetView(Vec2 start)
     {

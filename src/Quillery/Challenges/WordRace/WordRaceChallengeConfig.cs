@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quillery.Challenges.Configs;
+using Quillery.Utilities.Extensions;
 
 namespace Quillery.Challenges.WordRace;
 
@@ -18,7 +19,7 @@ internal sealed record WordRaceChallengeConfig : WordRaceLocalizationData
     public IReadOnlyList<ChallengeStage> Stages { get; init; } = [];
 
     public static WordRaceChallengeConfig GetChallengeConfig(string json) =>
-        JsonConvert.DeserializeObject<WordRaceChallengeConfig>(json) is { Stages.Count: > 0 } config
+        json.AsDeserialized<WordRaceChallengeConfig>() is { Stages.Count: > 0 } config
             ? config
             : throw new JsonException("The word race has no stages.");
 }

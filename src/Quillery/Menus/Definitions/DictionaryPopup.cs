@@ -5,8 +5,10 @@ using Quillery.Ui.Popups;
 namespace Quillery.Menus.Definitions;
 
 /// <summary>What some words mean, a page for each. Its input is the list of words, and it opens on the last.</summary>
-internal sealed class DictionaryPopup : Popup
+internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
 {
+    public static readonly PopupKey<IReadOnlyList<string>> Key = new(MenuIds.Dictionary);
+
     private const float PageHeight = 510;
     private const float TileSide = 112;
     private const float SlideSeconds = 0.15f;
@@ -60,10 +62,9 @@ internal sealed class DictionaryPopup : Popup
                 .With(_leftButton, _leftTitle, _centerTitle, _progressText, _rightTitle, _rightButton)
         );
 
-    protected override void OnShowing(object[]? inData)
+    protected override void OnShowing(IReadOnlyList<string> input)
     {
-        base.OnShowing(inData);
-        InitWordsData((IEnumerable<string>)inData![0]);
+        InitWordsData(input);
         ResetPages();
         ShowPlaceInList();
     }

@@ -8,8 +8,10 @@ namespace Quillery.Menus.Rewards;
 /// Flies a watched video's coins, credited already, into the counter, and closes when the last has landed. Its input is
 /// the amount.
 /// </summary>
-internal sealed class CoinsRewardForWatchAdPopup : Popup
+internal sealed class CoinsRewardForWatchAdPopup : Popup<int>
 {
+    public static readonly PopupKey<int> Key = new(MenuIds.CoinsReward);
+
     private const int FlyingCoins = 10;
     private const float GrowSeconds = 0.5f;
     private const float HoldSeconds = 0.6f;
@@ -23,10 +25,9 @@ internal sealed class CoinsRewardForWatchAdPopup : Popup
 
     protected override Node Build() => _prize.With(_amount);
 
-    protected override void OnShowing(object[]? inData)
+    protected override void OnShowing(int amount)
     {
-        base.OnShowing(inData);
-        var (amount, showing) = ((int)inData![0], ++_showings);
+        var showing = ++_showings;
         _amount.Text = $"+{amount}";
 
         _prize.KillTweens();

@@ -9,7 +9,6 @@ namespace Quillery.Menus.Settings;
 internal sealed class SettingsPopup : Popup
 {
     private const float RowHeight = 140;
-    private const float KnobTravel = 116;
 
     private readonly ToggleButton _musicToggle = Switch("music");
     private readonly ToggleButton _soundToggle = Switch("sound");
@@ -85,26 +84,19 @@ internal sealed class SettingsPopup : Popup
                 Kit.Text(Localized($"Settings.{name}"), 34, 250, Palette.SoftInk)
             );
 
+    // The kit's switch is the look. The button around it takes the clicks, and its owner decides what they do.
     private static ToggleButton Switch(string name)
     {
-        var track = new Image(Sprites.ToggleTrack) { Fit = ImageFit.Stretch }.Stretched();
-        var knob = Kit.Icon(Sprites.ToggleKnob, 116).At(-KnobTravel / 2, -2);
-        var label = Kit.Text("", 36, 96, Color.White).At(46, 0);
-        label.Capitals = true;
-        return new ToggleButton
+        var look = Kit.Toggle(isOn: false);
+        look.CatchesPointer = false;
+        var toggle = new ToggleButton
         {
             Name = name,
-            Size = (228, 110),
-            Children = [track, label, knob],
-            Label = label,
-            TargetImages = { ["Track"] = track },
-            ToggleColors = { ["Track"] = new(Palette.Go, Palette.Disabled) },
-            ToggleOffsets =
-            {
-                new(knob, (KnobTravel, 0), Duration: 0.18f, Rotation: 0),
-                new(label, (-2 * label.X, 0), Duration: 0.18f, Rotation: 0),
-            },
+            Size = look.Size,
+            Children = [look],
         };
+        toggle.StateChange += (_, isOn) => ShowState(toggle, isOn);
+        return toggle;
     }
 
     private static void Wire(ToggleButton toggle, bool isOn, Action<bool> onChange)
@@ -119,7 +111,7 @@ internal sealed class SettingsPopup : Popup
     }
 
     private static void ShowState(ToggleButton toggle, bool isOn) =>
-        toggle.SetLabelText(Localized(isOn ? "Settings.on" : "Settings.off"));
+        toggle.Find<ToggleSlider>()!.SetSilently(isOn, animate: toggle.IsActiveInScene);
 
     private void OpenLanguages()
     {

@@ -1,5 +1,6 @@
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
+using Quillery.Utilities.Extensions;
 using Quillery.Utilities.Pooling;
 using Quillery.Utilities.Splines;
 
@@ -52,7 +53,7 @@ internal sealed class ExperiencePointsSpawner : Node
             from column in Enumerable.Range(0, Columns)
             select corner + cell * (column + Jitter(), row + Jitter()),
         ];
-        App.Random.Shuffle(places);
+        places.Shuffle();
         return places;
 
         static float Jitter() => App.Random.Between(-0.25f, 0.25f);

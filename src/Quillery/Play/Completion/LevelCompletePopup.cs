@@ -1,3 +1,4 @@
+using Quillery.Menus;
 using Quillery.Menus.Root;
 using Quillery.Meta.Wheel.Widgets;
 using Quillery.Ui;
@@ -8,8 +9,10 @@ using Quillery.Ui.Sounds;
 namespace Quillery.Play.Completion;
 
 /// <summary>Celebrates a level: counts its points, moves the category's bar on, and leads to the main screen.</summary>
-internal sealed partial class LevelCompletePopup : Popup
+internal sealed partial class LevelCompletePopup : Popup<LevelResult>
 {
+    public static readonly PopupKey<LevelResult> Key = new(MenuIds.LevelComplete);
+
     private const float EntranceSeconds = 0.35f;
     private const float RootTimelineStart = 0.5f;
     private const float BarFadeSeconds = 0.3f;
@@ -93,10 +96,9 @@ internal sealed partial class LevelCompletePopup : Popup
                 _getRewardButton
             );
 
-    protected override void OnShowing(object[]? inData)
+    protected override void OnShowing(LevelResult input)
     {
-        base.OnShowing(inData);
-        _result = (LevelResult)inData![0];
+        _result = input;
         ResetView();
 
         SoundManager.TryPlay(SoundNameContainer.LevelCompleteShowItem);

@@ -8,9 +8,11 @@ using Quillery.Ui.Sounds;
 namespace Quillery.Play.ExtraWords;
 
 /// <summary>Lists the level's extra words over the bar that they fill, and hands out the bonus. Takes the list of words.</summary>
-internal sealed class BonusWordsPopup : Popup
+internal sealed class BonusWordsPopup : Popup<IReadOnlyList<string>>
 {
     public const string PopupId = "bonus_words_menu";
+
+    public static readonly PopupKey<IReadOnlyList<string>> Key = new(PopupId);
 
     private const int FlyingCoins = 7;
     private const float GiftX = 300;
@@ -89,9 +91,5 @@ internal sealed class BonusWordsPopup : Popup
             Kit.Row(30, _claim, _adClaim, _close)
         );
 
-    protected override void OnShowing(object[]? inData)
-    {
-        base.OnShowing(inData);
-        _words.Show((List<string>)inData![0]);
-    }
+    protected override void OnShowing(IReadOnlyList<string> input) => _words.Show(input);
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Utilities.Extensions;
 
 namespace Quillery.Play.ExtraWords;
 
@@ -39,7 +40,7 @@ internal sealed record ExtraWordRewardConfig(int[] WordCountProgressionForBonus,
     {
         try
         {
-            return text is null ? null : Usable(JsonConvert.DeserializeObject<ExtraWordRewardConfig>(text));
+            return text is null ? null : Usable(text.AsDeserialized<ExtraWordRewardConfig>());
         }
         catch (JsonException)
         {

@@ -52,7 +52,7 @@ internal sealed class ExtraWordsManager : ISaveable
     private void ExtraWordButtonClickHandler()
     {
         _button.SetActiveButtonParticles(false);
-        PopupManager.Instance.Show(BonusWordsPopup.PopupId, [_getFoundExtraWords()]).Forget();
+        PopupManager.Instance.Show(BonusWordsPopup.Key, _getFoundExtraWords()).Forget();
     }
 
     private void ProcessPopupShow(Popup popup)

@@ -126,7 +126,7 @@ internal sealed partial class LetterWheel : Node
     {
         var (count, top) = (_letterUIs.Count, Vec2.Up * (_scaleInfo.LetterRadius * Width));
         Vec2[] slots = [.. Enumerable.Range(0, count).Select(slot => top.Rotate(360f * slot / count))];
-        App.Random.Shuffle(slots);
+        slots.Shuffle();
 
         // The first tile always moves, so that a shuffle is never seen to do nothing.
         if (count > 1 && Vec2.Distance(slots[0], _letterUIs[0].Position) < 1)

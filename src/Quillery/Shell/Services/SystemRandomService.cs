@@ -1,3 +1,5 @@
+using Quillery.Utilities.Extensions;
+
 namespace Quillery.Shell.Services;
 
 /// <summary>Something that can be drawn by lot.</summary>
@@ -35,5 +37,5 @@ internal sealed class SystemRandomService : IRandomService
         return default;
     }
 
-    public IEnumerable<T> Shuffle<T>(IEnumerable<T> range) => range.OrderBy(_ => App.Random.Next());
+    public IEnumerable<T> Shuffle<T>(IEnumerable<T> range) => range.InRandomOrder();
 }

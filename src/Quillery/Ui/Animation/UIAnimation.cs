@@ -2,11 +2,13 @@ using Tint = Quillery.Engine.Graphics.Color;
 
 namespace Quillery.Ui.Animation;
 
-/// <summary>Animates one property of its node. A node has one per property, so a new animation takes over from the last.</summary>
+/// <summary>
+/// Animates one property of its node, on the engine's tweens. A node has one per property, so a new animation takes over
+/// from the last.
+/// </summary>
 internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
 {
-    private float _elapsed;
-    private float _delayLeft;
+    private Tween? _tween;
 
     public enum Type
     {
@@ -118,9 +120,17 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         else if (UseCurrentFrom)
             FromValue = Value;
 
-        (_elapsed, _delayLeft, IsPlaying) = (0, StartDelay, StartDelay <= 0);
+        _tween?.Kill();
+        IsPlaying = StartDelay <= 0;
+        // The engine's tween keeps the time; the easing is this animation's own, so it runs the same way in every loop.
+        _tween = this.Animate(0, 1, Duration, Apply)
+            .Eased(Easing.Linear)
+            .Delayed(StartDelay)
+            .OnStart(() => IsPlaying = true)
+            .OnComplete(Finish);
+        _tween.IsPaused = !IsActiveInScene;
         if (StartOnFirstFrame)
-            Apply();
+            Apply(0);
     }
 
     /// <summary>Plays from the first frame, replacing the easing and the finish action of any earlier play.</summary>
@@ -132,7 +142,11 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
     }
 
     /// <summary>The value stays where it is.</summary>
-    public void Stop() => (IsPlaying, _delayLeft) = (false, 0);
+    public void Stop()
+    {
+        _tween?.Kill();
+        IsPlaying = false;
+    }
 
     protected override void OnStart()
     {
@@ -140,21 +154,13 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
             Play();
     }
 
-    protected override void OnUpdate()
-    {
-        if (_delayLeft > 0)
-            IsPlaying = (_delayLeft -= Time.Delta) <= 0;
-        else if (IsPlaying)
-            Advance();
-    }
+    // Like any behaviour, it stands still while its node is switched off.
+    protected override void OnEnable() => _tween?.IsPaused = false;
 
-    private void Advance()
-    {
-        _elapsed += Time.Delta;
-        Apply();
-        if (_elapsed < Duration)
-            return;
+    protected override void OnDisable() => _tween?.IsPaused = true;
 
+    private void Finish()
+    {
         IsPlaying = false;
         if (Loop == LoopType.None)
         {
@@ -169,9 +175,8 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         Play();
     }
 
-    private void Apply()
+    private void Apply(float t)
     {
-        var t = Duration > 0 ? Math.Min(_elapsed, Duration) / Duration : 1;
         var eased = Ease switch
         {
             Style.EaseIn => Easing.InCubic.At(t),

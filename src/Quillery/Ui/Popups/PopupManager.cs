@@ -56,6 +56,10 @@ internal sealed partial class PopupManager : SingletonComponent<PopupManager>
         Pictures.Preload(popup).Forget();
     }
 
+    /// <summary>The same, with the one input that the popup of this key takes.</summary>
+    public Task Show<TInput>(PopupKey<TInput> key, TInput input, Popup.PopupClosed? popupClosed = null)
+        where TInput : notnull => Show(key.Id, [input], popupClosed);
+
     /// <summary>Makes the popup if need be, without showing it.</summary>
     public Task<Popup> GetPopupById(string id) => _popups.Get(id);
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Utilities.Extensions;
 
 namespace Quillery.Ui.Sounds;
 
@@ -54,7 +55,7 @@ internal sealed class SoundLibrary
             {
                 ClipVolume = sound.ClipVolume,
             };
-        return JsonConvert.SerializeObject(new SoundLibraryConfigData([.. entries]), Formatting.Indented);
+        return new SoundLibraryConfigData([.. entries]).ToJson();
     }
 
     private sealed record SoundLibraryConfigData(

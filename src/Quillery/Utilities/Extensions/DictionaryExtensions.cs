@@ -7,11 +7,11 @@ internal static class DictionaryExtensions
         where TKey : notnull
     {
         /// <summary>The same pairs in a random order.</summary>
-        public Dictionary<TKey, TValue> Shuffle() => new(InRandomOrder(dictionary));
+        public Dictionary<TKey, TValue> Shuffle() => new(dictionary.InRandomOrder());
 
         /// <summary>The values handed out to the keys at random; a key may get its own again.</summary>
         public Dictionary<TKey, TValue> ShuffleKeys() =>
-            InRandomOrder(dictionary.Keys).Zip(dictionary.Values).ToDictionary();
+            dictionary.Keys.InRandomOrder().Zip(dictionary.Values).ToDictionary();
 
         /// <summary>Gives every key a value unequal to its own. Where that cannot be done, the copy is unchanged.</summary>
         public Dictionary<TKey, TValue> ShuffleValues()
@@ -27,6 +27,4 @@ internal static class DictionaryExtensions
 
         public bool HasDuplicateValues() => dictionary.Values.Distinct().Count() != dictionary.Count;
     }
-
-    private static IEnumerable<T> InRandomOrder<T>(IEnumerable<T> items) => items.OrderBy(_ => App.Random.Next());
 }

@@ -1,4 +1,5 @@
 using Quorvane.Ads.Mediation;
+using Quorvane.Analytics;
 using Quorvane.Analytics.Outside;
 
 namespace Quorvane.Ads.Appodeal;

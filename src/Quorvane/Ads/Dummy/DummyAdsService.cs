@@ -1,3 +1,5 @@
+using Quorvane.Analytics;
+
 namespace Quorvane.Ads.Dummy;
 
 /// <summary>An ads facade for a build without mediation: everything may be shown, and nothing ever is.</summary>

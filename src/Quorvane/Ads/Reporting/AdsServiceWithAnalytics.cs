@@ -36,20 +36,7 @@ public sealed class AdsServiceWithAnalytics(IAnalytics analytics, IAdsService in
         inner.Dispose();
     }
 
-    private void OnRevenueReceived(AdRevenue ad) =>
-        analytics.LogAdRevenue(
-            new(
-                ad.Revenue,
-                ad.Platform,
-                ad.Currency,
-                ad.AdUnitName,
-                ad.AdType,
-                ad.NetworkName,
-                ad.DemandSource,
-                ad.Placement,
-                ad.RevenuePrecision
-            )
-        );
+    private void OnRevenueReceived(AdRevenue ad) => analytics.LogAdRevenue(ad);
 
     private void OnInitializationFinished() => analytics.OnAdsInitializationFinished();
 }

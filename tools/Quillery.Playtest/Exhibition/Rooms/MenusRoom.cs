@@ -3,6 +3,7 @@ using Quillery.Menus.Definitions;
 using Quillery.Menus.Elements;
 using Quillery.Menus.Home;
 using Quillery.Menus.Prompts;
+using Quillery.Menus.Rewards;
 using Quillery.Menus.Root;
 using Quillery.Menus.Widgets;
 using Quillery.Ui;
@@ -32,14 +33,14 @@ internal sealed class MenusRoom : Room
         // The definitions are English, and the game offers them in English alone.
         if (Gallery.Language == "en")
         {
-            ShowPopup("dictionary", MenuIds.Dictionary, 1, new List<string> { "plant", "light", "planet" });
-            ShowPopup("dictionary-one-word", MenuIds.Dictionary, 1, new List<string> { "back" });
-            ShowPopup("dictionary-long", MenuIds.Dictionary, 1, new List<string> { "research", "charges" });
+            ShowPopup("dictionary", DictionaryPopup.Key, 1, ["plant", "light", "planet"]);
+            ShowPopup("dictionary-one-word", DictionaryPopup.Key, 1, ["back"]);
+            ShowPopup("dictionary-long", DictionaryPopup.Key, 1, ["research", "charges"]);
         }
         ShowPopup("rate-us", MenuIds.RateUs, 1);
         ShowPopup("spin-coins-tutorial", MenuIds.SpinCoinsTutorial, 1);
         ShowPopup("bulb-reward", MenuIds.BulbReward, 0.6f);
-        ShowPopup("coins-reward", MenuIds.CoinsReward, 0.75f, 100);
+        ShowPopup("coins-reward", CoinsRewardForWatchAdPopup.Key, 0.75f, 100);
         DrawLooseParts();
     }
 
@@ -78,9 +79,15 @@ internal sealed class MenusRoom : Room
             slot.Add(icons.Skip(slot.Children.Count).Select(icon => Kit.FeatureButton(icon, "12:30")));
     }
 
-    private void ShowPopup(string name, string id, float seconds, params object[] input)
+    private void ShowPopup(string name, string id, float seconds) =>
+        ShowPopup(name, PopupManager.Instance.Show(id), seconds);
+
+    private void ShowPopup<TInput>(string name, PopupKey<TInput> key, float seconds, TInput input)
+        where TInput : notnull => ShowPopup(name, PopupManager.Instance.Show(key, input), seconds);
+
+    private void ShowPopup(string name, Task showing, float seconds)
     {
-        Player.Finish(PopupManager.Instance.Show(id, input)).Wait(seconds);
+        Player.Finish(showing).Wait(seconds);
         Shoot(name);
         Player.Escape().Wait(2);
     }
