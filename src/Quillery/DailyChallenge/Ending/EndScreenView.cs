@@ -55,12 +55,9 @@ internal sealed class EndScreenView : FadingView, IEndScreenView
     private readonly UIButton _online = Kit.VideoButton("", width: ButtonWidth).Named("keep playing");
     private readonly UIButton _offline = Kit.Button("", Palette.Disabled, width: ButtonWidth, icon: Sprites.WifiOff)
         .Named("keep playing offline");
-    private readonly UIButton _leave = Kit.Button(
-        Localized("WordChallenge_Leave"),
-        Palette.Indigo,
-        width: 420,
-        height: 120
-    );
+
+    // As tall and as wide as the way on above it: leaving is as much a choice as playing on.
+    private readonly UIButton _leave = Kit.Button(Localized("WordChallenge_Leave"), Palette.Indigo, width: ButtonWidth);
     private readonly UIButton _continue = Kit.GoButton(Localized("WordChallenge_Continue"));
     private readonly Node _keepPlaying;
 

@@ -6,30 +6,37 @@ namespace Quillery.DailyChallenge.Ending;
 /// <summary>How many words were found, over a ring that fills to their share of the target.</summary>
 internal sealed class PercentageScore : Column
 {
-    private const float Diameter = 460;
-    private const float Thickness = 54;
+    private const float Diameter = 420;
+    private const float Thickness = 50;
+    private const float ShowcaseHeight = 500;
     private const float FillSeconds = 0.8f;
 
     private readonly Label _header = Kit.Text("", 56, Dialog.ContentWidth);
     private readonly Ring _ring = new Ring(Thickness - 12).Stretched(6);
-    private readonly Label _percentage = Kit.Text("", 104, 300).At(0, -52);
-    private readonly Image _emblem = Kit.Icon(null, 150).At(0, 76);
+    private readonly Label _percentage = Kit.Caption("", 104, 300).At(0, -52);
+    private readonly Image _emblem = Kit.Icon(null, 140).At(0, 72);
     private Tween? _fill;
 
+    /// <summary>The ring on a lit stage, as a level's prizes are shown.</summary>
     public PercentageScore()
     {
-        Spacing = 36;
+        Spacing = 30;
         Add(
             _header,
-            new Node()
-                .Sized(Diameter)
-                .With(
-                    new Ring(Thickness + 8).Tinted(Palette.Tan).Stretched(-4),
-                    new Ring(Thickness).Tinted(Palette.Sand).Stretched(),
-                    _ring,
-                    _emblem,
-                    _percentage
-                )
+            Kit.Showcase(
+                ShowcaseHeight,
+                new Sunburst(1200).Faded(0.16f),
+                new Node()
+                    .Sized(Diameter)
+                    .With(
+                        new Box(Palette.Ink.WithAlpha(0.28f), BoxStyle.Round).Stretched(Thickness),
+                        new Ring(Thickness + 8).Tinted(Palette.Gold).Stretched(-4),
+                        new Ring(Thickness).Tinted(Palette.Indigo.Darker(0.35f)).Stretched(),
+                        _ring,
+                        _emblem,
+                        _percentage
+                    )
+            )
         );
     }
 

@@ -18,7 +18,10 @@ internal interface IWordsBoardView
     void ShakeWord(string wordToShake);
 }
 
-/// <summary>A sheet of numbered slots, which turn into tiles as they are filled.</summary>
+/// <summary>
+/// A sheet of numbered paper slots, which turn into tiles in the challenge's colour as they are filled: the cells and
+/// found words of a level's board.
+/// </summary>
 internal sealed class WordsBoardView : Grid, IWordsBoardView
 {
     private static readonly Vec2 SlotSize = (186, 90);
@@ -69,15 +72,24 @@ internal sealed class WordsBoardView : Grid, IWordsBoardView
     {
         private const float Radius = 22;
 
+        // The side of a board cell that the slot's corners and edges are drawn for.
+        private const float CellSide = 110;
+
+        private static readonly BoxStyle Empty = Styles.EmptyCell(CellSide) with { Radius = Radius };
+        private static readonly BoxStyle Found = Styles.FoundCell(ChallengeLook.TileColor, CellSide) with
+        {
+            Radius = Radius,
+        };
+
         private readonly Label _word = Kit.Caption("", 38, SlotSize.X - 16, Styles.EdgeOf(ChallengeLook.TileColor));
         private readonly Label _number;
 
         public Slot(int number)
-            : base(Color.White.WithAlpha(0.13f), Radius)
+            : base(Empty)
         {
             Size = SlotSize;
-            _number = Kit.Text($"{number}", 34, color: Color.White).Faded(0.45f);
-            Tile = new Box(Styles.Slab(ChallengeLook.TileColor, Radius, lip: 6)).Stretched().Inactive();
+            _number = Kit.Text($"{number}", 34, color: Palette.Tan.Darker(0.1f)).Faded(0.8f);
+            Tile = new Box(Found).Stretched().Inactive();
             Add(_number, Tile.With(_word.At(0, 3)));
         }
 

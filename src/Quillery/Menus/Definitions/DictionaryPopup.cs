@@ -51,11 +51,7 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
                 .With(
                     new Node { ClipsChildren = true }
                         .Stretched()
-                        .With(
-                            Kit.Icon(Sprites.Book, 280).Faded(0.09f).Rotated(12).At(Anchor.BottomRight, -150, 130),
-                            _page,
-                            _sparePage
-                        )
+                        .With(_page, _sparePage)
                 ),
             new Node()
                 .Sized(Dialog.ContentWidth, 84)

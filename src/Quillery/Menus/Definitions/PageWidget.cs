@@ -41,15 +41,26 @@ internal sealed class PageWidget : Node
             );
     }
 
-    // The number takes the place of the dash.
-    private static Node Definition(string line, int index) =>
-        new Row { Spacing = NumberGap, Align = Anchor.TopLeft }.With(
-            Kit.Badge($"{index + 1}", Palette.Accent, NumberSize),
-            Kit.Paragraph(
-                    line.Remove(line.IndexOf(" - ", StringComparison.Ordinal), 3),
-                    38,
-                    TextWidth - NumberSize - NumberGap
-                )
-                .Aligned(Anchor.TopLeft)
+    // The number takes the place of the dash, and the sense's colour: every sense reads in the same ink.
+    private static Node Definition(string line, int index)
+    {
+        var (color, sense) = Sense(line);
+        return new Row { Spacing = NumberGap, Align = Anchor.TopLeft }.With(
+            Kit.Badge($"{index + 1}", color, NumberSize),
+            Kit.Paragraph(sense, 38, TextWidth - NumberSize - NumberGap).Aligned(Anchor.TopLeft)
         );
+    }
+
+    /// <summary>The colour of a line "&lt;color=#RRGGBB&gt; - sense&lt;/color&gt;", and its sense.</summary>
+    private static (Color Color, string Sense) Sense(string line)
+    {
+        const string Open = "<color=";
+        const string Close = "</color>";
+        var dash = line.IndexOf(" - ", StringComparison.Ordinal);
+        var sense = dash < 0 ? line : line[(dash + 3)..];
+        if (!line.StartsWith(Open, StringComparison.Ordinal) || !sense.EndsWith(Close, StringComparison.Ordinal))
+            return (Palette.Accent, sense);
+        var tag = line[Open.Length..line.IndexOf('>', StringComparison.Ordinal)];
+        return (Color.TryParse(tag, out var color) ? color : Palette.Accent, sense[..^Close.Length]);
+    }
 }
