@@ -1,12 +1,12 @@
 using Quillery.DailyChallenge.Demo;
 using Quillery.Development.Cheats;
+using Quillery.Infrastructure.Loading;
 using Quillery.Menus.Hud;
 using Quillery.Meta.BonusGift;
 using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Meta.PiggyBank;
-using Quillery.Shell.Loading;
 using Quillery.Shell.Scene;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;

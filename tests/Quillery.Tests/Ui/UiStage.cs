@@ -1,5 +1,5 @@
 using Quillery.Ads;
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
 using Quillery.Testing;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
