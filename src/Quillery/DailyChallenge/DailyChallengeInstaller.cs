@@ -1,7 +1,10 @@
+using Quillery.DailyChallenge.Demo;
 using Quillery.DailyChallenge.Networking;
+using Quillery.DailyChallenge.Screens;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
+using Quillery.Ui.Screens;
 
 namespace Quillery.DailyChallenge;
 
@@ -23,5 +26,11 @@ internal static class DailyChallengeInstaller
             .Bind<ILevelDataProvider>()
             .FromInstance(new ProxyLevelDataProvider(server, storage, MaxTargetWords, timezone));
         container.Bind<DailyWordChallengeInitializer>().AtStart();
+    }
+
+    public static void RegisterTemplates()
+    {
+        ScreenLibrary.Entries[Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen();
+        Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
     }
 }

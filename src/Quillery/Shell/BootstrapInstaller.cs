@@ -105,6 +105,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.BindAll<AdManager>().AtStart();
         container.Bind<IAdsInitializer, AdsInitializer>();
         container.Bind<IAdsService>().FromInstance(AdsSystemFactory.Create());
+        container.Bind<IScreenBanner, ScreenBanner>();
     }
 
     private void BindRemotesServices()

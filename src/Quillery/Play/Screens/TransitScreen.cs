@@ -1,9 +1,9 @@
 using Quillery.Levels;
-using Quillery.Play;
+using Quillery.Ui;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
 
-namespace Quillery.Ui.Transitions;
+namespace Quillery.Play.Screens;
 
 /// <summary>Between two categories: slides the finished one's picture away and brings the next one's in.</summary>
 internal sealed class TransitScreen : Screen

@@ -1,6 +1,7 @@
 using Quillery.Levels;
+using Quillery.Ui;
 
-namespace Quillery.Ui.Transitions;
+namespace Quillery.Play.Screens;
 
 /// <summary>A category's picture as a photograph. At full size the picture fills the canvas and the frame lies outside.</summary>
 internal sealed class CategoryCard : Node
