@@ -1,9 +1,11 @@
 using Quillery.DailyChallenge.Demo;
+using Quillery.DailyChallenge.Menu;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Screens;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
+using Quillery.Menus.Home;
 using Quillery.Ui.Screens;
 
 namespace Quillery.DailyChallenge;
@@ -32,5 +34,6 @@ internal static class DailyChallengeInstaller
     {
         ScreenLibrary.Entries[Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen();
         Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
+        MainScreenButtons.Add(main => new DailyWordChallengeBinder(main.DailyChallengeSlot));
     }
 }

@@ -19,7 +19,7 @@ internal sealed partial class UIController
             DailyPuzzleSystem.Instance.IsDailyPuzzleFeatureAvailable,
             () => LegacyFeaturesManager.EnableDailyPuzzles
         );
-        _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton);
+        _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton());
         _ = new DailyPuzzleUnlockPanelPresenter(new(Game.GetFeatureUnlockLevel(FeaturesIndex.DailyPuzzle)), Popups);
     }
 }
