@@ -10,6 +10,7 @@ using Quillery.Menus.Prompts;
 using Quillery.Meta.PiggyBank;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Features;
+using Quillery.Play.Progress;
 using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;

@@ -23,6 +23,7 @@ using Quillery.Meta.PiggyBank;
 using Quillery.Meta.StaticData;
 using Quillery.Play;
 using Quillery.Play.Helping;
+using Quillery.Play.Progress;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
 using Quillery.Shell.Startup;

@@ -1,7 +1,7 @@
-using Quillery.Play;
 using Quillery.Play.Steps;
+using Quillery.Saving.Progress;
 
-namespace Quillery.Saving.Progress;
+namespace Quillery.Play.Progress;
 
 /// <summary>Counts each completed level, of either mode, into the progress record.</summary>
 internal interface ICoreLoopDataUpdater : IGameStepObserver, IPostLevelCompleteStep;
