@@ -128,7 +128,10 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.Bind<GameController>().AtStart();
         container.Bind<ScreenManager>().AtStart();
         container.Bind<PopupManager>().AtStart();
-        container.Bind<SaveManager>().AtStart();
+        container
+            .Bind<SaveManager>()
+            .FromTemplate(() => new SaveManager { EssentialEntry = GameController.GameControllerData.SaveId })
+            .AtStart();
     }
 
     private void BindProgressServices()
