@@ -1,12 +1,12 @@
+using Quillery.Challenges;
 using Quillery.Levels;
 using Quillery.Menus.Widgets;
-using Quillery.Play;
 using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
-namespace Quillery.Challenges;
+namespace Quillery.Play;
 
 /// <summary>Connects the challenges to the running game.</summary>
 internal sealed class ChallengeHost(GameController game, IGameStepSubscriber steps) : IChallengeHost
