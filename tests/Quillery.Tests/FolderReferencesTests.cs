@@ -59,6 +59,23 @@ public sealed partial class FolderReferencesTests
     }
 
     [Fact]
+    public void Each_feature_uses_the_features_that_the_architecture_lists()
+    {
+        var found = Uses.Where(folder => IsFeature(folder.Key))
+            .OrderBy(folder => folder.Key, StringComparer.Ordinal)
+            .Select(folder => $"{folder.Key}: {string.Join(", ", folder.Value.Keys.Where(IsFeature).Order())}");
+        var documented = File.ReadLines(Path.Combine(Repository, "docs", "architecture.md"))
+            .Select(line => DocumentedUses().Match(line))
+            .Where(match => match.Success)
+            .OrderBy(match => match.Groups[1].Value, StringComparer.Ordinal)
+            .Select(match =>
+                $"{match.Groups[1].Value}: {string.Join(", ", match.Groups[2].Captures.Select(name => name.Value).Order())}"
+            );
+
+        Assert.Equal(documented, found);
+    }
+
+    [Fact]
     public void A_reference_is_seen_in_each_way_a_file_can_make_it()
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -147,4 +164,8 @@ public sealed partial class FolderReferencesTests
 
     [GeneratedRegex(@"^\|\s*`(\w+)` and `(\w+)`\s*\|")]
     private static partial Regex DocumentedPair();
+
+    /// <summary>A row of the features' table: the feature, then the features it uses or "no other feature".</summary>
+    [GeneratedRegex(@"^\| `(\w+)` \| (?:no other feature|(?:`(\w+)`(?:, )?)+) \|$")]
+    private static partial Regex DocumentedUses();
 }
