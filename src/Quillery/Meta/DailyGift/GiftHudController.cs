@@ -1,6 +1,6 @@
-using Quillery.Meta.DailyGift;
+using Quillery.Menus.Hud;
 
-namespace Quillery.Menus.Hud;
+namespace Quillery.Meta.DailyGift;
 
 /// <summary>Keeps one button coming and going with the state of the daily gift.</summary>
 internal abstract class GiftHudController<TButton> : HudController

@@ -1,7 +1,7 @@
+using Quillery.Menus.Hud;
 using Quillery.Meta.Cards;
-using Quillery.Meta.Cards.Views;
 
-namespace Quillery.Menus.Hud;
+namespace Quillery.Meta.Cards.Views;
 
 /// <summary>Can show the way to the card collections, once their pictures are loaded. The HUD does not ask it to.</summary>
 internal sealed class CardCollectionsHudController : HudController

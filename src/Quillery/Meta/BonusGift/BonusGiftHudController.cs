@@ -1,6 +1,7 @@
-using Quillery.Meta.BonusGift;
+using Quillery.Menus.Hud;
+using Quillery.Meta.DailyGift;
 
-namespace Quillery.Menus.Hud;
+namespace Quillery.Meta.BonusGift;
 
 /// <summary>Shows the bonus gift's button for as long as no daily gift is due.</summary>
 internal sealed class BonusGiftHudController : GiftHudController<BonusGiftButton>

@@ -1,7 +1,7 @@
-using Quillery.Meta.PiggyBank;
+using Quillery.Menus.Hud;
 using Quillery.Saving.Progress;
 
-namespace Quillery.Menus.Hud;
+namespace Quillery.Meta.PiggyBank;
 
 /// <summary>Shows the piggy bank's button once the bank is unlocked, and keeps its count up to date.</summary>
 internal sealed class PiggyBankHudController : HudController

@@ -1,6 +1,6 @@
-using Quillery.Meta.DailyGift;
+using Quillery.Menus.Hud;
 
-namespace Quillery.Menus.Hud;
+namespace Quillery.Meta.DailyGift;
 
 /// <summary>Shows the daily gift's button when a gift is due, with a bubble the first time. A used button stays for the visit.</summary>
 internal sealed class DailyGiftHudController : GiftHudController<DailyGiftButton>
