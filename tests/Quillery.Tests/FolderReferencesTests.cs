@@ -54,7 +54,7 @@ public sealed partial class FolderReferencesTests
             .Order()
             .Select(pair => $"{pair.Item1} and {pair.Item2}");
 
-        // A new pair needs its reason in the document, or one of its two references undone; a pair that has gone, its line removed.
+        // A new pair needs its reason in the document, or one of its references undone; a pair gone, its line removed.
         Assert.Equal(documented, found);
     }
 
@@ -69,8 +69,9 @@ public sealed partial class FolderReferencesTests
             .Where(match => match.Success)
             .OrderBy(match => match.Groups[1].Value, StringComparer.Ordinal)
             .Select(match =>
-                $"{match.Groups[1].Value}: {string.Join(", ", match.Groups[2].Captures.Select(name => name.Value).Order())}"
-            );
+                (Feature: match.Groups[1].Value, Uses: match.Groups[2].Captures.Select(name => name.Value))
+            )
+            .Select(row => $"{row.Feature}: {string.Join(", ", row.Uses.Order())}");
 
         Assert.Equal(documented, found);
     }
