@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Ads.Simulator;
+using Quillery.Infrastructure.Loading;
 using Quillery.Shell;
-using Quillery.Shell.Loading;
 using SkiaSharp;
 
 namespace Quillery.Offline;

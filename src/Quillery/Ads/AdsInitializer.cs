@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Quillery.Ads.Controllers;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Services;
 using Quorvane;
 using Quorvane.Ads;
 

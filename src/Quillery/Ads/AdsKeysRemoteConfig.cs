@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
-using Quillery.Shell.Platform;
-using Quillery.Shell.Remote;
+using Quillery.Infrastructure.Platform;
+using Quillery.Infrastructure.Remote;
 
 namespace Quillery.Ads;
 

@@ -1,7 +1,12 @@
+using Quillery.DailyChallenge.Demo;
+using Quillery.DailyChallenge.Menu;
 using Quillery.DailyChallenge.Networking;
+using Quillery.DailyChallenge.Screens;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
+using Quillery.Menus.Home;
+using Quillery.Ui.Screens;
 
 namespace Quillery.DailyChallenge;
 
@@ -23,5 +28,12 @@ internal static class DailyChallengeInstaller
             .Bind<ILevelDataProvider>()
             .FromInstance(new ProxyLevelDataProvider(server, storage, MaxTargetWords, timezone));
         container.Bind<DailyWordChallengeInitializer>().AtStart();
+    }
+
+    public static void RegisterTemplates()
+    {
+        ScreenLibrary.Entries[Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen();
+        Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
+        MainScreenButtons.Add(main => new DailyWordChallengeBinder(main.DailyChallengeSlot));
     }
 }

@@ -2,8 +2,8 @@ using Quillery.DailyChallenge.Rules;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
-using Quillery.Shell.Platform;
-using Quillery.Shell.Remote;
+using Quillery.Infrastructure.Platform;
+using Quillery.Infrastructure.Remote;
 
 namespace Quillery.DailyChallenge;
 

@@ -50,7 +50,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         DailyPuzzleTutorialManager = new(saved?.TutorData, isFeatureAvailable, mainScreen, gameScreen);
         steps.Observe(DailyPuzzleTutorialManager);
         steps.Observe(this);
-        mainScreen.DailyPuzzleFeatureButton.OnClick += HandleMainScreenDailyPuzzleButtonClick;
+        mainScreen.DailyPuzzleFeatureButton().OnClick += HandleMainScreenDailyPuzzleButtonClick;
         // Back on the main screen the month's picture has paid or will not now: the counter shows its coins.
         Screens.OnShowingScreen += screen =>
         {

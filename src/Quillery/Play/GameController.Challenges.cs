@@ -1,6 +1,6 @@
 using Quillery.Challenges;
+using Quillery.Infrastructure.Platform;
 using Quillery.Saving;
-using Quillery.Shell.Platform;
 using Quillery.Ui;
 
 namespace Quillery.Play;

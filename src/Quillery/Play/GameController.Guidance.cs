@@ -1,7 +1,7 @@
+using Quillery.Infrastructure.Remote;
 using Quillery.Play.Helping;
 using Quillery.Play.Tutorials;
 using Quillery.Saving;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Play;
 

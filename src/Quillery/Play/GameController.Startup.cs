@@ -1,5 +1,7 @@
 using Quillery.Ads;
 using Quillery.Analytics;
+using Quillery.Infrastructure;
+using Quillery.Infrastructure.Remote;
 using Quillery.Levels;
 using Quillery.Mechanics.Control;
 using Quillery.Menus;
@@ -8,12 +10,11 @@ using Quillery.Menus.Prompts;
 using Quillery.Meta.PiggyBank;
 using Quillery.Play.ExtraWords;
 using Quillery.Play.Features;
+using Quillery.Play.Progress;
 using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
-using Quillery.Shell;
-using Quillery.Shell.Remote;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Quillery.Ui;
-using static Quillery.Play.GameController;
 
 namespace Quillery.Saving;
 
@@ -9,7 +8,7 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 {
     public const int Version = SaveContents.CurrentVersion;
 
-    private readonly SaveFile _file = new(App.DataFolder) { EssentialEntry = GameControllerData.SaveId };
+    private readonly SaveFile _file = new(App.DataFolder);
     private readonly List<ISaveable> _saveables = [];
     private readonly Action _write;
 

@@ -5,6 +5,12 @@ using Quillery.DailyChallenge;
 using Quillery.DailyChallenge.Networking;
 using Quillery.DailyChallenge.Storage;
 using Quillery.Development.Cheats;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Platform;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Services;
+using Quillery.Infrastructure.Startup;
+using Quillery.Infrastructure.Windows;
 using Quillery.Mechanics.Control;
 using Quillery.Menus.Hud;
 using Quillery.Meta.BonusGift;
@@ -14,16 +20,13 @@ using Quillery.Meta.DailyTasks;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
 using Quillery.Meta.PiggyBank;
+using Quillery.Meta.StaticData;
 using Quillery.Play;
 using Quillery.Play.Helping;
+using Quillery.Play.Progress;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Platform;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Services;
 using Quillery.Shell.Startup;
-using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quorvane.Ads;
@@ -103,6 +106,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.BindAll<AdManager>().AtStart();
         container.Bind<IAdsInitializer, AdsInitializer>();
         container.Bind<IAdsService>().FromInstance(AdsSystemFactory.Create());
+        container.Bind<IScreenBanner, ScreenBanner>();
     }
 
     private void BindRemotesServices()
@@ -124,7 +128,10 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.Bind<GameController>().AtStart();
         container.Bind<ScreenManager>().AtStart();
         container.Bind<PopupManager>().AtStart();
-        container.Bind<SaveManager>().AtStart();
+        container
+            .Bind<SaveManager>()
+            .FromTemplate(() => new SaveManager { EssentialEntry = GameController.GameControllerData.SaveId })
+            .AtStart();
     }
 
     private void BindProgressServices()
@@ -134,7 +141,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
         container.Bind<ISaveLoadService, SaveLoadService>();
     }
 
-    private void BindStaticDataServices() => container.Bind<IStaticDataService, StaticDataService>();
+    private void BindStaticDataServices() => container.BindAll<StaticDataService>();
 
     private void BindAssetManagement() => container.Bind<IAssetProvider, AssetProvider>();
 

@@ -1,35 +1,41 @@
-using Quillery.DailyChallenge.Demo;
+using Quillery.Challenges;
+using Quillery.DailyChallenge;
+using Quillery.DailyPuzzle;
 using Quillery.Development.Cheats;
-using Quillery.Menus.Hud;
+using Quillery.Infrastructure.Loading;
+using Quillery.Menus;
 using Quillery.Meta.BonusGift;
 using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyGift;
-using Quillery.Meta.DailyTasks.Overview;
+using Quillery.Meta.DailyTasks;
 using Quillery.Meta.PiggyBank;
-using Quillery.Shell.Loading;
+using Quillery.Meta.Wheel;
+using Quillery.Play;
 using Quillery.Shell.Scene;
-using Quillery.Ui.Popups;
-using Quillery.Ui.Screens;
 
 namespace Quillery.Shell;
 
 /// <summary>
-/// Every template that is loaded by address, a line each. Popups are listed in <see cref="PopupLibrary"/> and screens
-/// in <see cref="ScreenLibrary"/>.
+/// Has each feature register the templates that it loads by address: its popups, screens, windows and buttons. A
+/// feature joins the game with a line here and one in <see cref="BootstrapInstaller"/>.
 /// </summary>
 internal static class Templates
 {
     public static void RegisterAll()
     {
         Assets.Register(AssetAddress.MainScene, () => new MainScene());
-        Assets.Register(NetworkingTestScene.Address, () => new NetworkingTestScene());
-        Assets.Register(AssetAddress.MainScreenHud, () => new MainScreenHUD());
+        Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
+        MenusInstaller.RegisterTemplates();
+        PlayInstaller.RegisterTemplates();
+        DailyPuzzleInstaller.RegisterTemplates();
+        ChallengesInstaller.RegisterTemplates();
+        DailyChallengeInstaller.RegisterTemplates();
+        WheelInstaller.RegisterTemplates();
         DailyGiftInstaller.RegisterTemplates();
         BonusGiftInstaller.RegisterTemplates();
         PiggyBankInstaller.RegisterTemplates();
         CardAssets.Register();
+        DailyTasksInstaller.RegisterTemplates();
         CheatsInstaller.RegisterTemplates();
-        Assets.Register(AssetAddress.FakeParent, () => new Node().Stretched());
-        Assets.Register(nameof(DailyTasksOverviewWindow), () => new DailyTasksOverviewWindow());
     }
 }

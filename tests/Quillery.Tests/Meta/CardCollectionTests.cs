@@ -1,12 +1,13 @@
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Windows;
 using Quillery.Meta.Cards;
 using Quillery.Meta.Cards.Configs;
 using Quillery.Meta.Cards.Views;
+using Quillery.Meta.StaticData;
 using Quillery.Playtest;
 using Quillery.Saving.Progress;
 using Quillery.Shell;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Windows;
 
 namespace Quillery.Tests.Meta;
 

@@ -1,8 +1,9 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
+using Quillery.Meta.StaticData;
 using Quillery.Playtest;
 using Quillery.Shell;
-using Quillery.Shell.Loading;
 
 namespace Quillery.Tests.Meta;
 

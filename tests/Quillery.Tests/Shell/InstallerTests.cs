@@ -1,6 +1,6 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Playtest;
 using Quillery.Shell;
-using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Tests.Shell;

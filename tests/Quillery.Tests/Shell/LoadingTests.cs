@@ -1,4 +1,5 @@
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Startup;
 using Quillery.Shell.Startup;
 using Quillery.Testing;
 

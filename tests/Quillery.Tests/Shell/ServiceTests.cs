@@ -1,9 +1,9 @@
+using Quillery.Infrastructure.Platform;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Services;
 using Quillery.Playtest;
 using Quillery.Shell;
 using Quillery.Shell.Legacy;
-using Quillery.Shell.Platform;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Services;
 using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;

@@ -1,12 +1,13 @@
 using Newtonsoft.Json.Linq;
+using Quillery.Infrastructure;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Remote;
 using Quillery.Meta.PiggyBank;
 using Quillery.Offline;
 using Quillery.Playtest;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
 using Quillery.Shell;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Remote;
 using Quillery.Shell.Startup;
 
 namespace Quillery.Tests.Shell;

@@ -1,4 +1,5 @@
 using Quillery.Levels;
+using Quillery.Play.Screens;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Transitions;
 

@@ -1,5 +1,6 @@
 using Quillery.Ads;
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
+using Quillery.Play.Screens;
 using Quillery.Testing;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
@@ -16,6 +17,7 @@ public abstract class UiStage : IDisposable
         var container = new Container();
         container.Bind<IAssetProvider, AssetProvider>();
         container.Bind<IAdManager, AdManager>();
+        container.Bind<IScreenBanner, ScreenBanner>();
         Stage.Root.Add(container.Inject(Screens), container.Inject(Popups));
     }
 

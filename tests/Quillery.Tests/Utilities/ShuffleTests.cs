@@ -1,4 +1,4 @@
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Services;
 using Quillery.Utilities.Extensions;
 
 namespace Quillery.Tests.Utilities;

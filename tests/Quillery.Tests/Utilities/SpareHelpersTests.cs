@@ -1,4 +1,4 @@
-using Quillery.Shell.Platform;
+using Quillery.Infrastructure.Platform;
 using Quillery.Utilities.Events;
 using Quillery.Utilities.Ticking;
 using Quorvane.Ads;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
+using Quillery.Infrastructure.Windows;
 using Quillery.Playtest.Exhibition;
 using Quillery.Saving;
 using Quillery.Shell;
-using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 
 namespace Quillery.Playtest.Bench;

@@ -1,8 +1,8 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Levels;
 using Quillery.Menus.Widgets;
 using Quillery.Offline;
 using Quillery.Play;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Playtest.Soak;

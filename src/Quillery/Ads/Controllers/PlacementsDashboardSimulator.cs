@@ -1,4 +1,4 @@
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Services;
 
 namespace Quillery.Ads.Controllers;
 

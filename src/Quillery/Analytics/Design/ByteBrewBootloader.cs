@@ -1,4 +1,4 @@
-using Quillery.Shell.Startup;
+using Quillery.Infrastructure.Startup;
 
 namespace Quillery.Analytics.Design;
 

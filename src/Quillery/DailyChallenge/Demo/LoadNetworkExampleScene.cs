@@ -1,4 +1,4 @@
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
 
 namespace Quillery.DailyChallenge.Demo;
 

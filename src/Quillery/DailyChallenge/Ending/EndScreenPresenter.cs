@@ -1,6 +1,6 @@
 using Quillery.DailyChallenge.PopUps;
 using Quillery.DailyChallenge.Rules;
-using Quillery.Shell.Platform;
+using Quillery.Infrastructure.Platform;
 using Quillery.Ui.Screens;
 
 namespace Quillery.DailyChallenge.Ending;

@@ -2,8 +2,8 @@ using Quillery.DailyChallenge.Rules;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
-using Quillery.Shell.Platform;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Platform;
+using Quillery.Infrastructure.Services;
 using Quillery.Ui.Screens;
 
 namespace Quillery.DailyChallenge.Menu;

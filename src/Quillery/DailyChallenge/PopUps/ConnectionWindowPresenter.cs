@@ -1,5 +1,5 @@
 using Quillery.DailyChallenge.Views;
-using Quillery.Shell.Platform;
+using Quillery.Infrastructure.Platform;
 using Quillery.Ui.PopUpStack;
 using Quillery.Ui.Screens;
 

@@ -9,7 +9,7 @@ using Quillery.DailyChallenge.Transitions;
 using Quillery.DailyChallenge.Tutorial;
 using Quillery.DailyChallenge.Views;
 using Quillery.DailyChallenge.Words;
-using Quillery.Shell.Platform;
+using Quillery.Infrastructure.Platform;
 using Quillery.Ui.PopUpStack;
 using Quorvane.Ads;
 

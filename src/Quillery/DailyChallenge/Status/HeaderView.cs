@@ -1,5 +1,5 @@
 using Quillery.DailyChallenge.Timezones;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Services;
 using Quillery.Ui;
 
 namespace Quillery.DailyChallenge.Status;

@@ -1,4 +1,4 @@
-using Quillery.Shell.Platform;
+using Quillery.Infrastructure.Platform;
 
 namespace Quillery.DailyChallenge.Timezones;
 

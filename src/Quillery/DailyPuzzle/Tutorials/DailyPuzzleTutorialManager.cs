@@ -134,7 +134,7 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
     }
 
     private void PointAtButton() =>
-        _mainScreen.DailyPuzzleFeatureButton.StartTutor(Localized("daily_puzzle_unlock_mode_message"));
+        _mainScreen.DailyPuzzleFeatureButton().StartTutor(Localized("daily_puzzle_unlock_mode_message"));
 
     private InputCheck? AskForButterflyWord()
     {

@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Menus.Elements;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Development.Cheats;

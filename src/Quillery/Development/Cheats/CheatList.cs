@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillery.Ads;
+using Quillery.Infrastructure.Windows;
 using Quillery.Meta.Cards;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.GameEvents;
@@ -9,7 +10,6 @@ using Quillery.Play;
 using Quillery.Play.Counters;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Windows;
 
 namespace Quillery.Development.Cheats;
 

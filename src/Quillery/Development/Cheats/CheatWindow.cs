@@ -1,5 +1,5 @@
 using System.Reflection;
-using Quillery.Shell.Windows;
+using Quillery.Infrastructure.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Development.Cheats;

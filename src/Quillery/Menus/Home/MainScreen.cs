@@ -1,6 +1,4 @@
 using Quillery.Analytics;
-using Quillery.DailyChallenge.Menu;
-using Quillery.DailyPuzzle.Unlocking;
 using Quillery.Levels;
 using Quillery.Menus.Elements;
 using Quillery.Menus.Root;
@@ -43,8 +41,6 @@ internal sealed class MainScreen : Screen
 
     public Slot DailyPuzzleSlot { get; } = new();
 
-    public DailyPuzzleFeatureButtonView DailyPuzzleFeatureButton { get; } = new();
-
     public Slot DailyChallengeSlot { get; } = new();
 
     /// <summary>On the left, for the two badges of the running challenges.</summary>
@@ -76,21 +72,17 @@ internal sealed class MainScreen : Screen
     }
 
     protected override Node Build() =>
-        new Node().With(
-            _logo,
-            TopBar.CornerButton(Sprites.Gear, "settings", ShowSettingsPopup),
-            Rail(Anchor.TopLeft, RailInset, ChallengeBadgesSlot, LeftHudSlot),
-            Rail(Anchor.TopRight, -RailInset, RightHudSlot),
-            _playButton,
-            _finishedNote,
-            _bottomButtons.With(
-                WheelSlot,
-                ChallengesSlot,
-                DailyPuzzleSlot.With(DailyPuzzleFeatureButton),
-                DailyChallengeSlot
-            ),
-            new DailyWordChallengeBinder(DailyChallengeSlot)
-        );
+        new Node()
+            .With(
+                _logo,
+                TopBar.CornerButton(Sprites.Gear, "settings", ShowSettingsPopup),
+                Rail(Anchor.TopLeft, RailInset, ChallengeBadgesSlot, LeftHudSlot),
+                Rail(Anchor.TopRight, -RailInset, RightHudSlot),
+                _playButton,
+                _finishedNote,
+                _bottomButtons.With(WheelSlot, ChallengesSlot, DailyPuzzleSlot, DailyChallengeSlot)
+            )
+            .With(MainScreenButtons.PlaceAll(this));
 
     protected override void OnCreate()
     {

@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Menus.Home;
-using Quillery.Shell.Loading;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Menus.Hud;

@@ -1,5 +1,9 @@
 using Quillery.Menus.Elements;
 using Quillery.Menus.Home;
+using Quillery.Meta.BonusGift;
+using Quillery.Meta.Cards.Views;
+using Quillery.Meta.DailyGift;
+using Quillery.Meta.PiggyBank;
 
 namespace Quillery.Menus.Hud;
 

@@ -1,10 +1,10 @@
 using Quillery.DailyPuzzle;
 using Quillery.DailyPuzzle.Score;
 using Quillery.DailyPuzzle.Unlocking;
+using Quillery.Infrastructure;
 using Quillery.Menus.Home;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Features;
-using Quillery.Shell;
 
 namespace Quillery.Menus.Root;
 
@@ -19,7 +19,7 @@ internal sealed partial class UIController
             DailyPuzzleSystem.Instance.IsDailyPuzzleFeatureAvailable,
             () => LegacyFeaturesManager.EnableDailyPuzzles
         );
-        _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton);
+        _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton());
         _ = new DailyPuzzleUnlockPanelPresenter(new(Game.GetFeatureUnlockLevel(FeaturesIndex.DailyPuzzle)), Popups);
     }
 }

@@ -1,6 +1,7 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.DailyGift;
 using Quillery.Meta.Items;
-using Quillery.Shell.Loading;
+using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.BonusGift;
 

@@ -1,9 +1,9 @@
 using Quillery.Ads;
+using Quillery.Infrastructure.Windows;
 using Quillery.Menus.Elements;
 using Quillery.Meta.DailyGift;
 using Quillery.Meta.Items;
 using Quillery.Play;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Meta.BonusGift;

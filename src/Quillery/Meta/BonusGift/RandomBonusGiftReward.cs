@@ -1,5 +1,6 @@
-using Quillery.Shell.Loading;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Services;
+using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.BonusGift;
 

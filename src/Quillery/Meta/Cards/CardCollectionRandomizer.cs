@@ -1,6 +1,6 @@
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Services;
 using Quillery.Meta.Cards.Configs;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Services;
 
 namespace Quillery.Meta.Cards;
 

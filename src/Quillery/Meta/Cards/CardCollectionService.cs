@@ -1,7 +1,8 @@
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Remote;
 using Quillery.Meta.Cards.Configs;
+using Quillery.Meta.StaticData;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.Cards;
 

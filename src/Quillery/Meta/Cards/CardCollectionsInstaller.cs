@@ -1,6 +1,6 @@
+using Quillery.Infrastructure.Remote;
 using Quillery.Meta.Cards.Configs;
 using Quillery.Meta.Cards.Views;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.Cards;
 

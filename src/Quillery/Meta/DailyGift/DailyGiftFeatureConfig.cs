@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Services;
 using Quillery.Meta.Items;
-using Quillery.Shell.Services;
 
 namespace Quillery.Meta.DailyGift;
 

@@ -1,5 +1,5 @@
-using Quillery.Shell.Loading;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Services;
 
 namespace Quillery.Meta.DailyGift;
 

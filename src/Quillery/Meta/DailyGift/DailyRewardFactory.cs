@@ -1,5 +1,6 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.Items;
-using Quillery.Shell.Loading;
+using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.DailyGift;
 

@@ -1,7 +1,7 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Menus.Widgets;
 using Quillery.Meta.Items;
 using Quillery.Play.Counters;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Meta.DailyGift;

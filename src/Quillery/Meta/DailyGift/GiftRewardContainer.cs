@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Meta.Items;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 using Quillery.Ui.Sounds;
 

@@ -1,6 +1,7 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.GameEvents;
+using Quillery.Meta.StaticData;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
 using Quillery.Utilities.Extensions;
 
 namespace Quillery.Meta.DailyTasks;

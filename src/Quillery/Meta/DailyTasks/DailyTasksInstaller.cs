@@ -8,6 +8,9 @@ namespace Quillery.Meta.DailyTasks;
 /// <summary>What the daily tasks add to the container.</summary>
 internal static class DailyTasksInstaller
 {
+    public static void RegisterTemplates() =>
+        Assets.Register(nameof(DailyTasksOverviewWindow), () => new DailyTasksOverviewWindow());
+
     public static void BindDailyTasksServices(this Container container)
     {
         container.Bind<IDailyTaskGeneratorService, DailyTaskGeneratorService>();

@@ -1,4 +1,4 @@
-using Quillery.Shell.Remote;
+using Quillery.Infrastructure.Remote;
 
 namespace Quillery.Meta.PiggyBank;
 

@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Remote;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.PiggyBank;
 

@@ -1,6 +1,6 @@
+using Quillery.Infrastructure.Remote;
 using Quillery.Play.Board;
 using Quillery.Play.Screens;
-using Quillery.Shell.Remote;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 

@@ -1,23 +1,23 @@
 using Newtonsoft.Json;
-using Quillery.Meta.Cards;
-using Quillery.Meta.DailyGift;
-using Quillery.Meta.DailyTasks;
-using Quillery.Meta.PiggyBank;
 
 namespace Quillery.Saving.Progress;
 
-/// <summary>The player's record for the meta features. Its parts raise change events and never save themselves.</summary>
+/// <summary>
+/// The player's record for the meta features. Its parts raise change events and never save themselves. A feature
+/// declares its own part in a file of its folder; each part's <see cref="JsonPropertyAttribute.Order"/> is its place
+/// in the stored entry, which stays as it has always been written.
+/// </summary>
 [JsonObject(ItemRequired = Required.DisallowNull)]
-internal sealed class ProgressData
+internal sealed partial class ProgressData
 {
+    [JsonProperty(Order = 0)]
     public UserData UserData { get; } = new();
+
+    [JsonProperty(Order = 1)]
     public CoreLoopData CoreLoopData { get; } = new();
-    public DailyGiftData DailyGiftData { get; } = new();
-    public PiggyBankData PiggyBankData { get; } = new();
+
+    [JsonProperty(Order = 4)]
     public JourneyEventsData JourneyEventsData { get; } = new();
-    public CardCollectionsData CardCollectionsData { get; } = new();
-    public WeeklyTaskProgressData WeeklyTaskProgressData { get; } = new();
-    public DailyTaskProgressData DailyTaskProgressData { get; } = new();
 }
 
 /// <summary>When the player started, and how long they have played.</summary>

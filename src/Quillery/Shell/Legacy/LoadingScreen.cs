@@ -1,4 +1,4 @@
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Shell.Legacy;

@@ -1,9 +1,9 @@
 using Quillery.Analytics;
+using Quillery.Infrastructure.Loading;
 using Quillery.Menus.Root;
 using Quillery.Play;
 using Quillery.Play.Features;
 using Quillery.Saving;
-using Quillery.Shell.Loading;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;

@@ -1,8 +1,8 @@
 using Quillery.Development.Cheats;
+using Quillery.Infrastructure.Windows;
 using Quillery.Menus.Hud;
 using Quillery.Meta.Cards.Views;
 using Quillery.Meta.DailyTasks.Notifications;
-using Quillery.Shell.Windows;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 

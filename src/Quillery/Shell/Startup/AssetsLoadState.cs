@@ -1,5 +1,5 @@
-using Quillery.Shell.Loading;
-using Quillery.Shell.Windows;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Windows;
 
 namespace Quillery.Shell.Startup;
 

@@ -1,5 +1,7 @@
-using Quillery.Shell.Loading;
-using Quillery.Shell.Remote;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Startup;
+using Quillery.Meta.StaticData;
 using Quorvane;
 using Quorvane.Config;
 

@@ -1,5 +1,6 @@
 using Quillery.Ads;
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Startup;
 using Quorvane;
 using Quorvane.Ads;
 using static Quillery.Consts;

@@ -1,11 +1,12 @@
 using Quillery.Ads;
 using Quillery.Analytics.Design;
+using Quillery.Infrastructure;
+using Quillery.Infrastructure.Loading;
 using Quillery.Menus.Hud;
 using Quillery.Meta.DailyGift;
 using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Meta.PiggyBank;
-using Quillery.Shell.Loading;
 
 namespace Quillery.Shell.Startup;
 

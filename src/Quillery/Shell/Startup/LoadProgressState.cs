@@ -1,7 +1,7 @@
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Services;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Services;
 using static Quillery.Play.GameController;
 
 namespace Quillery.Shell.Startup;

@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Saving;
-using Quillery.Shell.Loading;
 using Quillery.Ui;
 
 namespace Quillery.Shell.Startup;

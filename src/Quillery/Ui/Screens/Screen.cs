@@ -1,4 +1,3 @@
-using Quillery.Ads;
 using Quillery.Ui.Animation;
 
 namespace Quillery.Ui.Screens;
@@ -9,7 +8,7 @@ namespace Quillery.Ui.Screens;
 internal abstract class Screen : AdjustRectTransformForSafeArea
 {
     [Inject]
-    private readonly IAdManager? _adManager = null;
+    private readonly IScreenBanner? _banner = null;
 
     protected Screen()
     {
@@ -77,9 +76,9 @@ internal abstract class Screen : AdjustRectTransformForSafeArea
         if (AdjustForBannerAd)
         {
             Log.Info($"show banner2 {Id}");
-            _adManager?.ShowBanner(Placements.BannerGameBoard);
+            _banner?.ShowBanner();
         }
         else
-            _adManager?.HideBanner();
+            _banner?.HideBanner();
     }
 }

@@ -1,21 +1,9 @@
-using Quillery.DailyChallenge.Screens;
-using Quillery.DailyPuzzle.Collection;
-using Quillery.Menus.Home;
-using Quillery.Play.Screens;
-using Quillery.Ui.Transitions;
-
 namespace Quillery.Ui.Screens;
 
-/// <summary>Every screen that can be shown by id.</summary>
+/// <summary>Every screen that can be shown by id. Each feature adds its own from its installer at boot.</summary>
 internal static class ScreenLibrary
 {
-    public static TemplateList<Screen> Entries { get; } =
-        new("Screens")
-        {
-            [Consts.Screens.DailyChallenge] = () => new DailyWordChallengeScreen(),
-            [Consts.Screens.DailyPuzzle] = () => new DailyPuzzleScreen(),
-            [Consts.Screens.Game] = () => new GameScreen(),
-            [Consts.Screens.Main] = () => new MainScreen(),
-            [Consts.Screens.Transit] = () => new TransitScreen(),
-        };
+    private static readonly RunLocal<TemplateList<Screen>> Registered = new(() => new("Screens"));
+
+    public static TemplateList<Screen> Entries => Registered.Value;
 }

@@ -1,7 +1,7 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Saving;
 using Quillery.Shell;
 using Quillery.Shell.Legacy;
-using Quillery.Shell.Loading;
 using Quillery.Shell.Startup;
 using Quillery.Ui;
 using Quillery.Ui.Screens;

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
-using Quillery.Shell.Remote;
-using Quillery.Shell.Services;
+using Quillery.Infrastructure.Remote;
+using Quillery.Infrastructure.Services;
 
 namespace Quillery.Meta.Cards.Configs;
 

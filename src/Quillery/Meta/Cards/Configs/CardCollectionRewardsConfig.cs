@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
+using Quillery.Infrastructure.Remote;
 using Quillery.Meta.Items;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.Cards.Configs;
 

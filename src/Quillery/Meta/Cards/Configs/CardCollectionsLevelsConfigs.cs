@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Quillery.Shell.Remote;
+using Quillery.Infrastructure.Remote;
 
 namespace Quillery.Meta.Cards.Configs;
 

@@ -1,5 +1,6 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.Items;
-using Quillery.Shell.Loading;
+using Quillery.Meta.StaticData;
 using Quillery.Ui;
 using static Quillery.Meta.Cards.Views.CardCollectionCardFactory;
 using static Quillery.Meta.Cards.Views.CardCollectionsFactory;

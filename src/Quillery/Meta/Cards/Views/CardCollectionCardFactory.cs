@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.Cards.Configs;
-using Quillery.Shell.Loading;
 
 namespace Quillery.Meta.Cards.Views;
 

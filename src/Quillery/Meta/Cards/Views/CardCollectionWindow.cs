@@ -1,5 +1,6 @@
-using Quillery.Shell.Loading;
-using Quillery.Shell.Windows;
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Windows;
+using Quillery.Meta.StaticData;
 using Quillery.Ui;
 
 namespace Quillery.Meta.Cards.Views;

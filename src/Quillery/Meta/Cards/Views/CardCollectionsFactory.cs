@@ -1,8 +1,9 @@
+using Quillery.Infrastructure.Loading;
+using Quillery.Infrastructure.Remote;
 using Quillery.Menus.Elements;
 using Quillery.Meta.Cards.Configs;
+using Quillery.Meta.StaticData;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
-using Quillery.Shell.Remote;
 
 namespace Quillery.Meta.Cards.Views;
 

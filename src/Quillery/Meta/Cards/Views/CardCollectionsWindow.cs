@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Meta.Cards.Views;

@@ -1,4 +1,5 @@
-using Quillery.Shell.Loading;
+using Quillery.Infrastructure.Loading;
+using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.DailyTasks.Notifications;
 

@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Services;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Services;
 using Quillery.Ui;
 
 namespace Quillery.Meta.DailyTasks.Overview;

@@ -1,6 +1,7 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
-using Quillery.Shell.Loading;
+using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.DailyTasks.Overview;
 

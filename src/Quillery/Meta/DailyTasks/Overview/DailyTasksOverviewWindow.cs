@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Meta.DailyTasks.Weekly;
-using Quillery.Shell.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Meta.DailyTasks.Overview;

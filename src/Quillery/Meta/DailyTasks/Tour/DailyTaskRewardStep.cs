@@ -1,5 +1,5 @@
+using Quillery.Infrastructure.Windows;
 using Quillery.Meta.DailyTasks.Overview;
-using Quillery.Shell.Windows;
 
 namespace Quillery.Meta.DailyTasks.Tour;
 

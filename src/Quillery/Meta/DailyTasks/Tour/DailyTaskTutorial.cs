@@ -1,4 +1,4 @@
-using Quillery.Shell.Windows;
+using Quillery.Infrastructure.Windows;
 using Quillery.Ui;
 
 namespace Quillery.Meta.DailyTasks.Tour;

@@ -1,6 +1,7 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Meta.Items;
+using Quillery.Meta.StaticData;
 using Quillery.Saving.Progress;
-using Quillery.Shell.Loading;
 using Quillery.Ui;
 
 namespace Quillery.Meta.DailyTasks.Weekly;
