@@ -1,7 +1,6 @@
 using Quillery.Levels;
 using Quillery.Menus.Widgets;
 using Quillery.Play;
-using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;

@@ -1,4 +1,3 @@
-using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Play.Board;
 using Quillery.Play.Helping;

@@ -1,6 +1,5 @@
 using Quillery.Shell.Loading;
 using Quillery.Shell.Startup;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

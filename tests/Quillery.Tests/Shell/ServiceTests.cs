@@ -4,7 +4,6 @@ using Quillery.Shell.Legacy;
 using Quillery.Shell.Platform;
 using Quillery.Shell.Remote;
 using Quillery.Shell.Services;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

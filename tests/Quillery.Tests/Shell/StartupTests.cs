@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Quillery.Meta.PiggyBank;
 using Quillery.Offline;
 using Quillery.Playtest;
 using Quillery.Saving;

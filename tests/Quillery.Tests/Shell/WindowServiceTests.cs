@@ -1,6 +1,5 @@
 using Quillery.Shell.Loading;
 using Quillery.Shell.Windows;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

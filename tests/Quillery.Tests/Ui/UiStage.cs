@@ -1,6 +1,5 @@
 using Quillery.Ads;
 using Quillery.Shell.Loading;
-using Quillery.Testing;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;

@@ -1,5 +1,4 @@
 using Quillery.Meta.DailyGift;
-using Quillery.Meta.Items;
 using Quillery.Shell.Loading;
 
 namespace Quillery.Meta.BonusGift;

@@ -56,13 +56,13 @@ internal sealed class GameHelper(GameController game)
             Resume();
     }
 
-    public void OnTutorActivation(string tutorId)
+    public void OnTutorActivation(string _)
     {
         _isTutorialRunning = true;
         Interrupt();
     }
 
-    public void OnTutorDeactivation(string tutorId)
+    public void OnTutorDeactivation(string _)
     {
         _isTutorialRunning = false;
         Resume();
