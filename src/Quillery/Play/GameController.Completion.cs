@@ -5,7 +5,6 @@ using Quillery.Levels;
 using Quillery.Menus;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
-using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
@@ -31,7 +30,7 @@ internal sealed partial class GameController
         _isLevelCompleted = true;
         EndPlayerSelectingHint();
         Guard.Raise(LevelCompleteEvent, level.LevelData.GameLevelNumber);
-        _steps.Step<IPreLevelCompleteStep>().Process(this);
+        _steps.PreLevelComplete.Process(this);
         _levelSaveData.Remove(level.LevelData.Id);
         SoundManager.TryPlay(SoundNameContainer.LevelComplete);
 
@@ -48,7 +47,7 @@ internal sealed partial class GameController
 
     private void CompleteDailyPuzzle()
     {
-        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        _steps.PostLevelComplete.Process(this);
         ShowDailyPuzzleScreen().Forget();
     }
 
@@ -68,7 +67,7 @@ internal sealed partial class GameController
     private void CompletePackLevel(ActiveLevel level)
     {
         var result = AwardLevel(level);
-        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        _steps.PostLevelComplete.Process(this);
         ShowLevelCompletePopup(
                 result with
                 {

@@ -2,7 +2,6 @@ using Quillery.Levels;
 using Quillery.Menus;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
-using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;
 using Letter = (Quillery.Levels.WordData Word, int Index);
@@ -185,7 +184,7 @@ internal sealed partial class GameController
             CharacterGrid.CheckIsFoundWord,
             CharacterGrid.CheckForFoundIntersectedWords
         );
-        _steps.Step<ICheckIsWordsRevealedWithHintOnStep>().Process(this, completedWords, hintType);
+        _steps.CheckIsWordsRevealedWithHintOn.Process(this, completedWords, hintType);
     }
 
     /// <summary>

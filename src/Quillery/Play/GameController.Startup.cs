@@ -139,8 +139,7 @@ internal sealed partial class GameController
         _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengeSystem);
     }
 
-    private void AddItemToCellHandler(string cellItemId) =>
-        _steps.Step<IPostSpawnItemToCell>().Process(this, cellItemId);
+    private void AddItemToCellHandler(string cellItemId) => _steps.PostSpawnItemToCell.Process(this, cellItemId);
 
     private void InitMenus()
     {
