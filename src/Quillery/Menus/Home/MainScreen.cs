@@ -100,8 +100,7 @@ internal sealed class MainScreen : Screen
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Exists())
-            ScreenManager.Instance.OnSwitchingScreens -= OnSwitchingScreens;
+        ScreenManager.Find()?.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
     private static Column Rail(Vec2 corner, float x, params IEnumerable<Node> slots) =>

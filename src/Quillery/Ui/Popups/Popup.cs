@@ -111,8 +111,7 @@ internal abstract class Popup : UIMonoBehaviour
     /// <summary>An override calls the base.</summary>
     protected virtual void OnHiding()
     {
-        if (PopupManager.Exists())
-            PopupManager.Instance.OnPopupHiding(this);
+        PopupManager.Find()?.OnPopupHiding(this);
     }
 
     // While the popup fades, the second half of a double click ends on the shade.
