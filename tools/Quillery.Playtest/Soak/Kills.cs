@@ -235,6 +235,7 @@ internal static class Kills
         }
     }
 
+    /// <summary>A game in a process of its own, which the soak kills.</summary>
     private sealed class Victim : IDisposable
     {
         private readonly Stopwatch _age = Stopwatch.StartNew();

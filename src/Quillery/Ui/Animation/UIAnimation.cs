@@ -8,6 +8,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
     private float _elapsed;
     private float _delayLeft;
 
+    /// <summary>What the animation changes.</summary>
     public enum Type
     {
         PositionX,
@@ -21,6 +22,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         Alpha,
     }
 
+    /// <summary>Whether and how the animation repeats.</summary>
     public enum LoopType
     {
         None,
@@ -28,6 +30,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         Reverse,
     }
 
+    /// <summary>The animation's easing.</summary>
     public enum Style
     {
         Linear,

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Quillery.Ui.Sounds;
 
+/// <summary>Whether a sound is an effect or music.</summary>
 internal enum SoundType
 {
     SoundEffect,
@@ -57,10 +58,12 @@ internal sealed class SoundLibrary
         return JsonConvert.SerializeObject(new SoundLibraryConfigData([.. entries]), Formatting.Indented);
     }
 
+    /// <summary>The sound library file as stored.</summary>
     private sealed record SoundLibraryConfigData(
         [property: JsonProperty("soundInfoConfigs")] List<SoundInfoConfig> SoundInfoConfigs
     );
 
+    /// <summary>A sound as the library file configures it.</summary>
     private sealed record SoundInfoConfig(
         [property: JsonProperty("id")] string Id,
         [property: JsonProperty("audioClipName")] string AudioClipName,

@@ -143,5 +143,6 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
         _playing.RemoveAll(matches);
     }
 
+    /// <summary>A sound that plays, and the voice that plays it.</summary>
     private sealed record PlayingSound(SoundInfo Sound, Voice Voice);
 }
