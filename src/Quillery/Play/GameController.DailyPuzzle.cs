@@ -1,7 +1,10 @@
 using Quillery.DailyPuzzle;
 using Quillery.DailyPuzzle.Collection;
+using Quillery.DailyPuzzle.Tutorials;
 using Quillery.Menus.Home;
 using Quillery.Play.Features;
+using Quillery.Saving;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Play;
@@ -12,15 +15,21 @@ internal sealed partial class GameController
     private DailyPuzzleSystem _dailyPuzzle = null!;
 
     /// <summary>Follows the mechanics controller's start-up, which reads when the last puzzle was completed.</summary>
-    private async Task InitDailyPuzzle() =>
+    private async Task InitDailyPuzzle()
+    {
+        var (screens, popups) = (ScreenManager.Instance, PopupManager.Instance);
+        var mainScreen = await screens.GetScreenById<MainScreen>(Consts.Screens.Main);
+        var puzzleScreen = await screens.GetScreenById<DailyPuzzleScreen>(Consts.Screens.DailyPuzzle);
         _dailyPuzzle = new DailyPuzzleSystem(
             IsDailyPuzzleAvailable,
             _steps,
-            await ScreenManager.Instance.GetScreenById<MainScreen>(Consts.Screens.Main),
-            _gameScreen,
-            await ScreenManager.Instance.GetScreenById<DailyPuzzleScreen>(Consts.Screens.DailyPuzzle),
-            _levelMechanicsController
+            new DailyPuzzleHost(this, screens, popups, mainScreen),
+            saved => new DailyPuzzleTutorialManager(saved, IsDailyPuzzleAvailable, mainScreen, _gameScreen),
+            _levelMechanicsController,
+            SaveManager.Instance
         );
+        _ = new DailyPuzzlePanelPresenter(puzzleScreen, new(_dailyPuzzle, screens, popups), screens);
+    }
 
     private bool IsDailyPuzzleAvailable() =>
         _featuresAvailabilityMonitor.GetFeatureAvailableStatus(FeaturesIndex.DailyPuzzle) is { } status

@@ -13,7 +13,7 @@ using static Quillery.DailyPuzzle.Tutorials.DailyPuzzleTutorialIndex;
 namespace Quillery.DailyPuzzle.Tutorials;
 
 /// <summary>Points out the puzzle's button, asks for the first butterfly's word, and then says what butterflies are for.</summary>
-internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellRevealStep, IPostSpawnItemToCell
+internal sealed class DailyPuzzleTutorialManager : IDailyPuzzleTutorials, IPostCellRevealStep, IPostSpawnItemToCell
 {
     private readonly List<string> _completedTutorialsIds;
     private readonly Func<bool> _isFeatureAvailable;
