@@ -1,5 +1,4 @@
 using Quillery.Challenges;
-using Quillery.Saving;
 using Quillery.Shell.Platform;
 using Quillery.Ui;
 
@@ -27,7 +26,7 @@ internal sealed partial class GameController
 
     private void InitChallengesSystem()
     {
-        _challengesSystem = new(new ChallengeHost(this, _steps), SaveManager.Instance);
+        _challengesSystem = new(new ChallengeHost(this, _steps), _saves);
         _challengesSystem.ChallengeSystemDataChange += UpdatePlayerSaveData;
     }
 }

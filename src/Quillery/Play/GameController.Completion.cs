@@ -5,8 +5,6 @@ using Quillery.Levels;
 using Quillery.Menus;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Counters;
-using Quillery.Ui.Popups;
-using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
 
 namespace Quillery.Play;
@@ -54,7 +52,7 @@ internal sealed partial class GameController
     private async Task ShowDailyPuzzleScreen()
     {
         await WhenLettersLanded();
-        await ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle);
+        await _screens.Show(Consts.Screens.DailyPuzzle);
     }
 
     /// <summary>The level is paid and saved as its last letter sets out; the way on waits until the board shows it.</summary>
@@ -115,7 +113,7 @@ internal sealed partial class GameController
             var levelNumber = result.Level.LevelData.GameLevelNumber;
             if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
                 _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-            await PopupManager.Instance.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
+            await _popups.Show(MenuIds.LevelComplete, [result], OnLevelCompletePopupClosed);
             isShown = true;
         }
         finally
@@ -141,9 +139,9 @@ internal sealed partial class GameController
         _prizeHeldBack = 0;
     }
 
-    private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
+    private void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
     {
         if (cancelled || outData is null)
-            ScreenManager.Instance.Back();
+            _screens.Back();
     }
 }

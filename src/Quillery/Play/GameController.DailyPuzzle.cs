@@ -3,9 +3,6 @@ using Quillery.DailyPuzzle.Collection;
 using Quillery.DailyPuzzle.Tutorials;
 using Quillery.Menus.Home;
 using Quillery.Play.Features;
-using Quillery.Saving;
-using Quillery.Ui.Popups;
-using Quillery.Ui.Screens;
 
 namespace Quillery.Play;
 
@@ -17,18 +14,17 @@ internal sealed partial class GameController
     /// <summary>Follows the mechanics controller's start-up, which reads when the last puzzle was completed.</summary>
     private async Task InitDailyPuzzle()
     {
-        var (screens, popups) = (ScreenManager.Instance, PopupManager.Instance);
-        var mainScreen = await screens.GetScreenById<MainScreen>(Consts.Screens.Main);
-        var puzzleScreen = await screens.GetScreenById<DailyPuzzleScreen>(Consts.Screens.DailyPuzzle);
+        var mainScreen = await _screens.GetScreenById<MainScreen>(Consts.Screens.Main);
+        var puzzleScreen = await _screens.GetScreenById<DailyPuzzleScreen>(Consts.Screens.DailyPuzzle);
         _dailyPuzzle = new DailyPuzzleSystem(
             IsDailyPuzzleAvailable,
             _steps,
-            new DailyPuzzleHost(this, screens, popups, mainScreen),
+            new DailyPuzzleHost(this, _screens, _popups, mainScreen),
             saved => new DailyPuzzleTutorialManager(saved, IsDailyPuzzleAvailable, mainScreen, _gameScreen),
             _levelMechanicsController,
-            SaveManager.Instance
+            _saves
         );
-        _ = new DailyPuzzlePanelPresenter(puzzleScreen, new(_dailyPuzzle, screens, popups), screens);
+        _ = new DailyPuzzlePanelPresenter(puzzleScreen, new(_dailyPuzzle, _screens, _popups), _screens);
     }
 
     private bool IsDailyPuzzleAvailable() =>

@@ -1,6 +1,5 @@
 using Quillery.Play.Helping;
 using Quillery.Play.Tutorials;
-using Quillery.Saving;
 using Quillery.Shell.Remote;
 
 namespace Quillery.Play;
@@ -26,7 +25,7 @@ internal sealed partial class GameController
             HighlightCells,
             GetUIElement
         );
-        _tutorialManager = new TutorialManager(this, SaveManager.Instance);
+        _tutorialManager = new TutorialManager(this, _saves);
         _tutorialManager.Setup(_tutorialView, hooks, wheel);
     }
 

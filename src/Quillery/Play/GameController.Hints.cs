@@ -2,7 +2,6 @@ using Quillery.Levels;
 using Quillery.Menus;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
-using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;
 using Letter = (Quillery.Levels.WordData Word, int Index);
 
@@ -95,7 +94,7 @@ internal sealed partial class GameController
     public void TryShowDictionary(List<string> words)
     {
         if (Language == Lang.EN && words.Count > 0)
-            PopupManager.Instance.Show(MenuIds.Dictionary, [words]).Forget();
+            _popups.Show(MenuIds.Dictionary, [words]).Forget();
     }
 
     private void InitHintButtons()

@@ -1,7 +1,6 @@
 using Quillery.Ads;
 using Quillery.Menus;
 using Quillery.Play.Counters;
-using Quillery.Ui.Popups;
 
 namespace Quillery.Play;
 
@@ -96,9 +95,9 @@ internal sealed partial class GameController
         };
 
     /// <summary>Credits the coins at once, and has their popup fly them in.</summary>
-    private static void PresentVideoCoins(int amount)
+    private void PresentVideoCoins(int amount)
     {
         Coins.Value += amount;
-        PopupManager.Instance.Show(MenuIds.CoinsReward, [amount]).Forget();
+        _popups.Show(MenuIds.CoinsReward, [amount]).Forget();
     }
 }
