@@ -62,9 +62,10 @@ internal sealed class MainScreen : Screen
             Duration = ScreensTransitionPreset.MainScreenHideFadeDuration,
         };
 
-    private static GameController Game => GameController.Instance;
+    [Inject]
+    private readonly GameController _game = null!;
 
-    private static int NextLevel => Game.LastCompletedLevelNumber + 1;
+    private int NextLevel => _game.LastCompletedLevelNumber + 1;
 
     public override void Show(bool back, bool immediate)
     {
@@ -113,9 +114,9 @@ internal sealed class MainScreen : Screen
             .At(corner, x, RailTop)
             .With(slots);
 
-    private static bool HasJustFinishedCategory() =>
-        Game.CurrentActiveLevel is { Mode: LevelMode.Default } level
-        && Game.IsCategoryCompleted(level.CategoryInfo)
+    private bool HasJustFinishedCategory() =>
+        _game.CurrentActiveLevel is { Mode: LevelMode.Default } level
+        && _game.IsCategoryCompleted(level.CategoryInfo)
         && level.LevelData.LevelIndex >= level.CategoryInfo.LevelDatas.Count - 1;
 
     private static void ShowSettingsPopup() => UIController.Instance.OpenSettingsPopup();
@@ -124,7 +125,7 @@ internal sealed class MainScreen : Screen
 
     private void RefreshPlayButton()
     {
-        var isFinished = Game.IsLastLevelInGameCompleted();
+        var isFinished = _game.IsLastLevelInGameCompleted();
         _playButton.SetButtonState(
             HardLevelsController.IsHardLevel(NextLevel) ? PlayButtonState.Hard : PlayButtonState.Regular
         );

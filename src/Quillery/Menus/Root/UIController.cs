@@ -50,7 +50,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         var main = await _screens.GetScreenById<MainScreen>(Consts.Screens.Main);
         (await _screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
-        _ = new SettingsPopupPresenter(_popups, new SettingsPopupModel(_screens, _popups));
+        _ = new SettingsPopupPresenter(_popups, new SettingsPopupModel(_screens, _popups, () => _game.InitAppVersion));
         _ = new LevelCompletePopupPresenter(new(() => _game.ChallengeSystem), _popups);
         new CoinWidgetPresenter(new CoinWidgetModel(_popups, _screens), _coinWidgetView).SetAsSingleton();
 
