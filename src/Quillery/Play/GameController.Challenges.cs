@@ -26,7 +26,7 @@ internal sealed partial class GameController
 
     private void InitChallengesSystem()
     {
-        _challengesSystem = new(new ChallengeHost(this, _steps), _saves);
+        _challengesSystem = new(new ChallengeHost(this, _steps, _screens, _popups), _saves);
         _challengesSystem.ChallengeSystemDataChange += UpdatePlayerSaveData;
     }
 }

@@ -20,7 +20,14 @@ internal sealed partial class GameController
             IsDailyPuzzleAvailable,
             _steps,
             new DailyPuzzleHost(this, _screens, _popups, mainScreen),
-            saved => new DailyPuzzleTutorialManager(saved, IsDailyPuzzleAvailable, mainScreen, _gameScreen),
+            saved => new DailyPuzzleTutorialManager(
+                saved,
+                IsDailyPuzzleAvailable,
+                mainScreen,
+                _gameScreen,
+                this,
+                _screens
+            ),
             _levelMechanicsController,
             _saves
         );

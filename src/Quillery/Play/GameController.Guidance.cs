@@ -31,7 +31,7 @@ internal sealed partial class GameController
 
     private void InitGameHelper()
     {
-        var helper = new GameHelper(this);
+        var helper = new GameHelper(this, _screens, _popups);
         helper.Setup(_gameScreen, () => WordBoardGrid.GetEmptyCells(CurrentActiveLevel!), _helpConfig);
         _gameScreen.LetterWheelView.WheelPointerDown += helper.OnWheelStartInput;
         _gameScreen.LetterWheelView.WheelPointerUp += helper.OnWheelFinishInput;

@@ -111,7 +111,14 @@ internal sealed partial class GameController
 
     private void InitExtraWords()
     {
-        _extraWordsManager = new ExtraWordsManager(_gameScreen, () => GetExtraWordsList(), _adManager);
+        _extraWordsManager = new ExtraWordsManager(
+            _gameScreen,
+            () => GetExtraWordsList(),
+            _adManager,
+            _saves,
+            _screens,
+            _popups
+        );
         FoundExtraWordEvent += _extraWordsManager.FoundExtraWordHandler;
     }
 
