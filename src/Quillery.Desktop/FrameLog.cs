@@ -55,5 +55,6 @@ internal sealed class FrameLog
         double Milliseconds(long timestamp) => Stopwatch.GetElapsedTime(origin, timestamp).TotalMilliseconds;
     }
 
+    /// <summary>One frame's timings, in stopwatch ticks.</summary>
     private readonly record struct Entry(int Frame, long StartedAt, long ShownAt, bool Pressed);
 }

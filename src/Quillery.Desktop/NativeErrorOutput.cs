@@ -39,7 +39,7 @@ internal static partial class NativeErrorOutput
         }
         finally
         {
-            dup2(saved, StandardError);
+            _ = dup2(saved, StandardError);
             Close(caught, saved);
         }
         try
@@ -55,7 +55,7 @@ internal static partial class NativeErrorOutput
     private static void Close(params int[] descriptors)
     {
         foreach (var descriptor in descriptors.Where(descriptor => descriptor >= 0))
-            close(descriptor);
+            _ = close(descriptor);
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

@@ -70,6 +70,7 @@ public static partial class App
             Log.Warning($"[App] Not a web or mail link: {address}");
     }
 
+    /// <summary>What one run of the app holds, let go of when it stops.</summary>
     private sealed class State
     {
         public AppSettings? Settings;

@@ -1,5 +1,6 @@
 namespace Quillery.Engine;
 
+/// <summary>How much a log line matters.</summary>
 public enum LogLevel
 {
     Info,

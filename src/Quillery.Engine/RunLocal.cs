@@ -33,6 +33,7 @@ public sealed class RunLocal<T>(Func<T>? create = null)
         }
     }
 
+    /// <summary>A run's value with the run it belongs to, read and replaced as one.</summary>
     private sealed class Slot(int run, T value)
     {
         public int Run { get; } = run;

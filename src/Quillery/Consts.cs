@@ -3,6 +3,7 @@ namespace Quillery;
 /// <summary>The ids and keys that several features share.</summary>
 internal static class Consts
 {
+    /// <summary>The ids of the screens.</summary>
     public static class Screens
     {
         public const string Main = "main";

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillery.Engine.Graphics;
 using SkiaSharp;
 
 namespace Quillery.Engine.Tests;

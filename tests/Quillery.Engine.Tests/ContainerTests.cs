@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillery.Engine.Tests;
 
 public sealed class ContainerTests : EngineTest
@@ -150,6 +152,7 @@ public sealed class ContainerTests : EngineTest
         public Hen? ByMethod { get; private set; }
 
         [Inject]
+        [SuppressMessage("Style", "IDE0051", Justification = "Called by the container.")]
         private void Lay(Hen hen) => ByMethod = hen;
     }
 
@@ -161,6 +164,7 @@ public sealed class ContainerTests : EngineTest
         protected override void OnCreate() => _record("woke");
 
         [Inject]
+        [SuppressMessage("Style", "IDE0051", Justification = "Called by the container.")]
         private void Ready() => _record("injected");
     }
 

@@ -52,11 +52,11 @@ public sealed class DrawingTests : EngineTest
             Shadow = (Blue, 2, 20),
         };
         var slab = Staged(new Box(style).Sized(200));
-        new Picture().Has(Green, (0, 90)).Has(Red, (0, -90)).Has(Blue, (0, -110)).Has(Black, (96, 96));
+        _ = new Picture().Has(Green, (0, 90)).Has(Red, (0, -90)).Has(Blue, (0, -110)).Has(Black, (96, 96));
 
         slab.Height = 400;
         for (var frame = 0; frame < 2; frame++)
-            new Picture().Has(Green, (0, 190)).Has(Red, (0, -190));
+            _ = new Picture().Has(Green, (0, 190)).Has(Red, (0, -190));
     }
 
     [Fact]
@@ -64,21 +64,21 @@ public sealed class DrawingTests : EngineTest
     {
         var style = new BoxStyle(Green) { Radius = 40, Lip = (Red, 20) };
         Staged(new Box(style).Sized(200));
-        new Picture();
+        _ = new Picture();
         var painting = Box.Painted.Single(entry => entry.Key.Style == style).Value;
         for (var size = 300; size < 900; size += 5)
         {
             var passing = Staged(new Box(style with { Top = Blue }).Sized(size).At(0, 700));
-            new Picture();
+            _ = new Picture();
             passing.Destroy();
             Assert.InRange(Box.Painted.Values.Sum(each => each.Pixels), 0, Box.PixelBudget);
         }
         Assert.Same(painting, Box.Painted.Single(entry => entry.Key.Style == style).Value);
-        new Picture().Has(Green, (0, 90)).Has(Red, (0, -90));
+        _ = new Picture().Has(Green, (0, 90)).Has(Red, (0, -90));
 
         // One box larger than the whole budget still paints, and is drawn from its painting.
         Staged(new Box(style with { Top = Blue }).Sized(4000, 2400).At(0, 400));
-        new Picture().Has(Blue, (0, 700), (400, 400));
+        _ = new Picture().Has(Blue, (0, 700), (400, 400));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class DrawingTests : EngineTest
         // An earlier run that drew at another size and kept an equal box leaves nothing behind for this one.
         var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
         Staged(new Box(style).Sized(310, 170));
-        new Picture(90, 160);
+        _ = new Picture(90, 160);
         Host.Restart();
         Staged(new Box(Black).Stretched());
         var panel = new Node().With(new Box(style).Sized(310, 170), new Box(style).Sized(310, 170).At(0, 300));
@@ -96,7 +96,7 @@ public sealed class DrawingTests : EngineTest
 
         var painting = Assert.Single(Box.Painted, entry => entry.Key.Style == style).Value;
         Staged(panel);
-        new Picture().Has(Green, (0, 0), (0, 300)).Has(Black, (0, 150));
+        _ = new Picture().Has(Green, (0, 0), (0, 300)).Has(Black, (0, 150));
         Assert.Same(painting, Box.Painted.Single(entry => entry.Key.Style == style).Value);
     }
 
@@ -117,7 +117,9 @@ public sealed class DrawingTests : EngineTest
     {
         Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));
 
-        new Picture().Has(new(0.25f, 0.25f, 0.25f), (20, 20), (20, 150), (150, 20)).Has(Black, (-20, 20), (20, -20));
+        _ = new Picture()
+            .Has(new(0.25f, 0.25f, 0.25f), (20, 20), (20, 150), (150, 20))
+            .Has(Black, (-20, 20), (20, -20));
     }
 
     [Fact]
@@ -133,10 +135,10 @@ public sealed class DrawingTests : EngineTest
                 .With(inner)
         );
         Staged(new Box(Blue).Sized(100).At(100, 100));
-        new Picture().Has(Red, (-90, -90)).Has(Black, (-110, 0), (0, -110)).Has(Blue, (80, 80), (120, 120));
+        _ = new Picture().Has(Red, (-90, -90)).Has(Black, (-110, 0), (0, -110)).Has(Blue, (80, 80), (120, 120));
 
         red.SortOrder = 1;
-        new Picture().Has(Red, (-400, 0), (80, 80));
+        _ = new Picture().Has(Red, (-400, 0), (80, 80));
     }
 
     [Theory]
@@ -147,7 +149,7 @@ public sealed class DrawingTests : EngineTest
         var shade = Staged(new Spotlight(Blue).Stretched());
         shade.SetHole(Stage.Size / 2 + (0, 300), 200, radius);
 
-        new Picture().Has(Black, (0, 300)).Has(Blue, (0, -300)).Has(cornerIsOpen ? Black : Blue, (90, 390));
+        _ = new Picture().Has(Black, (0, 300)).Has(Blue, (0, -300)).Has(cornerIsOpen ? Black : Blue, (90, 390));
         Assert.Null(Pointer.HitTest(Stage.Size / 2 + (0, 300)));
         Assert.Equal(cornerIsOpen ? null : shade, Pointer.HitTest(Stage.Size / 2 + (90, 390)));
     }
@@ -168,10 +170,10 @@ public sealed class DrawingTests : EngineTest
 
         Host.Seconds(0.5f);
         Assert.Equal(5, emitter.LiveCount);
-        new Picture().Has(Green, (0, 200)).Has(Blue, (0, 0));
+        _ = new Picture().Has(Green, (0, 200)).Has(Blue, (0, 0));
 
         emitter.Style = style with { Sprite = Sprite.Load("no such picture") };
-        new Picture().Has(Blue, (0, 200));
+        _ = new Picture().Has(Blue, (0, 200));
         Host.Seconds(0.6f);
         Assert.Equal((0, false), (emitter.LiveCount, emitter.IsEmitting));
     }

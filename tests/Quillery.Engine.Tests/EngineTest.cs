@@ -11,6 +11,7 @@ public abstract class EngineTest : IDisposable
     {
         var errors = Host.Errors.ToList();
         Host.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(errors);
     }
 

@@ -22,17 +22,17 @@ public sealed class TestOrder : ITestCollectionOrderer, ITestClassOrderer, ITest
         ? seed
         : null;
 
-    public IReadOnlyCollection<T> OrderTestCollections<T>(IReadOnlyCollection<T> collections)
-        where T : ITestCollection => Order(collections, collection => collection.TestCollectionDisplayName);
+    public IReadOnlyCollection<T> OrderTestCollections<T>(IReadOnlyCollection<T> testCollections)
+        where T : ITestCollection => Order(testCollections, collection => collection.TestCollectionDisplayName);
 
-    public IReadOnlyCollection<T?> OrderTestClasses<T>(IReadOnlyCollection<T?> classes)
-        where T : ITestClass => Order(classes, type => type?.TestClassName ?? "");
+    public IReadOnlyCollection<T?> OrderTestClasses<T>(IReadOnlyCollection<T?> testClasses)
+        where T : ITestClass => Order(testClasses, type => type?.TestClassName ?? "");
 
-    public IReadOnlyCollection<T?> OrderTestMethods<T>(IReadOnlyCollection<T?> methods)
-        where T : ITestMethod => Order(methods, method => method?.MethodName ?? "");
+    public IReadOnlyCollection<T?> OrderTestMethods<T>(IReadOnlyCollection<T?> testMethods)
+        where T : ITestMethod => Order(testMethods, method => method?.MethodName ?? "");
 
-    public IReadOnlyCollection<T> OrderTestCases<T>(IReadOnlyCollection<T> cases)
-        where T : notnull, ITestCase => Order(cases, each => each.TestCaseDisplayName);
+    public IReadOnlyCollection<T> OrderTestCases<T>(IReadOnlyCollection<T> testCases)
+        where T : notnull, ITestCase => Order(testCases, each => each.TestCaseDisplayName);
 
     private static T[] Order<T>(IReadOnlyCollection<T> items, Func<T, string> name)
     {

@@ -27,7 +27,7 @@ internal sealed partial class Player
     public string ScreenId => ScreenManager.Instance.CurrentScreenId;
 
     /// <summary>The id of the top popup; null when none is open.</summary>
-    public string? PopupId => PopupManager.Instance.OpenPopups.LastOrDefault()?.Id;
+    public string? PopupId => PopupManager.Instance.OpenPopups is [.., var top] ? top.Id : null;
 
     public bool CanSwipe => Wheel is not null;
 

@@ -48,7 +48,7 @@ internal sealed partial class Player : IDisposable
 
     public bool IsOnline { get; set; }
 
-    public LogRecord Logged { get; } = new();
+    public LogRecord Logged { get; } = [];
 
     /// <summary>The names of the clips played, in order.</summary>
     public List<string> Heard { get; } = [];

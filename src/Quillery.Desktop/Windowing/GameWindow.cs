@@ -116,7 +116,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var pixelsPerUnit = SDL_GetWindowPixelDensity(_screen.Window);
         var enlargement = pixelsPerUnit > 0 ? SDL_GetWindowDisplayScale(_screen.Window) / pixelsPerUnit : 0;
-        if (enlargement <= 0 || enlargement == 1)
+        if (enlargement is <= 0 or 1)
             return;
         int width,
             height;

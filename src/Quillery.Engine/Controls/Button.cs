@@ -1,5 +1,6 @@
 namespace Quillery.Engine.Controls;
 
+/// <summary>What a button shows: at rest, under the pointer, pressed or disabled.</summary>
 public enum ButtonState
 {
     Idle,

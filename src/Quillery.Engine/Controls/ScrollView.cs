@@ -63,7 +63,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
             Velocity -= notches * WheelStep * Friction;
     }
 
-    protected override void Arrange() => Offset = Offset;
+    protected override void Arrange() => Offset = Math.Clamp(Offset, 0, MaxOffset);
 
     protected override void OnUpdate()
     {

@@ -39,5 +39,6 @@ public static class Assets
                 .Select(row => row.Key),
         ];
 
+    /// <summary>A registered asset: its type, how to fetch it and its labels.</summary>
     private sealed record Entry(Type Type, Func<object> Fetch, string[] Labels);
 }

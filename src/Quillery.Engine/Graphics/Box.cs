@@ -167,6 +167,7 @@ public class Box : FilledGraphic
         }
     }
 
+    /// <summary>A box painted once at one size and scale, drawn again from its picture.</summary>
     internal sealed class Painting((BoxStyle Style, Vec2 Size, float Scale) key, SKImage picture)
     {
         public (BoxStyle Style, Vec2 Size, float Scale) Key { get; } = key;

@@ -114,6 +114,7 @@ internal sealed class DrawingCache
     /// <summary>A drawing: what it is made of, where it is, and the colours it is drawn in.</summary>
     public readonly record struct Key(object Source, Matrix3x2 Matrix, SKRect Bounds, Color First, Color Second);
 
+    /// <summary>A kept copy of a drawing and the frame it was last used in.</summary>
     private struct Copy
     {
         public int LastUse;

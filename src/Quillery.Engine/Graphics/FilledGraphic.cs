@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quillery.Engine.Graphics;
 
+/// <summary>The direction in which a graphic fills.</summary>
 public enum FillMode
 {
     /// <summary>From left to right.</summary>

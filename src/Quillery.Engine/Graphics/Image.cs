@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quillery.Engine.Graphics;
 
+/// <summary>How a picture is fitted into its node.</summary>
 public enum ImageFit
 {
     /// <summary>As large as fits, keeping its shape.</summary>

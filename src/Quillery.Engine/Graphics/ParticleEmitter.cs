@@ -131,6 +131,7 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
         IsEmitting = _time < Style.Duration && (Style.Rate > 0 || Style.Burst == 0);
     }
 
+    /// <summary>One live particle.</summary>
     private struct Particle
     {
         public Vec2 Position;

@@ -81,6 +81,7 @@ public sealed partial class Container
             Guard.Run(binding.OwnInstance as IDisposable, static disposable => disposable?.Dispose());
     }
 
+    /// <summary>Ticks the container's tickables once a frame.</summary>
     private sealed class Ticker(ITickable[] tickables) : Component
     {
         protected override void OnUpdate()

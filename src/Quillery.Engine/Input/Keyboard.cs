@@ -1,5 +1,6 @@
 namespace Quillery.Engine.Input;
 
+/// <summary>The keys the game listens to.</summary>
 public enum Key
 {
     /// <summary>The back key.</summary>

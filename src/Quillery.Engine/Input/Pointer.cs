@@ -174,6 +174,7 @@ public static class Pointer
                 Guard.Run((call, handler, argument), static job => job.call(job.handler, job.argument));
     }
 
+    /// <summary>A press under way: where it began and the nodes it may press, drag or click.</summary>
     private sealed record Press(Vec2 Start, Node? Pressed, Node? Dragged, Node? Clicked)
     {
         public bool IsDragging { get; set; }
@@ -181,6 +182,7 @@ public static class Pointer
         public PointerEvent Event(Vec2 delta = default) => new(Position, Start, delta, IsDragging);
     }
 
+    /// <summary>What one run's pointer holds, let go of when it stops.</summary>
     private sealed class State
     {
         public readonly DisplayList Targets = new();

@@ -38,11 +38,13 @@ public interface IDragHandler : IPointerHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>Told when the pointer comes over a node and leaves it.</summary>
 public interface IHoverHandler : IPointerHandler
 {
     void OnHover(bool isOver);
 }
 
+/// <summary>Told when the mouse wheel turns over a node.</summary>
 public interface IWheelHandler : IPointerHandler
 {
     /// <param name="notches">Positive is away from the player.</param>

@@ -58,6 +58,7 @@ internal sealed class DisplayList
             Visit(node.Children[i], entry, forPointer);
     }
 
+    /// <summary>A node as it is drawn this frame.</summary>
     /// <param name="Growth">How much this node and those above it are scaled, all together.</param>
     public readonly record struct Entry(
         Node Node,
@@ -69,5 +70,6 @@ internal sealed class DisplayList
         float Growth
     );
 
+    /// <summary>A node that clips what is drawn inside it, and the clip it lies in.</summary>
     public readonly record struct Clip(Node Node, Matrix3x2 World, int Outer);
 }

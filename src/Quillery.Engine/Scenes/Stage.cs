@@ -60,6 +60,7 @@ public static class Stage
         updating.Clear();
     }
 
+    /// <summary>What one run's stage holds, let go of when it stops.</summary>
     private sealed class State
     {
         public readonly Queue<Behaviour> Starting = [];

@@ -142,5 +142,6 @@ public partial class Label
         _runs = null;
     }
 
+    /// <summary>A stretch of text in one style, shaped once, with the box of any sprite in it.</summary>
     private readonly record struct Run(Letter Style, SKTextBlob? Blob, SKRect SpriteBox);
 }

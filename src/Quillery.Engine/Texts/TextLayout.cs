@@ -95,6 +95,7 @@ internal sealed class TextLayout
         return (Letters.Count, Letters.Count);
     }
 
+    /// <summary>One laid-out line: the characters it takes and where it sits.</summary>
     /// <param name="Baseline">Down from the top of the text.</param>
     public readonly record struct Line(int Start, int End, float Width, float Baseline);
 }

@@ -36,6 +36,7 @@ public static class Clock
     /// <summary>Calls back once, on the main thread, when the wall clock has moved on by the span. Dispose to cancel.</summary>
     public static IDisposable After(TimeSpan span, Action callback) => new Alarm(UtcNow, span, callback);
 
+    /// <summary>Calls back once the wall clock has passed a moment, unless it is disposed first.</summary>
     private sealed class Alarm : IDisposable
     {
         private readonly CancellationTokenSource _cancellation = new();

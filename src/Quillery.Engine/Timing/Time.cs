@@ -34,6 +34,7 @@ public static class Time
         state.Elapsed += state.Delta = seconds * state.Scale;
     }
 
+    /// <summary>What one run's clock holds, let go of when it stops.</summary>
     private sealed class State
     {
         public float Scale = 1;

@@ -94,6 +94,7 @@ public static class Wait
 
     internal static void ResumeAtEndOfFrame() => AtEndOfFrame.Value.Resume();
 
+    /// <summary>The waits that are polled at one point of the frame.</summary>
     private sealed class Waiters
     {
         private readonly List<Waiter> _waiters = [];
@@ -118,6 +119,7 @@ public static class Wait
     }
 
     // A cancellation is noticed at the next poll, so that cancelling never runs the waiting code re-entrantly.
+    /// <summary>One wait, finished once its condition holds.</summary>
     private sealed class Waiter(Func<bool> isDue, CancellationToken cancellation) : TaskCompletionSource
     {
         public void Poll()

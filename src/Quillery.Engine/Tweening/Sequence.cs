@@ -91,6 +91,7 @@ public sealed class Sequence(Behaviour? target = null) : Tween(target)
         Owner.Lengthen(place.At + TotalDuration);
     }
 
+    /// <summary>A tween or a call at its time in the sequence.</summary>
     private sealed class Step(float at, Tween? tween, Action? call)
     {
         public float At => at;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quillery.Engine.Tweening;
 
+/// <summary>What a looping tween does at the end of each round.</summary>
 public enum LoopMode
 {
     Restart,

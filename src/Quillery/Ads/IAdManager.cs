@@ -3,8 +3,10 @@ namespace Quillery.Ads;
 /// <summary>The game's face towards ads.</summary>
 internal interface IAdManager
 {
+    /// <summary>Tells whether a rewarded video can be shown.</summary>
     delegate void RewardVideoAvailableHandler(IAdManager sender, bool isAvailable);
 
+    /// <summary>Tells how a rewarded video ended.</summary>
     delegate void RewardVideoResultHandler(IAdManager sender, RewardVideoResult result);
 
     event RewardVideoAvailableHandler? RewardVideoAvailable;

@@ -19,6 +19,7 @@ internal enum ChallengeState
     Finished,
 }
 
+/// <summary>How challenge states are named in the log.</summary>
 internal static partial class ChallengeStateNames
 {
     /// <summary>The state's name as the log spells it, IN_PROGRESS for <see cref="ChallengeState.InProgress"/>.</summary>

@@ -7,6 +7,7 @@ internal sealed record DailyPuzzleConfig(List<DailyPuzzleConfig.Month> Months, G
     public static DailyPuzzleConfig Load() =>
         Resources.Json<DailyPuzzleConfig>("DailyPuzzles/daily_puzzle_config") ?? new([], new([], []));
 
+    /// <summary>A month of the collection and its pictures.</summary>
     /// <param name="Id">The month's English name in lower case.</param>
     public sealed record Month(string Id, string HeaderImageId, List<Item> Items)
     {
@@ -15,6 +16,7 @@ internal sealed record DailyPuzzleConfig(List<DailyPuzzleConfig.Month> Months, G
         public Phrase Title => Localized($"month_{Id}");
     }
 
+    /// <summary>One picture of the collection and its silhouette.</summary>
     public sealed record Item(string Id, string SilhouetteImageId, string ImageId)
     {
         public Sprite Picture => Load(ImageId);

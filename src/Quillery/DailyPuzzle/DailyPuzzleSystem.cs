@@ -1,16 +1,10 @@
-using Quillery.DailyPuzzle.Collection;
 using Quillery.DailyPuzzle.Tutorials;
 using Quillery.Levels;
 using Quillery.Mechanics.Control;
-using Quillery.Menus.Home;
-using Quillery.Menus.Widgets;
 using Quillery.Play;
 using Quillery.Play.Counters;
-using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;
-using Quillery.Ui.Popups;
-using Quillery.Ui.Screens;
 
 namespace Quillery.DailyPuzzle;
 
@@ -25,6 +19,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     private static readonly DateTime FirstDay = new(2024, 9, 15);
     private static readonly RunLocal<DailyPuzzleSystem> Stored = new();
 
+    private readonly IDailyPuzzleHost _host;
     private readonly ILevelMechanicsController _mechanics;
 
     /// <summary>The last day on which the total was known to be the current month's.</summary>
@@ -32,35 +27,33 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
 
     private int _unpaidReward;
 
+    /// <param name="makeTutorials">Makes the tutorials from what they saved.</param>
     /// <param name="mechanics">Must have read its save already: it knows when the last puzzle was completed.</param>
     public DailyPuzzleSystem(
         Func<bool> isFeatureAvailable,
         IGameStepSubscriber steps,
-        MainScreen mainScreen,
-        GameScreen gameScreen,
-        DailyPuzzleScreen dailyPuzzleScreen,
-        ILevelMechanicsController mechanics
+        IDailyPuzzleHost host,
+        Func<DailyPuzzleTutorData?, IDailyPuzzleTutorials> makeTutorials,
+        ILevelMechanicsController mechanics,
+        SaveManager saves
     )
     {
-        (IsDailyPuzzleFeatureAvailable, _mechanics) = (isFeatureAvailable, mechanics);
-        SaveManager.Instance.Register(this);
-        if (SaveManager.Instance.LoadData(this, out SaveData? saved))
+        (IsDailyPuzzleFeatureAvailable, _host, _mechanics) = (isFeatureAvailable, host, mechanics);
+        saves.Register(this);
+        if (saves.LoadData(this, out SaveData? saved))
             (EarnedStarsForRoundAmount, TotalStarsAmount) = (saved.EarnedStarsForRound, saved.TotalStars);
 
-        DailyPuzzleTutorialManager = new(saved?.TutorData, isFeatureAvailable, mainScreen, gameScreen);
+        DailyPuzzleTutorialManager = makeTutorials(saved?.TutorData);
         steps.Observe(DailyPuzzleTutorialManager);
         steps.Observe(this);
-        mainScreen.DailyPuzzleFeatureButton().OnClick += HandleMainScreenDailyPuzzleButtonClick;
+        host.PuzzleButtonPressed += HandleMainScreenDailyPuzzleButtonClick;
         // Back on the main screen the month's picture has paid or will not now: the counter shows its coins.
-        Screens.OnShowingScreen += screen =>
+        host.MainScreenShowing += () =>
         {
-            if (screen != Consts.Screens.Main)
-                return;
             (var unpaid, _unpaidReward) = (_unpaidReward, 0);
-            CoinWidgetPresenter.Instance.FlyInHeld(unpaid, []);
+            host.FlyInHeldCoins(unpaid, []);
         };
         DropExpiredStars();
-        SetupDailyPuzzlePanel(dailyPuzzleScreen);
         Stored.Value = this;
     }
 
@@ -70,7 +63,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
 
     public DailyPuzzleConfig Config { get; } = DailyPuzzleConfig.Load();
 
-    public DailyPuzzleTutorialManager DailyPuzzleTutorialManager { get; }
+    public IDailyPuzzleTutorials DailyPuzzleTutorialManager { get; }
 
     public Func<bool> IsDailyPuzzleFeatureAvailable { get; }
 
@@ -84,10 +77,6 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     public int LastEarnedStarsAmount { get; private set; }
 
     public bool IsCompletedToday => LastCompletedOn == Clock.Today;
-
-    private static GameController Game => GameController.Instance;
-
-    private static ScreenManager Screens => ScreenManager.Instance;
 
     private DateTime LastCompletedOn => _mechanics.GetUniqueLastMechanicLevelCompletedTime(MechanicIds.Butterfly).Date;
 
@@ -103,8 +92,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     public void StartTodaysLevel()
     {
         DropExpiredStars();
-        Game.StartLevel(GetCurrentLevelIndex(Game.Language), LevelMode.Daily);
-        Screens.Show(Consts.Screens.Game).Forget();
+        _host.PlayPuzzle(GetCurrentLevelIndex(_host.Language));
     }
 
     /// <summary>An unfinished puzzle's stars end with the day, and the total with the month.</summary>
@@ -124,12 +112,12 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
             return;
         var reward = _unpaidReward;
         LastEarnedStarsAmount = _unpaidReward = 0;
-        CoinWidgetPresenter.Instance.FlyInHeld(reward, fromPositions);
+        _host.FlyInHeldCoins(reward, fromPositions);
     }
 
     void IPostLevelCompleteStep.Process(GameController gameController)
     {
-        if (gameController.CurrentActiveLevel?.Mode != LevelMode.Daily)
+        if (_host.CurrentMode != LevelMode.Daily)
             return;
         // The month may have ended while the puzzle was being played.
         DropTotalUnlessThisMonth(_countedOn);
@@ -139,13 +127,10 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         var reward = Config.Parameters.RewardBetween(TotalStarsAmount, TotalStarsAmount + EarnedStarsForRoundAmount);
         _unpaidReward += reward;
         Coins.Value += reward;
-        CoinWidgetPresenter.Instance.HoldBack(reward);
+        _host.HoldBackCoins(reward);
         TotalStarsAmount += EarnedStarsForRoundAmount;
         (LastEarnedStarsAmount, EarnedStarsForRoundAmount) = (EarnedStarsForRoundAmount, 0);
     }
-
-    private void SetupDailyPuzzlePanel(DailyPuzzleScreen screen) =>
-        _ = new DailyPuzzlePanelPresenter(screen, new(this, Screens, PopupManager.Instance), Screens);
 
     private void DropTotalUnlessThisMonth(DateTime day)
     {
@@ -157,13 +142,13 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     {
         if (!IsDailyPuzzleFeatureAvailable())
         {
-            PopupManager.Instance.Show(DailyPuzzleIds.UnlockPopup).Forget();
+            _host.ShowUnlockPopup();
             return;
         }
 
         DailyPuzzleTutorialManager.HandleDailyPuzzleFeatureButtonClick();
         if (IsCompletedToday)
-            Screens.Show(Consts.Screens.DailyPuzzle).Forget();
+            _host.ShowCollection();
         else
             StartTodaysLevel();
     }

@@ -8,6 +8,7 @@ internal sealed class LevelData(Func<int, string> getLevelFileContent)
 {
     private Content? _content;
 
+    /// <summary>How a level's words are laid out.</summary>
     public enum Type
     {
         Grid = 0,
@@ -85,5 +86,6 @@ internal sealed class LevelData(Func<int, string> getLevelFileContent)
         );
     }
 
+    /// <summary>A level's content, parsed from its stored text on first use.</summary>
     private sealed record Content(string Id, Type LevelType, string Letters, WordData[] Words, int Rows, int Cols);
 }

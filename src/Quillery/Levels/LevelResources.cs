@@ -15,5 +15,6 @@ internal static class LevelResources
             .Select(entry => (entry.Id, entry.Value.ToString()));
 
     // Raw, since building a tree for each of a hundred levels would hold up the start of one.
+    /// <summary>A level as its file holds it.</summary>
     private sealed record Entry(int Id, JRaw Value);
 }

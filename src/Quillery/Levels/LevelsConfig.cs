@@ -33,15 +33,19 @@ internal static class LevelsConfig
         return ranges;
     }
 
+    /// <summary>The levels index as stored: an index per language.</summary>
     [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
     public sealed record LevelsDataStorage(string Version, List<LevelsLanguagePack> LevelsByLanguages);
 
+    /// <summary>The index files of one language.</summary>
     [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
     public sealed record LevelsLanguagePack(string Language, List<LevelsIndex> LevelsIndexes);
 
+    /// <summary>The name of one index file.</summary>
     [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
     public sealed record LevelsIndex(string IndexId, string IndexFileId);
 
+    /// <summary>A file of levels and the range of level numbers it holds.</summary>
     [JsonObject(NamingStrategyType = typeof(CamelCaseNamingStrategy))]
     public sealed record LevelsIndexData(string FileId, int StartLevel, int FinishLevel);
 }

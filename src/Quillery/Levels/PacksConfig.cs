@@ -7,6 +7,7 @@ internal static class PacksConfig
 
     public static List<PackData> Load() => LevelResources.Read<PackDataStorage>(Resource).Packs;
 
+    /// <summary>The packs file as stored.</summary>
     public sealed record PackDataStorage(List<PackData> Packs);
 }
 

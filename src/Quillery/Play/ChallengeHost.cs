@@ -1,7 +1,6 @@
 using Quillery.Challenges;
 using Quillery.Levels;
 using Quillery.Menus.Widgets;
-using Quillery.Play.Counters;
 using Quillery.Play.Steps;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
@@ -9,11 +8,13 @@ using Quillery.Ui.Screens;
 namespace Quillery.Play;
 
 /// <summary>Connects the challenges to the running game.</summary>
-internal sealed class ChallengeHost(GameController game, IGameStepSubscriber steps) : IChallengeHost
+internal sealed class ChallengeHost(
+    GameController game,
+    IGameStepSubscriber steps,
+    ScreenManager screens,
+    PopupManager popups
+) : IChallengeHost
 {
-    private readonly PopupManager _popups = PopupManager.Instance;
-    private readonly ScreenManager _screens = ScreenManager.Instance;
-
     public IGameStepSubscriber GameStepsSubscriber => steps;
 
     public int LastCompletedLevelNumber => game.LastCompletedLevelNumber;
@@ -26,24 +27,24 @@ internal sealed class ChallengeHost(GameController game, IGameStepSubscriber ste
     public void AnimateCoins(int amount, IEnumerable<Node> from, Action? onFinish, bool randomOffset) =>
         CoinWidgetPresenter.Instance.FlyIn(amount, from, onFinish, randomOffset);
 
-    public Task<Popup> GetView(string popupId) => _popups.GetPopupById(popupId);
+    public Task<Popup> GetView(string popupId) => popups.GetPopupById(popupId);
 
-    public Task ShowPopup(string popupId) => _popups.Show(popupId);
+    public Task ShowPopup(string popupId) => popups.Show(popupId);
 
     public Task ShowPopup<TInput>(PopupKey<TInput> key, TInput input, Popup.PopupClosed? onClosed = null)
-        where TInput : notnull => _popups.Show(key, input, onClosed);
+        where TInput : notnull => popups.Show(key, input, onClosed);
 
     public void GoToGameScreen()
     {
         if (game.StartLevel(game.LastCompletedLevelNumber + 1, LevelMode.Default))
-            _screens.Show(Consts.Screens.Game).Forget();
+            screens.Show(Consts.Screens.Game).Forget();
     }
 
-    public void SubscribeOnPopupShow(Action<string> handler) => _popups.OnShowPopup += handler;
+    public void SubscribeOnPopupShow(Action<string> handler) => popups.OnShowPopup += handler;
 
-    public void UnSubscribeOnPopupShow(Action<string> handler) => _popups.OnShowPopup -= handler;
+    public void UnSubscribeOnPopupShow(Action<string> handler) => popups.OnShowPopup -= handler;
 
-    public void SubscribeOnScreenShow(Action<string> handler) => _screens.OnShowingScreen += handler;
+    public void SubscribeOnScreenShow(Action<string> handler) => screens.OnShowingScreen += handler;
 
     public void SubscribeOnLevelStart(Action<int> handler) => game.StartLevelEvent += handler;
 

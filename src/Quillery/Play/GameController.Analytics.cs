@@ -2,7 +2,6 @@ using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Analytics.Observers;
 using Quillery.Levels;
-using Quillery.Saving;
 
 namespace Quillery.Play;
 
@@ -21,7 +20,7 @@ internal sealed partial class GameController : IAnalyticsContext
         return parameters;
     }
 
-    private void InitAnalytics() => AnalyticsObserver.StartAll(SaveManager.Instance, this);
+    private void InitAnalytics() => AnalyticsObserver.StartAll(_saves, this);
 
     private void LogEvent(string eventName) => EventLogger.Log(eventName, AddDefaultParameters());
 

@@ -1,6 +1,5 @@
 using Quillery.Challenges;
 using Quillery.Infrastructure.Platform;
-using Quillery.Saving;
 using Quillery.Ui;
 
 namespace Quillery.Play;
@@ -27,7 +26,7 @@ internal sealed partial class GameController
 
     private void InitChallengesSystem()
     {
-        _challengesSystem = new(new ChallengeHost(this, _steps), SaveManager.Instance);
+        _challengesSystem = new(new ChallengeHost(this, _steps, _screens, _popups), _saves);
         _challengesSystem.ChallengeSystemDataChange += UpdatePlayerSaveData;
     }
 }

@@ -2,13 +2,9 @@ using Quillery.Ads;
 using Quillery.Analytics;
 using Quillery.Analytics.Design;
 using Quillery.Levels;
-using Quillery.Menus;
 using Quillery.Menus.Widgets;
 using Quillery.Play.Completion;
 using Quillery.Play.Counters;
-using Quillery.Play.Steps;
-using Quillery.Ui.Popups;
-using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
 
 namespace Quillery.Play;
@@ -32,7 +28,7 @@ internal sealed partial class GameController
         _isLevelCompleted = true;
         EndPlayerSelectingHint();
         Guard.Raise(LevelCompleteEvent, level.LevelData.GameLevelNumber);
-        _steps.Step<IPreLevelCompleteStep>().Process(this);
+        _steps.PreLevelComplete.Process(this);
         _levelSaveData.Remove(level.LevelData.Id);
         SoundManager.TryPlay(SoundNameContainer.LevelComplete);
 
@@ -49,14 +45,14 @@ internal sealed partial class GameController
 
     private void CompleteDailyPuzzle()
     {
-        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        _steps.PostLevelComplete.Process(this);
         ShowDailyPuzzleScreen().Forget();
     }
 
     private async Task ShowDailyPuzzleScreen()
     {
         await WhenLettersLanded();
-        await ScreenManager.Instance.Show(Consts.Screens.DailyPuzzle);
+        await _screens.Show(Consts.Screens.DailyPuzzle);
     }
 
     /// <summary>The level is paid and saved as its last letter sets out; the way on waits until the board shows it.</summary>
@@ -69,7 +65,7 @@ internal sealed partial class GameController
     private void CompletePackLevel(ActiveLevel level)
     {
         var result = AwardLevel(level);
-        _steps.Step<IPostLevelCompleteStep>().Process(this);
+        _steps.PostLevelComplete.Process(this);
         ShowLevelCompletePopup(
                 result with
                 {
@@ -117,7 +113,7 @@ internal sealed partial class GameController
             var levelNumber = result.Level.LevelData.GameLevelNumber;
             if (_adManager.GetInterstitialVideoIsAvailable(Placements.InterstitialLevelCompleted, levelNumber))
                 _adManager.ShowInterstitial(Placements.InterstitialLevelCompleted);
-            await PopupManager.Instance.Show(LevelCompletePopup.Key, result, OnLevelCompletePopupClosed);
+            await _popups.Show(LevelCompletePopup.Key, result, OnLevelCompletePopupClosed);
             isShown = true;
         }
         finally
@@ -143,9 +139,9 @@ internal sealed partial class GameController
         _prizeHeldBack = 0;
     }
 
-    private static void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
+    private void OnLevelCompletePopupClosed(bool cancelled, object[]? outData)
     {
         if (cancelled || outData is null)
-            ScreenManager.Instance.Back();
+            _screens.Back();
     }
 }

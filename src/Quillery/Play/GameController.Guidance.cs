@@ -1,7 +1,6 @@
 using Quillery.Infrastructure.Remote;
 using Quillery.Play.Helping;
 using Quillery.Play.Tutorials;
-using Quillery.Saving;
 
 namespace Quillery.Play;
 
@@ -26,13 +25,13 @@ internal sealed partial class GameController
             HighlightCells,
             GetUIElement
         );
-        _tutorialManager = new TutorialManager(this, SaveManager.Instance);
+        _tutorialManager = new TutorialManager(this, _saves);
         _tutorialManager.Setup(_tutorialView, hooks, wheel);
     }
 
     private void InitGameHelper()
     {
-        var helper = new GameHelper(this);
+        var helper = new GameHelper(this, _screens, _popups);
         helper.Setup(_gameScreen, () => WordBoardGrid.GetEmptyCells(CurrentActiveLevel!), _helpConfig);
         _gameScreen.LetterWheelView.WheelPointerDown += helper.OnWheelStartInput;
         _gameScreen.LetterWheelView.WheelPointerUp += helper.OnWheelFinishInput;

@@ -1,10 +1,7 @@
 using Quillery.Levels;
-using Quillery.Menus;
 using Quillery.Menus.Definitions;
 using Quillery.Play.Counters;
 using Quillery.Play.Helping;
-using Quillery.Play.Steps;
-using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;
 using Quillery.Utilities.Extensions;
 using Letter = (Quillery.Levels.WordData Word, int Index);
@@ -98,7 +95,7 @@ internal sealed partial class GameController
     public void TryShowDictionary(List<string> words)
     {
         if (Language == Lang.EN && words.Count > 0)
-            PopupManager.Instance.Show(DictionaryPopup.Key, words).Forget();
+            _popups.Show(DictionaryPopup.Key, words).Forget();
     }
 
     private void InitHintButtons()
@@ -187,7 +184,7 @@ internal sealed partial class GameController
             CharacterGrid.CheckIsFoundWord,
             CharacterGrid.CheckForFoundIntersectedWords
         );
-        _steps.Step<ICheckIsWordsRevealedWithHintOnStep>().Process(this, completedWords, hintType);
+        _steps.CheckIsWordsRevealedWithHintOn.Process(this, completedWords, hintType);
     }
 
     /// <summary>

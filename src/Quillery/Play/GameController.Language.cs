@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Ui.Screens;
 
 namespace Quillery.Play;
 
@@ -19,7 +18,7 @@ internal sealed partial class GameController
             _tutorialManager.EndActiveTutorial();
         UseLanguage(language);
         UpdatePlayerSaveData();
-        ScreenManager.Instance.Show(Consts.Screens.Main).Forget();
+        _screens.Show(Consts.Screens.Main).Forget();
     }
 
     /// <summary>The saved language counts only once a level has been completed.</summary>

@@ -1,7 +1,6 @@
 using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Play.Board;
-using Quillery.Play.Steps;
 
 namespace Quillery.Play;
 
@@ -26,8 +25,8 @@ internal sealed partial class GameController
 
         var cell = WordBoardGrid.GetWordGridCells(word)[letterIndex];
         if (cell.Find<CellItem>() is { } item)
-            _steps.Step<ICellItemProcessStep>().Process(this, cell, item);
-        _steps.Step<IPostCellRevealStep>().Process(this, cell, word.Word);
+            _steps.CellItemProcess.Process(this, cell, item);
+        _steps.PostCellReveal.Process(this, cell, word.Word);
 
         if (level.IsBoardComplete())
             CompleteLevel(level);

@@ -3,7 +3,6 @@ using Quillery.Analytics.Design;
 using Quillery.Levels;
 using Quillery.Menus.Root;
 using Quillery.Play.Board;
-using Quillery.Play.Steps;
 using Quillery.Play.Tutorials;
 
 namespace Quillery.Play;
@@ -44,13 +43,13 @@ internal sealed partial class GameController
             stored!.CountFilledWords(levelData);
         var level = new ActiveLevel(mode, pack, category, levelData, canResume ? stored! : new(levelData));
 
-        _steps.Step<ILevelSetupStep>().Process(this, level);
+        _steps.LevelSetup.Process(this, level);
         if (!canResume)
         {
             if (stored is not null)
-                _steps.Step<ILevelBoardForceResetStep>().Process(this);
+                _steps.LevelBoardForceReset.Process(this);
             _levelSaveData[levelData.Id] = level.LevelSaveData;
-            _steps.Step<IUniqueLevelActivationStep>().Process(this);
+            _steps.UniqueLevelActivation.Process(this);
         }
         StartLevel(level);
     }
@@ -62,12 +61,12 @@ internal sealed partial class GameController
         OfferShuffle(number >= FirstLevelWithShuffle);
         ReportToObservers(AnalyticsEventIndex.LevelStart, level);
         SendDefaultParameters(level.LevelSaveData.UniqueId, GDEventLogger.LogLevelStart);
-        _steps.Step<IPreLevelBeginStep>().Process(this);
+        _steps.PreLevelBegin.Process(this);
 
         WordBoardGrid.Setup(level);
         _extraWordsManager.SetProgressButtonValue();
         _gameScreen.LetterWheelView.SetUp(level);
-        _steps.Step<IPostCellGenerationStep>().Process(this);
+        _steps.PostCellGeneration.Process(this);
         // Building the level and its screen takes most of this frame. Until the next, a level that starts afresh
         // would only start afresh again.
         SaveInTheNextFrame().Forget();

@@ -1,12 +1,11 @@
 using Quillery.Levels;
-using Quillery.Ui.Screens;
 
 namespace Quillery.Play;
 
 // What menus and other features ask about the player's progress.
 internal sealed partial class GameController
 {
-    public bool IsGameScreenOpen() => ScreenManager.Instance.CurrentScreenId == Consts.Screens.Game;
+    public bool IsGameScreenOpen() => _screens.CurrentScreenId == Consts.Screens.Game;
 
     public LevelSaveData? GetLevelSaveData(string levelId) => _levelSaveData.GetValueOrDefault(levelId);
 

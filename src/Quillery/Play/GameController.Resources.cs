@@ -1,8 +1,6 @@
 using Quillery.Ads;
-using Quillery.Menus;
 using Quillery.Menus.Rewards;
 using Quillery.Play.Counters;
-using Quillery.Ui.Popups;
 
 namespace Quillery.Play;
 
@@ -97,9 +95,9 @@ internal sealed partial class GameController
         };
 
     /// <summary>Credits the coins at once, and has their popup fly them in.</summary>
-    private static void PresentVideoCoins(int amount)
+    private void PresentVideoCoins(int amount)
     {
         Coins.Value += amount;
-        PopupManager.Instance.Show(CoinsRewardForWatchAdPopup.Key, amount).Forget();
+        _popups.Show(CoinsRewardForWatchAdPopup.Key, amount).Forget();
     }
 }

@@ -30,7 +30,7 @@ internal sealed partial class GameController : ISaveable
         };
 
     /// <summary>Writes the whole save file.</summary>
-    public void UpdatePlayerSaveData() => SaveManager.Instance.Save();
+    public void UpdatePlayerSaveData() => _saves.Save();
 
     /// <summary>Writes the whole save file a frame later, so that the disk stays out of a frame that is busy already.</summary>
     private async Task SaveInTheNextFrame()
@@ -51,7 +51,7 @@ internal sealed partial class GameController : ISaveable
     private bool LoadSave()
     {
         EventLogger.FirebaseLog("start_save_loading");
-        if (!SaveManager.Instance.LoadData(this, out var saved, GameControllerData.ParseSaveData))
+        if (!_saves.LoadData(this, out var saved, GameControllerData.ParseSaveData))
             return false;
 
         Apply(saved);

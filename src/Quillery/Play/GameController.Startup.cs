@@ -14,7 +14,6 @@ using Quillery.Play.Progress;
 using Quillery.Play.Screens;
 using Quillery.Play.Steps;
 using Quillery.Saving;
-using Quillery.Saving.Progress;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
@@ -43,13 +42,22 @@ internal sealed partial class GameController
     [Inject]
     private readonly ILevelMechanicsController _levelMechanicsController = null!;
 
+    [Inject]
+    private readonly ScreenManager _screens = null!;
+
+    [Inject]
+    private readonly PopupManager _popups = null!;
+
+    [Inject]
+    private readonly SaveManager _saves = null!;
+
     public IGameStepSubscriber Steps => _steps;
 
     public async Task Init(FeaturesAvailabilityMonitor featuresAvailabilityMonitor)
     {
         _featuresAvailabilityMonitor = featuresAvailabilityMonitor;
         InitPlayer();
-        _gameScreen = await ScreenManager.Instance.GetScreenById<GameScreen>(Consts.Screens.Game);
+        _gameScreen = await _screens.GetScreenById<GameScreen>(Consts.Screens.Game);
         InitStepObservers();
         InitTutorialManager();
         InitExtraWords();
@@ -57,7 +65,7 @@ internal sealed partial class GameController
         InitGameHelper();
         InitFeatures();
         InitChallengesSystem();
-        _levelMechanicsController.Init(_steps, SaveManager.Instance, () => LastCompletedLevelNumber);
+        _levelMechanicsController.Init(_steps, _saves, () => LastCompletedLevelNumber);
         await InitDailyPuzzle();
         InitGameScreen();
         InitHintButtons();
@@ -73,16 +81,16 @@ internal sealed partial class GameController
         var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
         if (isFirstVisit)
             StartLevel(1, LevelMode.Default);
-        ScreenManager.Instance.Show(isFirstVisit ? Consts.Screens.Game : Consts.Screens.Main).Forget();
+        _screens.Show(isFirstVisit ? Consts.Screens.Game : Consts.Screens.Main).Forget();
         EventLogger.FirebaseLog(isFirstVisit ? "start_level_1" : "show_main_screen");
-        ScreenManager.Instance.AddToBackStack(Consts.Screens.Main);
+        _screens.AddToBackStack(Consts.Screens.Main);
         _dailyTaskService.OnGameStarted();
         UpdatePlayerSaveData();
     }
 
     private void InitPlayer()
     {
-        SaveManager.Instance.Register(this);
+        _saves.Register(this);
         var isNew = !LoadSave();
         if (isNew)
             WelcomeNewPlayer();
@@ -103,7 +111,14 @@ internal sealed partial class GameController
 
     private void InitExtraWords()
     {
-        _extraWordsManager = new ExtraWordsManager(_gameScreen, () => GetExtraWordsList(), _adManager);
+        _extraWordsManager = new ExtraWordsManager(
+            _gameScreen,
+            () => GetExtraWordsList(),
+            _adManager,
+            _saves,
+            _screens,
+            _popups
+        );
         FoundExtraWordEvent += _extraWordsManager.FoundExtraWordHandler;
     }
 
@@ -140,12 +155,11 @@ internal sealed partial class GameController
         _gameScreen.Init(_steps, () => CurrentActiveLevel, () => ChallengeSystem);
     }
 
-    private void AddItemToCellHandler(string cellItemId) =>
-        _steps.Step<IPostSpawnItemToCell>().Process(this, cellItemId);
+    private void AddItemToCellHandler(string cellItemId) => _steps.PostSpawnItemToCell.Process(this, cellItemId);
 
     private void InitMenus()
     {
-        var popups = PopupManager.Instance;
+        var popups = _popups;
         _ = new LanguageChangePresenter(popups, Language, ChangeLanguage);
         new GameExitPopupMediator(popups).QuitButtonClick += () =>
         {
@@ -153,12 +167,12 @@ internal sealed partial class GameController
             App.Quit();
         };
         // By the main screen a level's gift has been opened or never will be, as when its popup did not come.
-        ScreenManager.Instance.OnShowingScreen += screen =>
+        _screens.OnShowingScreen += screen =>
         {
             if (screen == Consts.Screens.Main)
                 ReleasePrize();
         };
-        ScreenManager.Instance.OnAppQuit = () =>
+        _screens.OnAppQuit = () =>
         {
             UpdatePlayerSaveData();
             popups.Show(MenuIds.ExitGame).Forget();
@@ -168,6 +182,6 @@ internal sealed partial class GameController
     private void AskForRating()
     {
         if (!_rateUsCompleted && LastCompletedLevelNumber > LevelsBeforeRateUs && RemoteConfigOld.IsRateUsEnabled())
-            PopupManager.Instance.Show(MenuIds.RateUs).Forget();
+            _popups.Show(MenuIds.RateUs).Forget();
     }
 }

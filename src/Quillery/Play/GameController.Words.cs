@@ -1,8 +1,6 @@
-using Quillery.Analytics;
 using Quillery.Levels;
 using Quillery.Play.Board;
 using Quillery.Play.Helping;
-using Quillery.Play.Steps;
 using Quillery.Ui.Sounds;
 
 namespace Quillery.Play;
@@ -61,13 +59,13 @@ internal sealed partial class GameController
     {
         _gameScreen.SelectedLetters.SetWrong();
         SoundManager.TryPlay(SoundNameContainer.WordInvalid);
-        _steps.Step<IInputStringRevealsWordStep>().Process(this, word, revealsNewWord: false);
+        _steps.InputStringRevealsWord.Process(this, word, revealsNewWord: false);
     }
 
     private void AcceptExtraWord(ActiveLevel level, string word)
     {
         _gameScreen.SetExtraWordButtonVisible(true);
-        _steps.Step<IInputStringCheckIsWordsRevealedOnStep>().Process(this, [word], isBonusWords: true);
+        _steps.InputStringCheckIsWordsRevealedOn.Process(this, [word], isBonusWords: true);
         Guard.Raise(FoundExtraWordEvent);
         FoundExtraWord(level, word);
         _gameScreen.SelectedLetters.SetExtraWord();
@@ -85,7 +83,7 @@ internal sealed partial class GameController
     private void AcceptBoardWord(ActiveLevel level, WordData word, string input)
     {
         Guard.Raise(OnFoundWordBeforeViewManipulations);
-        _steps.Step<IInputStringRevealsWordStep>().Process(this, input, revealsNewWord: true);
+        _steps.InputStringRevealsWord.Process(this, input, revealsNewWord: true);
         var completedWords = WordFinderUtil.GetFoundWordsBeforeRevealedWord(
             WordFinderUtil.GetLevelCopy(level),
             word,
@@ -93,7 +91,7 @@ internal sealed partial class GameController
             CharacterGrid.CheckIsFoundWord,
             CharacterGrid.CheckForFoundIntersectedWords
         );
-        _steps.Step<IInputStringCheckIsWordsRevealedOnStep>().Process(this, completedWords, isBonusWords: false);
+        _steps.InputStringCheckIsWordsRevealedOn.Process(this, completedWords, isBonusWords: false);
 
         FlyToBlankCells(level, word);
         _gameScreen.SelectedLetters.SetCorrect();

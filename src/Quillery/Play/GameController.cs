@@ -20,6 +20,7 @@ internal sealed partial class GameController : SingletonComponent<GameController
     private Dictionary<string, LevelSaveData> _levelSaveData = [];
     private FeaturesAvailabilityMonitor _featuresAvailabilityMonitor = null!;
 
+    /// <summary>Tells that the number of a hint held has changed.</summary>
     /// <param name="amount">The number of that hint now held.</param>
     public delegate void HintsHandler(HintType type, int amount);
 

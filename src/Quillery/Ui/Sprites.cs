@@ -1,5 +1,3 @@
-using Quillery.Engine.Graphics;
-
 namespace Quillery.Ui;
 
 /// <summary>The pictures that every feature shares, drawn in content/sprites/common.</summary>

@@ -6,11 +6,11 @@ namespace Quorvane.Config;
 /// <summary>Hands out the one provider factory; the first call starts remote configuration.</summary>
 public static class RemoteConfigsServiceFactory
 {
-    private static readonly RunLocal<IRemoteConfigProviderFactory?> _factory = new();
+    private static readonly RunLocal<IRemoteConfigProviderFactory?> Factory = new();
 
     public static IRemoteConfigProviderFactory Create()
     {
-        if (_factory.Value is { } existing)
+        if (Factory.Value is { } existing)
             return existing;
 
         var storageFactory = new StorageFactory();
@@ -23,7 +23,7 @@ public static class RemoteConfigsServiceFactory
             service
         );
         var factory = new RemoteConfigProviderFactory(service, storageFactory, analytics);
-        _factory.Value = factory;
+        Factory.Value = factory;
 
         service.Initialize();
         conversionListener.Initialize();

@@ -21,8 +21,8 @@ public sealed class NetworkService : INetworkService
     /// <summary>A longer reply fails like a broken connection, without being read to its end.</summary>
     public const int MaxResponseBytes = 256 * 1024;
 
-    private static readonly RunLocal<NetworkService?> _instance = new();
-    private static readonly Lock _lock = new();
+    private static readonly RunLocal<NetworkService?> Stored = new();
+    private static readonly Lock CreationLock = new();
 
     private readonly JsonSerializerSettings _jsonSettings = new() { NullValueHandling = NullValueHandling.Ignore };
     private readonly NetworkRequestHandler _handlerChain = new CancellationHandler();
@@ -48,8 +48,8 @@ public sealed class NetworkService : INetworkService
     {
         get
         {
-            lock (_lock)
-                return _instance.Value ??= new NetworkService();
+            lock (CreationLock)
+                return Stored.Value ??= new NetworkService();
         }
     }
 

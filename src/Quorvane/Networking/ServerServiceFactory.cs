@@ -3,8 +3,8 @@ namespace Quorvane.Networking;
 /// <summary>Makes typed request services over the one network service.</summary>
 public sealed class ServerServiceFactory
 {
-    private static readonly RunLocal<ServerServiceFactory?> _instance = new();
-    private static readonly Lock _lock = new();
+    private static readonly RunLocal<ServerServiceFactory?> Stored = new();
+    private static readonly Lock CreationLock = new();
 
     private ServerServiceFactory() => Log.Info("[ServerServiceFactory] Initialized");
 
@@ -12,8 +12,8 @@ public sealed class ServerServiceFactory
     {
         get
         {
-            lock (_lock)
-                return _instance.Value ??= new ServerServiceFactory();
+            lock (CreationLock)
+                return Stored.Value ??= new ServerServiceFactory();
         }
     }
 

@@ -5,9 +5,9 @@ namespace Quorvane.Session;
 /// <summary>Hands out the one statistics service; the first call counts the launch.</summary>
 public static class StatsServiceFactory
 {
-    private static readonly RunLocal<IStatsService?> _statsService = new();
+    private static readonly RunLocal<IStatsService?> Stored = new();
 
-    public static IStatsService Create() => _statsService.Value ??= Start();
+    public static IStatsService Create() => Stored.Value ??= Start();
 
     private static StatsService Start()
     {

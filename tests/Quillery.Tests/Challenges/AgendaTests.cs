@@ -1,5 +1,4 @@
 using Quillery.Challenges.Agendas;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Challenges;
 

@@ -84,7 +84,7 @@ public sealed class ChallengeSavingTests
         using var player = Player.Resume(level: 16, entries: Player.ChallengesRunning(Player.ChestWith(7))).Quit();
         var file = JObject.Parse(File.ReadAllText(player.PathOf("save.json")));
         file[ChallengesSystemSaveData.SaveId]!["challengesSaveData"] = saved is null
-            ? new()
+            ? []
             : new JObject { [Chest] = saved };
         File.WriteAllText(player.PathOf("save.json"), file.ToString());
 

@@ -280,7 +280,7 @@ public sealed class WordRaceTests
     private static char LetterOfTodaysPuzzle()
     {
         using var player = Player.ResumeWithPuzzle().OpenPuzzle();
-        return player.Board.Words.First()[0];
+        return player.Board.Words[0][0];
     }
 
     private static bool Has(string word, string letter) => word.Contains(letter, StringComparison.OrdinalIgnoreCase);

@@ -5,7 +5,6 @@ using Quillery.DailyChallenge.Timezones;
 using Quillery.Levels;
 using Quillery.Offline;
 using Quillery.Offline.DailyChallenge;
-using Quillery.Testing;
 using Quorvane.Networking;
 
 namespace Quillery.Tests.DailyChallenge;
@@ -66,11 +65,11 @@ public sealed class ChallengeClientTests : IDisposable
     [InlineData("", "", "/daily")]
     public void A_real_server_is_asked_only_for_what_was_given(string locale, string date, string target)
     {
-        const string body = """
+        const string Body = """
             { "challenge_id": "a", "challenge_unix_start_et": 1798261200, "challenge_unix_end_et": 1798347600,
               "letters": ["A", "C", "T", "O"], "solutions": ["CAT", "ACT", "COT", "TACO"] }
             """;
-        using var server = new LoopbackServer(LoopbackServer.Reply(200, body));
+        using var server = new LoopbackServer(LoopbackServer.Reply(200, Body));
 
         var challenge = _app.Finish(Connect(server).GetDailyChallengeForDateAsync(date, locale, Token)).Data!;
 

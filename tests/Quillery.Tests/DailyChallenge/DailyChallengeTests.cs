@@ -3,7 +3,6 @@ using Quillery.DailyChallenge.Menu;
 using Quillery.DailyChallenge.Status;
 using Quillery.DailyChallenge.Words;
 using Quillery.Playtest;
-using Quillery.Testing;
 using Quorvane.Networking;
 using static Quillery.DailyChallenge.Menu.DailyWordChallengeButtonState;
 

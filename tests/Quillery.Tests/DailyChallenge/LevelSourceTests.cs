@@ -2,7 +2,6 @@ using Quillery.DailyChallenge.Rules;
 using Quillery.DailyChallenge.Sources;
 using Quillery.DailyChallenge.Storage;
 using Quillery.DailyChallenge.Timezones;
-using Quillery.Testing;
 
 namespace Quillery.Tests.DailyChallenge;
 

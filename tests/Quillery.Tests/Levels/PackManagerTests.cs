@@ -150,7 +150,7 @@ public sealed class PackManagerTests : IDisposable
         for (var number = 2; number <= 30; number++)
         {
             var played = packs.GetLevelDataByLevelNumber(number).Words[0];
-            packs.GetLevelDataByLevelNumber(number + 1).Words.ToList();
+            _ = packs.GetLevelDataByLevelNumber(number + 1).Words.ToList();
             Assert.Same(played, packs.GetLevelDataByLevelNumber(number).Words[0]);
         }
         GC.Collect();

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Quillery.DailyPuzzle.Score;
-using Quillery.Levels;
 using Quillery.Mechanics.Butterflies;
 using Quillery.Playtest;
 using Quillery.Ui;

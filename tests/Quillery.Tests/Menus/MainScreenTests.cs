@@ -7,7 +7,6 @@ using Quillery.Playtest;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
-using Quillery.Ui.Transitions;
 
 namespace Quillery.Tests.Menus;
 

@@ -1,5 +1,4 @@
 using Quillery.Menus.Elements;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Menus;
 

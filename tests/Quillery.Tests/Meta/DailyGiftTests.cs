@@ -1,6 +1,5 @@
 using Quillery.Menus.Widgets;
 using Quillery.Meta.DailyGift;
-using Quillery.Playtest;
 
 namespace Quillery.Tests.Meta;
 

@@ -1,4 +1,3 @@
-using Quillery.Infrastructure.Loading;
 using Quillery.Meta.GameEvents;
 using Quillery.Meta.Items;
 using Quillery.Meta.StaticData;

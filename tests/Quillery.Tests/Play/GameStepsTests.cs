@@ -21,8 +21,8 @@ public sealed class GameStepsTests
         hub.Observe(leaver);
         hub.Observe(new Observer(() => calls += "B"));
 
-        hub.Step<IPostCellGenerationStep>().Process(null!);
-        hub.Step<IPreLevelBeginStep>().Process(null!);
+        hub.PostCellGeneration.Process(null!);
+        hub.PreLevelBegin.Process(null!);
 
         Assert.Equal("ABJ", calls);
     }

@@ -153,13 +153,13 @@ public sealed class PlayerRecordTests
     public void A_level_in_progress_whose_board_was_dealt_anew_starts_afresh_with_the_purse_and_hints_kept()
     {
         // Russian level 30 as it shipped before the board list took verbs and adjectives, with two words found.
-        const string oldBoard = """
+        const string OldBoard = """
             {"id":30,"type":0,"letters":"утикс","rowCount":5,"colCount":5,"words":[
               {"word":"сутки","rowIndex":0,"colIndex":1,"vertical":true},{"word":"скит","rowIndex":0,"colIndex":1},
               {"word":"иск","rowIndex":0,"colIndex":3,"vertical":true},{"word":"стук","rowIndex":2,"colIndex":0},
               {"word":"кит","rowIndex":4,"colIndex":0}]}
             """;
-        var progress = new LevelSaveData(new LevelData(_ => oldBoard) { GameLevelNumber = 30 });
+        var progress = new LevelSaveData(new LevelData(_ => OldBoard) { GameLevelNumber = 30 });
         progress.FoundWords.AddRange(["скит", "кит"]);
         var record = new GameControllerData
         {

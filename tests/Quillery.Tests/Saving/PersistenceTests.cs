@@ -1,5 +1,4 @@
 using Quillery.Saving;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Saving;
 

@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Quillery.Saving;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Saving;
 

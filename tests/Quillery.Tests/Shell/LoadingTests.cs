@@ -1,7 +1,5 @@
 using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Startup;
-using Quillery.Shell.Startup;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

@@ -1,11 +1,8 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Meta.Cards;
-using Quillery.Meta.DailyGift;
-using Quillery.Meta.PiggyBank;
 using Quillery.Saving;
 using Quillery.Saving.Progress;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

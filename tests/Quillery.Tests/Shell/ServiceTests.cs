@@ -4,7 +4,6 @@ using Quillery.Infrastructure.Services;
 using Quillery.Playtest;
 using Quillery.Shell;
 using Quillery.Shell.Legacy;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

@@ -2,7 +2,6 @@ using Newtonsoft.Json.Linq;
 using Quillery.Infrastructure;
 using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Remote;
-using Quillery.Meta.PiggyBank;
 using Quillery.Offline;
 using Quillery.Playtest;
 using Quillery.Saving;

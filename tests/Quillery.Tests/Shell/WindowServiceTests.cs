@@ -1,7 +1,6 @@
 using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Windows;
 using Quillery.Meta.StaticData;
-using Quillery.Testing;
 
 namespace Quillery.Tests.Shell;
 

@@ -1,6 +1,5 @@
 using Quillery.Playtest;
 using Quillery.Playtest.Exhibition;
-using Quillery.Testing;
 using Quillery.Ui;
 
 namespace Quillery.Tests.Ui;

@@ -1,7 +1,6 @@
 using Quillery.Levels;
 using Quillery.Play.Screens;
 using Quillery.Ui.Screens;
-using Quillery.Ui.Transitions;
 
 namespace Quillery.Tests.Ui;
 

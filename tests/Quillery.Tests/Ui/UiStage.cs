@@ -1,11 +1,9 @@
 using Quillery.Ads;
 using Quillery.Infrastructure.Loading;
 using Quillery.Play.Screens;
-using Quillery.Testing;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
-using Quillery.Ui.Transitions;
 
 namespace Quillery.Tests.Ui;
 

@@ -51,5 +51,6 @@ internal static class DefinitionsFile
 
     private static string AsSentence(Sense sense) => char.ToUpperInvariant(sense.Text[0]) + sense.Text[1..];
 
+    /// <summary>A word and its senses.</summary>
     private sealed record Entry(string Word, IReadOnlyList<Sense> Senses);
 }

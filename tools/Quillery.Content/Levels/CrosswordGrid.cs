@@ -23,6 +23,7 @@ internal sealed class CrosswordGrid
     private Bounds _bounds;
     private int _crossings;
 
+    /// <summary>The directions in which words pass through a cell.</summary>
     [Flags]
     private enum Directions : byte
     {
@@ -134,6 +135,7 @@ internal sealed class CrosswordGrid
 
     private bool IsCrossing(int cell) => _directions[cell] == Directions.Both;
 
+    /// <summary>The rows and columns that the words take up.</summary>
     private readonly record struct Bounds(int Top, int Left, int Bottom, int Right)
     {
         public int Rows => Bottom - Top + 1;

@@ -90,6 +90,7 @@ internal static class DifficultyCurve
         return level >= FirstCoinLevel && place == group * group % 7 % 4;
     }
 
+    /// <summary>The limits of the levels up to one level number.</summary>
     /// <param name="Variety">How far a level's own limit may lie below <paramref name="MaxWords"/>.</param>
     private sealed record Stage(
         int LastLevel,

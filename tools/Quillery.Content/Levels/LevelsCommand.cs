@@ -94,6 +94,7 @@ internal static class LevelsCommand
         return levels;
     }
 
+    /// <summary>What a language's levels are made from, and the levels made so far.</summary>
     private sealed record Draft(
         LanguageRules Rules,
         WordLists Words,

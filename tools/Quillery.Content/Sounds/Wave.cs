@@ -32,22 +32,22 @@ internal sealed record Wave(float[] Left, float[] Right)
     /// <summary>The bytes of a 16-bit PCM WAV file.</summary>
     public byte[] Encode()
     {
-        const short channels = 2;
-        const short bytesPerFrame = channels * sizeof(short);
+        const short Channels = 2;
+        const short BytesPerFrame = Channels * sizeof(short);
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write("RIFF"u8);
-        writer.Write(36 + Length * bytesPerFrame); // The rest of the header, and the samples.
+        writer.Write(36 + Length * BytesPerFrame); // The rest of the header, and the samples.
         writer.Write("WAVEfmt "u8);
         writer.Write(16); // The length of the format.
         writer.Write((short)1); // Plain PCM.
-        writer.Write(channels);
+        writer.Write(Channels);
         writer.Write(Rate);
-        writer.Write(Rate * bytesPerFrame);
-        writer.Write(bytesPerFrame);
+        writer.Write(Rate * BytesPerFrame);
+        writer.Write(BytesPerFrame);
         writer.Write((short)16); // Bits a sample.
         writer.Write("data"u8);
-        writer.Write(Length * bytesPerFrame);
+        writer.Write(Length * BytesPerFrame);
         for (var i = 0; i < Length; i++)
         {
             writer.Write((short)MathF.Round(Left[i] * short.MaxValue));

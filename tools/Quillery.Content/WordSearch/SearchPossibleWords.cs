@@ -69,5 +69,6 @@ internal sealed class SearchPossibleWords(TextWriter log)
         return kept;
     }
 
+    /// <summary>A level's letters as its file holds them.</summary>
     private sealed record LevelInfo(string? Letters);
 }

@@ -19,5 +19,6 @@ internal static class BenchClock
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ReadClock(int id, out Reading time);
 
+    /// <summary>A clock reading as the system returns it.</summary>
     private readonly record struct Reading(long Seconds, long Nanoseconds);
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Quillery.Offline;
 using SkiaSharp;
 
 namespace Quillery.Playtest.Bench;

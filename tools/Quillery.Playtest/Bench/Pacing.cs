@@ -48,13 +48,11 @@ internal static class Pacing
 
         var probe = Wheel.Probe();
         // A session before, as for anyone who has played: the game then compiles ahead what that one compiled.
-        using (var earlier = RealWindow.PlayedBefore(allFeatures: false))
-        using (var owner = RealWindow.PlayedBefore(allFeatures: false))
-        {
-            Play(game, earlier, probe);
-            File.Copy(earlier.PathOf(WarmUp.ProfileName), owner.PathOf(WarmUp.ProfileName));
-            Measure(report, Play(game, owner, probe));
-        }
+        using var earlier = RealWindow.PlayedBefore(allFeatures: false);
+        using var owner = RealWindow.PlayedBefore(allFeatures: false);
+        Play(game, earlier, probe);
+        File.Copy(earlier.PathOf(WarmUp.ProfileName), owner.PathOf(WarmUp.ProfileName));
+        Measure(report, Play(game, owner, probe));
     }
 
     /// <summary>Plays the level in a window with the real pointer, and returns the pictures that the game noted.</summary>

@@ -1,4 +1,3 @@
-using Quillery.Shell;
 using Quillery.Ui;
 
 namespace Quillery.Playtest.Exhibition;

@@ -117,7 +117,7 @@ internal static class Damage
         try
         {
             Inflict(harm, player);
-            PlayOn(harm, player, levelHeld);
+            PlayOn(player, levelHeld);
             CheckSaveIsKept(harm, player);
             CheckNothingGrows(harm, player);
             return true;
@@ -154,7 +154,7 @@ internal static class Damage
         }
     }
 
-    private static void PlayOn(Harm harm, Player player, int levelHeld)
+    private static void PlayOn(Player player, int levelHeld)
     {
         player.Launch().WaitUntil(() => QuilleryGame.IsPlayable || QuilleryGame.StartupFailure is not null).Frames(1);
         if (QuilleryGame.StartupFailure is SaveUnreadableException && player.Sees<StartupFailureView>())

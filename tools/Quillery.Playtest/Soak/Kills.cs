@@ -74,7 +74,7 @@ internal static class Kills
             player.EnterLevel();
             var level = player.Board.Level;
             List<string> extras = [];
-            if (player.Game.LastCompletedLevelNumber > 0 && player.Board.ExtraWordsLeft().FirstOrDefault() is { } extra)
+            if (player.Game.LastCompletedLevelNumber > 0 && player.Board.ExtraWordsLeft() is [var extra, ..])
             {
                 if (Released(player, extra, SoundNameContainer.WordExtra))
                 {
@@ -235,6 +235,7 @@ internal static class Kills
         }
     }
 
+    /// <summary>A game in a process of its own, which the soak kills.</summary>
     private sealed class Victim : IDisposable
     {
         private readonly Stopwatch _age = Stopwatch.StartNew();

@@ -1,5 +1,6 @@
 namespace Quillery.Ads.Controllers;
 
+/// <summary>Tells what happened to an ad controller's format.</summary>
 internal delegate void AdControllerEventHandler<in TArgs>(IAdController sender, TArgs args)
     where TArgs : EventArgs;
 

@@ -46,6 +46,7 @@ internal sealed class PlacementsDashboardSimulator
     private Placement? Find(string placementId) =>
         _placements.Find(placement => placement.Config.PlacementId == placementId);
 
+    /// <summary>A placement and how long it still has to wait before it may show again.</summary>
     private sealed class Placement(PlacementConfig config, float interval)
     {
         private float _secondsToWait;

@@ -11,6 +11,7 @@ internal sealed class GDEventLogger : BaseEventLogger
         AddNetwork(new ByteBrewEventNetwork());
     }
 
+    /// <summary>Tells of a level and where it was played.</summary>
     public delegate void LevelHandler(
         string levelId,
         int levelNumber,

@@ -28,6 +28,7 @@ internal sealed class CustomAdImpressionDayCounter : AnalyticsObserver
     public override object Save() =>
         new CustomAdImpressionDayCounterSaveData { StartDate = _days.Start, LastDay = _days.LastDay };
 
+    /// <summary>The counter's save entry.</summary>
     private sealed class CustomAdImpressionDayCounterSaveData
     {
         [JsonProperty("startAdImpressionDate"), JsonConverter(typeof(LocalDateConverter))]

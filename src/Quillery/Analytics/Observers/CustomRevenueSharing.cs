@@ -40,5 +40,6 @@ internal sealed class CustomRevenueSharing : AnalyticsObserver
 
     public override object Save() => new CustomRevenueSharingData(_revenueAmount);
 
+    /// <summary>The observer's save entry.</summary>
     private sealed record CustomRevenueSharingData([property: JsonProperty("revenueAmount")] double RevenueAmount);
 }

@@ -42,6 +42,7 @@ internal sealed class LevelTimeCounter : AnalyticsObserver
 
     public override object Save() => new StartLevelTimeData { StartLevelDates = _startLevelDates };
 
+    /// <summary>The counter's save entry: when each level was started.</summary>
     private sealed class StartLevelTimeData
     {
         [JsonProperty("startLevelDates", ItemConverterType = typeof(LocalDateConverter))]

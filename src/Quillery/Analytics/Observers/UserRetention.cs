@@ -29,6 +29,7 @@ internal sealed class UserRetention : AnalyticsObserver
 
     public override object Save() => new RetentionSaveData { InstallDate = _days.Start, LastDay = _days.LastDay };
 
+    /// <summary>The observer's save entry.</summary>
     private sealed class RetentionSaveData
     {
         [JsonProperty("installDate"), JsonConverter(typeof(LocalDateConverter))]

@@ -68,6 +68,7 @@ internal sealed class WordsBoardView : Grid, IWordsBoardView
         _currentTween = WordLook.Shake(found.Tile);
     }
 
+    /// <summary>The slot of one word on the board.</summary>
     private sealed class Slot : Box
     {
         private const float Radius = 22;

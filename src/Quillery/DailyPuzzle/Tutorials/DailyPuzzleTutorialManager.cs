@@ -13,27 +13,29 @@ using static Quillery.DailyPuzzle.Tutorials.DailyPuzzleTutorialIndex;
 namespace Quillery.DailyPuzzle.Tutorials;
 
 /// <summary>Points out the puzzle's button, asks for the first butterfly's word, and then says what butterflies are for.</summary>
-internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellRevealStep, IPostSpawnItemToCell
+internal sealed class DailyPuzzleTutorialManager : IDailyPuzzleTutorials, IPostCellRevealStep, IPostSpawnItemToCell
 {
     private readonly List<string> _completedTutorialsIds;
     private readonly Func<bool> _isFeatureAvailable;
     private readonly MainScreen _mainScreen;
     private readonly GameScreen _gameScreen;
+    private readonly GameController _game;
     private TutorialController? _active;
 
     public DailyPuzzleTutorialManager(
         DailyPuzzleTutorData? tutorData,
         Func<bool> isFeatureAvailable,
         MainScreen mainScreen,
-        GameScreen gameScreen
+        GameScreen gameScreen,
+        GameController game,
+        ScreenManager screens
     )
     {
+        _game = game;
         _completedTutorialsIds = tutorData?.CompletedTutorialsIds ?? [];
         (_isFeatureAvailable, _mainScreen, _gameScreen) = (isFeatureAvailable, mainScreen, gameScreen);
-        ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
+        screens.OnSwitchingScreens += OnSwitchingScreens;
     }
-
-    private static GameController Game => GameController.Instance;
 
     public DailyPuzzleTutorData GetTutorData() => new(_completedTutorialsIds);
 
@@ -76,7 +78,7 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
         _active.AddStep(step);
         ActivateTutorialStep(0);
         _completedTutorialsIds.Add(id);
-        Game.UpdatePlayerSaveData();
+        _game.UpdatePlayerSaveData();
     }
 
     public void ActivateTutorialStep(int index)
@@ -120,7 +122,7 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
 
     private void TeachInLevel(string id, string after)
     {
-        if (Game.CurrentActiveLevel?.Mode == LevelMode.Daily && IsTutorialCompleted(after) && IsDue(id))
+        if (_game.CurrentActiveLevel?.Mode == LevelMode.Daily && IsTutorialCompleted(after) && IsDue(id))
             SetTutorialActive(id);
     }
 
@@ -138,8 +140,8 @@ internal sealed class DailyPuzzleTutorialManager : IGameStepObserver, IPostCellR
 
     private InputCheck? AskForButterflyWord()
     {
-        var word = Game.CurrentActiveLevel?.LevelData.Words.FirstOrDefault(word =>
-            word.Cells.Any(cell => Game.WordBoardGrid.HasItemInCell(cell.Row, cell.Col))
+        var word = _game.CurrentActiveLevel?.LevelData.Words.FirstOrDefault(word =>
+            word.Cells.Any(cell => _game.WordBoardGrid.HasItemInCell(cell.Row, cell.Col))
         );
         if (word is null)
             return null;

@@ -67,6 +67,7 @@ internal sealed class ButterflyBoard : IMechanicBoard
         PopulatedWords.ContainsKey(word.Word)
         && PopulatedWords.Values.Any(cell => !cell.IsClaimed && word.Contains(cell.Row, cell.Col));
 
+    /// <summary>A cell that holds a butterfly, and whether it was claimed.</summary>
     public sealed record Cell([property: JsonProperty("row")] int Row, [property: JsonProperty("col")] int Col)
     {
         [JsonProperty("itemId")]

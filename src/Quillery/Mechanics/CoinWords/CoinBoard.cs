@@ -22,6 +22,7 @@ internal sealed record CoinBoard(
             level.GetLevelWordData(entry.Key) is not null && entry.Value?.OfType<Cell>().Count() == entry.Key.Length
         ) == true;
 
+    /// <summary>A cell that holds a coin, and whether it was claimed.</summary>
     public sealed record Cell([property: JsonProperty("itemId")] string ItemId)
     {
         [JsonProperty("isClaimed")]

@@ -62,8 +62,10 @@ internal sealed partial class LevelMechanicsController : ISaveable
 
     private void ForgetUnfinishedLevel(int number) => _unfinishedLevels.RemoveAll(level => level.LevelNumber == number);
 
+    /// <summary>The controller's save entry.</summary>
     private sealed record SaveData(MechanicStates? States, List<Level>? UnfinishedLevels);
 
+    /// <summary>The boards of a level left unfinished.</summary>
     /// <param name="Mechanics">Each mechanic's board, by its id.</param>
     private sealed record Level(int LevelNumber, OrderedDictionary<string, JToken?>? Mechanics);
 }

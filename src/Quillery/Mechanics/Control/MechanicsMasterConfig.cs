@@ -24,6 +24,7 @@ internal sealed record MechanicsMasterConfig(IReadOnlyList<MechanicsMasterConfig
 
     public Mechanic? GetConfig(string id) => Mechanics.FirstOrDefault(mechanic => mechanic.Id == id);
 
+    /// <summary>A mechanic as configured: whether it runs and from which level.</summary>
     /// <param name="MinLevelsBetweenActivations">The least distance from the last level completed with it.</param>
     /// <param name="ActivationRequiresBonusWordInLevelConfig">
     /// It runs on every level with a coin word, locked or not, and on no other.

@@ -3,6 +3,7 @@ using Quillery.Ui.Sounds;
 
 namespace Quillery.Menus.Elements;
 
+/// <summary>The sound a button plays when it is clicked.</summary>
 internal enum UIButtonSoundType
 {
     None = 0,

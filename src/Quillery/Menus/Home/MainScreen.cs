@@ -58,9 +58,10 @@ internal sealed class MainScreen : Screen
             Duration = ScreensTransitionPreset.MainScreenHideFadeDuration,
         };
 
-    private static GameController Game => GameController.Instance;
+    [Inject]
+    private readonly GameController _game = null!;
 
-    private static int NextLevel => Game.LastCompletedLevelNumber + 1;
+    private int NextLevel => _game.LastCompletedLevelNumber + 1;
 
     public override void Show(bool back, bool immediate)
     {
@@ -92,8 +93,7 @@ internal sealed class MainScreen : Screen
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Exists())
-            ScreenManager.Instance.OnSwitchingScreens -= OnSwitchingScreens;
+        ScreenManager.Find()?.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
     private static Column Rail(Vec2 corner, float x, params IEnumerable<Node> slots) =>
@@ -106,9 +106,9 @@ internal sealed class MainScreen : Screen
             .At(corner, x, RailTop)
             .With(slots);
 
-    private static bool HasJustFinishedCategory() =>
-        Game.CurrentActiveLevel is { Mode: LevelMode.Default } level
-        && Game.IsCategoryCompleted(level.CategoryInfo)
+    private bool HasJustFinishedCategory() =>
+        _game.CurrentActiveLevel is { Mode: LevelMode.Default } level
+        && _game.IsCategoryCompleted(level.CategoryInfo)
         && level.LevelData.LevelIndex >= level.CategoryInfo.LevelDatas.Count - 1;
 
     private static void ShowSettingsPopup() => UIController.Instance.OpenSettingsPopup();
@@ -117,7 +117,7 @@ internal sealed class MainScreen : Screen
 
     private void RefreshPlayButton()
     {
-        var isFinished = Game.IsLastLevelInGameCompleted();
+        var isFinished = _game.IsLastLevelInGameCompleted();
         _playButton.SetButtonState(
             HardLevelsController.IsHardLevel(NextLevel) ? PlayButtonState.Hard : PlayButtonState.Regular
         );

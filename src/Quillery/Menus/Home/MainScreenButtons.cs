@@ -15,5 +15,5 @@ internal static class MainScreenButtons
     public static void Add(Func<MainScreen, Node?> place) => Places.Value.Add(place);
 
     public static IEnumerable<Node> PlaceAll(MainScreen screen) =>
-        Places.Value.Select(place => place(screen)).OfType<Node>().ToList();
+        [.. Places.Value.Select(place => place(screen)).OfType<Node>()];
 }

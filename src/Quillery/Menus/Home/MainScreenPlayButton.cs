@@ -2,6 +2,7 @@ using Quillery.Ui;
 
 namespace Quillery.Menus.Home;
 
+/// <summary>How the play button looks for the next level.</summary>
 internal enum PlayButtonState
 {
     Regular = 0,

@@ -18,6 +18,7 @@ internal sealed class ContentMenuController
         scroll.Init();
     }
 
+    /// <summary>Fills a view of the map with its data.</summary>
     public delegate void DrawHandler(ContentElementView view, ContentViewData data);
 
     public event BaseView.BaseViewHandler? ContentViewCreate;

@@ -32,7 +32,7 @@ internal sealed class ChangePlayerInfoModel(PlayerInfoCallbacks player)
     public event Action? ClosePopupRequest;
 
     /// <summary>Any nickname will do, even an empty one.</summary>
-    public static bool IsNicknameValid(string nickname) => true;
+    public static bool IsNicknameValid(string _) => true;
 
     public ChangePlayerInfoPanelData GetPanelData() =>
         new(player.GetCurrentPlayerName(), player.GetCurrentPlayerAvatarId(), player.GetDictionaryOfPossibleAvatars());

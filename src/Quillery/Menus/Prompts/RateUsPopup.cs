@@ -10,6 +10,9 @@ internal sealed class RateUsPopup : Popup
 {
     private static readonly float[] StarSizes = [120, 140, 170, 140, 120];
 
+    [Inject]
+    private readonly GameController _game = null!;
+
     protected override Node Build() =>
         Kit.Dialog(
             Localized("RateUsHeader"),
@@ -22,7 +25,7 @@ internal sealed class RateUsPopup : Popup
     private void Dismiss()
     {
         Hide(cancelled: false);
-        GameController.Instance.RateUsComplete();
+        _game.RateUsComplete();
     }
 
     private void Rate()

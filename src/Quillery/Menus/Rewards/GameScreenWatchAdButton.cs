@@ -13,6 +13,9 @@ internal sealed class GameScreenWatchAdButton : Component
     [Inject]
     private readonly IAdManager _adManager = null!;
 
+    [Inject]
+    private readonly GameController _game = null!;
+
     protected override void OnCreate() => ((Button)Node).Clicked += ShowVideo;
 
     protected override void OnStart() =>
@@ -33,6 +36,6 @@ internal sealed class GameScreenWatchAdButton : Component
     {
         _adManager.RewardedVideoResult -= OnVideoResult;
         if (result == RewardVideoResult.Success)
-            GameController.Instance.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
+            _game.HandleSuccessWatchingAd(Placements.RewardedFreeGift);
     }
 }

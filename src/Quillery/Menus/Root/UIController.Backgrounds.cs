@@ -21,13 +21,13 @@ internal sealed partial class UIController
 
     private static Sprite? FindBackground(string name) => Resources.Sprite($"backgrounds/{name}");
 
-    private static void PreloadLevel(int levelNumber)
+    private void PreloadLevel(int levelNumber)
     {
-        FindBackground(Game.GetCategoryInfoByGlobalLevelNumber(levelNumber).FullImageId)?.Preload().Forget();
-        Game.PackManager.Preload(levelNumber).Forget();
+        FindBackground(_game.GetCategoryInfoByGlobalLevelNumber(levelNumber).FullImageId)?.Preload().Forget();
+        _game.PackManager.Preload(levelNumber).Forget();
     }
 
-    private static void PreloadNextLevel() => PreloadLevel(Game.LastCompletedLevelNumber + 1);
+    private void PreloadNextLevel() => PreloadLevel(_game.LastCompletedLevelNumber + 1);
 
     private void ShowBackgroundOf(ActiveLevel level)
     {

@@ -10,9 +10,9 @@ internal sealed partial class UIController
     private void InitChallenges(MainScreen main)
     {
         var button = main.ChallengesSlot.Add(new ChallengeFeatureButtonView());
-        Destroyed += new ChallengeFeatureButtonPresenter(new(Game.FeaturesAvailabilityMonitor), button).Destroy;
+        Destroyed += new ChallengeFeatureButtonPresenter(new(_game.FeaturesAvailabilityMonitor), button).Destroy;
 
         var widget = main.ChallengeBadgesSlot.Add(new ChallengesWidgetView());
-        Destroyed += new ChallengesWidgetPresenter(widget, Popups, Screens, Game.ChallengeSystem).Dispose;
+        Destroyed += new ChallengesWidgetPresenter(widget, _popups, _screens, _game.ChallengeSystem).Dispose;
     }
 }

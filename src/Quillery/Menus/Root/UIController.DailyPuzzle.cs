@@ -11,15 +11,15 @@ namespace Quillery.Menus.Root;
 // The daily puzzle's score bar, its button and the popup of the locked button.
 internal sealed partial class UIController
 {
-    private static void InitDailyPuzzle(MainScreen main)
+    private void InitDailyPuzzle(MainScreen main)
     {
         WidgetController.Instance.Register(WidgetIndex.DailyPuzzleScoreWidget, new DailyPuzzlesScoreWidget());
         var button = new DailyPuzzleFeatureButtonModel(
-            Game.FeaturesAvailabilityMonitor,
+            _game.FeaturesAvailabilityMonitor,
             DailyPuzzleSystem.Instance.IsDailyPuzzleFeatureAvailable,
             () => LegacyFeaturesManager.EnableDailyPuzzles
         );
         _ = new DailyPuzzleFeatureButtonPresenter(button, main.DailyPuzzleFeatureButton());
-        _ = new DailyPuzzleUnlockPanelPresenter(new(Game.GetFeatureUnlockLevel(FeaturesIndex.DailyPuzzle)), Popups);
+        _ = new DailyPuzzleUnlockPanelPresenter(new(_game.GetFeatureUnlockLevel(FeaturesIndex.DailyPuzzle)), _popups);
     }
 }

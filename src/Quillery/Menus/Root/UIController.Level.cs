@@ -9,17 +9,18 @@ namespace Quillery.Menus.Root;
 internal sealed partial class UIController
 {
     private readonly LocalWordDictionary _dictionary = new();
-    private readonly DictionaryButton _dictionaryButton = new DictionaryButton(() =>
-        Game.TryShowDictionary(FoundBoardWords)
-    ).Inactive();
+    private readonly DictionaryButton _dictionaryButton;
 
-    private static List<string> FoundBoardWords =>
-        Game.CurrentActiveLevel is { } level
-            ? [.. level.LevelSaveData.FoundWords.Except(Game.GetExtraWordsList(level))]
+    private DictionaryButton MakeDictionaryButton() =>
+        new DictionaryButton(() => _game.TryShowDictionary(FoundBoardWords)).Inactive();
+
+    private List<string> FoundBoardWords =>
+        _game.CurrentActiveLevel is { } level
+            ? [.. level.LevelSaveData.FoundWords.Except(_game.GetExtraWordsList(level))]
             : [];
 
-    private static bool CanLookUpWords =>
-        Game.Language == Lang.EN && FoundBoardWords.Count > 0 && Game.CurrentActiveLevel!.WordsLeft.Any();
+    private bool CanLookUpWords =>
+        _game.Language == Lang.EN && FoundBoardWords.Count > 0 && _game.CurrentActiveLevel!.WordsLeft.Any();
 
     private static void ShowBadges<T>(HintButton button, int price)
         where T : Counter<T>
@@ -36,14 +37,14 @@ internal sealed partial class UIController
         ShowBadges<Targets>(screen.HintTargetButton, GameController.CoinCostPerTargetHint);
 
         screen.DictionarySlot.Add(_dictionaryButton);
-        Game.OnFoundWord += (_, _) => OfferDefinitions();
+        _game.OnFoundWord += (_, _) => OfferDefinitions();
         Localization.LanguageChanged += PrepareDefinitions;
         PrepareDefinitions();
     }
 
     private void PrepareDefinitions()
     {
-        if (Game.Language == Lang.EN)
+        if (_game.Language == Lang.EN)
             _dictionary.Init();
     }
 

@@ -17,17 +17,17 @@ internal sealed partial class UIController
         var onMain = main.LeftHudSlot.Add(
             _container.Inject(new DailyTasksButtonController(DailyTasksButton.ForMainScreen()))
         );
-        Screens.OnSwitchingScreens += (_, to) =>
+        _screens.OnSwitchingScreens += (_, to) =>
         {
             inLevel.Hide();
-            if (to == Consts.Screens.Game && Game.CurrentActiveLevel is { } level)
+            if (to == Consts.Screens.Game && _game.CurrentActiveLevel is { } level)
                 inLevel.ShowIfAvailable(level.LevelData.GameLevelNumber);
             else if (to == Consts.Screens.Main)
-                onMain.ShowIfAvailable(Game.LastCompletedLevelNumber + 1);
+                onMain.ShowIfAvailable(_game.LastCompletedLevelNumber + 1);
         };
-        Game.StartLevelEvent += number =>
+        _game.StartLevelEvent += number =>
         {
-            if (Game.CurrentActiveLevel?.Mode == LevelMode.Default)
+            if (_game.CurrentActiveLevel?.Mode == LevelMode.Default)
                 inLevel.LevelStarted(number);
         };
     }

@@ -14,17 +14,17 @@ internal sealed partial class UIController
     private void InitWheel(MainScreen main)
     {
         var button = new WheelButtonWidgetPresenter(
-            new WheelButtonWidgetModel(Game.FeaturesAvailabilityMonitor),
+            new WheelButtonWidgetModel(_game.FeaturesAvailabilityMonitor),
             main.WheelSlot.Add(new WheelButtonWidgetView())
         );
         button.RefreshView();
         Destroyed += button.Destroy;
-        Screens.OnShowingScreen += screenId =>
+        _screens.OnShowingScreen += screenId =>
         {
             // Sets the little wheel turning as the player arrives.
             if (screenId == Consts.Screens.Main)
                 button.RefreshView();
         };
-        WheelUtils.CreateMediator(Popups, _adManager, ClaimWheelReward);
+        WheelUtils.CreateMediator(_popups, _adManager, ClaimWheelReward);
     }
 }

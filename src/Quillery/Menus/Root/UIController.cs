@@ -11,7 +11,6 @@ using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
-using Quillery.Ui.Transitions;
 
 namespace Quillery.Menus.Root;
 
@@ -23,46 +22,50 @@ internal sealed partial class UIController : SingletonComponent<UIController>
 
     public UIController()
     {
+        _dictionaryButton = MakeDictionaryButton();
         (_backdrop.SortOrder, _fadeImage.SortOrder) = (SortOrders.Background, SortOrders.Lifted);
         this.Stretched().Add(_backdrop, TopBar, new WidgetController(), _dictionary, _coinWidgetView, _fadeImage);
-        TopBar.BackButton.Clicked += () => Screens.Back();
+        TopBar.BackButton.Clicked += () => _screens.Back();
         TopBar.SettingsButton.Clicked += OpenSettingsPopup;
     }
 
     public TopBar TopBar { get; } = new();
 
-    private static GameController Game => GameController.Instance;
+    [Inject]
+    private readonly GameController _game = null!;
 
-    private static ScreenManager Screens => ScreenManager.Instance;
+    [Inject]
+    private readonly ScreenManager _screens = null!;
 
-    private static PopupManager Popups => PopupManager.Instance;
+    [Inject]
+    private readonly PopupManager _popups = null!;
 
     /// <summary>Runs once, after the game controller's own start-up.</summary>
     public async Task Init()
     {
         WorldspaceVFXRenderer.CreateAndInit(this);
-        var gameScreen = await Screens.GetScreenById<GameScreen>(Consts.Screens.Game);
+        var gameScreen = await _screens.GetScreenById<GameScreen>(Consts.Screens.Game);
         InitGameScreen(gameScreen);
-        var main = await Screens.GetScreenById<MainScreen>(Consts.Screens.Main);
-        (await Screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
+        var main = await _screens.GetScreenById<MainScreen>(Consts.Screens.Main);
+        (await _screens.GetScreenById<TransitScreen>(Consts.Screens.Transit)).Completed += OnTransitScreenComplete;
 
-        _ = new SettingsPopupPresenter(Popups, new SettingsPopupModel(Screens, Popups));
-        _ = new LevelCompletePopupPresenter(new(() => Game.ChallengeSystem), Popups);
-        new CoinWidgetPresenter(new CoinWidgetModel(Popups, Screens), _coinWidgetView).SetAsSingleton();
+        _ = new SettingsPopupPresenter(_popups, new SettingsPopupModel(_screens, _popups, () => _game.InitAppVersion));
+        _ = new LevelCompletePopupPresenter(new(() => _game.ChallengeSystem), _popups);
+        new CoinWidgetPresenter(new CoinWidgetModel(_popups, _screens), _coinWidgetView).SetAsSingleton();
 
         InitChallenges(main);
         InitDailyPuzzle(main);
         InitDailyTasks(main, gameScreen);
 
-        Screens.OnShowingScreen += OnScreenShowing;
-        Screens.OnSwitchingScreens += OnSwitchingScreens;
-        Popups.OnShowPopup += OnShowPopup;
+        _screens.OnShowingScreen += OnScreenShowing;
+        _screens.OnSwitchingScreens += OnSwitchingScreens;
+        _popups.OnShowPopup += OnShowPopup;
         InitWheel(main);
     }
 
     public void OnNewLevelStarted()
     {
-        var level = Game.CurrentActiveLevel!;
+        var level = _game.CurrentActiveLevel!;
         if (level.Mode == LevelMode.Default)
             TopBar.SetLevel(level.LevelData.GameLevelNumber, level.CategoryInfo.Id);
         ShowBackgroundOf(level);
@@ -74,10 +77,10 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     public void OnTransitScreenComplete()
     {
         PlayNextLevel().Forget();
-        Screens.AddToBackStack(Consts.Screens.Main);
+        _screens.AddToBackStack(Consts.Screens.Main);
     }
 
-    public void OpenSettingsPopup() => Popups.Show(MenuIds.Settings).Forget();
+    public void OpenSettingsPopup() => _popups.Show(MenuIds.Settings).Forget();
 
     public void ShowCoinsWidget() => _coinWidgetView.ShowWidgetAnimation();
 
@@ -86,9 +89,9 @@ internal sealed partial class UIController : SingletonComponent<UIController>
     /// <summary>Dims everything that has not been lifted above it, as while a target is being placed.</summary>
     public void SetActiveFade(bool isActive) => _fadeImage.Active = isActive;
 
-    private static Task PlayNextLevel() =>
-        Screens.Show(
-            Game.StartLevel(Game.LastCompletedLevelNumber + 1, LevelMode.Default)
+    private Task PlayNextLevel() =>
+        _screens.Show(
+            _game.StartLevel(_game.LastCompletedLevelNumber + 1, LevelMode.Default)
                 ? Consts.Screens.Game
                 : Consts.Screens.Main
         );
@@ -105,11 +108,11 @@ internal sealed partial class UIController : SingletonComponent<UIController>
             sounds.FullAudioReset();
     }
 
-    private static void OnShowPopup(string popupId)
+    private void OnShowPopup(string popupId)
     {
         if (popupId == MenuIds.LevelComplete)
-            Popups.OpenPopups.FirstOrDefault(popup => popup.Id == BonusWordsPopup.PopupId)?.Hide(cancelled: false);
-        EventLogger.Log($"show_popup_{popupId}", Game.AddDefaultParameters());
+            _popups.OpenPopups.FirstOrDefault(popup => popup.Id == BonusWordsPopup.PopupId)?.Hide(cancelled: false);
+        EventLogger.Log($"show_popup_{popupId}", _game.AddDefaultParameters());
     }
 
     private void OnScreenShowing(string screenId)
@@ -117,11 +120,11 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         PlayMusicOf(screenId);
         if (screenId == Consts.Screens.Main)
         {
-            Screens.ClearBackStack();
+            _screens.ClearBackStack();
             SetBackground(MainBackground, 0);
             PreloadNextLevel();
         }
-        EventLogger.Log($"show_screen_{screenId}", Game.AddDefaultParameters());
+        EventLogger.Log($"show_screen_{screenId}", _game.AddDefaultParameters());
     }
 
     private void OnSwitchingScreens(string? from, string to)
@@ -129,7 +132,7 @@ internal sealed partial class UIController : SingletonComponent<UIController>
         Log.Info($"OnSwitchingScreens: {from} -> {to}");
         if (to == Consts.Screens.Game)
             TopBar.ShowLevelControls(
-                withTitle: Game.CurrentActiveLevel?.Mode == LevelMode.Default,
+                withTitle: _game.CurrentActiveLevel?.Mode == LevelMode.Default,
                 ScreensTransitionPreset.GameScreenShowDelay
             );
         else

@@ -25,12 +25,16 @@ internal sealed partial class ScrollWithPooling : Node
         Add(_content);
     }
 
+    /// <summary>Tells of a cell of the scroll view.</summary>
     public delegate void ScrollViewHandler(ScrollWithPooling sender, Node cell);
 
+    /// <summary>Tells of an element by its index.</summary>
     public delegate void ScrollElementIndexHandler(ScrollWithPooling sender, int id);
 
+    /// <summary>Tells of the scroll view.</summary>
     public delegate void ScrollHandler(ScrollWithPooling sender);
 
+    /// <summary>Tells where the scroll view has scrolled to.</summary>
     public delegate void ScrollPositionHandler(ScrollWithPooling sender, Vec2 offset);
 
     /// <summary>The pool has made this cell.</summary>

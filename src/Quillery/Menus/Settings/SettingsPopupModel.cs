@@ -1,4 +1,3 @@
-using Quillery.Play;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 using Quillery.Ui.Sounds;
@@ -10,10 +9,12 @@ internal sealed class SettingsPopupModel
 {
     private readonly ScreenManager _screenManager;
     private readonly PopupManager _popupManager;
+    private readonly Func<string> _appVersion;
 
-    public SettingsPopupModel(ScreenManager screenManager, PopupManager popupManager)
+    /// <param name="appVersion">The version the player started on, which a message to support names.</param>
+    public SettingsPopupModel(ScreenManager screenManager, PopupManager popupManager, Func<string> appVersion)
     {
-        (_screenManager, _popupManager) = (screenManager, popupManager);
+        (_screenManager, _popupManager, _appVersion) = (screenManager, popupManager, appVersion);
         screenManager.OnSwitchingScreens += (_, to) =>
         {
             IsHomeButtonVisible = to == Consts.Screens.Game;
@@ -36,7 +37,7 @@ internal sealed class SettingsPopupModel
     public void PrivacyPolicyButtonClick() => OutsideLinks.Open(OutsideLinks.PrivacyPolicy);
 
     public void ContactUsButtonClick() =>
-        OutsideLinks.Open(OutsideLinks.MailToSupport($"app version: {GameController.Instance.InitAppVersion}"));
+        OutsideLinks.Open(OutsideLinks.MailToSupport($"app version: {_appVersion()}"));
 
     public void RateUsButtonClick() => OutsideLinks.Open(OutsideLinks.StorePage);
 

@@ -32,7 +32,7 @@ internal sealed class CoinWidgetPresenter
 
     public CoinWidgetPresenter SetAsSingleton() => Stored.Value = this;
 
-    /// <summary>Keeps coins that are credited already off the counter, until <see cref="FlyInHeld"/> brings them.</summary>
+    /// <summary>Keeps coins that are credited already off the counter, until one of the flights of <c>FlyInHeld</c> brings them.</summary>
     public void HoldBack(int amount)
     {
         _heldBack += Math.Max(0, amount);

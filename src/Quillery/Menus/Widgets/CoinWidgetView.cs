@@ -137,5 +137,6 @@ internal sealed class CoinWidgetView : Node
             float.Lerp(0.35f, 0.9f, App.Random.NextSingle())
         );
 
+    /// <summary>Where a flying coin starts, and how large it is.</summary>
     private readonly record struct Start(Vec2 Point, float Side);
 }

@@ -3,6 +3,7 @@ using Quillery.Ui.Screens;
 
 namespace Quillery.Menus.Widgets;
 
+/// <summary>The widgets that the controller can show.</summary>
 internal enum WidgetIndex
 {
     DailyPuzzleScoreWidget = 0,

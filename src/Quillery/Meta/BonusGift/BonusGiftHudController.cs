@@ -1,4 +1,3 @@
-using Quillery.Menus.Hud;
 using Quillery.Meta.DailyGift;
 
 namespace Quillery.Meta.BonusGift;

@@ -1,6 +1,5 @@
 using Quillery.Infrastructure.Loading;
 using Quillery.Meta.DailyGift;
-using Quillery.Meta.Items;
 using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.BonusGift;

@@ -1,4 +1,3 @@
-using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Services;
 using Quillery.Meta.StaticData;
 

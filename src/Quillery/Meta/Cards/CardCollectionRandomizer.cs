@@ -34,5 +34,6 @@ internal sealed class CardCollectionRandomizer(
         return random.NextWithWeight(_candidates.Select(card => new Pair(card.Id, rarities[card.Rarity].Weight))).Id;
     }
 
+    /// <summary>A card and its weight in the draw.</summary>
     private readonly record struct Pair(CardId Id, int Weight) : IRandomElementWithWeight;
 }

@@ -10,6 +10,7 @@ internal sealed class DailyGiftData
 
     // Whatever the stored name says, these are seconds since the epoch on the local wall clock; 0 is never.
     [JsonProperty("_lastCollectedTimeInTicks")]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read by the serialiser.")]
     private long LastCollectedSeconds
     {
         get => LastCollectedTime is { } time ? (long)(time - Epoch).TotalSeconds : 0;

@@ -1,5 +1,3 @@
-using Quillery.Menus.Hud;
-
 namespace Quillery.Meta.DailyGift;
 
 /// <summary>Shows the daily gift's button when a gift is due, with a bubble the first time. A used button stays for the visit.</summary>

@@ -1,4 +1,3 @@
-using Quillery.Infrastructure.Loading;
 using Quillery.Meta.DailyTasks.Configs;
 using Quillery.Meta.Items;
 using Quillery.Meta.StaticData;

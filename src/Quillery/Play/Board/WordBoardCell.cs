@@ -24,6 +24,7 @@ internal sealed class WordBoardCell : Node, IClickHandler
         Add(_body.With(_face, LetterText, _cellOutline, _cellFade));
     }
 
+    /// <summary>What a cell shows.</summary>
     public enum State
     {
         Blank = 0,

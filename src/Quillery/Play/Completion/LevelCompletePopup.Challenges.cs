@@ -44,8 +44,7 @@ internal sealed partial class LevelCompletePopup
     {
         if (challenges == _listenedTo)
             return;
-        if (_listenedTo is not null)
-            _listenedTo.ChallengeRewardPopupClosed -= OnChallengeRewardPopupClose;
+        _listenedTo?.ChallengeRewardPopupClosed -= OnChallengeRewardPopupClose;
         if ((_listenedTo = challenges) is not null)
             _listenedTo.ChallengeRewardPopupClosed += OnChallengeRewardPopupClose;
     }

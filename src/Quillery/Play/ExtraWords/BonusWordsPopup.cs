@@ -1,6 +1,5 @@
 using Quillery.Ads;
 using Quillery.Menus.Widgets;
-using Quillery.Play.Counters;
 using Quillery.Ui;
 using Quillery.Ui.Popups;
 using Quillery.Ui.Sounds;

@@ -18,21 +18,34 @@ internal sealed class ExtraWordsManager : ISaveable
     private readonly ExtraWordsButton _button;
     private readonly Func<List<string>> _getFoundExtraWords;
     private readonly IAdManager _adManager;
+    private readonly PopupManager _popups;
     private BonusWordsPopup? _popup;
 
     /// <param name="getFoundExtraWords">Gives the extra words of the current level.</param>
-    public ExtraWordsManager(GameScreen gameScreen, Func<List<string>> getFoundExtraWords, IAdManager adManager)
+    public ExtraWordsManager(
+        GameScreen gameScreen,
+        Func<List<string>> getFoundExtraWords,
+        IAdManager adManager,
+        SaveManager saves,
+        ScreenManager screens,
+        PopupManager popups
+    )
     {
-        (_button, _getFoundExtraWords, _adManager) = (gameScreen.ExtraWordsButton, getFoundExtraWords, adManager);
+        (_button, _getFoundExtraWords, _adManager, _popups) = (
+            gameScreen.ExtraWordsButton,
+            getFoundExtraWords,
+            adManager,
+            popups
+        );
         var config = ExtraWordRewardConfig.LoadOrCreateDefaultConfig(ConfigName);
-        SaveManager.Instance.Register(this);
-        _rewards = new(SaveManager.Instance.Load<ExtraWordData>(SaveId) ?? new(), config);
+        saves.Register(this);
+        _rewards = new(saves.Load<ExtraWordData>(SaveId) ?? new(), config);
 
         _rewards.RewardAvailable += RewardAvailableHandler;
         gameScreen.ExtraWordButtonClick += ExtraWordButtonClickHandler;
-        PopupManager.Instance.OnShowPopupDirect += ProcessPopupShow;
-        PopupManager.Instance.OnHidePopupDirect += ProcessPopupHide;
-        ScreenManager.Instance.OnShowingScreen += OnShowingScreenHandler;
+        popups.OnShowPopupDirect += ProcessPopupShow;
+        popups.OnHidePopupDirect += ProcessPopupHide;
+        screens.OnShowingScreen += OnShowingScreenHandler;
     }
 
     public string SaveId => ExtraWordData.SaveId;
@@ -52,7 +65,7 @@ internal sealed class ExtraWordsManager : ISaveable
     private void ExtraWordButtonClickHandler()
     {
         _button.SetActiveButtonParticles(false);
-        PopupManager.Instance.Show(BonusWordsPopup.Key, _getFoundExtraWords()).Forget();
+        _popups.Show(BonusWordsPopup.Key, _getFoundExtraWords()).Forget();
     }
 
     private void ProcessPopupShow(Popup popup)

@@ -1,4 +1,3 @@
-using Quillery.Ui;
 using Quillery.Ui.Sounds;
 
 namespace Quillery.Play.Flights;

@@ -7,7 +7,7 @@ using Quillery.Ui.Screens;
 namespace Quillery.Play.Helping;
 
 /// <summary>Shows an idle beginner a word, and lights up the last word of any level.</summary>
-internal sealed class GameHelper(GameController game)
+internal sealed class GameHelper(GameController game, ScreenManager screens, PopupManager popups)
 {
     private const int IdleSeconds = 20;
 
@@ -29,9 +29,9 @@ internal sealed class GameHelper(GameController game)
         game.StartTargetCellHint += Interrupt;
         game.FinishTargetCellHint += Resume;
         game.OnFoundWord += (_, _) => OnFoundWordHandler();
-        ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
-        PopupManager.Instance.OnShowPopup += _ => Interrupt();
-        PopupManager.Instance.OnHidePopup += _ => OnHidePopup();
+        screens.OnSwitchingScreens += OnSwitchingScreens;
+        popups.OnShowPopup += _ => Interrupt();
+        popups.OnHidePopup += _ => OnHidePopup();
 
         _wordSelection = new(
             GameTrouble.IdlePlayer,
@@ -56,13 +56,13 @@ internal sealed class GameHelper(GameController game)
             Resume();
     }
 
-    public void OnTutorActivation(string tutorId)
+    public void OnTutorActivation(string _)
     {
         _isTutorialRunning = true;
         Interrupt();
     }
 
-    public void OnTutorDeactivation(string tutorId)
+    public void OnTutorDeactivation(string _)
     {
         _isTutorialRunning = false;
         Resume();

@@ -3,6 +3,7 @@ using Quillery.Play.Board;
 
 namespace Quillery.Play.Helping;
 
+/// <summary>The kinds of trouble in which the game helps a player.</summary>
 internal enum GameTrouble
 {
     IdlePlayer = 0,

@@ -21,5 +21,6 @@ internal sealed class ScreenShineModel
         Resources.Json<ScreenShineConfig>(ConfigPath)?.LevelsValues
         ?? throw new InvalidDataException($"{ConfigPath} is missing or holds no levels.");
 
+    /// <summary>The shine's configuration file as stored.</summary>
     private sealed record ScreenShineConfig(IReadOnlyList<ScreenShineView.LevelValues>? LevelsValues);
 }

@@ -53,5 +53,6 @@ internal sealed class ScreenShineView : Node
         public Color GlowColor { get; init; } = Color.White;
     }
 
+    /// <summary>The particles and glow of one side of the screen.</summary>
     private sealed record SideSettings(ParticleEmitter Emitter, Image Glow, float EmissionMultiplier = 1);
 }

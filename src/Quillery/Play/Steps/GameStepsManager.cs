@@ -27,8 +27,32 @@ internal sealed class GameStepsManager
 
     public void Forget(IGameStepObserver? observer) => _observers.Remove(observer);
 
-    /// <summary>The hub as one of its steps, since several of them share a signature.</summary>
-    public TStep Step<TStep>() => (TStep)(object)this;
+    // The hub as each of its steps, since several of them share a signature; the compiler checks each conversion.
+    public ILevelSetupStep LevelSetup => this;
+
+    public ILevelBoardForceResetStep LevelBoardForceReset => this;
+
+    public IUniqueLevelActivationStep UniqueLevelActivation => this;
+
+    public IPreLevelBeginStep PreLevelBegin => this;
+
+    public IPostCellGenerationStep PostCellGeneration => this;
+
+    public IPreLevelCompleteStep PreLevelComplete => this;
+
+    public IPostLevelCompleteStep PostLevelComplete => this;
+
+    public IInputStringRevealsWordStep InputStringRevealsWord => this;
+
+    public IInputStringCheckIsWordsRevealedOnStep InputStringCheckIsWordsRevealedOn => this;
+
+    public ICheckIsWordsRevealedWithHintOnStep CheckIsWordsRevealedWithHintOn => this;
+
+    public IPostSpawnItemToCell PostSpawnItemToCell => this;
+
+    public ICellItemProcessStep CellItemProcess => this;
+
+    public IPostCellRevealStep PostCellReveal => this;
 
     void ILevelSetupStep.Process(GameController gameController, ActiveLevel level)
     {

@@ -22,6 +22,7 @@ internal sealed class ObserverRegistry
 
     private List<object> ListOf(Type role) => _observers.TryGetValue(role, out var list) ? list : _observers[role] = [];
 
+    /// <summary>The observers of one role, in the order they registered.</summary>
     public struct Walk<TRole>(List<object> observers)
     {
         private int _index = -1;

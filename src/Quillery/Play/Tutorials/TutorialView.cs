@@ -62,12 +62,12 @@ internal sealed class TutorialView : AdjustRectTransformForSafeArea
         _spawnedPointers.Add(targetElement.Add(arrow));
 
         // It fades at both ends of its way, so that it is not seen to jump back.
-        const float fade = ArrowSeconds / 6;
+        const float Fade = ArrowSeconds / 6;
         arrow
             .Sequence()
             .Append(arrow.MoveTo(offset.Normalized * targetElement.Size.Length / 2, ArrowSeconds).Eased(Easing.Linear))
-            .Join(arrow.FadeTo(1, fade).From(0))
-            .Insert(ArrowSeconds - fade, arrow.FadeTo(0, fade).Eased(Easing.InQuad))
+            .Join(arrow.FadeTo(1, Fade).From(0))
+            .Insert(ArrowSeconds - Fade, arrow.FadeTo(0, Fade).Eased(Easing.InQuad))
             .Looped();
     }
 

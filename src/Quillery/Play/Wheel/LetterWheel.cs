@@ -145,6 +145,7 @@ internal sealed partial class LetterWheel : Node
         _letterAnimation = moves;
     }
 
+    /// <summary>How large the tiles are and where they sit, for a number of letters.</summary>
     /// <param name="LetterRadius">From the middle to a tile, as a fraction of the wheel's size.</param>
     private sealed record ScaleInfo(int LetterCount, float LetterScale, float RectTransformSize, float LetterRadius);
 }

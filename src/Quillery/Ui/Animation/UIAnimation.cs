@@ -10,6 +10,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
 {
     private Tween? _tween;
 
+    /// <summary>What the animation changes.</summary>
     public enum Type
     {
         PositionX,
@@ -23,6 +24,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         Alpha,
     }
 
+    /// <summary>Whether and how the animation repeats.</summary>
     public enum LoopType
     {
         None,
@@ -30,6 +32,7 @@ internal sealed partial class UIAnimation(UIAnimation.Type property) : Component
         Reverse,
     }
 
+    /// <summary>The animation's easing.</summary>
     public enum Style
     {
         Linear,

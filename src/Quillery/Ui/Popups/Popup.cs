@@ -18,11 +18,14 @@ internal abstract class Popup : UIMonoBehaviour
         Add(BuildShade(), AnimContainer = Build());
     }
 
+    /// <summary>Tells that a popup closed, and what it hands back.</summary>
     /// <param name="cancelled">Whether the player backed out rather than chose something.</param>
     public delegate void PopupClosed(bool cancelled, object[]? outData);
 
+    /// <summary>Tells of a popup.</summary>
     public delegate void PopupHandler(Popup target);
 
+    /// <summary>How the popup comes in and goes out.</summary>
     public enum AnimType
     {
         Fade,
@@ -111,8 +114,7 @@ internal abstract class Popup : UIMonoBehaviour
     /// <summary>An override calls the base.</summary>
     protected virtual void OnHiding()
     {
-        if (PopupManager.Exists())
-            PopupManager.Instance.OnPopupHiding(this);
+        PopupManager.Find()?.OnPopupHiding(this);
     }
 
     // While the popup fades, the second half of a double click ends on the shade.

@@ -100,7 +100,7 @@ internal sealed class ScreenManager : SingletonComponent<ScreenManager>
     {
         if (!Keyboard.BackPressed)
             return;
-        if (PopupManager.Exists() && PopupManager.Instance.TryCloseLastOpenPopupUsingBackButton())
+        if (PopupManager.Find()?.TryCloseLastOpenPopupUsingBackButton() == true)
             return;
 
         if (CurrentScreenId != HomeScreenId)

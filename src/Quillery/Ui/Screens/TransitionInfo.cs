@@ -5,6 +5,7 @@ namespace Quillery.Ui.Screens;
 /// <summary>How a screen comes or goes.</summary>
 internal sealed record TransitionInfo
 {
+    /// <summary>How one screen gives way to the next.</summary>
     public enum Type
     {
         Fade,

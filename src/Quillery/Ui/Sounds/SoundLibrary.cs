@@ -3,6 +3,7 @@ using Quillery.Utilities.Extensions;
 
 namespace Quillery.Ui.Sounds;
 
+/// <summary>Whether a sound is an effect or music.</summary>
 internal enum SoundType
 {
     SoundEffect,
@@ -58,10 +59,12 @@ internal sealed class SoundLibrary
         return new SoundLibraryConfigData([.. entries]).ToJson();
     }
 
+    /// <summary>The sound library file as stored.</summary>
     private sealed record SoundLibraryConfigData(
         [property: JsonProperty("soundInfoConfigs")] List<SoundInfoConfig> SoundInfoConfigs
     );
 
+    /// <summary>A sound as the library file configures it.</summary>
     private sealed record SoundInfoConfig(
         [property: JsonProperty("id")] string Id,
         [property: JsonProperty("audioClipName")] string AudioClipName,

@@ -132,7 +132,7 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
                 Play(sound.Id, loop: true);
         });
 
-        var isInGame = ScreenManager.Exists() && ScreenManager.Instance.CurrentScreenId == Consts.Screens.Game;
+        var isInGame = ScreenManager.Find()?.CurrentScreenId == Consts.Screens.Game;
         SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusicGame, isInGame);
         SetLoopingAudioIsHeard(SoundNameContainer.BackgroundMusic, !isInGame);
     }
@@ -143,5 +143,6 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
         _playing.RemoveAll(matches);
     }
 
+    /// <summary>A sound that plays, and the voice that plays it.</summary>
     private sealed record PlayingSound(SoundInfo Sound, Voice Voice);
 }

@@ -3,8 +3,10 @@ namespace Quillery.Ui.Views;
 /// <summary>A simple view that can be shown, closed and focused.</summary>
 internal class BaseView : Node
 {
+    /// <summary>Tells of a view.</summary>
     public delegate void BaseViewHandler(BaseView target);
 
+    /// <summary>Tells of a view and a flag.</summary>
     public delegate void BaseViewBooleanHandler(BaseView target, bool value);
 
     public event BaseViewHandler? ViewIsClosed;

@@ -1,5 +1,6 @@
 namespace Quillery.Utilities.Sequencing;
 
+/// <summary>Adds a token's task to its queue.</summary>
 internal delegate void TaskTokenDelegate(TaskToken token, string id, bool isBlocking, Action<TaskHandler> callback);
 
 /// <summary>The right to add one task to a <see cref="BlockingQueue"/>.</summary>

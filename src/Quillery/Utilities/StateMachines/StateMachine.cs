@@ -67,7 +67,9 @@ internal sealed class StateMachine
             proceed();
         };
 
+    /// <summary>What a state does as it is entered and left.</summary>
     private sealed record State(StateStep OnEnter, StateStep OnLeave);
 
+    /// <summary>What runs on the way from one state to another.</summary>
     private sealed record Transition(StateStep? OnTransit);
 }

@@ -1,5 +1,6 @@
 namespace Quillery.Utilities.Ticking;
 
+/// <summary>Called each tick with the time since the last one.</summary>
 internal delegate void TickDeltaHandler(float tickDelta);
 
 /// <summary>Makes a tickable of a callback.</summary>

@@ -24,7 +24,7 @@ internal abstract class DummyFullScreenService<TShowResult> : DummyFormatService
         return Disabled(placement);
     }
 
-    public void LogMissedOpportunity(ShowFailure showFailure) { }
+    public void LogMissedOpportunity(ShowFailure _) { }
 }
 
 /// <summary>Never shows a banner.</summary>

@@ -40,6 +40,7 @@ public abstract class BaseInteractor : IDisposable
             OnCompleted = null;
             Log.Info($"[{Name}] Disposed");
         }
+        GC.SuppressFinalize(this);
     }
 
     protected virtual void RaiseError(INetworkError error)

@@ -47,7 +47,11 @@ public abstract class BaseInteractorV2<TResponseDTO, TResponseVO> : IDisposable
     }
 
     /// <summary>Requests under way go on; cancel their tokens to stop them.</summary>
-    public virtual void Dispose() => Log.Info($"[{_interactorName}] Disposed");
+    public virtual void Dispose()
+    {
+        Log.Info($"[{_interactorName}] Disposed");
+        GC.SuppressFinalize(this);
+    }
 
     protected virtual async Task<IResult<TResponseVO>> TransformResult(IResult<TResponseDTO> dtoResult)
     {

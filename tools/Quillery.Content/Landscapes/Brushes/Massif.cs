@@ -131,6 +131,7 @@ internal sealed record Massif(float Foot, float Depth, Func<float, float, float>
         return heights;
     }
 
+    /// <summary>Colours the rock of a massif by its height, light and slope.</summary>
     private sealed class Shader(Massif massif, Rock rock, Tones tones, Rgb mist, float seed)
     {
         public Rgb Shade(float x, float y, float altitude, float lit, float slope)

@@ -1,5 +1,4 @@
 using Quillery.Development.Cheats;
-using Quillery.Ui;
 
 namespace Quillery.Playtest.Exhibition.Rooms;
 

@@ -39,6 +39,7 @@ internal sealed class TransitionsRoom : Room
         ShootAfter(1.2f, name);
     }
 
+    /// <summary>A popup with switches, shown over the transitions.</summary>
     private sealed class SwitchesPopup : Popup
     {
         protected override Node Build() =>

@@ -1,4 +1,3 @@
-using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Remote;
 using Quillery.Infrastructure.Windows;
 using Quillery.Meta.Cards.Configs;

@@ -1,5 +1,4 @@
 using Quillery.Menus.Hud;
-using Quillery.Meta.Cards;
 
 namespace Quillery.Meta.Cards.Views;
 

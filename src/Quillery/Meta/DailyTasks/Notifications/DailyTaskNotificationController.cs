@@ -17,7 +17,7 @@ internal sealed class DailyTaskNotificationController(
     private const float ReadingSeconds = 2;
 
     /// <summary>Weakly, since each day brings new tasks and the old ones must not be kept for this.</summary>
-    private readonly ConditionalWeakTable<DailyTaskProgress, object?> _shownNotifications = new();
+    private readonly ConditionalWeakTable<DailyTaskProgress, object?> _shownNotifications = [];
     private readonly Queue<DailyTaskProgress> _newNotifications = [];
     private bool _isProcessing;
 

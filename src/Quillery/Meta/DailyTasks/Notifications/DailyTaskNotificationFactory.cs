@@ -1,4 +1,3 @@
-using Quillery.Infrastructure.Loading;
 using Quillery.Meta.StaticData;
 
 namespace Quillery.Meta.DailyTasks.Notifications;

@@ -28,6 +28,7 @@ internal sealed record RewardItemConfig(string Id, RewardItemConfig.Tier[] Tiers
 
     private static T Nearest<T>(T[] items, int index) => items[Math.Clamp(index, 0, items.Length - 1)];
 
+    /// <summary>The sector values of one tier of the wheel.</summary>
     public sealed record Tier(int[] Values);
 }
 
