@@ -11,12 +11,30 @@ internal abstract class CardCollectionCardViewBase : Node
     private readonly Label _titleLabel;
     private readonly CardCollectionCardRarityImage _rarityImage;
 
+    // What the name's place shows while the name is kept back: three pearls, like the dots around the back's seal.
+    private readonly Row _sparks = Kit.Row(
+            18,
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(pearl => new Box(Color.White.WithAlpha(0.6f), BoxStyle.Round).Sized(pearl == 1 ? 24 : 16)),
+            ]
+        )
+        .At(Anchor.Bottom, 0, 54)
+        .Inactive();
+
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
         var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, 54);
         var stars = new Image().Sized(168, 70).At(Anchor.Top, 0, -2);
         Size = CardSize;
-        Add(new Box(style).Stretched(), CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12), title, stars);
+        Add(
+            new Box(style).Stretched(),
+            CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12),
+            title,
+            _sparks,
+            stars
+        );
         _title = Attach(new CardCollectionCardTitle(title));
         _rarityImage = Attach(new CardCollectionCardRarityImage(stars));
     }
@@ -28,7 +46,7 @@ internal abstract class CardCollectionCardViewBase : Node
     public void SetTitle(Phrase title) => _title.SetText(title);
 
     /// <summary>A card dealt face down keeps its name for the moment it turns.</summary>
-    public void HideTitle() => _titleLabel.Active = false;
+    public void HideTitle() => (_titleLabel.Active, _sparks.Active) = (false, true);
 }
 
 /// <summary>A card that the player holds.</summary>
