@@ -26,16 +26,23 @@ public static class WarmUp
     /// <summary>What a run compiled, kept in its data folder for the next run there. Written as the process ends.</summary>
     public const string ProfileName = "warm-up.jitprofile";
 
-    /// <summary>Loads the drawing and JSON libraries, and the game's code, while the main thread waits for its window.</summary>
+    /// <summary>Loads the drawing and JSON libraries while the main thread waits for its window.</summary>
     /// <param name="dataFolder">The player's, where the last run left its notes.</param>
     public static void Begin(string dataFolder)
     {
         // The runtime compiles on other cores, in the order of first use, what the last run compiled: above all the
-        // generic code over the game's own types, which neither the loop below nor ahead-of-time compiling can reach.
+        // generic code over the game's own types, which neither ahead-of-time compiling nor LinkCode can reach.
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
         Task.Run(LoadDrawing);
         Task.Run(LoadJson);
+    }
+
+    /// <summary>
+    /// Loads the game's types and readies its methods on another core, well before play needs them. Call it once the
+    /// first frame is shown: before, loading every type would hold up the types that the first frame loads itself.
+    /// </summary>
+    public static void LinkCode() =>
         Task.Run(() =>
             Compile(
                 typeof(App).Assembly,
@@ -44,7 +51,6 @@ public static class WarmUp
                 typeof(WarmUp).Assembly
             )
         );
-    }
 
     /// <summary>Decodes the curtain's pictures on other cores while the game boots. Call it once the engine has started.</summary>
     public static void DecodeCurtain()
