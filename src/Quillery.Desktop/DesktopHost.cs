@@ -89,6 +89,7 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         );
 
         // None of these is worth keeping the first picture waiting for.
+        WarmUp.LinkCode();
         WarmUp.DecodeSprites().Forget();
         window.SetIcon(Sprite.Load("sprites/common/icon"));
         speaker.Open();

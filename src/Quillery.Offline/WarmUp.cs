@@ -26,17 +26,24 @@ public static class WarmUp
     /// <summary>What a run compiled, kept in its data folder for the next run there. Written as the process ends.</summary>
     public const string ProfileName = "warm-up.jitprofile";
 
-    /// <summary>Loads the drawing and JSON libraries, and the game's code, while the main thread waits for its window.</summary>
+    /// <summary>Loads the drawing and JSON libraries while the main thread waits for its window.</summary>
     /// <param name="dataFolder">The player's, where the last run left its notes.</param>
     public static void Begin(string dataFolder)
     {
         // The runtime compiles on other cores, in the order of first use, what the last run compiled: above all the
-        // generic code over the game's own types, which neither the loop below nor ahead-of-time compiling can reach.
+        // generic code over the game's own types, which neither ahead-of-time compiling nor LinkCode can reach.
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
+        Warming = Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson));
+    }
+
+    /// <summary>
+    /// Loads the game's types and readies its methods on another core, well before play needs them. Call it once the
+    /// first frame is shown: before, loading every type would hold up the types that the first frame loads itself.
+    /// </summary>
+    public static void LinkCode() =>
         Warming = Task.WhenAll(
-            Aside(LoadDrawing),
-            Aside(LoadJson),
+            Warming,
             Aside(() =>
                 Compile(
                     typeof(App).Assembly,
@@ -46,9 +53,8 @@ public static class WarmUp
                 )
             )
         );
-    }
 
-    /// <summary>The work that <see cref="Begin"/> started; it ends without failing.</summary>
+    /// <summary>The work that <see cref="Begin"/> and <see cref="LinkCode"/> started; it ends without failing.</summary>
     internal static Task Warming { get; private set; } = Task.CompletedTask;
 
     /// <summary>Runs the work on another core. Nothing awaits it, so a failure is logged here and goes no further.</summary>

@@ -30,6 +30,24 @@ internal static partial class PixelMemory
         }
     }
 
+    /// <summary>Hands back to the system the free pages inside the C library's heaps, which it would otherwise keep.</summary>
+    public static void TrimHeap()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = TrimMalloc(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimMalloc(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetMallocOption(int option, int value);
 }

@@ -3,7 +3,9 @@ namespace Quillery.Engine.Timing;
 /// <summary>
 /// Takes the garbage collections at moments that the player cannot see (the curtain, the fade of the popup that ends a level),
 /// so that swipes and celebrations meet none. A collection starts the budget of new objects afresh, and play between
-/// two such moments allocates well within it. Whatever older generations are due are collected with it, there.
+/// two such moments allocates well within it. The middle generation is collected with the youngest, so that what
+/// survives a level never makes a collection during the next one reach back into it; whatever the oldest is due is
+/// collected there too. Then the C library hands back to the system what its heap holds free.
 /// </summary>
 public static class UnseenCollection
 {
@@ -13,8 +15,8 @@ public static class UnseenCollection
     private static readonly RunLocal<long> AllocatedAtLast = new();
 
     /// <summary>
-    /// At the start of the next frame, which does little else, collects the youngest generation with any older one that
-    /// is due, unless little has piled up since the last time.
+    /// At the start of the next frame, which does little else, collects the two younger generations with the oldest if
+    /// it is due, unless little has piled up since the last time.
     /// </summary>
     public static void Soon() => MainThread.Context.Post(static _ => Now(), null);
 
@@ -22,7 +24,8 @@ public static class UnseenCollection
     {
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
+        PixelMemory.TrimHeap();
     }
 }

@@ -26,7 +26,10 @@ internal static class BenchCommand
         };
         var only = new Option<string>("--only") { Description = "Measure one section." };
         only.AcceptOnlyFromAmong([.. Sections.Keys]);
-        var verbose = new Option<bool>("--verbose") { Description = "List the slowest frames behind each figure." };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "List the slowest frames behind each figure, and what holds the resident memory.",
+        };
         var threadTime = new Option<bool>("--thread-time")
         {
             Description = "On a busy Linux machine: time frames by the processor time of their thread.",

@@ -34,9 +34,12 @@ internal sealed class GameRun : IDisposable
 
     public Process Process { get; }
 
-    /// <summary>The point of the window, in pixels, that shows a point of the canvas.</summary>
-    public static (int X, int Y) PixelOf(Vec2 point) =>
-        ((int)MathF.Round(point.X / 2), (int)MathF.Round((Stage.Height - point.Y) / 2));
+    /// <summary>The pixel of a picture of the whole canvas, at so many pixels a unit, that shows a point of the canvas.</summary>
+    public static (int X, int Y) PixelOf(Vec2 point, float scale) =>
+        ((int)MathF.Round(point.X * scale), (int)MathF.Round((Stage.Height - point.Y) * scale));
+
+    /// <summary>The pixels a canvas unit of this picture of the whole canvas.</summary>
+    public static float ScaleOf(SKBitmap picture) => (float)picture.Width / Stage.Width;
 
     public double SecondsUntil(string logged)
     {

@@ -51,6 +51,8 @@ internal static class LongPlay
                 MostMegabytes,
                 "MB"
             );
+            if (report.IsVerbose)
+                ResidentMemory.List();
         }
 
         meter.DrawsEvery = 1;

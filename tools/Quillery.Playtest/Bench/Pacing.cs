@@ -67,9 +67,12 @@ internal static class Pacing
                 throw new PlaytestException("xdotool could not press the play button.");
             run.SecondsUntil(RealWindow.PlayPressed);
             Thread.Sleep(LevelSettling);
-            var wheel = probe.AsShown(run.Capture(owner.PathOf("window.png")));
+            // A window too tall for the display is made smaller, and shows the canvas smaller than asked for.
+            using var window = run.Capture(owner.PathOf("window.png"));
+            var scale = GameRun.ScaleOf(window);
+            var wheel = probe.AsShown(window, scale);
             var paths = probe.Words.Select(wheel.PathOf).ToList();
-            if (!run.Perform(SwipeSteps(paths), GameRun.PixelOf(paths[0][0])))
+            if (!run.Perform(SwipeSteps(paths, scale), GameRun.PixelOf(paths[0][0], scale)))
                 throw new PlaytestException("xdotool could not swipe.");
             run.Quit();
         }
@@ -119,10 +122,10 @@ internal static class Pacing
     }
 
     /// <summary>Presses on the first tile, circles there, spells the first word and each other, and waits out the end.</summary>
-    private static IEnumerable<string> SwipeSteps(List<List<Vec2>> paths)
+    private static IEnumerable<string> SwipeSteps(List<List<Vec2>> paths, float scale)
     {
         string[] Sleep(double seconds) => ["sleep", seconds.ToString(CultureInfo.InvariantCulture)];
-        string To(Vec2 point) => GameRun.PixelOf(point) is var (x, y) ? $"@{x},{y}" : "";
+        string To(Vec2 point) => GameRun.PixelOf(point, scale) is var (x, y) ? $"@{x},{y}" : "";
 
         List<string> steps = ["mousedown", "1"];
         for (var i = 0; i < HesitationSeconds / MoveSeconds; i++)
@@ -164,13 +167,14 @@ internal static class Pacing
         }
 
         /// <summary>The same wheel with each letter where the window shows it: the places are the same, shuffled.</summary>
-        public Wheel AsShown(SKBitmap window)
+        /// <param name="scale">The window's pixels a canvas unit.</param>
+        public Wheel AsShown(SKBitmap window, float scale)
         {
             var count = Tiles.Count;
             var likeliest =
                 from place in Enumerable.Range(0, count)
                 from tile in Enumerable.Range(0, count)
-                orderby Difference(Tiles[tile].Middle, window, Tiles[place].Middle)
+                orderby Difference(Tiles[tile].Middle, window, scale, Tiles[place].Middle)
                 select (place, tile);
             var (placed, found) = (new bool[count], new bool[count]);
             List<(string Letter, Vec2 Middle)> shown = [];
@@ -197,10 +201,10 @@ internal static class Pacing
             return path[1..];
         }
 
-        private long Difference(Vec2 tile, SKBitmap window, Vec2 place)
+        private long Difference(Vec2 tile, SKBitmap window, float scale, Vec2 place)
         {
-            var (fromX, fromY) = GameRun.PixelOf(tile);
-            var (toX, toY) = GameRun.PixelOf(place);
+            var (fromX, fromY) = GameRun.PixelOf(tile, GameRun.ScaleOf(Look));
+            var (toX, toY) = GameRun.PixelOf(place, scale);
             long sum = 0;
             for (var dy = -TileLook; dy <= TileLook; dy++)
             for (var dx = -TileLook; dx <= TileLook; dx++)

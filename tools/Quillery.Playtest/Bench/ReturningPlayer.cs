@@ -43,6 +43,7 @@ internal sealed class ReturningPlayer : IDisposable
     {
         WarmUp.Begin(Folder);
         var player = Regular.Resume(Level, allFeatures: true, dataDir: Folder);
+        WarmUp.LinkCode();
         player.Finish(WarmUp.DecodeSprites());
         return player;
     }
@@ -53,6 +54,7 @@ internal sealed class ReturningPlayer : IDisposable
     {
         WarmUp.Begin(folder);
         using var player = Regular.Resume(level, allFeatures: true, dataDir: folder);
+        WarmUp.LinkCode();
         for (var i = 0; i < LevelsPlayed; i++)
             player.StartLevel().FindWords().ClickThroughToMain();
         return 0;
