@@ -46,6 +46,9 @@ internal sealed partial class ChallengesSystem : ISaveable, IChallengeActionObse
 
     public string SaveId => ChallengesSystemSaveData.SaveId;
 
+    /// <summary>Whether the level in play counts for challenges: one of a pack, and no daily puzzle.</summary>
+    public bool IsPackLevelActive() => _host.IsPackLevelActive();
+
     public object Save() =>
         new ChallengesSystemSaveData(
             _agendas.ToDictionary(agenda => agenda.Id, agenda => agenda.GetSaveData()),

@@ -34,6 +34,11 @@ internal interface IChallengeHost
 
     void UnSubscribeOnPopupShow(Action<string> handler);
 
+    /// <summary>Hears of each popup itself as it is shown and as it is hidden.</summary>
+    void SubscribeOnPopupViews(Action<Popup> shown, Action<Popup> hidden);
+
+    void UnSubscribeOnPopupViews(Action<Popup> shown, Action<Popup> hidden);
+
     void SubscribeOnScreenShow(Action<string> handler);
 
     void SubscribeOnLevelStart(Action<int> handler);

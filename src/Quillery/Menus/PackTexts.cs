@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Play;
 
 namespace Quillery.Menus;
 
@@ -7,9 +6,9 @@ namespace Quillery.Menus;
 internal static class PackTexts
 {
     /// <summary>Such as "Levels 1–68".</summary>
-    public static Phrase LevelRange(PackInfo pack)
+    public static Phrase LevelRange(PackInfo pack, ILevelProgress progress)
     {
-        var (first, last) = GameController.Instance.PackManager.GetPackLevelsRange(pack);
+        var (first, last) = progress.GetPackLevelsRange(pack);
         return Localized("LevelRange", first, last);
     }
 }

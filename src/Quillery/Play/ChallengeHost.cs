@@ -44,6 +44,18 @@ internal sealed class ChallengeHost(
 
     public void UnSubscribeOnPopupShow(Action<string> handler) => popups.OnShowPopup -= handler;
 
+    public void SubscribeOnPopupViews(Action<Popup> shown, Action<Popup> hidden)
+    {
+        popups.OnShowPopupDirect += shown;
+        popups.OnHidePopupDirect += hidden;
+    }
+
+    public void UnSubscribeOnPopupViews(Action<Popup> shown, Action<Popup> hidden)
+    {
+        popups.OnShowPopupDirect -= shown;
+        popups.OnHidePopupDirect -= hidden;
+    }
+
     public void SubscribeOnScreenShow(Action<string> handler) => screens.OnShowingScreen += handler;
 
     public void SubscribeOnLevelStart(Action<int> handler) => game.StartLevelEvent += handler;

@@ -53,6 +53,8 @@ internal sealed partial class GameController
 
     public (int First, int Last) GetPackLevelsRange(PackInfo pack) => PackManager.GetPackLevelsRange(pack);
 
+    IReadOnlyList<PackInfo> ILevelProgress.PackInfos => PackManager.PackInfos;
+
     public int GetFeatureUnlockLevel(string featureId) =>
         _featuresAvailabilityMonitor.GetFeatureAvailableStatus(featureId)?.GetMinLevel()
         ?? throw new KeyNotFoundException($"There is no feature \"{featureId}\".");

@@ -5,7 +5,7 @@ using Quillery.Ui;
 namespace Quillery.Play;
 
 /// <summary>The centre of the word game: starts levels, judges words, gives hints and keeps the player's progress.</summary>
-internal sealed partial class GameController : SingletonComponent<GameController>
+internal sealed partial class GameController : SingletonComponent<GameController>, ILevelProgress
 {
     public const int CoinsToStart = 200;
     public const int InitialBulbHintsAmount = 2;

@@ -12,7 +12,9 @@ public sealed class LevelListTests : IDisposable
 
     public LevelListTests()
     {
-        _list = Stage.Root.Add(new PackPager([.. _player.Game.PackManager.PackInfos.Take(2)]) { SortOrder = 10_000 });
+        _list = Stage.Root.Add(
+            new PackPager([.. _player.Game.PackManager.PackInfos.Take(2)], _player.Game) { SortOrder = 10_000 }
+        );
         _player.Frames(2);
     }
 
@@ -55,13 +57,13 @@ public sealed class LevelListTests : IDisposable
         _player.Tap("Evening Glow").Wait(0.5f);
         var (item, level) = (Level(7), _player.Game.PackManager.GetLevelDataByLevelNumber(7));
 
-        item.Setup(level, isCurrentLevel: true);
+        item.Setup(level, isCurrentLevel: true, _player.Game);
         _player.Wait(0.5f);
         Assert.Equal(199.5, item.Find("current")!.Width, tolerance: 0.5);
         Assert.True(item.Scale.X > 1);
 
         _player.Game.LastCompletedLevelNumber = 7;
-        item.Setup(level, isCurrentLevel: false);
+        item.Setup(level, isCurrentLevel: false, _player.Game);
         _player.Wait(0.5f);
         Assert.False(_player.Sees("current"));
         Assert.Equal(Vec2.One, item.Scale);
@@ -74,8 +76,8 @@ public sealed class LevelListTests : IDisposable
         var pool = new ObjectPool<CategoryItemUI>(() => new(), 0, ObjectPool.CreatePoolContainer(_list));
         var item = _list.Add(new PackItemUI());
 
-        item.Setup(packs[1], pool);
-        item.Setup(packs[0], pool);
+        item.Setup(packs[1], pool, _player.Game);
+        item.Setup(packs[0], pool, _player.Game);
 
         var categories = item.FindAll<CategoryItemUI>();
         Assert.Equal(packs[0].Categories.Select(category => category.Id), categories.Select(category => category.Name));

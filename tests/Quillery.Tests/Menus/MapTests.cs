@@ -12,11 +12,12 @@ public sealed class MapTests : IDisposable
     private const string Locked = "lakeland_blue_mirror";
 
     private readonly Player _player = Player.Resume(level: 7);
-    private readonly LevelMap _map = Stage.Root.Add(new LevelMap { SortOrder = 10_000 });
+    private readonly LevelMap _map;
     private readonly List<string> _chosen = [];
 
     public MapTests()
     {
+        _map = Stage.Root.Add(new LevelMap(_player.Game) { SortOrder = 10_000 });
         _map.CategoryChosen += category => _chosen.Add(category.Id);
         _player.Wait(4);
     }

@@ -1,7 +1,6 @@
 using Quillery.Levels;
 using Quillery.Menus.LevelList;
 using Quillery.Menus.Scrolling;
-using Quillery.Play;
 using Quillery.Ui;
 using Quillery.Utilities.Pooling;
 
@@ -11,10 +10,12 @@ namespace Quillery.Playtest.Exhibition;
 internal sealed class PackPager : Node
 {
     private readonly ObjectPool<LevelItemUI> _levelItems;
+    private readonly ILevelProgress _progress;
     private PackItemUI? _opened;
 
-    public PackPager(IReadOnlyList<PackInfo> packs)
+    public PackPager(IReadOnlyList<PackInfo> packs, ILevelProgress progress)
     {
+        _progress = progress;
         var spares = ObjectPool.CreatePoolContainer(this);
         var categoryItems = new ObjectPool<CategoryItemUI>(() => new(), 0, spares);
         _levelItems = new(() => new(), 0, spares);
@@ -23,7 +24,7 @@ internal sealed class PackPager : Node
         foreach (var pack in packs)
         {
             var item = new PackItemUI();
-            item.Setup(pack, categoryItems);
+            item.Setup(pack, categoryItems, progress);
             item.OnCategorySelected += Open;
             pages.Add(new Node().Sized(Stage.Width, Stage.Height).With(item));
         }
@@ -44,7 +45,7 @@ internal sealed class PackPager : Node
         foreach (var level in levels)
         {
             var item = _levelItems.GetObject(packItem.LevelListContainer);
-            item.Setup(level, level.GameLevelNumber == GameController.Instance.LastCompletedLevelNumber + 1);
+            item.Setup(level, level.GameLevelNumber == _progress.LastCompletedLevelNumber + 1, _progress);
             item.Index = level.LevelIndex;
             item.OnListItemClicked = (index, _) => ChosenLevels.Add(levels[index].GameLevelNumber);
         }

@@ -1,6 +1,4 @@
 using Quillery.Challenges.Actions;
-using Quillery.Levels;
-using Quillery.Play;
 
 namespace Quillery.Challenges.Bars;
 
@@ -39,7 +37,7 @@ internal sealed class ChallengeBarModel
     /// <summary>In a daily puzzle the bar stays empty.</summary>
     public void OnShow()
     {
-        if (GameController.Instance.CurrentActiveLevel?.Mode == LevelMode.Default)
+        if (_system.IsPackLevelActive())
             AddChallengeBadges();
     }
 

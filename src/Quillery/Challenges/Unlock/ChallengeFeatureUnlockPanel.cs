@@ -8,7 +8,10 @@ namespace Quillery.Challenges.Unlock;
 /// <summary>Tells the player at which level challenges open.</summary>
 internal sealed class ChallengeFeatureUnlockPanel : Popup
 {
-    private readonly Label _description = Kit.Paragraph(GetUnlockDescription(), size: 52);
+    private readonly Label _description = Kit.Paragraph(size: 52);
+
+    [Inject]
+    private readonly GameController _game = null!;
 
     public void SetContent(Phrase unlockDescription) => _description.Phrase = unlockDescription;
 
@@ -26,9 +29,15 @@ internal sealed class ChallengeFeatureUnlockPanel : Popup
             Kit.GoButton(Localized("WheelUnlocksPanel_GotIt"), OnClose).Named("got it")
         );
 
-    private static Phrase GetUnlockDescription() => Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel());
+    protected override void OnShowing(object[]? inData)
+    {
+        base.OnShowing(inData);
+        SetContent(GetUnlockDescription());
+    }
 
-    private static int GetUnlockLevel() => GameController.Instance.GetFeatureUnlockLevel(FeaturesIndex.Challenges);
+    private Phrase GetUnlockDescription() => Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel());
+
+    private int GetUnlockLevel() => _game.GetFeatureUnlockLevel(FeaturesIndex.Challenges);
 
     private void OnClose() => Hide(cancelled: false);
 }

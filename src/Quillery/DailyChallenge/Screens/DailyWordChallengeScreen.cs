@@ -14,6 +14,9 @@ internal sealed partial class DailyWordChallengeScreen : Screen
     private readonly CancellationSlot _tutorial = new();
     private readonly CancellationSlot _transition = new();
 
+    [Inject]
+    private readonly ScreenManager _screens = null!;
+
     private bool CanJudgeWords => _connectionModel.IsConnected() || !_scoreModel.GetScoreData().IsOnline;
 
     // True of a first visit, but not if the tutorial's flag was lost in the middle of a later day.
@@ -35,7 +38,7 @@ internal sealed partial class DailyWordChallengeScreen : Screen
         EndVisit();
     }
 
-    private static void BackToMainMenu() => ScreenManager.Instance.Show(Consts.Screens.Main).Forget();
+    private void BackToMainMenu() => _screens.Show(Consts.Screens.Main).Forget();
 
     private async Task BeginVisit()
     {

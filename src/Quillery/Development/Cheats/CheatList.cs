@@ -24,7 +24,8 @@ internal sealed class CheatList(
     IProgressProvider progressProvider,
     SaveManager saveManager,
     IPiggyBankService piggyBankService,
-    ICreditingIAPService creditingService
+    ICreditingIAPService creditingService,
+    GameController game
 )
 {
     private static readonly TimeSpan Shortly = TimeSpan.FromSeconds(10);
@@ -164,7 +165,7 @@ internal sealed class CheatList(
     private void SetLevelsComplete(int count)
     {
         Progress.CoreLoopData.SetLevel(count);
-        GameController.Instance.SetLevelFromCheat(count);
+        game.SetLevelFromCheat(count);
         saveManager.Save();
     }
 }

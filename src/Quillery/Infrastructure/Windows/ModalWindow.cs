@@ -8,6 +8,9 @@ internal abstract class ModalWindow : BaseWindow
     [Inject]
     private readonly IWindowService _windows = null!;
 
+    [Inject]
+    private readonly PopupManager _popups = null!;
+
     /// <summary>While false, both the back key and <see cref="Close"/> are ignored.</summary>
     protected virtual bool CanClose => true;
 
@@ -22,7 +25,7 @@ internal abstract class ModalWindow : BaseWindow
     private bool OnBack()
     {
         // Popups lie over the windows.
-        if (PopupManager.Instance.OpenPopups.Any())
+        if (_popups.OpenPopups.Any())
             return false;
         Close();
         return true;

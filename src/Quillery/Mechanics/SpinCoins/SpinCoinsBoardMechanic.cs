@@ -16,8 +16,11 @@ using Quillery.Ui.Sounds;
 namespace Quillery.Mechanics.SpinCoins;
 
 /// <summary>Puts spin coins, which pay for the fortune wheel, on one word picked at random.</summary>
-internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
-    : CoinsBoardMechanic(stepSubscriber, ItemId, Sprites.SpinCoin)
+internal sealed class SpinCoinsBoardMechanic(
+    IGameStepSubscriber stepSubscriber,
+    PopupManager popups,
+    ScreenManager screens
+) : CoinsBoardMechanic(stepSubscriber, ItemId, Sprites.SpinCoin)
 {
     public const string ItemId = "wheel_spin_coin";
 
@@ -35,7 +38,7 @@ internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
     protected override IEnumerable<WordData> ChooseWords(LevelData level) =>
         [level.Words[App.Random.Next(level.Words.Count)]];
 
-    protected override void ShowTutorial() => PopupManager.Instance.Show(MenuIds.SpinCoinsTutorial).Forget();
+    protected override void ShowTutorial() => popups.Show(MenuIds.SpinCoinsTutorial).Forget();
 
     protected override void OnSpawned(WordBoardGrid grid, WordBoardCell cell, CoinItem coin) =>
         grid.AddItem(cell, coin);
@@ -48,9 +51,9 @@ internal sealed class SpinCoinsBoardMechanic(IGameStepSubscriber stepSubscriber)
         FlyToWidget(coin, before: WheelSpinCoins.Value++).Forget();
     }
 
-    private static async Task FlyToWidget(CoinItem coin, int before)
+    private async Task FlyToWidget(CoinItem coin, int before)
     {
-        var widget = (await ScreenManager.Instance.GetScreenById<GameScreen>(Consts.Screens.Game)).SpinCoinsWidget;
+        var widget = (await screens.GetScreenById<GameScreen>(Consts.Screens.Game)).SpinCoinsWidget;
         // The count before the pickup, so that the coin which completes a spin fills the ring.
         var fill = before % CoinsPerSpin / (CoinsPerSpin - 1f);
         var pivot = widget.GetAnimationPivot();

@@ -61,6 +61,9 @@ internal sealed class MainScreen : Screen
     [Inject]
     private readonly GameController _game = null!;
 
+    [Inject]
+    private readonly ScreenManager _screens = null!;
+
     private int NextLevel => _game.LastCompletedLevelNumber + 1;
 
     public override void Show(bool back, bool immediate)
@@ -88,7 +91,7 @@ internal sealed class MainScreen : Screen
     protected override void OnCreate()
     {
         _playButton.PlayButtonPressed += OnPlayButtonClick;
-        ScreenManager.Instance.OnSwitchingScreens += OnSwitchingScreens;
+        _screens.OnSwitchingScreens += OnSwitchingScreens;
     }
 
     protected override void OnDestroy()
@@ -132,7 +135,7 @@ internal sealed class MainScreen : Screen
             EventLogger.FirebaseLog($"play button click, level: {NextLevel}");
 
         if (HasJustFinishedCategory())
-            ScreenManager.Instance.Show(Consts.Screens.Transit).Forget();
+            _screens.Show(Consts.Screens.Transit).Forget();
         else
             UIController.Instance.OnMainScreenPlayClicked();
     }

@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Play;
 using Quillery.Ui;
 
 namespace Quillery.Menus.LevelList;
@@ -30,9 +29,9 @@ internal sealed class CategoryItemUI : ClickableListItem
         );
     }
 
-    public void Setup(PackInfo packInfo, CategoryInfo categoryInfo)
+    public void Setup(PackInfo packInfo, CategoryInfo categoryInfo, ILevelProgress progress)
     {
-        var isLocked = GameController.Instance.IsCategoryLocked(categoryInfo);
+        var isLocked = progress.IsCategoryLocked(categoryInfo);
         Name = categoryInfo.Id;
         _categoryNameText.Phrase = Localized(categoryInfo.Id);
         _categoryNameText.Outline = isLocked ? Styles.EdgeOf(packInfo.Color).Darker(0.3f) : Palette.Ink;

@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Play;
 using Quillery.Ui;
 using Quillery.Ui.Animation;
 
@@ -51,10 +50,9 @@ internal sealed class LevelItemUI : ClickableListItem
     public static LevelPreviewSetting? GetLevelPreviewSetting(int letterCount) =>
         Array.Find(LetterPreviewSettings, setting => setting.LetterCount == letterCount);
 
-    public void Setup(LevelData levelData, bool isCurrentLevel)
+    public void Setup(LevelData levelData, bool isCurrentLevel, ILevelProgress progress)
     {
-        var game = GameController.Instance;
-        var isLocked = game.IsLevelLocked(levelData);
+        var isLocked = progress.IsLevelLocked(levelData);
         ShowIndicator(isCurrentLevel);
         (_lockedIcon.Active, UIButton.Interactable) = (isLocked, !isLocked);
         _disc.Style = isLocked ? Styles.Glass : Styles.WheelDisc;
@@ -64,7 +62,7 @@ internal sealed class LevelItemUI : ClickableListItem
         var preview = GetLevelPreviewSetting(letters.Length) ?? DefaultPreview;
         _levelPreview.At(0, preview.YPos).Show(letters, preview.Radius, preview.FontSize);
 
-        if (isLocked || game.IsLevelCompleted(levelData))
+        if (isLocked || progress.IsLevelCompleted(levelData))
         {
             UIAnimation.StopAllById(this, CurrentLevelAnimationId);
             Scale = 1;

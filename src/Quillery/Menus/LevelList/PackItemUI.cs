@@ -28,10 +28,13 @@ internal sealed class PackItemUI : Column
 
     public string PackInfoName { get; private set; } = "";
 
-    public void Setup(PackInfo packInfo, ObjectPool<CategoryItemUI> categoryItemPool)
+    public void Setup(PackInfo packInfo, ObjectPool<CategoryItemUI> categoryItemPool, ILevelProgress progress)
     {
         Name = PackInfoName = packInfo.Id;
-        (_displayNameText.Phrase, _levelRangeText.Phrase) = (Localized(packInfo.Id), PackTexts.LevelRange(packInfo));
+        (_displayNameText.Phrase, _levelRangeText.Phrase) = (
+            Localized(packInfo.Id),
+            PackTexts.LevelRange(packInfo, progress)
+        );
         _displayNameText.Outline = _levelRangeText.Outline = Styles.EdgeOf(packInfo.Color);
         _background.Style = Styles.Slab(packInfo.Color, radius: 56, lip: 16);
 
@@ -41,7 +44,7 @@ internal sealed class PackItemUI : Column
         foreach (var (index, category) in packInfo.Categories.Index())
         {
             var item = categoryItemPool.GetObject(_categoryListContainer);
-            item.Setup(packInfo, category);
+            item.Setup(packInfo, category, progress);
             item.SetFrameEnabled(false);
             (item.Index, item.Data, item.OnListItemClicked) = (index, packInfo, OnCategoryClicked);
             _categoryItems.Add(item);

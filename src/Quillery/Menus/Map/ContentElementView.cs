@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Play;
 using Quillery.Ui;
 using Quillery.Ui.Behaviours;
 using Quillery.Ui.Views;
@@ -42,29 +41,34 @@ internal sealed class ContentElementView : BaseView
         IReadOnlyList<CategoryInfo> categories,
         Phrase headerText,
         Phrase levelRangeText,
+        ILevelProgress progress,
         Action<CategoryInfo> onClick
     )
     {
         _input.SetInputEnabled(true);
         foreach (var (index, category) in categories.Index())
-            SetupPlace(Places[index], category, onClick);
+            SetupPlace(Places[index], category, progress, onClick);
         foreach (var (index, place) in Places.Index())
             place.Active = index < categories.Count;
         (_headerLabel.Phrase, _levelRangeLabel.Phrase) = (headerText, levelRangeText);
     }
 
-    private void SetupPlace(CityItemView place, CategoryInfo category, Action<CategoryInfo> onClick)
+    private void SetupPlace(
+        CityItemView place,
+        CategoryInfo category,
+        ILevelProgress progress,
+        Action<CategoryInfo> onClick
+    )
     {
-        var game = GameController.Instance;
         var (start, finish) = (category.LevelDatas[0].GameLevelNumber, category.LevelDatas[^1].GameLevelNumber);
-        var nextLevel = game.LastCompletedLevelNumber + 1;
+        var nextLevel = progress.LastCompletedLevelNumber + 1;
         place.Setup(
-            game.GetAmountCompletedLevelsInCategory(category),
+            progress.GetAmountCompletedLevelsInCategory(category),
             category.LevelDatas.Count,
             category.Id,
             start,
             finish,
-            unlocked: !game.IsCategoryLocked(category),
+            unlocked: !progress.IsCategoryLocked(category),
             Sprite.Load($"backgrounds/{category.PreviewImageId}"),
             nextLevel >= start && nextLevel <= finish ? () => onClick(category) : null,
             _input.SetInputEnabled

@@ -1,5 +1,4 @@
 using Quillery.Levels;
-using Quillery.Play;
 using Quillery.Ui;
 
 namespace Quillery.Menus.Map;
@@ -9,8 +8,13 @@ internal sealed class LevelMap : Node
 {
     private readonly ContentMenuView _menu = new();
     private readonly FogAnimation _fog = new();
+    private readonly ILevelProgress _progress;
 
-    public LevelMap() => this.Stretched().With(_menu, _fog);
+    public LevelMap(ILevelProgress progress)
+    {
+        _progress = progress;
+        this.Stretched().With(_menu, _fog);
+    }
 
     /// <summary>The player has tapped the category that holds their next level.</summary>
     public event Action<CategoryInfo>? CategoryChosen;
@@ -20,22 +24,19 @@ internal sealed class LevelMap : Node
         _menu.Init();
         var controller = new ContentMenuController(_menu.Scroll);
         controller.ElementReadyToDraw += Draw;
-        controller.SetDrawOptions([.. GameController.Instance.PackManager.PackInfos.Select(SectionOf)]);
+        controller.SetDrawOptions([.. _progress.PackInfos.Select(SectionOf)]);
         _fog.Play();
     }
 
-    private static ContentViewData SectionOf(PackInfo pack)
-    {
-        var game = GameController.Instance;
-        return new(pack.Id)
+    private ContentViewData SectionOf(PackInfo pack) =>
+        new(pack.Id)
         {
             HeaderText = Localized(pack.Id),
-            LevelsRangeText = PackTexts.LevelRange(pack),
+            LevelsRangeText = PackTexts.LevelRange(pack, _progress),
             Categories = pack.Categories,
             Color = pack.Color,
-            Unlocked = !game.IsCategoryLocked(pack.Categories[0]),
+            Unlocked = !_progress.IsCategoryLocked(pack.Categories[0]),
         };
-    }
 
     private void Draw(ContentElementView view, ContentViewData section)
     {
@@ -47,6 +48,7 @@ internal sealed class LevelMap : Node
             section.Categories,
             section.HeaderText,
             section.LevelsRangeText,
+            _progress,
             category => CategoryChosen?.Invoke(category)
         );
     }

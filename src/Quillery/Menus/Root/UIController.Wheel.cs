@@ -25,6 +25,6 @@ internal sealed partial class UIController
             if (screenId == Consts.Screens.Main)
                 button.RefreshView();
         };
-        WheelUtils.CreateMediator(_popups, _adManager, ClaimWheelReward);
+        WheelUtils.CreateMediator(_popups, _adManager, ClaimWheelReward, () => _game.AddDefaultParameters());
     }
 }

@@ -20,6 +20,9 @@ internal sealed class WidgetController : SingletonComponent<WidgetController>
 {
     private readonly Dictionary<WidgetIndex, IWidget> _widgets = [];
 
+    [Inject]
+    private readonly ScreenManager _screens = null!;
+
     public WidgetController() => this.Stretched();
 
     /// <summary>Takes the widget in, hidden.</summary>
@@ -32,7 +35,7 @@ internal sealed class WidgetController : SingletonComponent<WidgetController>
 
     public IWidget? GetWidget(WidgetIndex index) => _widgets.GetValueOrDefault(index);
 
-    protected override void OnStart() => ScreenManager.Instance.OnShowingScreen += OnShowingScreen;
+    protected override void OnStart() => _screens.OnShowingScreen += OnShowingScreen;
 
     private void OnShowingScreen(string screenId)
     {

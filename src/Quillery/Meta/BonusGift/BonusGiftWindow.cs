@@ -23,6 +23,9 @@ internal sealed class BonusGiftWindow : DialogWindow
     [Inject]
     private readonly IAdManager _ads = null!;
 
+    [Inject]
+    private readonly GameController _game = null!;
+
     // The video takes a moment to cover the window, and its result must find the window still there.
     protected override bool CanClose => !_isWatching;
 
@@ -113,11 +116,7 @@ internal sealed class BonusGiftWindow : DialogWindow
 
         // Paid before it is shown, so that neither closing the window nor quitting can lose it.
         var reward = _randomReward.Get();
-        GameController.Instance.HandleSuccessWatchingAd(
-            Placements.RewardedFreeGift,
-            RewardIdOf(reward.Id),
-            reward.Amount
-        );
+        _game.HandleSuccessWatchingAd(Placements.RewardedFreeGift, RewardIdOf(reward.Id), reward.Amount);
         Log.Info("Ads watched complete");
         (_watchButton.Interactable, _watchButton.Label.Phrase) = (
             _ads.GetRewardedVideoIsAvailable(),

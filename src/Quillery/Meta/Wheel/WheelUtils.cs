@@ -1,4 +1,5 @@
 using Quillery.Ads;
+using Quillery.Analytics;
 using Quillery.Meta.Wheel.Panel;
 using Quillery.Meta.Wheel.Rules;
 using Quillery.Play.Counters;
@@ -19,7 +20,12 @@ internal static class WheelUtils
         Resources.Json<WheelSpinConfig>(ConfigPath)
         ?? throw new FileNotFoundException($"The resource \"{ConfigPath}\" is missing.");
 
-    public static WheelPresenter CreateMediator(PopupManager popups, IAdManager ads, ClaimReward claimReward)
+    public static WheelPresenter CreateMediator(
+        PopupManager popups,
+        IAdManager ads,
+        ClaimReward claimReward,
+        Func<List<CustomParameter>> eventParameters
+    )
     {
         var callbacks = new WheelCallbacks(
             GetSpinCurrency: () => WheelSpinCoins.Value,
@@ -28,7 +34,7 @@ internal static class WheelUtils
             WatchAd: done => WatchAd(ads, done),
             claimReward
         );
-        return new WheelPresenter(popups, new WheelController(Config, callbacks));
+        return new WheelPresenter(popups, new WheelController(Config, callbacks), eventParameters);
     }
 
     private static void WatchAd(IAdManager ads, Action<bool> done)

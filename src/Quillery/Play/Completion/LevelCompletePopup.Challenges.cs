@@ -1,6 +1,5 @@
 using Quillery.Challenges;
 using Quillery.Challenges.Bars;
-using Quillery.Ui.Popups;
 
 namespace Quillery.Play.Completion;
 
@@ -14,13 +13,12 @@ internal sealed partial class LevelCompletePopup
     private ChallengeBarModel _challengeBarModel = null!;
     private LevelCompletePopupChallengeBarView _challengeBarView = null!;
 
-    /// <summary>The game controller's, unless whoever opens the popup hands it another.</summary>
-    private Func<ChallengesSystem> GetChallengesSystem { get; set; } = () => GameController.Instance.ChallengeSystem;
+    private Func<ChallengesSystem>? _getChallengesSystem;
 
     /// <summary>Called before <see cref="Init"/>; the popup hears from then on when a challenge's reward popup closes.</summary>
     public void SetChallengeSystem(Func<ChallengesSystem> getChallengesSystem)
     {
-        GetChallengesSystem = getChallengesSystem;
+        _getChallengesSystem = getChallengesSystem;
         ListenTo(getChallengesSystem());
     }
 
@@ -33,12 +31,15 @@ internal sealed partial class LevelCompletePopup
         base.Init();
         var challenges = GetChallengesSystem();
         ListenTo(challenges);
-        _challengeBarModel = new(id => PopupManager.Instance.Show(id), challenges);
+        _challengeBarModel = new(id => _popups.Show(id), challenges);
         _challengeBarView = new(challenges.SubscribeOnChallengeActions);
         ChallengesBarContainer.Add(_challengeBarView);
         Destroyed += new LevelCompletePopupChallengeBarPresenter(_challengeBarModel, _challengeBarView).Dispose;
         Destroyed += _challengeBarModel.Dispose;
     }
+
+    /// <summary>The game controller's, unless whoever opens the popup hands it another.</summary>
+    private ChallengesSystem GetChallengesSystem() => _getChallengesSystem?.Invoke() ?? _game.ChallengeSystem;
 
     private void ListenTo(ChallengesSystem? challenges)
     {

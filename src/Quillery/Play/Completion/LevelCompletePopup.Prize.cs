@@ -74,9 +74,6 @@ internal sealed partial class LevelCompletePopup
         _giftBox.OpenBoxAnimation(_result.CoinsAwarded);
         Confetti.Stop();
         _giftParticles.Active = _getRewardButton.Active = false;
-        GameController.Instance.FlyInPrize(
-            Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded),
-            TransitToMainScreen
-        );
+        _game.FlyInPrize(Enumerable.Repeat(_giftBox.CoinRectT, _result.CoinsAwarded), TransitToMainScreen);
     }
 }

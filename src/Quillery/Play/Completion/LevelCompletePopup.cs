@@ -31,6 +31,16 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
     private readonly IntelligenceTally _intelligence = new IntelligenceTally().At(0, 680);
     private readonly ProgressBar _progressBar = Kit.ProgressBar(660, 84, onPicture: true).At(-70, -405);
     private readonly WheelButtonWidgetView _wheelSpinButton = new();
+
+    [Inject]
+    private readonly GameController _game = null!;
+
+    [Inject]
+    private readonly ScreenManager _screens = null!;
+
+    [Inject]
+    private readonly PopupManager _popups = null!;
+
     private WheelButtonWidgetPresenter? _wheelButtonPresenter;
     private LevelResult _result = null!;
     private Sequence _rootSequence = null!;
@@ -73,7 +83,7 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
     public void AnimateWheelSpinButton()
     {
         _wheelSpinButton.Active = true;
-        _wheelButtonPresenter ??= new(new(GameController.Instance.FeaturesAvailabilityMonitor), _wheelSpinButton);
+        _wheelButtonPresenter ??= new(new(_game.FeaturesAvailabilityMonitor), _wheelSpinButton);
         _wheelButtonPresenter.RefreshView();
         _wheelSpinButton.MoveTo(WheelButtonPlace, EntranceSeconds).Eased(Easing.OutBack);
     }
@@ -112,7 +122,7 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
     {
         base.OnHiding();
         // A popup that goes before its gift is opened lets the counter show the prize all the same.
-        GameController.Instance.ReleasePrize();
+        _game.ReleasePrize();
         _challengeBarModel.OnHide();
         this.KillTweens();
         // The level is over and the popup fades: the collection that the next level would meet is taken here.
@@ -157,7 +167,7 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
             .Append(AnimContainer.FadeTo(0, ExitSeconds))
             .Append(() =>
             {
-                ScreenManager.Instance.Show(Consts.Screens.Main, back: false, immediate: true).Forget();
+                _screens.Show(Consts.Screens.Main, back: false, immediate: true).Forget();
                 Hide(cancelled: false, [_result.IsCategoryCompleted]);
             });
     }

@@ -1,7 +1,6 @@
 using Quillery.Challenges;
 using Quillery.Challenges.Actions;
 using Quillery.Challenges.Bars;
-using Quillery.Ui.Popups;
 
 namespace Quillery.Play.Screens;
 
@@ -13,7 +12,7 @@ internal sealed partial class GameScreen : IChallengeActionObserver, IChallengeW
     private void InitChallengeBar(ChallengesSystem challenges)
     {
         challenges.SubscribeOnChallengeActions(this);
-        var model = _challengeBarModel = new ChallengeBarModel(id => PopupManager.Instance.Show(id), challenges);
+        var model = _challengeBarModel = new ChallengeBarModel(id => _popups.Show(id), challenges);
         var view = new GameScreenChallengeBarView(challenges.SubscribeOnChallengeActions, MedalFlights);
         Destroyed += new ChallengeBarPresenter(model, ChallengesBarContainer.Add(view)).Dispose;
         Destroyed += model.Dispose;

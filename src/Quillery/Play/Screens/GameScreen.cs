@@ -2,6 +2,7 @@ using Quillery.Ads;
 using Quillery.Challenges;
 using Quillery.Levels;
 using Quillery.Play.Steps;
+using Quillery.Ui.Popups;
 using Quillery.Ui.Screens;
 
 namespace Quillery.Play.Screens;
@@ -16,6 +17,9 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
 
     [Inject]
     private readonly IAdManager _adManager = null!;
+
+    [Inject]
+    private readonly PopupManager _popups = null!;
 
     private readonly WordBoardAnimator _boardAnimator;
     private Func<ActiveLevel?> _getActiveLevel = () => null;

@@ -35,7 +35,7 @@ internal sealed class TransitScreen : Screen
     public override void Show(bool back, bool immediate)
     {
         base.Show(back, immediate);
-        if (GameController.Exists() && GameController.Instance is { CurrentActiveLevel: { } level } game)
+        if (GameController.Find() is { CurrentActiveLevel: { } level } game)
             SetCategories(
                 level.CategoryInfo,
                 game.GetCategoryInfoByGlobalLevelNumber(level.LevelData.GameLevelNumber + 1)

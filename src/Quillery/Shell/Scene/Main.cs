@@ -20,6 +20,9 @@ internal sealed class Main : Component
     private readonly PopupManager _popupManager = null!;
 
     [Inject]
+    private readonly GameController _game = null!;
+
+    [Inject]
     private readonly ILoadingCurtain _loadingCurtain = null!;
 
     protected override void OnStart() => Run().RunAsStartupStep();
@@ -45,7 +48,7 @@ internal sealed class Main : Component
         await Step("init screen manager", _screenManager.Init);
         await Step("init popup manager", _popupManager.Init);
         var features = new FeaturesAvailabilityMonitor();
-        await Step("init game controller", () => GameController.Instance.Init(features));
+        await Step("init game controller", () => _game.Init(features));
         await Step("init ui controller", UIController.Instance.Init);
         StartMusic();
         await Step("main init finish", FillCurtain);
@@ -62,7 +65,7 @@ internal sealed class Main : Component
     {
         var lifting = _loadingCurtain.Hide();
         SaveManager.Instance.FinishLoading();
-        GameController.Instance.StartGame();
+        _game.StartGame();
         // While the curtain still covers the game.
         UnseenCollection.Soon();
         await lifting;

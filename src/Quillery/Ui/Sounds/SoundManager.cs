@@ -21,11 +21,7 @@ internal sealed class SoundManager : SingletonComponent<SoundManager>, ISaveable
     public bool IsSoundEffectsOn { get; set; } = true;
 
     /// <summary>Plays a sound if there is a manager to play it, so that a view also works on its own.</summary>
-    public static void TryPlay(string id, float playDelay = 0)
-    {
-        if (Exists())
-            Instance.Play(id, loop: false, playDelay);
-    }
+    public static void TryPlay(string id, float playDelay = 0) => Find()?.Play(id, loop: false, playDelay);
 
     public void Play(string id, bool loop = false, float playDelay = 0)
     {

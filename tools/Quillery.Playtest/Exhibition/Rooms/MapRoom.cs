@@ -20,7 +20,7 @@ internal sealed class MapRoom : Room
 
     private void DrawMap()
     {
-        Mount(() => new LevelMap());
+        Mount(() => new LevelMap(Player.Game));
         ShootAfter(0.1f, "map-fog");
         ShootAfter(0.3f, "map-fog-parting");
         ShootAfter(3, "map");
@@ -28,7 +28,7 @@ internal sealed class MapRoom : Room
         ShootAfter(0.15f, "map-chosen");
 
         Player.Game.LastCompletedLevelNumber = 3190;
-        Mount(() => new LevelMap());
+        Mount(() => new LevelMap(Player.Game));
         Player.Wait(4);
         for (var i = 0; i < 20; i++)
             Player.Drag("map", 0, 900).Wait(1);
@@ -39,7 +39,7 @@ internal sealed class MapRoom : Room
     private void DrawLevelList()
     {
         var packs = Player.Game.PackManager.PackInfos;
-        Mount(() => new PackPager([.. packs.Take(3)]), dimmed: true);
+        Mount(() => new PackPager([.. packs.Take(3)], Player.Game), dimmed: true);
         Player.Wait(0.1f).Tap(packs[0].Categories[4].Id);
         ShootAfter(1, "level-list");
         Player.Tap(packs[0].Categories[1].Id);

@@ -5,7 +5,6 @@ namespace Quillery.Challenges.WordRace.Popups;
 /// <summary>Fills the race's popup or its results whenever one opens, and follows it until it closes.</summary>
 internal sealed class WordRaceChallengePresenter
 {
-    private readonly PopupManager _popups = PopupManager.Instance;
     private readonly WordRaceChallengeModel _model;
     private readonly IChallengeHost _host;
     private WordRaceChallengePanel? _view;
@@ -17,8 +16,7 @@ internal sealed class WordRaceChallengePresenter
         model.DoShowPrizeReward += () => _view?.ShowPrizeReward();
         model.TimeLeftChange += timeLeft => (_view as WordRaceLivePanel)?.UpdateTimer(timeLeft);
         model.StateChange += CloseAtExpiry;
-        _popups.OnShowPopupDirect += OnShowView;
-        _popups.OnHidePopupDirect += OnCloseView;
+        host.SubscribeOnPopupViews(OnShowView, OnCloseView);
     }
 
     public event Action? OnTutorialClose;
@@ -26,8 +24,7 @@ internal sealed class WordRaceChallengePresenter
     public void Destroy()
     {
         Unbind();
-        _popups.OnShowPopupDirect -= OnShowView;
-        _popups.OnHidePopupDirect -= OnCloseView;
+        _host.UnSubscribeOnPopupViews(OnShowView, OnCloseView);
     }
 
     private void OnShowView(Popup popup)

@@ -15,6 +15,9 @@ internal sealed class DailyTaskController(Node tutorialParent) : DailyTasksButto
     [Inject]
     private readonly IDailyTaskTutorialFactory _dailyTaskTutorialFactory = null!;
 
+    [Inject]
+    private readonly PopupManager _popups = null!;
+
     /// <summary>A tour that is broken off here begins again with the level.</summary>
     public void Hide()
     {
@@ -44,7 +47,7 @@ internal sealed class DailyTaskController(Node tutorialParent) : DailyTasksButto
     private async Task ShowTutorial()
     {
         // The level may open with an introduction of its own, which comes first.
-        await Wait.Until(() => !Active || !PopupManager.Instance.OpenPopups.Any(), Lifetime);
+        await Wait.Until(() => !Active || !_popups.OpenPopups.Any(), Lifetime);
         if (!Active || _tutorial is { IsDestroyed: false })
             return;
 

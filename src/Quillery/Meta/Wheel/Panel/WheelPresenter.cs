@@ -1,7 +1,6 @@
 using Quillery.Analytics;
 using Quillery.Menus;
 using Quillery.Meta.Wheel.Rules;
-using Quillery.Play;
 using Quillery.Play.Celebration;
 using Quillery.Play.Counters;
 using Quillery.Ui.Popups;
@@ -12,11 +11,13 @@ namespace Quillery.Meta.Wheel.Panel;
 internal sealed class WheelPresenter
 {
     private readonly WheelController _controller;
+    private readonly Func<List<CustomParameter>> _eventParameters;
     private WheelPanel? _view;
 
-    public WheelPresenter(PopupManager popups, WheelController controller)
+    /// <param name="eventParameters">The parameters that the game's every event carries.</param>
+    public WheelPresenter(PopupManager popups, WheelController controller, Func<List<CustomParameter>> eventParameters)
     {
-        _controller = controller;
+        (_controller, _eventParameters) = (controller, eventParameters);
         popups.OnPreShowPopup += OnPreShowView;
         controller.ViewShow += () => popups.Show(MenuIds.Wheel).Forget();
     }
@@ -41,8 +42,7 @@ internal sealed class WheelPresenter
         view.PreRewardHeaderShow += () => ShowReward(view);
 
         _controller.SpinStart += view.StartSpin;
-        _controller.SpinStart += _ =>
-            EventLogger.Log("wheel_spin_press", GameController.Instance.AddDefaultParameters());
+        _controller.SpinStart += _ => EventLogger.Log("wheel_spin_press", _eventParameters());
         _controller.InstantlyFinishSpin += view.FinishCurrentSpinInstantly;
         _controller.CanStartSpinStateChange += view.SetSpinButtonInteractable;
         _controller.ViewClose += () => view.Hide(cancelled: false);

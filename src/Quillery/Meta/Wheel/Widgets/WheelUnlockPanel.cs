@@ -10,6 +10,11 @@ internal sealed class WheelUnlockPanel : Popup
 {
     public const string PopupId = "wheel_unlock_panel";
 
+    private readonly Label _description = Kit.Paragraph(size: 52);
+
+    [Inject]
+    private readonly GameController _game = null!;
+
     protected override Node Build() =>
         Kit.Dialog(
             title: Localized("unlock_Wheel"),
@@ -20,12 +25,18 @@ internal sealed class WheelUnlockPanel : Popup
                     Kit.Icon(Sprites.SpinCoin, 140).At(205, -75).Rotated(-10),
                     Kit.Icon(Sprites.Padlock, 130).At(0, -125)
                 ),
-            Kit.Paragraph(Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel()), size: 52),
+            _description,
             Kit.Paragraph(Localized("WheelUnlocksPanel_Explained"), size: 40).Tinted(Palette.SoftInk),
             Kit.GoButton(Localized("WheelUnlocksPanel_GotIt"), OnClose).Named("got it")
         );
 
-    private static int GetUnlockLevel() => GameController.Instance.GetFeatureUnlockLevel(FeaturesIndex.Wheel);
+    protected override void OnShowing(object[]? inData)
+    {
+        base.OnShowing(inData);
+        _description.Phrase = Localized("WheelUnlocksPanel_UnlocksAtLevel", GetUnlockLevel());
+    }
+
+    private int GetUnlockLevel() => _game.GetFeatureUnlockLevel(FeaturesIndex.Wheel);
 
     private void OnClose() => Hide(cancelled: false);
 }
