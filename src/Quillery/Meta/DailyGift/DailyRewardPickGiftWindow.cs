@@ -62,8 +62,7 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
         Kit.Blocker()
             .With(
                 new Box(Styles.Showcase with { Radius = 0, Border = default }).Stretched(),
-                Kit.Glow(1700, Palette.Sky).Faded(0.6f),
-                new Sunburst(2300).Tinted(Palette.Gold.Lighter(0.6f)).Faded(0.25f),
+                Kit.PrizeLight(glow: new(1700, Palette.Sky, 0.6f), rays: new(2300, Palette.Gold.Lighter(0.6f), 0.25f)),
                 _content.With(
                     _boxes,
                     _rewardDisplay,
