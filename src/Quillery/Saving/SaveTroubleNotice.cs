@@ -11,6 +11,18 @@ internal sealed class SaveTroubleNotice : Node
     private const float TextLeft = 136;
     private const float TextWidth = 830;
 
+    /// <summary>The banner hangs just under the top bar, clear of its buttons and the coins.</summary>
+    private const float BannerTop = 172;
+    private const float BannerWidth = 1000;
+    private const float BannerHeight = 136;
+
+    // The alert's badge at the banner's left; beside it the title over the explanation.
+    private const float BadgeSize = 80;
+    private const float BadgeX = 70;
+    private const float BadgeY = 4;
+    private const float TitleY = 38;
+    private const float ExplanationY = -20;
+
     private readonly Label _explained = Kit.Text(size: 32, width: TextWidth, color: Color.White)
         .Wrapped(TextWidth, 78)
         .Aligned(Anchor.Left);
@@ -22,17 +34,17 @@ internal sealed class SaveTroubleNotice : Node
         (Name, SortOrder) = (nameof(SaveTroubleNotice), SortOrders.Notifications);
         var style = Styles.GlassPanel with { Top = Palette.Ink.WithAlpha(0.86f), Shadow = (Palette.Shadow, 20, 8) };
         _banner = new Box(style) { Name = "save trouble", Active = false }
-            .Sized(1000, 136)
-            .Docked(Anchor.Top, 0, -172)
+            .Sized(BannerWidth, BannerHeight)
+            .Docked(Anchor.Top, 0, -BannerTop)
             .With(
                 new Box(Styles.Slab(Palette.Alert, lip: 7))
-                    .Sized(80)
-                    .At(Anchor.Left, 70, 4)
+                    .Sized(BadgeSize)
+                    .At(Anchor.Left, BadgeX, BadgeY)
                     .With(Kit.Icon(Sprites.Info, 48)),
                 Kit.Caption(Localized("SaveTroubleTitle"), 38, TextWidth, Palette.Alert.Darker(0.45f))
                     .Aligned(Anchor.Left)
-                    .Docked(Anchor.Left, TextLeft, 38),
-                _explained.Docked(Anchor.Left, TextLeft, -20)
+                    .Docked(Anchor.Left, TextLeft, TitleY),
+                _explained.Docked(Anchor.Left, TextLeft, ExplanationY)
             );
         this.Stretched().Add(_banner);
     }

@@ -18,6 +18,16 @@ internal abstract class FullScreenSimulator : Node
     private const float TileSeconds = 0.45f;
     private const float TileStagger = 0.22f;
 
+    // The ad's own look, top to bottom: its label in the corner, the logo, the word in tiles and the note that it is
+    // only simulated.
+    private const float LabelWidth = 260;
+    private const float LabelHeight = 80;
+    private const float LogoY = 520;
+    private const float WordY = -170;
+    private const float NoteY = -410;
+    private const float NoteWidth = 960;
+    private const float NoteHeight = 170;
+
     private readonly Image _view = Kit.Background();
     private readonly Row _word = Kit.Row(14);
     private readonly string _picture;
@@ -31,11 +41,13 @@ internal abstract class FullScreenSimulator : Node
         this.Stretched();
         Add(
             _view,
-            Kit.Tag(Localized("AdLabel"), 260, Sprites.Video, height: 80)
-                .At(Anchor.TopLeft, Margin + 130, -Margin - 52),
-            new Image(Sprites.Logo).Scaled(0.85f).At(0, 520),
-            _word.At(0, -170),
-            Kit.GlassPanel(960, 170).At(0, -410).With(Kit.Caption(Localized("AdSimulated"), 42).Wrapped(900, 130))
+            Kit.Tag(Localized("AdLabel"), LabelWidth, Sprites.Video, height: LabelHeight)
+                .At(Anchor.TopLeft, Margin + LabelWidth / 2, -Margin - 52),
+            new Image(Sprites.Logo).Scaled(0.85f).At(0, LogoY),
+            _word.At(0, WordY),
+            Kit.GlassPanel(NoteWidth, NoteHeight)
+                .At(0, NoteY)
+                .With(Kit.Caption(Localized("AdSimulated"), 42).Wrapped(900, 130))
         );
     }
 

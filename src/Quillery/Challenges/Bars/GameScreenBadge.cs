@@ -7,6 +7,12 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
 {
     private const float ColumnX = 30;
     private const float ColumnWidth = 166;
+    private const float BarHeight = 38;
+
+    // The picture at the badge's left; right of it, the bar over the time left.
+    private const float PictureX = -84;
+    private const float HalfLine = 19;
+    private static readonly Vec2 BadgeSize = (232, 82);
 
     // Readable at the smallest window: the countdown is the badge's largest text.
     private const float TimerSize = 38;
@@ -15,10 +21,10 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
 
     protected GameScreenBadge(string name, Sprite picture)
     {
-        Size = (232, 82);
-        Picture = Kit.Icon(picture, 60).At(-84, 0);
-        Bar = Kit.ProgressBar(ColumnWidth, 38, onPicture: true).At(ColumnX, 19);
-        Timer = new Countdown(Kit.Caption("", TimerSize, ColumnWidth)).At(ColumnX, -19);
+        Size = BadgeSize;
+        Picture = Kit.Icon(picture, 60).At(PictureX, 0);
+        Bar = Kit.ProgressBar(ColumnWidth, BarHeight, onPicture: true).At(ColumnX, HalfLine);
+        Timer = new Countdown(Kit.Caption("", TimerSize, ColumnWidth)).At(ColumnX, -HalfLine);
         Add(Kit.Pressable(Plate).Named(name).Stretched().Showing(Bar, Timer, Picture));
     }
 

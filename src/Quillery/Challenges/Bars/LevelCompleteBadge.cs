@@ -11,6 +11,11 @@ internal abstract class LevelCompleteBadge : ChallengeWidgetBadge, IChallengePro
     private const float PictureX = -146;
     private const float ColumnX = 78;
 
+    // The column right of the picture: the bar above the time left.
+    private const float BarY = 34;
+    private const float TimerY = -40;
+    private static readonly Vec2 BadgeSize = (476, 190);
+
     private readonly Image _glow = Kit.Glow(380).At(PictureX, 0).Inactive();
 
     private readonly Node _particles = new Node()
@@ -20,10 +25,10 @@ internal abstract class LevelCompleteBadge : ChallengeWidgetBadge, IChallengePro
 
     protected LevelCompleteBadge(string name, Sprite picture, Color barColor)
     {
-        Size = (476, 190);
+        Size = BadgeSize;
         Picture = Kit.Icon(picture, 150).At(PictureX, 2);
-        Bar = Kit.ProgressBar(276, 62, barColor, onPicture: true).At(ColumnX, 34);
-        Timer = new Countdown(Kit.Tag("", 250, Sprites.Clock, height: 56)).At(ColumnX, -40);
+        Bar = Kit.ProgressBar(276, 62, barColor, onPicture: true).At(ColumnX, BarY);
+        Timer = new Countdown(Kit.Tag("", 250, Sprites.Clock, height: 56)).At(ColumnX, TimerY);
         Add(Kit.Pressable(Styles.GlassPanel).Named(name).Stretched().Showing(_glow, Picture, Bar, Timer, _particles));
     }
 

@@ -20,13 +20,21 @@ internal sealed class ChestChallengePanel : Popup
     private const float RequirementWidth = 700;
     private const float ArrowReach = 316;
 
+    // The bar lies in the lower part of its strip, leaving the chests over it room to stand on it.
+    private const float TrackHeight = 270;
+    private const float TrackY = -45;
+    private const float InfoHeight = 220;
+
+    /// <summary>The side of the square that, turned on its corner, points the bubble at its chest.</summary>
+    private const float ArrowSide = 56;
+
     private static readonly BoxStyle Bubble = new(Palette.Indigo) { Radius = 36 };
 
     private readonly Countdown _timer = new(Kit.Tag("", 290, Sprites.Clock, height: 68));
     private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, BarHeight);
     private readonly Node _stagesTrack = new();
-    private readonly Box _infoContainer = new Box(Bubble).Sized(Dialog.ContentWidth, 220);
-    private readonly Box _arrow = new Box(Bubble with { Radius = 8 }).Sized(56).Rotated(45);
+    private readonly Box _infoContainer = new Box(Bubble).Sized(Dialog.ContentWidth, InfoHeight);
+    private readonly Box _arrow = new Box(Bubble with { Radius = 8 }).Sized(ArrowSide).Rotated(45);
     private readonly Row _rewards = Kit.Row(24);
     private readonly Label _requirement = Kit.Paragraph().Wrapped(RequirementWidth, 124);
     private readonly Dictionary<string, StageRewardButtonWidget> _stageButtons = [];
@@ -79,8 +87,8 @@ internal sealed class ChestChallengePanel : Popup
             onClose: () => Hide(cancelled: false),
             _timer,
             new Node()
-                .Sized(Dialog.ContentWidth, 270)
-                .With(_progressBar.At(BarShift, -45), _stagesTrack.At(BarShift - BarWidth / 2, -45)),
+                .Sized(Dialog.ContentWidth, TrackHeight)
+                .With(_progressBar.At(BarShift, TrackY), _stagesTrack.At(BarShift - BarWidth / 2, TrackY)),
             _infoContainer.With(_arrow.At(Anchor.Top, 0, -4), _rewards),
             _requirement,
             Kit.GoButton(Localized("Challenge_Go"), () => OnGoToLevelButtonClick?.Invoke()).Named("go")

@@ -34,17 +34,31 @@ internal sealed class ChestChallengeRewardPanel : Popup<ChallengeRewardInput>
     private static readonly (Vec2 First, Vec2 Second) FlightControls = ((20, 80), (0, 50));
     private static readonly Vec2 LandingSquash = (0.1f, -0.1f);
 
+    private static readonly Vec2 TitlePlace = (0, 560);
+    private static readonly Vec2 ClaimPlace = (0, -710);
+
+    // The light behind the whole panel stands a little above its middle, where the chest opens.
+    private static readonly Vec2 BackLightPlace = (0, 120);
+
+    // Around the chest's middle: the rays and the sparkles rise above it, as from its open lid, the shadow lies at its foot.
+    private static readonly Vec2 RaysPlace = (0, 60);
+    private static readonly Vec2 SparklesPlace = (0, 160);
+    private static readonly Vec2 SparklesArea = (760, 620);
+    private static readonly Vec2 ShadowPlace = (0, -205);
+
     private readonly Box _fadeImage = Kit.Shade()
-        .With(Kit.Shade(), Kit.Glow(2000, Palette.Accent.Darker(0.45f)).At(0, 120));
+        .With(Kit.Shade(), Kit.Glow(2000, Palette.Accent.Darker(0.45f)).At(BackLightPlace));
     private readonly Image _title = Kit.Ribbon(Localized(ChestChallengeRewardModel.RewardNameLocalizationKey))
-        .At(0, 560);
+        .At(TitlePlace);
     private readonly Node _chest = new();
     private readonly Image _chestImage = Kit.Icon(null, 512);
-    private readonly Node _chestRays = Kit.Rays(size: 760).At(0, 60);
+    private readonly Node _chestRays = Kit.Rays(size: 760).At(RaysPlace);
     private readonly Node _rewardViews = new();
     private readonly ParticleEmitter _starsParticle = new(Effects.Burst with { Burst = 36, Speed = (600, 1700) });
-    private readonly ParticleEmitter _glowsParticle = new ParticleEmitter(Effects.Twinkle).Sized(760, 620).At(0, 160);
-    private readonly Image _shadow = Kit.Glow(720, Palette.Ink.Darker(0.6f)).At(0, -205);
+    private readonly ParticleEmitter _glowsParticle = new ParticleEmitter(Effects.Twinkle) { Size = SparklesArea }.At(
+        SparklesPlace
+    );
+    private readonly Image _shadow = Kit.Glow(720, Palette.Ink.Darker(0.6f)).At(ShadowPlace);
 
     private readonly Node _spiltCoins = new Node().With(
         Kit.Icon(Sprites.CoinPile, 210).At(-255, -145),
@@ -53,7 +67,7 @@ internal sealed class ChestChallengeRewardPanel : Popup<ChallengeRewardInput>
 
     private readonly UIButton _claimButton = Kit.GoButton(Localized("Challenge_TapToClaim"), width: 620)
         .Named("claim")
-        .At(0, -710);
+        .At(ClaimPlace);
 
     private ChallengeRewardData _reward = null!;
     private Vec2 _badgePosition;

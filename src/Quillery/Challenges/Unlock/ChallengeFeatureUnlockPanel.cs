@@ -21,9 +21,9 @@ internal sealed class ChallengeFeatureUnlockPanel : Popup
             onClose: OnClose,
             Kit.Rays(Sprites.Trophy)
                 .With(
-                    Kit.Icon(Sprites.ChestGold, 190).At(-215, -70).Rotated(8),
-                    Kit.Icon(Sprites.Medal, 180).At(205, -65).Rotated(-10),
-                    Kit.Icon(Sprites.Padlock, 130).At(0, -125)
+                    Kit.Icon(Sprites.ChestGold, 190).At(UnlockPicture.LeftPrizePlace).Rotated(8),
+                    Kit.Icon(Sprites.Medal, 180).At(UnlockPicture.RightPrizeX, -65).Rotated(-10),
+                    Kit.Icon(Sprites.Padlock, UnlockPicture.PadlockSize).At(UnlockPicture.PadlockPlace)
                 ),
             _description,
             Kit.GoButton(Localized("WheelUnlocksPanel_GotIt"), OnClose).Named("got it")

@@ -11,10 +11,14 @@ internal sealed class PercentageScore : Column
     private const float ShowcaseHeight = 500;
     private const float FillSeconds = 0.8f;
 
+    // In the ring: the emblem over the share found.
+    private const float EmblemY = 72;
+    private const float PercentageY = -52;
+
     private readonly Label _header = Kit.Text("", 56, Dialog.ContentWidth);
     private readonly Ring _ring = new Ring(Thickness - 12).Stretched(6);
-    private readonly Label _percentage = Kit.Caption("", 104, 300).At(0, -52);
-    private readonly Image _emblem = Kit.Icon(null, 140).At(0, 72);
+    private readonly Label _percentage = Kit.Caption("", 104, 300).At(0, PercentageY);
+    private readonly Image _emblem = Kit.Icon(null, 140).At(0, EmblemY);
     private Tween? _fill;
 
     /// <summary>The ring on a lit stage, as a level's prizes are shown.</summary>

@@ -37,14 +37,21 @@ internal interface IDailyWordChallengeButtonView
 /// <summary>A tile with the challenge's name on it and, below, the time left or the reason why it cannot be played.</summary>
 internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeButtonView
 {
+    private const float VideoBadgeSize = 68;
+    private const float VideoBadgeInset = 8;
+
+    // The emblem takes the tile's upper part and the challenge's name its lower, over the tag.
+    private static readonly Vec2 EmblemPlace = (0, 70);
+    private static readonly Vec2 NamePlace = (0, -27);
+
     private readonly UIButton _button;
-    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(0, -27);
-    private readonly Pill _timer = UnderTile(Kit.FeatureTag("", Sprites.Clock));
-    private readonly Pill _offline = UnderTile(Kit.FeatureTag(Localized("WordChallenge_Offline"), Sprites.WifiOff));
-    private readonly Pill _done = UnderTile(Kit.FeatureTag(Localized("WordChallenge_Done"), Sprites.Trophy));
+    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(NamePlace);
+    private readonly Pill _timer = Kit.FeatureTag("", Sprites.Clock).UnderTile();
+    private readonly Pill _offline = Kit.FeatureTag(Localized("WordChallenge_Offline"), Sprites.WifiOff).UnderTile();
+    private readonly Pill _done = Kit.FeatureTag(Localized("WordChallenge_Done"), Sprites.Trophy).UnderTile();
     private readonly Box _video = new Box(Styles.Badge(Palette.Video))
-        .Sized(68)
-        .At(Anchor.TopRight, -8, -8)
+        .Sized(VideoBadgeSize)
+        .At(Anchor.TopRight, -VideoBadgeInset, -VideoBadgeInset)
         .With(Kit.Icon(Sprites.Video, 42));
 
     public DailyWordChallengeButtonView(IToastMessageView toast)
@@ -54,8 +61,9 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
         _button = Kit.FeatureTile(() => ButtonPressed?.Invoke(), ChallengeLook.TileColor)
             .Named("word challenge")
             .Stretched()
-            .Showing(Kit.Icon(ChallengeLook.Emblem, 128).At(0, 70), _name, _timer, _offline, _done, _video);
-        this.Sized(196, 204).Inactive().Add(_button);
+            .Showing(Kit.Icon(ChallengeLook.Emblem, 128).At(EmblemPlace), _name, _timer, _offline, _done, _video);
+        Size = Kit.FeatureTileSize;
+        this.Inactive().Add(_button);
     }
 
     public event Action? ButtonPressed;
@@ -92,6 +100,4 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
         Active = false;
         NoConnectionInfoPanelView.Hide();
     }
-
-    private static Pill UnderTile(Pill tag) => tag.At(Anchor.Bottom, 0, -16);
 }

@@ -17,8 +17,12 @@ internal sealed class HeaderView : Node, IHeaderView
 {
     private const float TextWidth = 720;
 
-    private readonly Label _title = Kit.Caption("", 68, TextWidth).At(0, 30);
-    private readonly Label _date = Kit.Caption("", 42, TextWidth).At(0, -42);
+    // The challenge's title over its date.
+    private const float TitleY = 30;
+    private const float DateY = -42;
+
+    private readonly Label _title = Kit.Caption("", 68, TextWidth).At(0, TitleY);
+    private readonly Label _date = Kit.Caption("", 42, TextWidth).At(0, DateY);
 
     public HeaderView() => Add(_title, _date);
 

@@ -11,6 +11,14 @@ internal sealed class SwipeDemonstration : Box
     private const float Reach = 108;
     private const float LetterSeconds = 0.5f;
     private const float RestSeconds = 1.2f;
+    private const float DemonstrationHeight = 410;
+    private const float WheelSide = 340;
+    private const float KnobSide = 92;
+    private const float TileSide = 76;
+
+    // The wheel at the left, and the word it spells in a row of cells at the right.
+    private const float WheelX = -190;
+    private const float AnswerX = 192;
 
     /// <summary>Where each letter lies, in degrees.</summary>
     private static readonly float[] Angles = [90, 180, 0, 270];
@@ -21,7 +29,7 @@ internal sealed class SwipeDemonstration : Box
     private readonly Box[] _knobs;
     private readonly Box[] _tiles =
     [
-        .. Word.Select(letter => Kit.LetterTile($"{letter}", 76, ChallengeLook.TileColor)),
+        .. Word.Select(letter => Kit.LetterTile($"{letter}", TileSide, ChallengeLook.TileColor)),
     ];
 
     public SwipeDemonstration()
@@ -30,15 +38,15 @@ internal sealed class SwipeDemonstration : Box
         _knobs = [.. _places.Select((place, index) => Knob(index).At(place))];
         _finger.Pivot = (0.25f, 0.92f);
         var wheel = new Box(Styles.WheelDisc)
-            .Sized(340)
+            .Sized(WheelSide)
             .With([
                 _line,
                 .. _places.Select((place, index) => Letter(index, Palette.Ink).At(place)),
                 .. _knobs,
                 _finger,
             ]);
-        var answer = Kit.Row(8, _tiles.Select(tile => new Box(Styles.EmptyCell(76)).Sized(76).With(tile)));
-        this.Sized(Dialog.ContentWidth, 410).Add(wheel.At(-190, 0), answer.At(192, 0));
+        var answer = Kit.Row(8, _tiles.Select(tile => new Box(Styles.EmptyCell(TileSide)).Sized(TileSide).With(tile)));
+        this.Sized(Dialog.ContentWidth, DemonstrationHeight).Add(wheel.At(WheelX, 0), answer.At(AnswerX, 0));
     }
 
     protected override void OnEnable()
@@ -55,7 +63,7 @@ internal sealed class SwipeDemonstration : Box
     private static Label Letter(int index, Color color) => Kit.Text($"{Word[index]}", 62, color: color);
 
     private static Box Knob(int index) =>
-        new Box(Styles.Knob(ChallengeLook.TileColor)).Sized(92).With(Letter(index, Color.White));
+        new Box(Styles.Knob(ChallengeLook.TileColor)).Sized(KnobSide).With(Letter(index, Color.White));
 
     /// <param name="progress">In letters passed since the first.</param>
     private void Trace(float progress)

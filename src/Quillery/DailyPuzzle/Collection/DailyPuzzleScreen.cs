@@ -13,12 +13,31 @@ internal sealed class DailyPuzzleScreen : Screen
     private const float OpeningScale = 0.1f;
     private const float OpeningSeconds = 0.25f;
     private const float ButtonsLine = 230;
+    private const float DoneLine = 430;
 
-    private readonly Node _album = new Node().At(0, 60);
-    private readonly Image _header = new Image().Sized(960, 250);
+    // The album sits a little above the middle; its tiles below its own, to leave the header room at its top edge.
+    private const float AlbumY = 60;
+    private const float TilesY = -30;
+    private const float HeaderY = 500;
+    private const float HeaderWidth = 960;
+    private const float HeaderHeight = 250;
+
+    // The done label's tick sits in from its left end, its text just right of the middle to clear it.
+    private const float DoneTickInset = 60;
+    private const float DoneTextX = 36;
+
+    // The play button shows a calendar leaf at its left and its caption in the room beside it.
+    private const float LeafX = 130;
+    private const float CaptionLeft = 210;
+    private const float CaptionRight = 60;
+    private static readonly Vec2 MonthOnLeaf = (0, 38);
+    private static readonly Vec2 DayOnLeaf = (0, -17);
+
+    private readonly Node _album = new Node().At(0, AlbumY);
+    private readonly Image _header = new Image().Sized(HeaderWidth, HeaderHeight);
     private readonly Label _monthTitle = Kit.Caption("", 76, 520).At(0, 4);
-    private readonly Label _playMonth = Kit.Text("", 34, 104, Color.White).At(0, 38);
-    private readonly Label _playDay = Kit.Text("", 62, 104).At(0, -17);
+    private readonly Label _playMonth = Kit.Text("", 34, 104, Color.White).At(MonthOnLeaf);
+    private readonly Label _playDay = Kit.Text("", 62, 104).At(DayOnLeaf);
     private readonly List<DailyPuzzleTile> _tiles =
     [
         .. Enumerable.Range(0, TileCount).Select(_ => new DailyPuzzleTile()),
@@ -26,7 +45,10 @@ internal sealed class DailyPuzzleScreen : Screen
 
     private readonly Box _doneLabel = Kit.GlassPanel(860, 104)
         .Named("puzzle done")
-        .With(Kit.Tick(68).At(Anchor.Left, 60, 0), Kit.Caption(Localized("daily_puzzle_done"), 44, 700).At(36, 0));
+        .With(
+            Kit.Tick(68).At(Anchor.Left, DoneTickInset, 0),
+            Kit.Caption(Localized("daily_puzzle_done"), 44, 700).At(DoneTextX, 0)
+        );
 
     public event Action? OnPlayButtonClick;
     public event Action? OnBackButtonClick;
@@ -72,10 +94,10 @@ internal sealed class DailyPuzzleScreen : Screen
             TopBar.CornerButton(Sprites.Back, "back", () => OnBackButtonClick?.Invoke()),
             Kit.Caption(Localized("daily_puzzle_unlock_panel_name"), 54, 440).At(Anchor.Top, 0, -TopBar.MiddleLine),
             _album.With(
-                Kit.Panel(1000, 990).With(Kit.Grid(3, DailyPuzzleTile.TileSize, 22, _tiles).At(0, -30)),
-                _header.At(0, 500).With(_monthTitle)
+                Kit.Panel(1000, 990).With(Kit.Grid(3, DailyPuzzleTile.TileSize, 22, _tiles).At(0, TilesY)),
+                _header.At(0, HeaderY).With(_monthTitle)
             ),
-            _doneLabel.At(Anchor.Bottom, 0, 430),
+            _doneLabel.At(Anchor.Bottom, 0, DoneLine),
             Kit.Row(56, CollectionButton(), PlayButton()).At(Anchor.Bottom, 0, ButtonsLine)
         );
 
@@ -86,8 +108,8 @@ internal sealed class DailyPuzzleScreen : Screen
     private UIButton PlayButton()
     {
         var button = Kit.GoButton(Localized("daily_puzzle_play"), () => OnPlayButtonClick?.Invoke(), 600, 184);
-        button.Label.Stretched(210, 0, 60, 0);
+        button.Label.Stretched(CaptionLeft, 0, CaptionRight, 0);
         var leaf = Kit.Icon(Sprite.Load("sprites/daily_puzzle/date"), 150).With(_playMonth, _playDay);
-        return button.Named("play puzzle").Showing(leaf.At(Anchor.Left, 130, 0));
+        return button.Named("play puzzle").Showing(leaf.At(Anchor.Left, LeafX, 0));
     }
 }

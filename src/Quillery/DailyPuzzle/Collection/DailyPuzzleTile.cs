@@ -17,12 +17,20 @@ internal sealed class DailyPuzzleTile : Box
     private const float RewardGoneAt = 1.5f;
     private const float RevealSeconds = 0.25f;
 
-    private readonly Image _unknown = Kit.Icon(Sprites.Question, 170).Tinted(Palette.Tan).At(0, 30);
-    private readonly Image _silhouette = Kit.Icon(null, 208).Tinted(Palette.Ink).Faded(0.55f).At(0, 74);
+    // Top to bottom in the tile: the picture, or its silhouette or a question mark, then the stars' bar, with its star
+    // at the left end, and the coin it pays at the foot.
+    private static readonly Vec2 QuestionPlace = (0, 30);
+    private static readonly Vec2 SilhouettePlace = (0, 74);
+    private static readonly Vec2 BarPlace = (22, -76);
+    private static readonly Vec2 BarStarPlace = (-12, 3);
+    private static readonly Vec2 RewardPlace = (0, -144);
+
+    private readonly Image _unknown = Kit.Icon(Sprites.Question, 170).Tinted(Palette.Tan).At(QuestionPlace);
+    private readonly Image _silhouette = Kit.Icon(null, 208).Tinted(Palette.Ink).Faded(0.55f).At(SilhouettePlace);
     private readonly Image _explored = Kit.Icon(null, 256).Named("picture");
-    private readonly ProgressBar _progressBar = Kit.ProgressBar(216, 56, onPicture: true).At(22, -76);
-    private readonly Image _starTarget = Kit.Icon(Sprites.Star, 76).At(Anchor.Left, -12, 3);
-    private readonly Pill _reward = Kit.Tag("0", icon: Sprites.Coin).At(0, -144);
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(216, 56, onPicture: true).At(BarPlace);
+    private readonly Image _starTarget = Kit.Icon(Sprites.Star, 76).At(Anchor.Left, BarStarPlace.X, BarStarPlace.Y);
+    private readonly Pill _reward = Kit.Tag("0", icon: Sprites.Coin).At(RewardPlace);
     private readonly ParticleEmitter _burst = new(Effects.Burst);
     private Sequence? _gain;
 

@@ -15,17 +15,26 @@ internal sealed partial class DailyPuzzlesScoreWidget : Node, IWidget
     private const int BarWidth = 680;
     private const float MarkerShift = -20;
 
+    /// <summary>Tall enough for the bar to hang below the top bar.</summary>
+    private const float WidgetHeight = 186;
+    private const float WidgetWidth = 860;
+
+    // The bar is right of the middle, to leave room for the butterfly over its left end, with the score on its wing.
+    private const float BarX = 40;
+    private static readonly Vec2 ButterflyPlace = (-30, 4);
+    private static readonly Vec2 ScorePlace = (-66, -24);
+
     private readonly ProgressBar _progressBar = Kit.ProgressBar(BarWidth, 56, Palette.Accent, onPicture: true)
-        .At(40, 0);
-    private readonly Image _butterfly = Kit.Icon(ButterflyReferenceConfig.Icon, 132).At(Anchor.Left, -30, 4);
-    private readonly Pill _scores = Kit.Badge("0", Palette.Accent).Named("butterflies").At(-66, -24);
+        .At(BarX, 0);
+    private readonly Image _butterfly = Kit.Icon(ButterflyReferenceConfig.Icon, 132)
+        .At(Anchor.Left, ButterflyPlace.X, ButterflyPlace.Y);
+    private readonly Pill _scores = Kit.Badge("0", Palette.Accent).Named("butterflies").At(ScorePlace);
     private readonly List<StarMarker> _stars = [new(), new(), new()];
     private Tween? _slide;
 
     public DailyPuzzlesScoreWidget()
     {
-        // Tall enough for the bar to hang below the top bar.
-        this.Sized(860, 186).Docked(Anchor.Top, 0, ParkedY);
+        this.Sized(WidgetWidth, WidgetHeight).Docked(Anchor.Top, 0, ParkedY);
         Add(_progressBar.With(_butterfly.With(_scores)).With(_stars));
     }
 

@@ -12,9 +12,22 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
     private const float PopSeconds = 0.3f;
     private const float ShadeStrength = 0.5f;
 
+    // The request is a strip under the top bar and the daily puzzle's score.
+    private const float RequestTop = 219;
+    private const float RequestWidth = 1000;
+    private const float RequestHeight = 122;
+
+    // The message stands above the target's badge, the butterfly at its left, the text beside it and its button below.
+    private const float MessageLine = 660;
+    private const float MessageWidth = 1040;
+    private const float MessageHeight = 360;
+    private const float OkLine = 90;
+    private static readonly Vec2 ButterflyPlace = (-380, 60);
+    private static readonly Vec2 MessageTextPlace = (110, 60);
+
     private readonly GameScreen _screen;
     private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 64).At(0, 8);
-    private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(720, 170).At(110, 60);
+    private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(720, 170).At(MessageTextPlace);
     private readonly Node _requestPanel;
     private readonly Node _messagePanel;
     private readonly UIButton _fadeButton;
@@ -26,16 +39,16 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
 
         // The request leaves the board and the wheel free. The message leaves the score and the butterfly's flight in
         // sight, and lies above the target's badge and wide enough to hide the bulb's, with its button inside.
-        _requestPanel = Kit.Panel(1000, 122).At(Anchor.Top, 0, -219).With(_request).Inactive();
+        _requestPanel = Kit.Panel(RequestWidth, RequestHeight).At(Anchor.Top, 0, -RequestTop).With(_request).Inactive();
         _messagePanel = new Box(Styles.Panel)
-            .Sized(1040, 360)
-            .At(Anchor.Bottom, 0, 660 + AdjustRectTransformForSafeArea.BannerRoom)
+            .Sized(MessageWidth, MessageHeight)
+            .At(Anchor.Bottom, 0, MessageLine + AdjustRectTransformForSafeArea.BannerRoom)
             .With(
-                Kit.Icon(ButterflyReferenceConfig.Icon, 180).At(-380, 60),
+                Kit.Icon(ButterflyReferenceConfig.Icon, 180).At(ButterflyPlace),
                 _message,
                 Kit.GoButton(Localized("tutorial_got_it"), Click, 420, 132)
                     .Named("tutorial ok")
-                    .At(Anchor.Bottom, 0, 90)
+                    .At(Anchor.Bottom, 0, OkLine)
             );
         _fadeButton = Kit.Pressable(onClick: Click).Named("tutorial shade").Inactive();
         _fadeButton.Add(new Box(Palette.Shade).Stretched().Faded(ShadeStrength), _messagePanel);

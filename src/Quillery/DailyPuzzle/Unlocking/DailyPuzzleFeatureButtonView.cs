@@ -16,6 +16,12 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
     private const float BubbleAt = 1.1f;
     private const float BubbleSeconds = 0.1f;
 
+    // The message stands over the main screen's bottom row, the arrow between it and the button, pointing down.
+    private const float BubbleLine = 545;
+    private const float BubbleWidth = 900;
+    private const float BubbleHeight = 250;
+    private const float ArrowY = 160;
+
     private readonly UIButton _button;
     private readonly Image _lockIcon = Kit.Padlock();
     private Node? _tutorView;
@@ -46,11 +52,11 @@ internal sealed class DailyPuzzleFeatureButtonView : Node
         FinishTutor();
         var shade = new Box(Palette.Shade).Stretched().Faded(0);
         var bubble = new Box(Styles.Panel)
-            .Sized(900, 250)
-            .At(Anchor.Bottom, 0, 545)
+            .Sized(BubbleWidth, BubbleHeight)
+            .At(Anchor.Bottom, 0, BubbleLine)
             .Scaled(0)
             .With(Kit.Paragraph(message, size: 50).Wrapped(800, 200).At(0, 8));
-        var arrow = Add(Kit.Icon(Sprite.Load("sprites/tutorial/arrow"), 130).Rotated(180).At(0, 160).Inactive());
+        var arrow = Add(Kit.Icon(Sprite.Load("sprites/tutorial/arrow"), 130).Rotated(180).At(0, ArrowY).Inactive());
 
         _tutorView = Kit.Pressable(onClick: FinishTutor).Named("dismiss tip").Stretched().With(shade, bubble);
         (_tutorView.SortOrder, SortOrder) = (SortOrders.Lifted, SortOrders.Lifted + 1);

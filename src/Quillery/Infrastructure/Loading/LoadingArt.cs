@@ -9,8 +9,13 @@ internal sealed class LoadingArt : Node
     private const float BarWidth = 760;
     private const float BarHeight = 68;
 
+    /// <summary>The bar runs low on the screen, under the landscape's light, with the star on its filling end.</summary>
+    private const float BarLine = 400;
+    private const float StarY = 6;
+    private static readonly Vec2 SparklesArea = (940, 380);
+
     private readonly ProgressBar _bar = Kit.ProgressBar(BarWidth, BarHeight, Palette.Gold, onPicture: true);
-    private readonly Node _star = new Node().With(Kit.Glow(260), Kit.Icon(Sprites.Star, 124).At(0, 6));
+    private readonly Node _star = new Node().With(Kit.Glow(260), Kit.Icon(Sprites.Star, 124).At(0, StarY));
 
     /// <summary>Its pictures, which can be decoded while the game boots, before the first frame shows them.</summary>
     public static Sprite[] Pictures => [Background, Sprites.Logo, Sprites.Glow, Sprites.Star];
@@ -23,8 +28,8 @@ internal sealed class LoadingArt : Node
             .With(
                 Kit.Background(Background),
                 new Image(Sprites.Logo).At(0, LogoHeight),
-                Kit.Particles(Effects.Twinkle).Sized(940, 380).At(0, LogoHeight),
-                _bar.At(Anchor.Bottom, 0, 400).With(_star)
+                Kit.Particles(Effects.Twinkle).Sized(SparklesArea.X, SparklesArea.Y).At(0, LogoHeight),
+                _bar.At(Anchor.Bottom, 0, BarLine).With(_star)
             );
         Fill = 0;
     }

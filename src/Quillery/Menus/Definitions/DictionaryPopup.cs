@@ -13,22 +13,31 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
     private const float TileSide = 112;
     private const float SlideSeconds = 0.15f;
     private const float SideTitleWidth = 200;
+    private const float ShowcaseHeight = 190;
+    private const float ShowcaseInset = 24;
+
+    // The strip under the page: an arrow at either end, the neighbouring words just inside them, and in the middle the
+    // current word over its place in the list.
+    private const float NavigationHeight = 84;
+    private const float ArrowInset = 48;
+    private const float SideTitleInset = 112;
+    private const float HalfLine = 22;
 
     private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
     private readonly Label _leftTitle = Title(32, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Left)
-        .Docked(Anchor.Left, 112, 0);
-    private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, 22);
+        .Docked(Anchor.Left, SideTitleInset, 0);
+    private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, HalfLine);
     private readonly Label _rightTitle = Title(32, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Right)
-        .Docked(Anchor.Right, -112, 0);
-    private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -22);
+        .Docked(Anchor.Right, -SideTitleInset, 0);
+    private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -HalfLine);
     private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky)
         .Named("previous")
-        .At(Anchor.Left, 48, 0);
+        .At(Anchor.Left, ArrowInset, 0);
     private readonly UIButton _rightButton = Kit.GlyphButton(Sprites.ArrowRight, Palette.Sky)
         .Named("next")
-        .At(Anchor.Right, -48, 0);
+        .At(Anchor.Right, -ArrowInset, 0);
     private PageWidget _page = new();
     private PageWidget _sparePage = new PageWidget().Inactive();
     private List<string> _foundWords = [];
@@ -46,7 +55,11 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
         Kit.Dialog(
             Localized("Dictionary"),
             onClose: () => Hide(cancelled: false),
-            Kit.Showcase(190, new Sunburst(1000).Faded(0.16f), new Node().Stretched(24).With(_currentWord)),
+            Kit.Showcase(
+                ShowcaseHeight,
+                new Sunburst(1000).Faded(0.16f),
+                new Node().Stretched(ShowcaseInset).With(_currentWord)
+            ),
             Kit.Card(Dialog.ContentWidth, PageHeight)
                 .With(
                     new Node { ClipsChildren = true }
@@ -54,7 +67,7 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
                         .With(_page, _sparePage)
                 ),
             new Node()
-                .Sized(Dialog.ContentWidth, 84)
+                .Sized(Dialog.ContentWidth, NavigationHeight)
                 .With(_leftButton, _leftTitle, _centerTitle, _progressText, _rightTitle, _rightButton)
         );
 

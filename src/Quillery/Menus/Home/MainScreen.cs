@@ -24,14 +24,28 @@ internal sealed class MainScreen : Screen
     private const float RailInset = 122;
     private const float RailScale = 0.9f;
 
-    private readonly Image _logo = new Image(Sprites.Logo).Named("logo").Sized(950, 380).At(Anchor.Top, 0, -355);
+    /// <summary>The logo hangs from the top, over the landscape's sky.</summary>
+    private const float LogoDrop = 355;
+    private static readonly Vec2 LogoSize = (950, 380);
+
+    // Once every level is done, a note with a trophy at its left takes the play button's place.
+    private const float NoteWidth = 800;
+    private const float NoteHeight = 190;
+    private const float NoteTrophyX = 110;
+    private const float NoteTextX = 80;
+
+    private readonly Image _logo = new Image(Sprites.Logo) { Name = "logo", Size = LogoSize }.At(
+        Anchor.Top,
+        0,
+        -LogoDrop
+    );
     private readonly MainScreenPlayButton _playButton = new MainScreenPlayButton().At(Anchor.Bottom, 0, PlayLine);
     private readonly Row _bottomButtons = Kit.Row(56).At(Anchor.Bottom, 0, BottomBarLine);
-    private readonly Box _finishedNote = Kit.GlassPanel(800, 190)
+    private readonly Box _finishedNote = Kit.GlassPanel(NoteWidth, NoteHeight)
         .At(Anchor.Bottom, 0, PlayLine)
         .With(
-            Kit.Icon(Sprites.Trophy, 150).At(Anchor.Left, 110, 0),
-            Kit.Caption(Localized("AllLevelsCompleted"), 52).Wrapped(540, 150).At(80, 0)
+            Kit.Icon(Sprites.Trophy, 150).At(Anchor.Left, NoteTrophyX, 0),
+            Kit.Caption(Localized("AllLevelsCompleted"), 52).Wrapped(540, 150).At(NoteTextX, 0)
         );
 
     public Slot WheelSlot { get; } = new();

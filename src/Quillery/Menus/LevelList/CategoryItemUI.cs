@@ -10,6 +10,10 @@ internal sealed class CategoryItemUI : ClickableListItem
 
     private const float Radius = 32;
 
+    // The padlock in the picture's upper part, the category's name along its foot.
+    private const float PadlockY = 42;
+    private const float NameLine = 58;
+
     private readonly Image _picture = new Image { Fit = ImageFit.Cover }.Stretched();
     private readonly Label _categoryNameText = Kit.Caption(size: 34).Wrapped(ItemSize.X - 30, 88);
     private readonly Image _lockedIcon = Kit.Icon(Sprites.Padlock, 110).Named("lock");
@@ -23,8 +27,8 @@ internal sealed class CategoryItemUI : ClickableListItem
                 .Stretched()
                 .With(new Box(Palette.Locked).Stretched(), _picture),
             Frame(Color.White.WithAlpha(0.6f), 4).Stretched(),
-            _lockedIcon.At(0, 42),
-            _categoryNameText.At(Anchor.Bottom, 0, 58),
+            _lockedIcon.At(0, PadlockY),
+            _categoryNameText.At(Anchor.Bottom, 0, NameLine),
             _currentCategoryFrame
         );
     }

@@ -18,6 +18,10 @@ internal sealed class LevelItemUI : ClickableListItem
     private const float PulsedIndicatorSize = 199.5f;
     private const float PulseSeconds = 1;
 
+    // The disc stands above the middle, leaving the level's name room below it.
+    private const float DiscY = 14;
+    private const float NameLine = 24;
+
     private static readonly LevelPreviewSetting DefaultPreview = new(0, Radius: 48, FontSize: 38, YPos: 2);
 
     private static readonly LevelPreviewSetting[] LetterPreviewSettings =
@@ -38,8 +42,8 @@ internal sealed class LevelItemUI : ClickableListItem
     {
         Size = ItemSize;
         UIButton.Showing(
-            new Node().At(0, 14).With(_currentLevelIndicator, _disc, _lockedIcon, _levelPreview),
-            _displayName.At(Anchor.Bottom, 0, 24)
+            new Node().At(0, DiscY).With(_currentLevelIndicator, _disc, _lockedIcon, _levelPreview),
+            _displayName.At(Anchor.Bottom, 0, NameLine)
         );
         Attach(Breathing(UIAnimation.Type.ScaleX));
         Attach(Breathing(UIAnimation.Type.ScaleY));

@@ -13,6 +13,22 @@ internal sealed partial class CityItemView
     private const float PictureRadius = 22;
     private const float BarHeight = 54;
 
+    // Down the postcard: the picture in from its top, with its level range along its foot, then the name, then the bar.
+    private const float PictureInset = 16;
+    private const float LevelRangeLine = 32;
+    private const float NameLine = 127;
+    private const float BarLine = 54;
+
+    /// <summary>The question mark and the play button stand a little above the picture's middle, clear of its range.</summary>
+    private const float PictureIconY = 14;
+
+    /// <summary>The replay button keeps to the picture's top left corner.</summary>
+    private const float ReplayInset = 10;
+
+    // The postcard's stamp, pin or airplane sits on its top right corner; the airplane a little lower and to the left.
+    private static readonly Vec2 MarkPlace = (-46, -42);
+    private static readonly Vec2 AirplaneNudge = (-6, -8);
+
     private readonly Image _preview = new Image { Name = "picture", Fit = ImageFit.Cover }.Stretched();
     private readonly Label _nameText = Kit.Text(size: 34).Wrapped(InnerWidth + 8, 84);
     private readonly Label _levelRangeText = Kit.Caption(size: 34, width: InnerWidth);
@@ -39,17 +55,19 @@ internal sealed partial class CityItemView
             _frameProgress.Stretched(),
             new Node { ClipsChildren = true, ClipRadius = PictureRadius }
                 .Sized(InnerWidth, PictureHeight)
-                .Docked(Anchor.Top, 0, -16)
+                .Docked(Anchor.Top, 0, -PictureInset)
                 .With(
                     new Box(Styles.Haze).Stretched(),
-                    _questionMarkIcon.At(0, 14),
+                    _questionMarkIcon.At(0, PictureIconY),
                     _preview,
-                    _playIcon.At(0, 14),
-                    _replayIcon.Docked(Anchor.TopLeft, 10, -10),
-                    _levelRangeText.At(Anchor.Bottom, 0, 32)
+                    _playIcon.At(0, PictureIconY),
+                    _replayIcon.Docked(Anchor.TopLeft, ReplayInset, -ReplayInset),
+                    _levelRangeText.At(Anchor.Bottom, 0, LevelRangeLine)
                 ),
-            _nameText.At(Anchor.Bottom, 0, 127),
-            new Node().At(Anchor.Bottom, 0, 54).With(_progressLineBlue, _progressLineRed, _completedLevelsText),
-            new Node().At(Anchor.TopRight, -46, -42).With(_airplaneIcon.At(-6, -8), _completeIcon, _currentIcon),
+            _nameText.At(Anchor.Bottom, 0, NameLine),
+            new Node().At(Anchor.Bottom, 0, BarLine).With(_progressLineBlue, _progressLineRed, _completedLevelsText),
+            new Node()
+                .At(Anchor.TopRight, MarkPlace.X, MarkPlace.Y)
+                .With(_airplaneIcon.At(AirplaneNudge), _completeIcon, _currentIcon),
         ];
 }

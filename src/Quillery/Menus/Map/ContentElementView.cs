@@ -12,19 +12,30 @@ internal sealed class ContentElementView : BaseView
 
     private const int PlacesCount = 6;
     private const float HeaderHeight = 150;
+    private const float HeaderWidth = 880;
+
+    /// <summary>The places keep clear of the section's lower edge.</summary>
+    private const float PlacesBottom = 56;
+
+    // The pack's name over its range of levels, and its flag at the header's left.
+    private const float HalfLine = 30;
+    private static readonly Vec2 FlagPlace = (80, 14);
 
     private readonly Box _header = new(Styles.Card);
-    private readonly Label _headerLabel = Kit.Caption(size: 60, width: 600).At(0, 30);
-    private readonly Label _levelRangeLabel = Kit.Caption(size: 36, width: 600).At(0, -30);
-    private readonly Image _flagIcon = Kit.Icon(null, 170).At(Anchor.Left, 80, 14);
+    private readonly Label _headerLabel = Kit.Caption(size: 60, width: 600).At(0, HalfLine);
+    private readonly Label _levelRangeLabel = Kit.Caption(size: 36, width: 600).At(0, -HalfLine);
+    private readonly Image _flagIcon = Kit.Icon(null, 170).At(Anchor.Left, FlagPlace.X, FlagPlace.Y);
     private readonly InputSetter _input = new();
 
     public ContentElementView() =>
         this.With(_input)
             .With(
                 new Box(Styles.Panel).Stretched(0, HeaderHeight / 2, 0, 0),
-                _header.Sized(880, HeaderHeight).Docked(Anchor.Top).With(_headerLabel, _levelRangeLabel, _flagIcon),
-                Kit.Grid(3, CityItemView.PlaceSize, (20, 28), Places).Docked(Anchor.Bottom, 0, 56)
+                _header
+                    .Sized(HeaderWidth, HeaderHeight)
+                    .Docked(Anchor.Top)
+                    .With(_headerLabel, _levelRangeLabel, _flagIcon),
+                Kit.Grid(3, CityItemView.PlaceSize, (20, 28), Places).Docked(Anchor.Bottom, 0, PlacesBottom)
             );
 
     public IReadOnlyList<CityItemView> Places { get; } =

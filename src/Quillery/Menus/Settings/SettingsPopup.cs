@@ -10,6 +10,15 @@ internal sealed class SettingsPopup : Popup
 {
     private const float RowHeight = 140;
 
+    // A row's glyph at its left and its name beside it; a switch at the right, a wide button's caption in its middle.
+    private const float GlyphX = 78;
+    private const float NameX = 144;
+    private const float SwitchInset = 30;
+    private const float CaptionInset = 140;
+
+    /// <summary>A switch's card is taller than a button, so that its switch has room over the lip.</summary>
+    private const float SwitchRowExtra = 12;
+
     private readonly ToggleButton _musicToggle = Switch("music");
     private readonly ToggleButton _soundToggle = Switch("sound");
     private UIButton _homeButton = null!;
@@ -59,18 +68,18 @@ internal sealed class SettingsPopup : Popup
         );
 
     private static Box SwitchRow(Sprite glyph, string key, ToggleButton toggle) =>
-        Kit.Card(Dialog.ContentWidth, RowHeight + 12)
+        Kit.Card(Dialog.ContentWidth, RowHeight + SwitchRowExtra)
             .With(
-                Kit.Icon(glyph, 84).Tinted(Palette.Accent).At(Anchor.Left, 78, 4),
-                Kit.Text(Localized(key), 52, 340).Aligned(Anchor.Left).Docked(Anchor.Left, 144, 4),
-                toggle.Docked(Anchor.Right, -30, 4)
+                Kit.Icon(glyph, 84).Tinted(Palette.Accent).At(Anchor.Left, GlyphX, Styles.CardFaceY),
+                Kit.Text(Localized(key), 52, 340).Aligned(Anchor.Left).Docked(Anchor.Left, NameX, Styles.CardFaceY),
+                toggle.Docked(Anchor.Right, -SwitchInset, Styles.CardFaceY)
             );
 
     private static UIButton WideButton(string name, Sprite glyph, Color color, Action onClick)
     {
         var button = Kit.Button(Localized($"Settings.{name}"), color, onClick, Dialog.ContentWidth, RowHeight);
-        button.Label.Stretched(140, 0, 140, 0);
-        return button.Named(name).Showing(Kit.Icon(glyph, 80).At(Anchor.Left, 78, 0));
+        button.Label.Stretched(CaptionInset, 0, CaptionInset, 0);
+        return button.Named(name).Showing(Kit.Icon(glyph, 80).At(Anchor.Left, GlyphX, 0));
     }
 
     private static Row? Links(params Node?[] links) => links.Any(link => link is not null) ? Kit.Row(15, links) : null;

@@ -17,15 +17,24 @@ internal sealed class CoinWidgetView : Node
     private const float SlideSeconds = 0.45f;
     private const float SlideDistance = 400;
 
-    private readonly Label _coinsText = Kit.Text("0", 46, 156, Color.White).Named("coins").At(26, 0);
-    private readonly Image _icon = Kit.Icon(Sprites.Coin, CoinSize).At(Anchor.Left, 16, 0);
+    // The counter keeps to the top bar's right, the coin at its left end and the count beside it.
+    private const float CounterWidth = 244;
+    private const float CounterHeight = 80;
+    private const float CounterX = -158;
+    private const float CoinInset = 16;
+    private const float CountX = 26;
+
+    private readonly Label _coinsText = Kit.Text("0", 46, 156, Color.White).Named("coins").At(CountX, 0);
+    private readonly Image _icon = Kit.Icon(Sprites.Coin, CoinSize).At(Anchor.Left, CoinInset, 0);
     private readonly Node _animationContainer = new Node().Stretched();
     private readonly ObjectPool<Image> _coinPool;
     private bool _isSlidOut;
 
     public CoinWidgetView()
     {
-        var counter = new Box(Styles.Glass).Sized(244, 80).At(Anchor.TopRight, -158, -TopBar.MiddleLine);
+        var counter = new Box(Styles.Glass)
+            .Sized(CounterWidth, CounterHeight)
+            .At(Anchor.TopRight, CounterX, -TopBar.MiddleLine);
         this.Stretched().Add(_animationContainer.With(counter.With(_coinsText, _icon)));
         _coinPool = new(() => Kit.Icon(Sprites.Coin, CoinSize), initialSize: 1, this);
     }

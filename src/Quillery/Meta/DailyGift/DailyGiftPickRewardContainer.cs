@@ -11,8 +11,20 @@ internal sealed class DailyGiftPickRewardContainer : Node
     private const float OpenedScale = 1.5f;
     private const float OpenedFadeSeconds = 0.25f;
 
-    private readonly Label _pickLabel = Kit.Caption(Localized("dailyGift_pick_gift"), 76, 900).At(0, -520);
-    private readonly Node[] _places = [new Node().At(-290, -170), new Node().At(0, 150), new Node().At(290, -170)];
+    /// <summary>The request to pick stands under the gifts.</summary>
+    private const float PickLabelY = -520;
+
+    // Three gifts in a bow: the middle one raised, the others either side and lower.
+    private static readonly Vec2 MiddleGiftPlace = (0, 150);
+    private static readonly Vec2 SideGiftPlace = (290, -170);
+
+    private readonly Label _pickLabel = Kit.Caption(Localized("dailyGift_pick_gift"), 76, 900).At(0, PickLabelY);
+    private readonly Node[] _places =
+    [
+        new Node().At(-SideGiftPlace.X, SideGiftPlace.Y),
+        new Node().At(MiddleGiftPlace),
+        new Node().At(SideGiftPlace),
+    ];
     private readonly TaskCompletionSource<int> _picked = new();
     private List<DailyGiftGift> _gifts = [];
 

@@ -14,8 +14,11 @@ internal sealed class DailyGiftRewardBehaviour : Node
 
     public DailyGiftRewardBehaviour() =>
         Add(
-            Kit.Glow(640),
-            new Sunburst(720).Tinted(Palette.Gold).With(new Turning(360 / SecondsPerTurn)),
+            Kit.PrizeLight(
+                glow: new(640, Palette.Gold.Lighter(0.3f)),
+                rays: new(720, Palette.Gold),
+                360 / SecondsPerTurn
+            ),
             _icon,
             Kit.Particles(Effects.Twinkle).Sized(480, 400)
         );

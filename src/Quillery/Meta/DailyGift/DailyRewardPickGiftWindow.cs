@@ -13,9 +13,14 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
     private const float FadeSeconds = 0.3f;
     private const int FlyingCoins = 8;
 
+    // The gifts, and then the prize in their place, a little below the middle, between the title and the button.
+    private const float GiftsY = -10;
+    private const float TitleY = 520;
+    private const float CollectY = -560;
+
     private readonly Node _content = new();
-    private readonly DailyGiftPickRewardContainer _boxes = new DailyGiftPickRewardContainer().At(0, -10);
-    private readonly GiftRewardContainer _rewardDisplay = new GiftRewardContainer(span: 660).At(0, -10);
+    private readonly DailyGiftPickRewardContainer _boxes = new DailyGiftPickRewardContainer().At(0, GiftsY);
+    private readonly GiftRewardContainer _rewardDisplay = new GiftRewardContainer(span: 660).At(0, GiftsY);
     private readonly UIButton _collectButton = Kit.GoButton(Localized("Collect")).Named("collect");
     private readonly TaskCompletionSource<ViewAction> _collected = new();
     private DailyGiftRewardConfig _reward = null!;
@@ -62,13 +67,12 @@ internal sealed class DailyRewardPickGiftWindow : ModalWindow
         Kit.Blocker()
             .With(
                 new Box(Styles.Showcase with { Radius = 0, Border = default }).Stretched(),
-                Kit.Glow(1700, Palette.Sky).Faded(0.6f),
-                new Sunburst(2300).Tinted(Palette.Gold.Lighter(0.6f)).Faded(0.25f),
+                Kit.PrizeLight(glow: new(1700, Palette.Sky, 0.6f), rays: new(2300, Palette.Gold.Lighter(0.6f), 0.25f)),
                 _content.With(
                     _boxes,
                     _rewardDisplay,
-                    Kit.Ribbon(Localized("dailyGift_title")).At(0, 520),
-                    _collectButton.At(0, -560).Inactive()
+                    Kit.Ribbon(Localized("dailyGift_title")).At(0, TitleY),
+                    _collectButton.At(0, CollectY).Inactive()
                 )
             );
 

@@ -9,6 +9,13 @@ internal sealed class PiggyBankWindow : DialogWindow
 {
     private const float WiggleDegrees = 7;
     private const float WiggleSeconds = 1.2f;
+    private const float ShowcaseHeight = 700;
+    private const float RaysSize = 680;
+
+    // The piggy stands a little above the stage's middle, in front of its rays, with the coins it holds at its foot.
+    private const float RaysY = 50;
+    private const float PiggyY = 70;
+    private const float CoinsLine = 90;
 
     private readonly Image _piggy = Kit.Icon(PiggyBankButton.Picture, 520);
     private readonly Pill _coinsCount = Kit.Tag("", icon: Sprites.Coin, height: 112);
@@ -25,7 +32,12 @@ internal sealed class PiggyBankWindow : DialogWindow
         Kit.RibbonDialog(
             Localized("piggyBank"),
             Close,
-            Kit.Showcase(700, Kit.Rays(size: 680).At(0, 50), _piggy.At(0, 70), _coinsCount.At(Anchor.Bottom, 0, 90)),
+            Kit.Showcase(
+                ShowcaseHeight,
+                Kit.Rays(size: RaysSize).At(0, RaysY),
+                _piggy.At(0, PiggyY),
+                _coinsCount.At(Anchor.Bottom, 0, CoinsLine)
+            ),
             Kit.Column(12, _textTitle, _textBody)
         );
 

@@ -8,5 +8,5 @@ internal sealed class RaysRotationAnimation : Node
     private const float SecondsPerTurn = 25;
 
     public RaysRotationAnimation(float size, Color color) =>
-        Add(new Sunburst(size).Tinted(color).With(new Turning(-360 / SecondsPerTurn)));
+        Add(Kit.PrizeLight(glow: null, rays: new(size, color), turn: -360 / SecondsPerTurn));
 }

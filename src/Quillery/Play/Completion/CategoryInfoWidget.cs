@@ -14,20 +14,35 @@ internal sealed class CategoryInfoWidget : Node
 
     private static readonly Vec2 TrophyPlace = (0, 370);
 
+    // The medallion stands a little above the middle in its wreath; the category's name fills its upper part and the
+    // level's number its lower, and the ribbon with the verdict hangs below it.
+    private static readonly Vec2 WreathPlace = (0, 10);
+    private static readonly Vec2 MedallionPlace = (0, 30);
+    private static readonly Vec2 MedallionSize = (440, 452);
+    private static readonly Vec2 NamePlace = (0, 66);
+    private static readonly Vec2 LevelNumberPlace = (0, -74);
+    private static readonly Vec2 VerdictPlace = (0, -320);
+
+    // The category's reward in the medallion's place: a trophy, and a pile of coins at either side of its foot.
+    private static readonly Vec2 RewardTrophyPlace = (0, -10);
+    private static readonly Vec2 CoinPilePlace = (165, -130);
+
     private readonly Node _halo = new RaysRotationAnimation(1300, Palette.Gold.Lighter(0.5f).WithAlpha(0.55f));
-    private readonly Image _laurelWreath = Kit.Icon(Sprites.Laurel, 740).At(0, 10);
-    private readonly Box _medallion = new Box(Palette.Accent).Sized(440, 452).At(0, 30);
-    private readonly Label _categoryNameText = Kit.Caption(size: 68).Wrapped(340, 150).At(0, 66);
-    private readonly Label _levelNumberText = Kit.Caption(size: 52, width: 320).Tinted(Palette.Gold).At(0, -74);
-    private readonly Image _ribbon = Kit.Ribbon("").At(0, -320);
+    private readonly Image _laurelWreath = Kit.Icon(Sprites.Laurel, 740).At(WreathPlace);
+    private readonly Box _medallion = new Box(Palette.Accent) { Size = MedallionSize }.At(MedallionPlace);
+    private readonly Label _categoryNameText = Kit.Caption(size: 68).Wrapped(340, 150).At(NamePlace);
+    private readonly Label _levelNumberText = Kit.Caption(size: 52, width: 320)
+        .Tinted(Palette.Gold)
+        .At(LevelNumberPlace);
+    private readonly Image _ribbon = Kit.Ribbon("").At(VerdictPlace);
     private readonly Node _rays = Kit.Rays(size: 620).At(TrophyPlace);
     private readonly Image _trophy = Kit.Icon(Sprites.Trophy, 210).At(TrophyPlace);
     private readonly ParticleEmitter _trophySparks = new(Effects.Burst with { Speed = (300, 1900), Life = (0.5f, 1) });
     private readonly Node _reward = new Node().With(
         Kit.Glow(640),
-        Kit.Icon(Sprites.Trophy, 330).At(0, -10),
-        Kit.Icon(Sprites.CoinPile, 190).At(-165, -130),
-        Kit.Icon(Sprites.CoinPile, 190).At(165, -130)
+        Kit.Icon(Sprites.Trophy, 330).At(RewardTrophyPlace),
+        Kit.Icon(Sprites.CoinPile, 190).At(-CoinPilePlace.X, CoinPilePlace.Y),
+        Kit.Icon(Sprites.CoinPile, 190).At(CoinPilePlace)
     );
 
     public CategoryInfoWidget() =>

@@ -12,10 +12,16 @@ internal sealed class GiftBoxOpenAnimation : Node
     private const float LidSeconds = 0.6f;
     private const int Stars = 20;
 
+    // The amount shows under the box; the heap of coins rises out of its open top, where the coins fly off from.
+    private const float AmountY = -250;
+    private const float HeapY = 66;
+    private const float CoinsY = 50;
+    private const float CoinSize = 90;
+
     private readonly Node _box = new();
     private readonly Image _lid = Kit.Icon(Sprites.GiftRedLid, Side);
     private readonly Image _heap = Kit.Icon(Sprites.CoinPile, Side * 0.62f);
-    private readonly Label _rewardAmountText = Kit.Caption("", 110, 500).Tinted(Palette.Gold).At(0, -250);
+    private readonly Label _rewardAmountText = Kit.Caption("", 110, 500).Tinted(Palette.Gold).At(0, AmountY);
     private readonly ParticleEmitter _stars = new(
         Effects.Burst with
         {
@@ -32,14 +38,14 @@ internal sealed class GiftBoxOpenAnimation : Node
         Add(_stars, _box.With(Kit.Icon(Sprites.GiftRedBase, Side), _heap, _lid), CoinRectT, _rewardAmountText);
 
     /// <summary>Where the prize's coins set off from, and their size.</summary>
-    public Node CoinRectT { get; } = new Node().Sized(90).At(0, 50);
+    public Node CoinRectT { get; } = new Node().Sized(CoinSize).At(0, CoinsY);
 
     public void Reset()
     {
         this.KillTweens();
         _box.At(0, 0).Scaled(1);
         _lid.At(0, 0).Scaled(1).Rotated(0);
-        _heap.At(0, 66).Scaled(0);
+        _heap.At(0, HeapY).Scaled(0);
         _rewardAmountText.Alpha = 0;
         _stars.Clear();
     }

@@ -14,20 +14,26 @@ internal sealed class IntelligenceTally : Node
 
     private static readonly Vec2 SunPlace = (170, 0);
 
+    // On a plate a little left of the middle: the title over the points, left of the sun at the plate's right end.
+    private static readonly Vec2 PlatePlace = (-25, 0);
+    private static readonly Vec2 PlateSize = (430, 156);
+    private static readonly Vec2 TitlePlace = (-70, 42);
+    private static readonly Vec2 PointsPlace = (-70, -20);
+
     private readonly Node _sun = new Node()
         .At(SunPlace)
         .With(Kit.Glow(300), Kit.Icon(Sprites.Sun, 156).With(new Turning(-20)));
     private readonly ParticleEmitter _sparks = new ParticleEmitter(Effects.Burst with { Radius = 50 }).At(SunPlace);
-    private readonly Label _pointsText = Kit.Caption("", 72, 260).At(-70, -20);
+    private readonly Label _pointsText = Kit.Caption("", 72, 260).At(PointsPlace);
     private readonly ExperiencePointsSpawner _spawner = new();
     private float _untilTick;
 
     public IntelligenceTally()
     {
-        var title = Kit.Caption(Localized("Intelligence"), 34, 270).Tinted(Palette.Gold).At(-70, 42);
+        var title = Kit.Caption(Localized("Intelligence"), 34, 270).Tinted(Palette.Gold).At(TitlePlace);
         title.Capitals = true;
         Add(
-            Kit.GlassPanel(430, 156).At(-25, 0),
+            Kit.GlassPanel(PlateSize.X, PlateSize.Y).At(PlatePlace),
             _sun,
             title,
             _pointsText,

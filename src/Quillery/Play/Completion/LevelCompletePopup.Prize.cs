@@ -11,17 +11,21 @@ internal sealed partial class LevelCompletePopup
     private const float TrophyPauseSeconds = 0.85f;
     private const float MakeRoomSeconds = 0.4f;
     private const float GiftJumpSeconds = 1;
+    private const float GiftSparklesSize = 520;
 
     private static readonly Vec2 GiftOnBar = (300, -370);
     private static readonly Vec2 GiftOnOffer = (0, -100);
     private static readonly Vec2 CategoryInfoAboveGift = (0, 540);
+    private static readonly Vec2 GetRewardPlace = (0, -470);
 
     private readonly GiftBoxOpenAnimation _giftBox = new();
     private readonly Node _rays = Kit.Rays(size: 640);
-    private readonly ParticleEmitter _giftParticles = Kit.Particles(Effects.Twinkle).Sized(520).At(GiftOnOffer);
+    private readonly ParticleEmitter _giftParticles = Kit.Particles(Effects.Twinkle)
+        .Sized(GiftSparklesSize)
+        .At(GiftOnOffer);
     private readonly UIButton _getRewardButton = Kit.GoButton(Localized("TapToGet"), width: 600, height: 156)
         .Named("get reward")
-        .At(0, -470);
+        .At(GetRewardPlace);
 
     private static ConfettiVFX Confetti => WorldspaceVFXRenderer.Instance.ConfettiVFX;
 

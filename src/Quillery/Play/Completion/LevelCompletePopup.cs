@@ -24,12 +24,20 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
 
     private static readonly Vec2 CategoryInfoPlace = (0, 190);
     private static readonly Vec2 WheelButtonPlace = (150, 260);
+
+    // From the top: the intelligence tally over the category, then the category's bar, kept left of the middle so that
+    // the gift can sit on its right end, then the total score and the challenges' badges at the foot.
+    private static readonly Vec2 IntelligencePlace = (0, 680);
+    private static readonly Vec2 ProgressBarPlace = (-70, -405);
+    private static readonly Vec2 TotalScorePlace = (0, -620);
+    private static readonly Vec2 ChallengesPlace = (0, -690);
+    private static readonly Vec2 ChallengesArea = (1000, 260);
     private static readonly Color BackTint = new(200 / 255f, 200 / 255f, 200 / 255f);
 
     private readonly Image _back = Kit.Background().Tinted(BackTint);
     private readonly CategoryInfoWidget _categoryInfoWidget = new();
-    private readonly IntelligenceTally _intelligence = new IntelligenceTally().At(0, 680);
-    private readonly ProgressBar _progressBar = Kit.ProgressBar(660, 84, onPicture: true).At(-70, -405);
+    private readonly IntelligenceTally _intelligence = new IntelligenceTally().At(IntelligencePlace);
+    private readonly ProgressBar _progressBar = Kit.ProgressBar(660, 84, onPicture: true).At(ProgressBarPlace);
     private readonly WheelButtonWidgetView _wheelSpinButton = new();
 
     [Inject]
@@ -55,10 +63,10 @@ internal sealed partial class LevelCompletePopup : Popup<LevelResult>
     public override bool CanAndroidBackClosePopup => false;
 
     /// <summary>The room for the badges of running challenges.</summary>
-    public Node ChallengesBarContainer { get; } = new Node().Sized(1000, 260).At(0, -690);
+    public Node ChallengesBarContainer { get; } = new Node { Size = ChallengesArea }.At(ChallengesPlace);
 
     /// <summary>Hidden unless it is asked to appear.</summary>
-    public TotalScoreBlock TotalScore { get; } = new TotalScoreBlock().At(0, -620);
+    public TotalScoreBlock TotalScore { get; } = new TotalScoreBlock().At(TotalScorePlace);
 
     protected override AnimType Animation => AnimType.Fade;
 

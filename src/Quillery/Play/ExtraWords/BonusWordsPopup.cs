@@ -16,12 +16,19 @@ internal sealed class BonusWordsPopup : Popup<IReadOnlyList<string>>
     private const int FlyingCoins = 7;
     private const float GiftX = 300;
 
+    // The strip under the words: the bar at its left, and the gift at its end in front of its rays, a little raised.
+    private const float StripHeight = 210;
+    private const float RaysRise = 10;
+    private const float CoinSize = 90;
+    private const float SparkleHeight = 90;
+
     private readonly ExtraWordList _words = new();
     private readonly ProgressBar _bar = Kit.ProgressBar(660).Docked(Anchor.Left);
-    private readonly Node _rays = Kit.Rays(size: 250).At(GiftX, 10);
+    private readonly Node _rays = Kit.Rays(size: 250).At(GiftX, RaysRise);
     private readonly RewardIcon _gift = Kit.Reward(Sprites.GiftRed, "", 190).At(GiftX, 0);
-    private readonly Node _coinSpawnPoint = new Node().Sized(90).At(GiftX, 0);
-    private readonly ParticleEmitter _sparkle = Kit.Particles(Effects.Twinkle).Sized(Dialog.ContentWidth, 90);
+    private readonly Node _coinSpawnPoint = new Node().Sized(CoinSize).At(GiftX, 0);
+    private readonly ParticleEmitter _sparkle = Kit.Particles(Effects.Twinkle)
+        .Sized(Dialog.ContentWidth, SparkleHeight);
     private readonly UIButton _claim = Kit.GoButton(Localized("Collect"), width: 330).Named("collect");
     private readonly UIButton _adClaim = Kit.VideoButton(Localized("Claimx2"), width: 420).Named("claim x2");
     private readonly UIButton _close = Kit.Button(Localized("Close"), Palette.Sky, width: 420)
@@ -86,7 +93,7 @@ internal sealed class BonusWordsPopup : Popup<IReadOnlyList<string>>
         Kit.Dialog(
             title: Localized("ExtraWords"),
             _words,
-            new Node().Sized(Dialog.ContentWidth, 210).With(_rays, _bar, _coinSpawnPoint, _gift, _sparkle),
+            new Node().Sized(Dialog.ContentWidth, StripHeight).With(_rays, _bar, _coinSpawnPoint, _gift, _sparkle),
             Kit.Row(30, _claim, _adClaim, _close)
         );
 

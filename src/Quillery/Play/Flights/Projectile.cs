@@ -5,6 +5,13 @@ namespace Quillery.Play.Flights;
 /// <summary>A hint on its way to the board. It points up, and leaves a trail.</summary>
 internal sealed class Projectile : Node
 {
+    /// <summary>How far the dart's picture lies behind its point.</summary>
+    private const float DartPoint = 84;
+
+    // The rocket's smoke and its sparks come out of its nozzle, behind its middle.
+    private const float SmokeBehind = 64;
+    private const float SparksBehind = 58;
+
     private readonly Node _body;
 
     private Projectile(Node body, params IEnumerable<ParticleEmitter> trails)
@@ -20,7 +27,7 @@ internal sealed class Projectile : Node
         );
 
     /// <summary>Turns about its point, which is what sticks in the cell.</summary>
-    public static Projectile Dart() => new(Kit.Icon(Sprites.Dart, 190).At(0, -84));
+    public static Projectile Dart() => new(Kit.Icon(Sprites.Dart, 190).At(0, -DartPoint));
 
     public static Projectile Rocket() =>
         new(
@@ -38,8 +45,8 @@ internal sealed class Projectile : Node
                         InWorldSpace = true,
                     }
                 )
-                .At(0, -64),
-            Kit.Particles(Effects.Trail with { Colors = [Palette.Gold, Palette.Video] }).At(0, -58)
+                .At(0, -SmokeBehind),
+            Kit.Particles(Effects.Trail with { Colors = [Palette.Gold, Palette.Video] }).At(0, -SparksBehind)
         );
 
     /// <summary>Hides the body and lets the trail die away.</summary>

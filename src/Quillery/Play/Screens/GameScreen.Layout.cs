@@ -24,6 +24,17 @@ internal sealed partial class GameScreen
     private const float CornerX = 292;
     private const float CornerY = 72;
 
+    /// <summary>The columns bow out: their middle buttons stand this much farther out than those above and below.</summary>
+    private const float ColumnBow = 6;
+
+    /// <summary>The room between the top bar and the board.</summary>
+    private const float BoardGap = 16;
+
+    // The widgets either side of the swiped word; the challenges' badges a little lower, as they are two high.
+    private const float ChallengesX = 412;
+    private const float ChallengesDrop = 26;
+    private const float SpinCoinsX = 414;
+
     // Between the widgets either side of the swiped word.
     private const float InstructionWidth = 580;
 
@@ -80,16 +91,16 @@ internal sealed partial class GameScreen
         return new Node().With(
             _boards.With(WordBoardGrid.Stretched(), WordBoardList.Stretched()),
             LetterWheelView.At(Anchor.Bottom, 0, WheelY),
-            ShuffleWheelButton.At(Anchor.Bottom, -ButtonsX + 6, WheelY + ButtonsPitch),
-            WatchAdButton.At(Anchor.Bottom, -ButtonsX - 6, WheelY),
-            ExtraWordsButton.At(Anchor.Bottom, -ButtonsX + 6, WheelY - ButtonsPitch),
-            HintBulbButton.At(Anchor.Bottom, ButtonsX - 6, WheelY + ButtonsPitch),
-            HintTargetButton.At(Anchor.Bottom, ButtonsX + 6, WheelY),
-            HintRocketButton.At(Anchor.Bottom, ButtonsX - 6, WheelY - ButtonsPitch),
+            ShuffleWheelButton.At(Anchor.Bottom, -ButtonsX + ColumnBow, WheelY + ButtonsPitch),
+            WatchAdButton.At(Anchor.Bottom, -ButtonsX - ColumnBow, WheelY),
+            ExtraWordsButton.At(Anchor.Bottom, -ButtonsX + ColumnBow, WheelY - ButtonsPitch),
+            HintBulbButton.At(Anchor.Bottom, ButtonsX - ColumnBow, WheelY + ButtonsPitch),
+            HintTargetButton.At(Anchor.Bottom, ButtonsX + ColumnBow, WheelY),
+            HintRocketButton.At(Anchor.Bottom, ButtonsX - ColumnBow, WheelY - ButtonsPitch),
             DictionarySlot.At(Anchor.Bottom, -CornerX, CornerY),
             TasksSlot.At(Anchor.Bottom, CornerX, CornerY),
-            ChallengesBarContainer.At(Anchor.Bottom, -412, WordY - 26),
-            SpinCoinsSlot.At(Anchor.Bottom, 414, WordY).With(SpinCoinsWidget),
+            ChallengesBarContainer.At(Anchor.Bottom, -ChallengesX, WordY - ChallengesDrop),
+            SpinCoinsSlot.At(Anchor.Bottom, SpinCoinsX, WordY).With(SpinCoinsWidget),
             PraiseSlot.At(Anchor.Bottom, 0, WordY),
             SelectedLetters.At(Anchor.Bottom, 0, WordY),
             _hintFlights.Stretched(),
@@ -107,5 +118,5 @@ internal sealed partial class GameScreen
     private static Node Slot(string name, float width, float height) => new() { Name = name, Size = (width, height) };
 
     private void FitBoards(float roomAbove) =>
-        _boards.Stretched(BoardMargin, TopBarHeight + 16 + roomAbove, BoardMargin, BoardBottom);
+        _boards.Stretched(BoardMargin, TopBarHeight + BoardGap + roomAbove, BoardMargin, BoardBottom);
 }

@@ -13,9 +13,22 @@ internal sealed class TutorialMessageBoxView : Node
     // Measured from the top, since a banner shortens the screen from below.
     private const float BelowTopBarY = -284;
 
+    /// <summary>The emblem rises over the sheet's top edge; the text keeps clear of it, and of the button at the foot.</summary>
+    private const float EmblemRise = 10;
+    private const float TextInset = 56;
+    private const float TextTopUnderEmblem = 104;
+    private const float TextTop = 20;
+    private const float TextBottomOverButton = 84;
+    private const float TextBottom = 32;
+    private static readonly Vec2 EmblemSize = (196, 206);
+
     private readonly Label _bodyLabel = Kit.Paragraph(size: 52).Wrapped(0, 0);
     private readonly Image _subject = Kit.Icon(null, 136).At(0, 5);
-    private readonly Box _emblem = new Box(Styles.Slab(Palette.Accent, lip: 10)).Sized(196, 206).At(Anchor.Top, 0, 10);
+    private readonly Box _emblem = new Box(Styles.Slab(Palette.Accent, lip: 10)) { Size = EmblemSize }.At(
+        Anchor.Top,
+        0,
+        EmblemRise
+    );
     private readonly UIButton _mainButton;
 
     public TutorialMessageBoxView()
@@ -37,7 +50,12 @@ internal sealed class TutorialMessageBoxView : Node
         (Active, _mainButton.Active) = (isVisible, showMainButton);
         _emblem.Active = showMainButton && _subject.Sprite is not null;
         this.At(showMainButton ? Anchor.Center : Anchor.Top, 0, showMainButton ? OverBoardY : BelowTopBarY);
-        _bodyLabel.Stretched(56, _emblem.Active ? 104 : 20, 56, showMainButton ? 84 : 32);
+        _bodyLabel.Stretched(
+            TextInset,
+            _emblem.Active ? TextTopUnderEmblem : TextTop,
+            TextInset,
+            showMainButton ? TextBottomOverButton : TextBottom
+        );
         this.KillTweens();
         if (isVisible)
             this.ScaleTo(1, PopSeconds).From(0.8f).Eased(Easing.OutBack);

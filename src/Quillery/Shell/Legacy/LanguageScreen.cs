@@ -7,6 +7,14 @@ namespace Quillery.Shell.Legacy;
 /// <summary>Offers the five languages, with the device's own ticked and heading the list.</summary>
 internal sealed class LanguageScreen : Screen
 {
+    // The panel stands a little above the middle, the globe and the language's header over its top edge, and the
+    // rows a little below its middle; the button to go on is under it.
+    private const float PanelWidth = 760;
+    private const float PanelHeight = 1040;
+    private const float PanelY = 60;
+    private const float ChoicesY = -24;
+    private const float ContinueY = -610;
+
     // Each language speaks for itself here, whatever the game is set to.
     private readonly Choice[] _choices =
     [
@@ -25,14 +33,14 @@ internal sealed class LanguageScreen : Screen
     protected override Node Build() =>
         new Node().With(
             Kit.Background(Sprite.Load("backgrounds/main")),
-            Kit.Panel(760, 1040)
-                .At(0, 60)
+            Kit.Panel(PanelWidth, PanelHeight)
+                .At(0, PanelY)
                 .With(Kit.Icon(Sprites.Globe, 130).Tinted(Palette.Accent).At(Anchor.Top, 0, 0))
                 .With(_choices.Select(choice => choice.Header.At(Anchor.Top, 0, 0)))
-                .With(Kit.Column(26, _choices).At(0, -24)),
+                .With(Kit.Column(26, _choices).At(0, ChoicesY)),
             Kit.GoButton(Localized("LanguageScreenContinue"), () => Confirmed?.Invoke())
                 .Sounding(SoundNameContainer.ButtonClick)
-                .At(0, -610)
+                .At(0, ContinueY)
         );
 
     protected override void OnStart()
@@ -58,17 +66,25 @@ internal sealed class LanguageScreen : Screen
     /// <summary>A row with a language's flag and name, lit and ticked when chosen, as in the settings' language list.</summary>
     private sealed class Choice : Toggle
     {
+        private const float RowWidth = 640;
+        private const float RowHeight = 146;
+
         public Choice(Lang language, string name, string header)
         {
             (Language, Header) = (language, Kit.TitlePlate(header, 540).Inactive());
             var face = new Box(Styles.Card);
-            var label = Kit.Text(name, 58).Aligned(Anchor.Left).Docked(Anchor.Left, 162, 4);
-            var tick = Kit.Icon(Sprites.Check, 68).At(Anchor.Right, -72, 4).Inactive();
-            this.Sized(640, 146)
+            var label = Kit.Text(name, 58)
+                .Aligned(Anchor.Left)
+                .Docked(Anchor.Left, LanguageRow.NameX, Styles.CardFaceY);
+            var tick = Kit.Icon(Sprites.Check, LanguageRow.TickSize)
+                .At(Anchor.Right, LanguageRow.TickX, Styles.CardFaceY)
+                .Inactive();
+            this.Sized(RowWidth, RowHeight)
                 .With(new ButtonSound())
                 .With(
                     face.Stretched(),
-                    Kit.Icon(Sprite.Load($"sprites/menus/flag_{language.Code()}"), 100).At(Anchor.Left, 82, 4),
+                    Kit.Icon(Sprite.Load($"sprites/menus/flag_{language.Code()}"), LanguageRow.FlagSize)
+                        .At(Anchor.Left, LanguageRow.FlagX, Styles.CardFaceY),
                     label,
                     tick
                 );

@@ -19,6 +19,15 @@ internal static partial class Kit
     private const float FeatureTagHeight = 70;
     private const float FeatureTagWidth = 236;
 
+    /// <summary>How far a feature's tag hangs below the lower edge of its tile.</summary>
+    private const float FeatureTagDrop = 16;
+
+    /// <summary>The size of every feature's tile, for a view that is one.</summary>
+    public static readonly Vec2 FeatureTileSize = (196, 204);
+
+    /// <summary>Where a feature tile's picture sits, a little above its middle to stand clear of the tag.</summary>
+    public static readonly Vec2 FeatureIconPlace = (0, 8);
+
     public static UIButton GoButton(
         Phrase caption,
         Action? onClick = null,
@@ -71,15 +80,18 @@ internal static partial class Kit
 
     /// <summary>A square tile with a picture and a tag below it: a way into a feature from the main screen.</summary>
     public static UIButton FeatureButton(Sprite icon, Phrase tag, Action? onClick = null, Color? color = null) =>
-        FeatureTile(onClick, color).Showing(Icon(icon, 160).At(0, 8), FeatureTag(tag).At(Anchor.Bottom, 0, -16));
+        FeatureTile(onClick, color).Showing(Icon(icon, 160).At(FeatureIconPlace), FeatureTag(tag).UnderTile());
 
     /// <summary>The tag under a feature's tile: its name, a countdown or a state.</summary>
     public static Pill FeatureTag(Phrase text, Sprite? icon = null) =>
         Tag(text, FeatureTagWidth, icon, FeatureTagHeight);
 
+    /// <summary>Hangs a feature's tag across the lower edge of its tile.</summary>
+    public static Pill UnderTile(this Pill tag) => tag.At(Anchor.Bottom, 0, -FeatureTagDrop);
+
     /// <summary>A feature button with nothing on it yet.</summary>
     public static UIButton FeatureTile(Action? onClick = null, Color? color = null) =>
-        Pressable(FeatureSlab(color ?? Palette.Indigo), onClick).Sized(196, 204);
+        Pressable(FeatureSlab(color ?? Palette.Indigo), onClick).Sized(FeatureTileSize.X, FeatureTileSize.Y);
 
     /// <summary>The padlock at the corner of a feature button whose feature is not open yet.</summary>
     public static Image Padlock() => Icon(Sprites.Padlock, 88).Named("padlock").At(Anchor.TopRight, -12, -12);

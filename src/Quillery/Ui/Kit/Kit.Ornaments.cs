@@ -29,6 +29,18 @@ internal static partial class Kit
                 prize is null ? null : Icon(prize, size * 0.66f).Named("prize")
             );
 
+    /// <summary>
+    /// The light a celebration stands its prize in: a glow, and rays over it that turn at <paramref name="turn"/>
+    /// degrees a second (clockwise when negative), or stand still. Without a glow, the rays alone.
+    /// </summary>
+    public static Node PrizeLight(Shine? glow, Shine rays, float turn = 0)
+    {
+        var sunburst = new Sunburst(rays.Size).Tinted(rays.Color).Faded(rays.Alpha);
+        if (turn != 0)
+            sunburst.Attach(new Turning(turn));
+        return new Node().With(glow is { } under ? Glow(under.Size, under.Color).Faded(under.Alpha) : null, sunburst);
+    }
+
     public static Image Glow(float size, Color? color = null) =>
         Icon(Sprites.Glow, size).Tinted(color ?? Palette.Gold.Lighter(0.3f));
 
@@ -91,3 +103,6 @@ internal static partial class Kit
     /// <summary>An emitter that plays whenever it becomes active.</summary>
     public static ParticleEmitter Particles(ParticleStyle style) => new(style) { PlaysOnEnable = true };
 }
+
+/// <summary>One layer of a prize's light: how wide it spreads, its colour and how strongly it shows.</summary>
+internal readonly record struct Shine(float Size, Color Color, float Alpha = 1);

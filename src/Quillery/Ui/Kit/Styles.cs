@@ -61,6 +61,9 @@ internal static class Styles
         Shadow = (Palette.Tan.WithAlpha(0.35f), 10, 4),
     };
 
+    /// <summary>How far above a card's middle its contents stand, to lie in the middle of the face above its lip.</summary>
+    public static readonly float CardFaceY = Card.Lip.Height / 2;
+
     /// <summary>A row of a list that is the one chosen, as a language.</summary>
     public static readonly BoxStyle ChosenCard = Slab(Palette.Sky, Card.Radius, Card.Lip.Height);
 

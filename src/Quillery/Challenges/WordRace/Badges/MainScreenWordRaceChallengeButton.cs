@@ -7,9 +7,7 @@ namespace Quillery.Challenges.WordRace.Badges;
 internal sealed class MainScreenWordRaceChallengeButton : MainScreenBadge
 {
     private readonly Pill _rank = Kit.Badge("", Palette.Video, 68).Named("race place").At(Anchor.TopRight, -14, -14);
-    private readonly Pill _resultView = Kit.FeatureTag(Localized("WordRace_Results"))
-        .At(Anchor.Bottom, 0, -16)
-        .Inactive();
+    private readonly Pill _resultView = Kit.FeatureTag(Localized("WordRace_Results")).UnderTile().Inactive();
 
     public MainScreenWordRaceChallengeButton()
         : base("word race", RaceArt.Cup, Palette.Accent) => Tile.Showing(_rank, _resultView);

@@ -10,13 +10,29 @@ internal abstract class WordRaceChallengePanel : Popup
     protected const float HeadlineY = 528;
     protected const float MiddleY = 92;
     protected const float ButtonY = -648;
+    private const float ChestBarY = -440;
+
+    // The sheet stands a little below the middle of the screen, to leave the prize room over its top edge.
+    private const float SheetY = -80;
+    private const float SheetWidth = 980;
+    private const float SheetHeight = 1540;
+
+    // Without a connection, the well in the road's place shows the crossed-out signal over the reason.
+    private const float NoSignalY = 110;
+    private const float ReasonY = -150;
+
+    // The round buttons in the sheet's top corners, help at the left and close at the right, stand in from its sides.
+    protected const float CornerButtonInset = 44;
+    protected const float CornerButtonDrop = 30;
+
+    private static readonly Vec2 PrizePlace = (368, 560);
 
     private readonly Box _title = Kit.TitlePlate("").At(Anchor.Top, 0, 0);
     private readonly WordRaceRoad _road = new WordRaceRoad().At(0, MiddleY);
-    private readonly Label _noInternetLabel = Kit.Paragraph(size: 42).Wrapped(820, 220).At(0, -150);
+    private readonly Label _noInternetLabel = Kit.Paragraph(size: 42).Wrapped(820, 220).At(0, ReasonY);
     private readonly Box _noInternet = Kit.Well(WordRaceRoad.Extent.X, WordRaceRoad.Extent.Y).At(0, MiddleY);
-    private readonly WordRaceChestBar _chestBar = new WordRaceChestBar().At(0, -440);
-    private readonly PrizeRewardButton _prizeButton = new PrizeRewardButton().At(368, 560);
+    private readonly WordRaceChestBar _chestBar = new WordRaceChestBar().At(0, ChestBarY);
+    private readonly PrizeRewardButton _prizeButton = new PrizeRewardButton().At(PrizePlace);
     private readonly Button _hideRewardInfoButton = new Button { Name = "hide rewards" }
         .Stretched()
         .Inactive();
@@ -54,19 +70,22 @@ internal abstract class WordRaceChallengePanel : Popup
     protected abstract IEnumerable<Node> BuildParts();
 
     protected sealed override Node Build() =>
-        Kit.Panel(980, 1540)
-            .At(0, -80)
+        Kit.Panel(SheetWidth, SheetHeight)
+            .At(0, SheetY)
             .With(
                 _title,
                 _road,
-                _noInternet.With(Kit.Icon(Sprites.WifiOff, 240).Tinted(Palette.SoftInk).At(0, 110), _noInternetLabel)
+                _noInternet.With(
+                    Kit.Icon(Sprites.WifiOff, 240).Tinted(Palette.SoftInk).At(0, NoSignalY),
+                    _noInternetLabel
+                )
             )
             .With(BuildParts())
             .With(
                 _hideRewardInfoButton,
                 _chestBar,
                 _prizeButton,
-                Kit.CloseButton(ClosePopup).At(Anchor.TopRight, -44, -30)
+                Kit.CloseButton(ClosePopup).At(Anchor.TopRight, -CornerButtonInset, -CornerButtonDrop)
             );
 
     protected override void OnHiding()

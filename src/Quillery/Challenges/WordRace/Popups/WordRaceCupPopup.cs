@@ -17,13 +17,29 @@ internal sealed class WordRaceCupPopup : Popup
     private const float CupScale = 1.5f;
     private const float CupRestY = -400;
     private const float PrizeSize = 220;
+    private const float RaysSize = 960;
+    private const float SparklesSize = 760;
+
+    /// <summary>How far either side of the cup the confetti is fired from.</summary>
+    private const float ConfettiSpread = 500;
+    private const float ConfettiY = -60;
+
+    private static readonly Vec2 HeadlinePlace = (0, 660);
+    private static readonly Vec2 ClaimPlace = (0, -600);
+
+    // The cup stands in the middle of its light, a little below the centre of the screen.
+    private static readonly Vec2 LightPlace = (0, -20);
+
+    // The prizes spill onto an arc over the cup: the coins at its top, the bulb and the target lower on either side.
+    private static readonly Vec2 MiddlePrizePlace = (0, 410);
+    private static readonly Vec2 SidePrizePlace = (300, 340);
 
     private readonly Image _cup = new(RaceArt.Cup) { Size = 420, Pivot = Anchor.Bottom };
-    private readonly Image _headline = Kit.Ribbon(Localized("TournamentCup")).At(0, 660);
-    private readonly UIButton _claimButton = Kit.GoButton(Localized("Claim")).Named("claim cup").At(0, -600);
-    private readonly RewardIcon _bulb = Prize(Sprites.Bulb, RewardIndex.Bulb).At(-300, 340);
-    private readonly RewardIcon _coin = Prize(Sprites.CoinPile, RewardIndex.Coin).At(0, 410);
-    private readonly RewardIcon _target = Prize(Sprites.Target, RewardIndex.Target).At(300, 340);
+    private readonly Image _headline = Kit.Ribbon(Localized("TournamentCup")).At(HeadlinePlace);
+    private readonly UIButton _claimButton = Kit.GoButton(Localized("Claim")).Named("claim cup").At(ClaimPlace);
+    private readonly RewardIcon _bulb = Prize(Sprites.Bulb, RewardIndex.Bulb).At(-SidePrizePlace.X, SidePrizePlace.Y);
+    private readonly RewardIcon _coin = Prize(Sprites.CoinPile, RewardIndex.Coin).At(MiddlePrizePlace);
+    private readonly RewardIcon _target = Prize(Sprites.Target, RewardIndex.Target).At(SidePrizePlace);
     private Action<Node>? _onClaimButtonClick;
 
     protected override AnimType Animation => AnimType.Fade;
@@ -49,16 +65,16 @@ internal sealed class WordRaceCupPopup : Popup
         new Node()
             .Stretched()
             .With(
-                Kit.Rays(size: 960).At(0, -20),
+                Kit.Rays(size: RaysSize).At(LightPlace),
                 _bulb,
                 _coin,
                 _target,
                 _cup,
-                new ParticleEmitter(Effects.Twinkle).Sized(760).At(0, -20),
+                new ParticleEmitter(Effects.Twinkle).Sized(SparklesSize).At(LightPlace),
                 _headline,
                 _claimButton,
-                new ParticleEmitter(Effects.Confetti with { Direction = (55, 90) }).At(-500, -60),
-                new ParticleEmitter(Effects.Confetti with { Direction = (90, 125) }).At(500, -60)
+                new ParticleEmitter(Effects.Confetti with { Direction = (55, 90) }).At(-ConfettiSpread, ConfettiY),
+                new ParticleEmitter(Effects.Confetti with { Direction = (90, 125) }).At(ConfettiSpread, ConfettiY)
             );
 
     private static RewardIcon Prize(Sprite icon, string rewardId) =>

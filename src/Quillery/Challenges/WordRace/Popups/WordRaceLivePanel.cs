@@ -7,6 +7,11 @@ namespace Quillery.Challenges.WordRace.Popups;
 /// <summary>The running race. Until the player has a medal it presents the field in place of the road.</summary>
 internal sealed class WordRaceLivePanel : WordRaceChallengePanel
 {
+    private const float TimerY = 650;
+
+    /// <summary>The description keeps left of the middle, clear of the prize at the sheet's right.</summary>
+    private const float DescriptionX = -96;
+
     private readonly Countdown _timer = new(Kit.Tag("", 290, Sprites.Clock, height: 68));
     private readonly Label _description = Kit.Paragraph(size: 42).Wrapped(690, 164).Aligned(Anchor.Left);
     private readonly WordRaceLineUp _firstScreen = new();
@@ -56,13 +61,13 @@ internal sealed class WordRaceLivePanel : WordRaceChallengePanel
 
     protected override IEnumerable<Node> BuildParts() =>
         [
-            _timer.At(0, 650),
-            _description.At(-96, HeadlineY - 8),
+            _timer.At(0, TimerY),
+            _description.At(DescriptionX, HeadlineY - 8),
             _firstScreen.At(0, MiddleY),
             Kit.GlyphButton(Sprites.Question, Palette.Sky, OpenTutorialPanel)
                 .Named("race help")
                 .Showing(_unreadMark)
-                .At(Anchor.TopLeft, 44, -30),
+                .At(Anchor.TopLeft, CornerButtonInset, -CornerButtonDrop),
             Kit.GoButton(Localized("WordRace_Play"), () => OnGoToGameButtonClicked?.Invoke())
                 .Named("go")
                 .At(0, ButtonY),

@@ -9,6 +9,15 @@ internal sealed class WordRaceResultsPanel : WordRaceChallengePanel
     private const float TextWidth = 440;
     private const float TextX = 46;
 
+    // The winner's portrait in a wreath at the left; beside it, down from the headline's line, who won, their name and
+    // where the player came.
+    private const float WreathX = -324;
+    private const float WreathLine = 26;
+    private const float PortraitInWreath = 12;
+    private const float WinnerLine = 108;
+    private const float NicknameLine = 42;
+    private const float PlaceLine = -46;
+
     private readonly Portrait _winnerIcon = new(170);
     private readonly Label _winnerLabel = Kit.Text(size: 40, width: TextWidth, color: Palette.SoftInk);
     private readonly Label _winnerNickname = Kit.Text(size: 72, width: TextWidth, color: Palette.Accent);
@@ -31,10 +40,10 @@ internal sealed class WordRaceResultsPanel : WordRaceChallengePanel
 
     protected override IEnumerable<Node> BuildParts() =>
         [
-            Kit.Icon(Sprites.Laurel, 270).At(-324, HeadlineY + 26).With(_winnerIcon.At(0, 12)),
-            _winnerLabel.At(TextX, HeadlineY + 108),
-            _winnerNickname.At(TextX, HeadlineY + 42),
-            _place.At(TextX, HeadlineY - 46),
+            Kit.Icon(Sprites.Laurel, 270).At(WreathX, HeadlineY + WreathLine).With(_winnerIcon.At(0, PortraitInWreath)),
+            _winnerLabel.At(TextX, HeadlineY + WinnerLine),
+            _winnerNickname.At(TextX, HeadlineY + NicknameLine),
+            _place.At(TextX, HeadlineY + PlaceLine),
             _closeButton.At(0, ButtonY),
         ];
 }

@@ -7,6 +7,17 @@ internal sealed class WordRaceTutorialPanel : Node
 {
     private const float FadeSeconds = 0.2f;
     private const float PictureSize = 160;
+    private const float StepHeight = 204;
+
+    /// <summary>The dialog stands a little below the middle, as the race's sheet does.</summary>
+    private const float DialogY = -60;
+
+    // Each step is a card with its picture at the left and its text beside it.
+    private static readonly Vec2 StepPicturePlace = (-280, 6);
+    private static readonly Vec2 StepTextPlace = (100, 4);
+
+    /// <summary>The medal won on the first step's letter lies on the tile's lower right corner.</summary>
+    private static readonly Vec2 MedalOnLetter = (52, -38);
 
     private readonly Label[] _steps = [StepLabel(), StepLabel(), StepLabel(), StepLabel()];
     private readonly UIButton _closeButton;
@@ -16,13 +27,13 @@ internal sealed class WordRaceTutorialPanel : Node
     {
         Node[] pictures =
         [
-            Kit.LetterTile("A", 124, Palette.Accent).With(Kit.Icon(Sprites.Medal, 84).At(52, -38)),
+            Kit.LetterTile("A", 124, Palette.Accent).With(Kit.Icon(Sprites.Medal, 84).At(MedalOnLetter)),
             Kit.Reward(Sprites.Medal, "+1", PictureSize),
             Kit.Icon(Sprites.ChestGoldOpen, PictureSize),
             Kit.Icon(RaceArt.Cup, PictureSize),
         ];
         _closeButton = Kit.GoButton("", ClosePanel).Named("close help");
-        _dialog = Kit.Dialog(title: "", Kit.Column(22, pictures.Zip(_steps, Step)), _closeButton).At(0, -60);
+        _dialog = Kit.Dialog(title: "", Kit.Column(22, pictures.Zip(_steps, Step)), _closeButton).At(0, DialogY);
         this.Stretched().Inactive().With(Kit.Blocker(), _dialog);
     }
 
@@ -55,5 +66,5 @@ internal sealed class WordRaceTutorialPanel : Node
     private static Label StepLabel() => Kit.Paragraph(size: 42).Wrapped(530, 164).Aligned(Anchor.Left);
 
     private static Node Step(Node picture, Label text) =>
-        Kit.Card(Dialog.ContentWidth, 204).With(picture.At(-280, 6), text.At(100, 4));
+        Kit.Card(Dialog.ContentWidth, StepHeight).With(picture.At(StepPicturePlace), text.At(StepTextPlace));
 }

@@ -11,6 +11,13 @@ internal sealed class RewardInfoPanel : Node
     private const float Margin = 40;
     private const float BubbleHeight = 200;
     private const float TailLength = 28;
+
+    /// <summary>The side of the square that, turned on its corner, makes the bubble's tail.</summary>
+    private const float TailSide = 46;
+
+    // Each reward's icon fills the upper part of its place in the bubble, its amount the lower.
+    private const float ItemIconY = 26;
+    private const float ItemAmountY = -56;
     private const float ScreenMargin = 60;
     private const float PopSeconds = 0.2f;
 
@@ -24,7 +31,7 @@ internal sealed class RewardInfoPanel : Node
             .With(
                 _bubble.At(0, side * (TailLength + BubbleHeight / 2)).With(_items),
                 new Box(isAbove ? Palette.Paper : Color.White, radius: 7)
-                    .Sized(46)
+                    .Sized(TailSide)
                     .Rotated(45)
                     .At(0, side * (TailLength + (isAbove ? 9 : 2)))
             );
@@ -39,8 +46,8 @@ internal sealed class RewardInfoPanel : Node
                 new Node()
                     .Sized(ItemSize, BubbleHeight)
                     .With(
-                        Kit.Icon(ChallengeArt.Reward(id), 112).At(0, 26),
-                        Kit.Text($"x{amount}", 42, ItemSize).At(0, -56)
+                        Kit.Icon(ChallengeArt.Reward(id), 112).At(0, ItemIconY),
+                        Kit.Text($"x{amount}", 42, ItemSize).At(0, ItemAmountY)
                     )
             );
         _bubble.Size = (rewards.Count * (ItemSize + PlusWidth) - PlusWidth + 2 * Margin, BubbleHeight);

@@ -8,8 +8,20 @@ internal sealed class StageRewardButton : Node
 {
     private const float ChestSize = 140;
     private const float ChestFoot = 26;
+    private const float TickSize = 76;
+    private const float TickFoot = 14;
+    private const float NotchHeight = 46;
 
-    private readonly RewardInfoPanel _rewardInfo = new RewardInfoPanel(isAbove: true).At(0, ChestFoot + ChestSize - 14);
+    /// <summary>The stage's threshold hangs under the bar.</summary>
+    private const float ThresholdY = -60;
+
+    /// <summary>The bubble with the chest's rewards starts a little down the chest, so its tail points into it.</summary>
+    private const float BubbleOverlap = 14;
+
+    private readonly RewardInfoPanel _rewardInfo = new RewardInfoPanel(isAbove: true).At(
+        0,
+        ChestFoot + ChestSize - BubbleOverlap
+    );
 
     public StageRewardButton(WordRaceStageRewardData stage, float iconScale, bool hasSeparator)
     {
@@ -17,16 +29,16 @@ internal sealed class StageRewardButton : Node
         _rewardInfo.Init(stage.Rewards);
         var size = ChestSize * iconScale;
         Node picture = stage.IsRewardCollected
-            ? ChallengeArt.Collected(76).Docked(Anchor.Bottom, 0, 14)
+            ? ChallengeArt.Collected(TickSize).Docked(Anchor.Bottom, 0, TickFoot)
             : Kit.Icon(ChallengeArt.Chest(stage.ChestSpriteId), size);
         Add(
-            hasSeparator ? ChallengeArt.Notch(46) : null,
+            hasSeparator ? ChallengeArt.Notch(NotchHeight) : null,
             Kit.Pressable(onClick: () => OnRewardButtonClicked?.Invoke(StageId))
                 .Named(StageId)
                 .Sized(size)
                 .At(0, ChestFoot + size / 2)
                 .Showing(picture),
-            Kit.Text($"{stage.RequiredPoints}", 40, color: Palette.SoftInk).At(0, -60),
+            Kit.Text($"{stage.RequiredPoints}", 40, color: Palette.SoftInk).At(0, ThresholdY),
             _rewardInfo
         );
     }

@@ -8,12 +8,21 @@ internal static class AlbumCover
     /// <summary>The middle of what the spine leaves free.</summary>
     public const float FaceX = 14;
 
+    /// <summary>The width of the window in the face, which shows the cover's picture or the padlock.</summary>
+    public const float WindowWidth = 246;
+
+    /// <summary>How far in from the cover's left edge its spine runs.</summary>
+    public const float SpineX = 30;
+
+    private const float TitleDrop = 48;
+
     public static readonly Vec2 Size = (CardCollectionsFactory.CardWidth, 440);
 
     public static BoxStyle Style(Color color) => Styles.Slab(color, radius: 30);
 
-    public static Label Title(Color color) => Kit.Caption("", 44, 270, Styles.EdgeOf(color)).At(Anchor.Top, FaceX, -48);
+    public static Label Title(Color color) =>
+        Kit.Caption("", 44, 270, Styles.EdgeOf(color)).At(Anchor.Top, FaceX, -TitleDrop);
 
     public static Box Spine() =>
-        new Box(Palette.Ink.WithAlpha(0.2f), radius: 3).Sized(6, Size.Y - 30).At(Anchor.Left, 30, 0);
+        new Box(Palette.Ink.WithAlpha(0.2f), radius: 3).Sized(6, Size.Y - 30).At(Anchor.Left, SpineX, 0);
 }

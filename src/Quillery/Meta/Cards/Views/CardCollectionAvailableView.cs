@@ -6,6 +6,20 @@ namespace Quillery.Meta.Cards.Views;
 /// <summary>An unlocked collection's album: its cover picture, progress and reward. A tap opens it.</summary>
 internal sealed class CardCollectionAvailableView : Node
 {
+    private const float WindowY = 4;
+    private const float RewardIconSize = 104;
+
+    // Along the cover's foot: the progress, or the tag that says the collection is complete, with the reward at the
+    // right, its amount under its icon.
+    private const float FootLine = 48;
+    private const float ProgressX = -30;
+    private const float CompletedX = -40;
+    private static readonly Vec2 RewardIconPlace = (118, 76);
+    private static readonly Vec2 RewardAmountPlace = (122, 30);
+
+    /// <summary>The new card's mark stands at the top right of the window.</summary>
+    private static readonly Vec2 NewMarkPlace = (-40, -96);
+
     private readonly Label _nameText = AlbumCover.Title(Palette.Ink);
     private readonly Image _icon = new();
     private readonly ProgressBar _progress = Kit.ProgressBar(190, 54, Palette.Gold, onPicture: true);
@@ -29,19 +43,19 @@ internal sealed class CardCollectionAvailableView : Node
                     AlbumCover.Spine(),
                     _nameText,
                     new Box(Palette.Paper, radius: 28)
-                        .Sized(246)
-                        .At(AlbumCover.FaceX, 4)
+                        .Sized(AlbumCover.WindowWidth)
+                        .At(AlbumCover.FaceX, WindowY)
                         .With(CardAssets.Framed(_icon, 230)),
-                    _progress.At(Anchor.Bottom, -30, 48),
-                    _collectionCompleted.At(Anchor.Bottom, -40, 48),
-                    RewardIconParent.At(Anchor.Bottom, 118, 76),
-                    _rewardAmountText.At(Anchor.Bottom, 122, 30),
-                    _markHasNewCard.At(Anchor.TopRight, -40, -96)
+                    _progress.At(Anchor.Bottom, ProgressX, FootLine),
+                    _collectionCompleted.At(Anchor.Bottom, CompletedX, FootLine),
+                    RewardIconParent.At(Anchor.Bottom, RewardIconPlace.X, RewardIconPlace.Y),
+                    _rewardAmountText.At(Anchor.Bottom, RewardAmountPlace.X, RewardAmountPlace.Y),
+                    _markHasNewCard.At(Anchor.TopRight, NewMarkPlace.X, NewMarkPlace.Y)
                 )
         );
     }
 
-    public Node RewardIconParent { get; } = new Node().Sized(104);
+    public Node RewardIconParent { get; } = new Node().Sized(RewardIconSize);
 
     public void Initialize(CardCollectionData data)
     {

@@ -7,6 +7,14 @@ internal abstract class CardCollectionCardViewBase : Node
 {
     public static readonly Vec2 CardSize = (248, 336);
 
+    // Down the card: the stars over the top edge, the picture just below it and the name, or its pearls, at the foot.
+    private const float StarsDrop = 2;
+    private const float PictureDrop = 12;
+    private const float PictureSide = 224;
+    private const float NameLine = 54;
+
+    private static readonly Vec2 StarsSize = (168, 70);
+
     private readonly CardCollectionCardTitle _title;
     private readonly Label _titleLabel;
     private readonly CardCollectionCardRarityImage _rarityImage;
@@ -20,17 +28,17 @@ internal abstract class CardCollectionCardViewBase : Node
                     .Select(pearl => new Box(Color.White.WithAlpha(0.6f), BoxStyle.Round).Sized(pearl == 1 ? 24 : 16)),
             ]
         )
-        .At(Anchor.Bottom, 0, 54)
+        .At(Anchor.Bottom, 0, NameLine)
         .Inactive();
 
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
-        var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, 54);
-        var stars = new Image().Sized(168, 70).At(Anchor.Top, 0, -2);
+        var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, NameLine);
+        var stars = new Image { Size = StarsSize }.At(Anchor.Top, 0, -StarsDrop);
         Size = CardSize;
         Add(
             new Box(style).Stretched(),
-            CardAssets.Framed(Picture, 224).Docked(Anchor.Top, 0, -12),
+            CardAssets.Framed(Picture, PictureSide).Docked(Anchor.Top, 0, -PictureDrop),
             title,
             _sparks,
             stars
@@ -52,6 +60,9 @@ internal abstract class CardCollectionCardViewBase : Node
 /// <summary>A card that the player holds.</summary>
 internal sealed class FaceUpCard : CardCollectionCardViewBase
 {
+    /// <summary>On the picture's lower edge, clear of the name and within the card in every language.</summary>
+    private const float NewMarkDrop = 214;
+
     public FaceUpCard()
         : base(Styles.Card with { Border = (Palette.Gold, 4) }, Palette.Ink)
     {
@@ -59,8 +70,7 @@ internal sealed class FaceUpCard : CardCollectionCardViewBase
         glow.SiblingIndex = 0;
         Glow = Attach(new CardCollectionCardGlow(glow));
         MainImage = Attach(new CardCollectionCardMainImage(Picture));
-        // On the picture's lower edge, clear of the name and within the card in every language.
-        NewMark = Attach(new CardCollectionNewMark(Add(CardAssets.NewMark().At(Anchor.Top, 0, -214))));
+        NewMark = Attach(new CardCollectionNewMark(Add(CardAssets.NewMark().At(Anchor.Top, 0, -NewMarkDrop))));
     }
 
     public CardCollectionCardGlow Glow { get; }

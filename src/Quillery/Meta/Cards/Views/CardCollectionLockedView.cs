@@ -5,6 +5,14 @@ namespace Quillery.Meta.Cards.Views;
 /// <summary>A locked collection's album: its name, and the level that opens it.</summary>
 internal sealed class CardCollectionLockedView : Node
 {
+    // The window with the padlock is lower than an open album's, above the level that opens it.
+    private const float WindowY = 22;
+    private const float WindowHeight = 214;
+    private const float UnlockLine = 74;
+
+    /// <summary>The spine stands a little above the middle, as the window does.</summary>
+    private const float SpineY = 6;
+
     private readonly Label _nameText = AlbumCover.Title(Palette.Disabled);
     private readonly Label _descriptionText = Kit.Caption("", 36, edge: Styles.EdgeOf(Palette.Disabled));
 
@@ -13,13 +21,13 @@ internal sealed class CardCollectionLockedView : Node
         Size = AlbumCover.Size;
         Add(
             new Box(AlbumCover.Style(Palette.Disabled)).Stretched(),
-            AlbumCover.Spine().At(30, 6),
+            AlbumCover.Spine().At(AlbumCover.SpineX, SpineY),
             _nameText,
             new Box(Palette.Ink.WithAlpha(0.2f), radius: 28)
-                .Sized(246, 214)
-                .At(AlbumCover.FaceX, 22)
+                .Sized(AlbumCover.WindowWidth, WindowHeight)
+                .At(AlbumCover.FaceX, WindowY)
                 .With(Kit.Icon(Sprites.Padlock, 170)),
-            _descriptionText.Wrapped(270, 96).At(Anchor.Bottom, AlbumCover.FaceX, 74)
+            _descriptionText.Wrapped(270, 96).At(Anchor.Bottom, AlbumCover.FaceX, UnlockLine)
         );
     }
 

@@ -9,7 +9,23 @@ internal sealed class CardCollectionsWindow : ModalWindow
 {
     private const float OpeningSeconds = 0.5f;
 
-    private readonly Node _sheet = new Box(Styles.Panel).Stretched(36, 250, 36, 50);
+    // The sheet leaves the top bar free; the totals run along its top, under the title, and the shelves fill the rest.
+    private const float SideMargin = 36;
+    private const float SheetTop = 250;
+    private const float SheetBottom = 50;
+    private const float TotalsDrop = 156;
+    private const float ShelvesTop = 234;
+    private const float ShelvesBottom = 52;
+    private const float ShelvesInset = 4;
+
+    // Each total is a card with its picture at the left and its count beside it.
+    private const float TotalWidth = 296;
+    private const float TotalHeight = 100;
+    private static readonly Vec2 TotalIconPlace = (-86, 8);
+    private static readonly Vec2 TotalCountPlace = (52, 4);
+    private static readonly Vec2 CloseFromCorner = (-40, -26);
+
+    private readonly Node _sheet = new Box(Styles.Panel).Stretched(SideMargin, SheetTop, SideMargin, SheetBottom);
     private readonly Label _collectionsCollectedCounterText = CounterText();
     private readonly Label _cardCollectedCounterText = CounterText();
     private readonly Label _fragmentsCountText = CounterText();
@@ -36,14 +52,16 @@ internal sealed class CardCollectionsWindow : ModalWindow
                             Counter(CardAssets.Fan, _cardCollectedCounterText),
                             Counter(CardAssets.Fragment, _fragmentsCountText)
                         )
-                        .At(Anchor.Top, 0, -156),
+                        .At(Anchor.Top, 0, -TotalsDrop),
                     new Box(Styles.Well)
-                        .Stretched(36, 234, 36, 52)
+                        .Stretched(SideMargin, ShelvesTop, SideMargin, ShelvesBottom)
                         .With(
-                            new ScrollView(_cardCollectionsParent) { Name = "shelves", ClipRadius = 32 }.Stretched(4)
+                            new ScrollView(_cardCollectionsParent) { Name = "shelves", ClipRadius = 32 }.Stretched(
+                                ShelvesInset
+                            )
                         ),
                     Kit.TitlePlate(Localized("card_collections_title")).At(Anchor.Top, 0, 0),
-                    Kit.CloseButton(Close).At(Anchor.TopRight, -40, -26)
+                    Kit.CloseButton(Close).At(Anchor.TopRight, CloseFromCorner.X, CloseFromCorner.Y)
                 )
             );
 
@@ -76,7 +94,7 @@ internal sealed class CardCollectionsWindow : ModalWindow
     private static Label CounterText() => Kit.Text("", 48, 160);
 
     private static Box Counter(Sprite icon, Label text) =>
-        Kit.Card(296, 100).With(Kit.Icon(icon, 104).At(-86, 8), text.At(52, 4));
+        Kit.Card(TotalWidth, TotalHeight).With(Kit.Icon(icon, 104).At(TotalIconPlace), text.At(TotalCountPlace));
 
     private void ShowFragments() => _fragmentsCountText.Text = $"{Held.FragmentsCount}";
 }

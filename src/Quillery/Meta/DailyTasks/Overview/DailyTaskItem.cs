@@ -7,6 +7,16 @@ internal sealed class DailyTaskItem : Box
 {
     private const float TextLeft = 170;
     private const float BarWidth = 350;
+    private const float CardHeight = 204;
+
+    // The icon at the card's left; right of it the task's name above and, in its lower half, one of the progress, the
+    // collect button and the done tick, each lined up with the reward at the card's right.
+    private const float IconX = 88;
+    private const float NameY = 58;
+    private const float ProgressY = -24;
+    private const float CollectY = -28;
+    private const float DoneY = -26;
+    private const float RewardsX = -130;
 
     private readonly Image _taskIcon = Kit.Icon(null, 132);
     private readonly Label _taskName = Kit.Text(size: 44, width: 586).Aligned(Anchor.Left);
@@ -28,14 +38,14 @@ internal sealed class DailyTaskItem : Box
             Kit.Tick(76),
             Kit.Text(Localized("daily_task_done"), 42, 250, Palette.Go.Darker(0.2f)).Aligned(Anchor.Left)
         );
-        this.Sized(Dialog.ContentWidth, 204)
+        this.Sized(Dialog.ContentWidth, CardHeight)
             .Add(
-                _taskIcon.At(Anchor.Left, 88, 4),
-                _taskName.Docked(Anchor.Left, TextLeft, 58),
-                progress.Docked(Anchor.Left, TextLeft, -24),
-                CollectButton.Docked(Anchor.Left, TextLeft, -28),
-                done.Docked(Anchor.Left, TextLeft, -26),
-                RewardsContainer.At(Anchor.Right, -130, -24)
+                _taskIcon.At(Anchor.Left, IconX, Styles.CardFaceY),
+                _taskName.Docked(Anchor.Left, TextLeft, NameY),
+                progress.Docked(Anchor.Left, TextLeft, ProgressY),
+                CollectButton.Docked(Anchor.Left, TextLeft, CollectY),
+                done.Docked(Anchor.Left, TextLeft, DoneY),
+                RewardsContainer.At(Anchor.Right, RewardsX, ProgressY)
             );
         _animator = new DailyTaskItemAnimator(this, progress, done);
     }

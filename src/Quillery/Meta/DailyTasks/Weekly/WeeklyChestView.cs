@@ -5,15 +5,22 @@ namespace Quillery.Meta.DailyTasks.Weekly;
 /// <summary>A chest at its mark on the weekly bar, with its rewards above it and its points below.</summary>
 internal sealed class WeeklyChestView : Node
 {
+    // Up from the chest's mark on the bar: its points below, the chest above and its rewards over that.
+    private const float PointsY = -50;
+    private const float ChestY = 92;
+    private const float RewardsY = 214;
+    private const float MarkWidth = 6;
+    private const float MarkHeight = 44;
+
     private readonly WeeklyChestAnimator _animator;
     private readonly Label _progressAmount = Kit.Text(size: 36);
-    private readonly Box _separator = new Box(Palette.Paper, radius: 3).Sized(6, 44);
+    private readonly Box _separator = new Box(Palette.Paper, radius: 3).Sized(MarkWidth, MarkHeight);
     private IReadOnlyList<WeeklyChestRewardItem> _rewards = [];
 
     public WeeklyChestView(Sprite closed, Sprite open)
     {
         _animator = new WeeklyChestAnimator(closed, open);
-        Add(_separator, _progressAmount.At(0, -50), _animator.At(0, 92), RewardsContainer.At(0, 214));
+        Add(_separator, _progressAmount.At(0, PointsY), _animator.At(0, ChestY), RewardsContainer.At(0, RewardsY));
     }
 
     /// <summary>What the chest shows.</summary>

@@ -7,6 +7,13 @@ namespace Quillery.Meta.DailyTasks.Weekly;
 /// <summary>The week's points on a bar with chests along it. A chest opens and pays as the counter passes it.</summary>
 internal sealed class WeeklyContainer : Box
 {
+    private const float WellHeight = 444;
+
+    /// <summary>The bar with its chests runs along the well's lower part, under the heading and the time left.</summary>
+    private const float BarLine = 88;
+    private static readonly Vec2 HeadingPlace = (30, -24);
+    private static readonly Vec2 TimerPlace = (-24, -22);
+
     private readonly WeeklyProgressAnimator _animator = new();
     private readonly Node _chestsContainer = new Node().Stretched();
     private List<WeeklyStepsProgressData>? _steps;
@@ -24,11 +31,13 @@ internal sealed class WeeklyContainer : Box
     public WeeklyContainer()
         : base(Styles.Well)
     {
-        this.Sized(Dialog.ContentWidth, 444)
+        this.Sized(Dialog.ContentWidth, WellHeight)
             .Add(
-                Kit.Text(Localized("weekly_chests"), 42, 410).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 30, -24),
-                Timer.Docked(Anchor.TopRight, -24, -22),
-                _animator.With(_chestsContainer).At(Anchor.Bottom, 0, 88)
+                Kit.Text(Localized("weekly_chests"), 42, 410)
+                    .Aligned(Anchor.Left)
+                    .Docked(Anchor.TopLeft, HeadingPlace.X, HeadingPlace.Y),
+                Timer.Docked(Anchor.TopRight, TimerPlace.X, TimerPlace.Y),
+                _animator.With(_chestsContainer).At(Anchor.Bottom, 0, BarLine)
             );
         _animator.ProgressUpdated += UpdateChests;
     }

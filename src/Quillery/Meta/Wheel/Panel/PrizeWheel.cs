@@ -21,16 +21,20 @@ internal sealed class PrizeWheel : Node
     /// <summary>From this share of a sector on, the next peg leans on the pointer.</summary>
     private const float PegContact = 0.84f;
 
+    // The pointer on the wheel's rim at the top; the stand under it.
+    private const float PointerY = 512;
+    private const float StandY = -560;
+
     private readonly SpriteCollection _backgrounds = new(WheelSprites.EvenSector, WheelSprites.OddSector);
     private readonly Node _disc = new();
-    private readonly Image _pointer = new Image(WheelSprites.Pointer) { Pivot = (0.5f, 0.684f) }.At(0, 512);
+    private readonly Image _pointer = new Image(WheelSprites.Pointer) { Pivot = (0.5f, 0.684f) }.At(0, PointerY);
     private WheelSectorWidget[] _sectors = [];
     private int _lastSectorAtPointer;
     private float _flick;
 
     public PrizeWheel() =>
         Add(
-            new Image(WheelSprites.Stand).At(0, -560),
+            new Image(WheelSprites.Stand).At(0, StandY),
             _disc,
             new Image(WheelSprites.Rim),
             new Image(WheelSprites.Hub),

@@ -25,6 +25,16 @@ internal sealed class WheelPanel : Popup
     private const float WheelY = -25;
     private const float PromptY = -905;
 
+    // The marquee with the prize's name above the wheel, its picture standing a little above its lights and text;
+    // the console with the spin button below.
+    private const float MarqueeY = 665;
+    private const float MarqueePictureY = 25;
+    private const float ConsoleY = -675;
+
+    // The close button and the spin coins keep to the top corners, where the other screens have their corner buttons.
+    private const float CornerInset = 92;
+    private const float SpinCoinsX = 156;
+
     private readonly PrizeWheel _wheel = new PrizeWheel().At(0, WheelY);
     private readonly Label _rewardHeader = Kit.Caption("", PrizeSize, 680, Styles.EdgeOf(Palette.Alert)).Named("prize");
     private readonly Label _notEnoughCoins = Kit.Caption("", 72, 420);
@@ -133,15 +143,20 @@ internal sealed class WheelPanel : Popup
         new Node()
             .Stretched()
             .With(
-                Kit.Glow(1900, Palette.Accent).At(0, WheelY),
-                new Sunburst(1900).Tinted(Palette.Accent.Lighter(0.45f).WithAlpha(0.8f)).At(0, WheelY),
+                Kit.PrizeLight(
+                        glow: new(1900, Palette.Accent),
+                        rays: new(1900, Palette.Accent.Lighter(0.45f).WithAlpha(0.8f))
+                    )
+                    .At(0, WheelY),
                 _wheel.With(_skipButton),
-                new Node().At(0, 665).With(new Image(WheelSprites.Marquee).At(0, 25), _headerLights, _rewardHeader),
-                new Image(WheelSprites.Console).At(0, -675).With(_spinButtonLights, _notEnoughCoins, _spinButton),
+                new Node()
+                    .At(0, MarqueeY)
+                    .With(new Image(WheelSprites.Marquee).At(0, MarqueePictureY), _headerLights, _rewardHeader),
+                new Image(WheelSprites.Console).At(0, ConsoleY).With(_spinButtonLights, _notEnoughCoins, _spinButton),
                 _collectPrompt,
                 _skipPrompt,
-                SpinCoinsWidget.At(Anchor.TopLeft, 156, -92),
-                Kit.CloseButton(() => CloseButtonClick?.Invoke()).At(Anchor.TopRight, -92, -92)
+                SpinCoinsWidget.At(Anchor.TopLeft, SpinCoinsX, -CornerInset),
+                Kit.CloseButton(() => CloseButtonClick?.Invoke()).At(Anchor.TopRight, -CornerInset, -CornerInset)
             );
 
     protected override void OnShowing(object[]? inData)

@@ -10,9 +10,9 @@ internal sealed class WheelButtonWidgetView : Node
     /// <summary>It then comes to rest, so that a menu that is left alone is not drawn again and again.</summary>
     private const int Turns = 2;
 
-    private readonly Image _spinningWheel = Kit.Icon(WheelSprites.ButtonDisc, 164).At(0, 8);
+    private readonly Image _spinningWheel = Kit.Icon(WheelSprites.ButtonDisc, 164).At(Kit.FeatureIconPlace);
     private readonly Pill _availableSpins = Kit.Badge("0").At(Anchor.TopRight, -10, -10).Inactive();
-    private readonly Pill _spinCoins = Kit.FeatureTag("0", Sprites.SpinCoin).At(Anchor.Bottom, 0, -16);
+    private readonly Pill _spinCoins = Kit.FeatureTag("0", Sprites.SpinCoin).UnderTile();
     private readonly Node _lockedWheel = new Node().Stretched();
     private readonly Node _unlockedWheel = new Node().Stretched().Inactive();
     private readonly UIButton _wheelButton;
@@ -24,9 +24,9 @@ internal sealed class WheelButtonWidgetView : Node
             .Named("wheel")
             .Showing(
                 _lockedWheel.With(
-                    Kit.Icon(Sprites.FortuneWheel, 160).At(0, 8),
+                    Kit.Icon(Sprites.FortuneWheel, 160).At(Kit.FeatureIconPlace),
                     Kit.Padlock(),
-                    Kit.FeatureTag(Localized("WheelButton_Locked")).At(Anchor.Bottom, 0, -16)
+                    Kit.FeatureTag(Localized("WheelButton_Locked")).UnderTile()
                 ),
                 _unlockedWheel.With(
                     _spinningWheel,

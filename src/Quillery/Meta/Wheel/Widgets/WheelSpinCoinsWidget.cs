@@ -11,28 +11,36 @@ internal sealed class WheelSpinCoinsWidget : Node
     private const float SlideSeconds = 0.25f;
     private const float BounceSeconds = 0.2f;
     private const float AutohideSeconds = 4;
+    private const float PlateHeight = 80;
+
+    // At the plate's left, the coin on a dark disc in the ring that fills; the count at its right, and the badge for
+    // the spins in hand on the disc's upper right.
+    private const float DiscSize = 120;
+    private const float RingSize = 108;
+    private const float CountX = 44;
+    private const float SpinsBadgeOffset = 46;
 
     private readonly Node _root = new();
     private readonly Image _icon = Kit.Icon(Sprites.SpinCoin, 92).At(IconX, 0);
     private readonly Ring _fill = new Ring(thickness: 11) { Fill = 0 }
         .Tinted(Palette.Gold)
-        .Sized(108)
+        .Sized(RingSize)
         .At(IconX, 0);
-    private readonly Label _count = Kit.Text("0", 46, 96, Color.White).Named("spin coins").At(44, 0);
-    private readonly Pill _spins = Kit.Badge("0", size: 54).At(IconX + 46, 46).Inactive();
+    private readonly Label _count = Kit.Text("0", 46, 96, Color.White).Named("spin coins").At(CountX, 0);
+    private readonly Pill _spins = Kit.Badge("0", size: 54).At(IconX + SpinsBadgeOffset, SpinsBadgeOffset).Inactive();
 
     // Outside the sliding part, so that a coin on its way is not dragged along.
-    private readonly Node _pivotForAnimations = new Node().Sized(120).At(IconX, 0);
+    private readonly Node _pivotForAnimations = new Node().Sized(DiscSize).At(IconX, 0);
     private bool _autohideEnabled;
     private float _idleSeconds;
 
     /// <param name="slides">Waits beyond the right edge until it is slid out, and goes back there when left alone.</param>
     public WheelSpinCoinsWidget(bool slides)
     {
-        var plate = new Button().Sized(PlateWidth, 80).With(new Box(Styles.Glass).Stretched());
+        var plate = new Button().Sized(PlateWidth, PlateHeight).With(new Box(Styles.Glass).Stretched());
         plate.Clicked += () => OnClick?.Invoke();
         Add(
-            _root.With(plate, new Box(Styles.Tag).Sized(120).At(IconX, 0), _fill, _icon, _count, _spins),
+            _root.With(plate, new Box(Styles.Tag).Sized(DiscSize).At(IconX, 0), _fill, _icon, _count, _spins),
             _pivotForAnimations
         );
         (_autohideEnabled, IsShown, _root.Active, _root.X) = (slides, !slides, !slides, slides ? SlideDistance : 0);

@@ -21,9 +21,9 @@ internal sealed class WheelUnlockPanel : Popup
             onClose: OnClose,
             Kit.Rays(Sprites.FortuneWheel)
                 .With(
-                    Kit.Icon(Sprites.CoinPile, 190).At(-215, -70),
-                    Kit.Icon(Sprites.SpinCoin, 140).At(205, -75).Rotated(-10),
-                    Kit.Icon(Sprites.Padlock, 130).At(0, -125)
+                    Kit.Icon(Sprites.CoinPile, 190).At(UnlockPicture.LeftPrizePlace),
+                    Kit.Icon(Sprites.SpinCoin, 140).At(UnlockPicture.RightPrizeX, -75).Rotated(-10),
+                    Kit.Icon(Sprites.Padlock, UnlockPicture.PadlockSize).At(UnlockPicture.PadlockPlace)
                 ),
             _description,
             Kit.Paragraph(Localized("WheelUnlocksPanel_Explained"), size: 40).Tinted(Palette.SoftInk),
