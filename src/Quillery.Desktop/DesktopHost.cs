@@ -12,6 +12,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
 
     private const int MinimisedNapMilliseconds = 250;
 
+    /// <summary>The curtain's pictures decode side by side on other cores; the first frame waits for them this long at most.</summary>
+    private static readonly TimeSpan CurtainPatience = TimeSpan.FromSeconds(0.1);
+
     /// <summary>After this many frames without a new picture, they come less often, until there is input or a change.</summary>
     private const int FramesBeforeDozing = 6;
     private const int DozeMilliseconds = 75;
@@ -45,10 +48,12 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         };
         try
         {
-            Launcher.Start(options, settings);
+            Launcher.Open(options, settings);
+            var host = new DesktopHost(window, speaker, signals);
+            host.ShowCurtain();
             if (platform.Diagnostics.Length > 0)
                 Log.Info($"[Desktop] The system said, while the window system started: {platform.Diagnostics}");
-            var host = new DesktopHost(window, speaker, signals);
+            Launcher.Boot(options);
             host.Loop();
             host._frameLog.Write();
             Log.Info("[Desktop] Quitting");
@@ -80,14 +85,19 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         }
     }
 
-    private void Loop()
+    /// <summary>The first picture, shown before the game boots behind it, so that the window is blank for as short as can be.</summary>
+    private void ShowCurtain()
     {
+        Wait.KeepPaceWithOutside(CurtainPatience);
         RunFrame();
         ShowPicture();
         Log.Info(
             $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
         );
+    }
 
+    private void Loop()
+    {
         // None of these is worth keeping the first picture waiting for.
         WarmUp.LinkCode();
         WarmUp.DecodeSprites().Forget();

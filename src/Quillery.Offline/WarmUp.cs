@@ -71,12 +71,11 @@ public static class WarmUp
             }
         });
 
-    /// <summary>Decodes the curtain's pictures on other cores while the game boots. Call it once the engine has started.</summary>
-    public static void DecodeCurtain()
-    {
-        foreach (var picture in LoadingArt.Pictures)
-            picture.Preload().Forget();
-    }
+    /// <summary>
+    /// Decodes the curtain's pictures on other cores, side by side, as one piece of outside work, which a host can wait
+    /// for before its first frame. Call it once the engine has started.
+    /// </summary>
+    public static void DecodeCurtain() => Sprite.Preload(LoadingArt.Pictures).Forget();
 
     /// <summary>
     /// Decodes the large sprites and the pictures of the stand-in ads, one after another. Call it once a frame has shown

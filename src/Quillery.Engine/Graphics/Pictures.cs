@@ -8,14 +8,5 @@ public static class Pictures
     /// its boxes.
     /// </summary>
     public static Task Preload(Node node) =>
-        Task.WhenAll(
-            Sprite.Preload(
-                from image in node.FindAll<Image>()
-                let sprite = image.Sprite
-                where sprite is not null
-                // A sliced picture keeps its border at the picture's own pixels, and so is drawn from the full size.
-                select (sprite, image.SliceBorder > 0 ? 1 : Sprite.DisplayScale)
-            ),
-            Box.Prepaint(node.FindAll<Box>())
-        );
+        Task.WhenAll(Sprite.Preload(node.FindAll<Image>()), Box.Prepaint(node.FindAll<Box>()));
 }

@@ -48,32 +48,29 @@ public sealed class Sprite
     }
 
     /// <summary>Decodes the picture off the main thread, for showing at its own size, so that no frame has to.</summary>
-    public Task Preload() => Preload([(this, DisplayScale)]);
+    public Task Preload() => Preload([this]);
+
+    /// <summary>Decodes the pictures off the main thread, side by side, each for showing at its own size.</summary>
+    public static Task Preload(IEnumerable<Sprite> pictures)
+    {
+        List<Decoding> due = [];
+        foreach (var picture in pictures)
+            Decoding.AddTo(due, picture, DisplayScale);
+        return Decoding.Run(due);
+    }
 
     /// <summary>
-    /// Decodes the pictures off the main thread, side by side, each for drawing at that many display pixels per picture
-    /// pixel. It is one piece of outside work, so a virtual clock waits for the last of them.
+    /// Decodes the images' pictures off the main thread, side by side, each at the size the image shows it. It is one
+    /// piece of outside work, so a virtual clock waits for the last of them.
     /// </summary>
-    public static async Task Preload(IEnumerable<(Sprite Sprite, float Scale)> pictures)
+    internal static Task Preload(IEnumerable<Image> images)
     {
-        var due = pictures
-            .Select(picture => (picture.Sprite, Level: LevelFor(picture.Scale)))
-            .Where(picture => picture.Sprite._file is not null && picture.Sprite._levels[picture.Level] is null)
-            .Distinct()
-            .ToList();
-        if (due.Count == 0)
-            return;
-        await Wait.OutsideEach(
-            due,
-            picture => Decode(picture.Sprite._file!, picture.Level),
-            (picture, image) =>
-            {
-                if (picture.Sprite._levels[picture.Level] is null)
-                    picture.Sprite.Keep(picture.Level, image);
-                else
-                    image?.Dispose();
-            }
-        );
+        List<Decoding> due = [];
+        foreach (var image in images)
+            if (image.Sprite is { } picture)
+                // A sliced picture keeps its border at the picture's own pixels, and so is drawn from the full size.
+                Decoding.AddTo(due, picture, image.SliceBorder > 0 ? 1 : DisplayScale);
+        return Decoding.Run(due);
     }
 
     /// <summary>The smallest copy that is still sharp at this many display pixels per picture pixel.</summary>
@@ -169,5 +166,41 @@ public sealed class Sprite
         foreach (var image in _levels)
             image?.Dispose();
         Array.Clear(_levels);
+    }
+
+    /// <summary>
+    /// A picture to decode at one size. A class rather than a tuple: a start-up that decodes its first pictures would
+    /// otherwise compile the generic code over the tuple on the main thread.
+    /// </summary>
+    private sealed class Decoding(Sprite sprite, int level)
+    {
+        public static void AddTo(List<Decoding> due, Sprite sprite, float scale)
+        {
+            var level = LevelFor(scale);
+            if (
+                sprite._file is not null
+                && sprite._levels[level] is null
+                && !due.Exists(each => each._sprite == sprite && each._level == level)
+            )
+                due.Add(new Decoding(sprite, level));
+        }
+
+        public static Task Run(List<Decoding> due) =>
+            due.Count == 0
+                ? Task.CompletedTask
+                : Wait.OutsideEach(due, each => each.Decode(), (each, image) => each.Keep(image));
+
+        private readonly Sprite _sprite = sprite;
+        private readonly int _level = level;
+
+        private SKImage? Decode() => Sprite.Decode(_sprite._file!, _level);
+
+        private void Keep(SKImage? image)
+        {
+            if (_sprite._levels[_level] is null)
+                _sprite.Keep(_level, image);
+            else
+                image?.Dispose();
+        }
     }
 }

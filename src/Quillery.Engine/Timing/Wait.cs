@@ -83,7 +83,10 @@ public static class Wait
         }
     }
 
-    /// <summary>For a host with a virtual clock: lets up to a frame of real time pass while outside work is unfinished.</summary>
+    /// <summary>
+    /// Lets up to so much real time pass while outside work is unfinished, until its result is waiting for the main thread:
+    /// for a host with a virtual clock, each frame, and for a window, before its first picture.
+    /// </summary>
     public static void KeepPaceWithOutside(TimeSpan frame)
     {
         if (OutsideCount.Value > 0)

@@ -34,7 +34,8 @@ using Quorvane.Ads;
 namespace Quillery.Shell;
 
 /// <summary>Binds every project-wide service, in a fixed order, and then sets start-up going.</summary>
-internal sealed class BootstrapInstaller(Container container) : IInitializable, ICoroutineRunner
+/// <param name="curtain">Already on the stage, since the window shows it before the services are bound.</param>
+internal sealed class BootstrapInstaller(Container container, LoadingCurtain curtain) : IInitializable, ICoroutineRunner
 {
     /// <summary>A line for each group. A feature with many bindings keeps its method in its own folder.</summary>
     public void InstallBindings()
@@ -186,7 +187,7 @@ internal sealed class BootstrapInstaller(Container container) : IInitializable, 
             .WithBootloader<RemoteBootloader>()
             .WithBootloader<StaticDataBootloader>();
 
-    private void BindLoadingCurtain() => container.Bind<ILoadingCurtain, LoadingCurtain>();
+    private void BindLoadingCurtain() => container.Bind<ILoadingCurtain>().FromInstance(curtain);
 
     private void BindTransitionScreenService() => container.Bind<ITransitionScreenView, TransitionScreenView>();
 

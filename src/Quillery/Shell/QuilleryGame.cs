@@ -1,3 +1,4 @@
+using Quillery.Infrastructure.Loading;
 using Quillery.Shell.Startup;
 using Quillery.Ui;
 
@@ -9,6 +10,7 @@ internal static class QuilleryGame
     private static readonly RunLocal<Container?> Project = new();
     private static readonly RunLocal<Exception?> Failure = new();
     private static readonly RunLocal<bool> Playable = new();
+    private static readonly RunLocal<LoadingCurtain?> Curtain = new();
 
     /// <summary>The project-wide container.</summary>
     public static Container Container =>
@@ -24,6 +26,18 @@ internal static class QuilleryGame
     /// <summary>What stopped start-up, if anything did.</summary>
     public static Exception? StartupFailure => Failure.Value;
 
+    /// <summary>
+    /// Puts the loading curtain on the stage before anything else of the game is made, so that the first frame shows it
+    /// while the game boots behind it. <see cref="Boot"/> raises it if nobody did.
+    /// </summary>
+    public static void RaiseCurtain()
+    {
+        if (Curtain.Value is not null)
+            return;
+        Curtain.Value = Stage.Root.Add(new LoadingCurtain());
+        Curtain.Value.Show();
+    }
+
     public static void Boot()
     {
         try
@@ -34,8 +48,9 @@ internal static class QuilleryGame
 
             Kit.RegisterInlineSprites();
             Templates.RegisterAll();
+            RaiseCurtain();
             var container = Project.Value = new Container();
-            new BootstrapInstaller(container).InstallBindings();
+            new BootstrapInstaller(container, Curtain.Value!).InstallBindings();
             container.Start();
         }
         catch (Exception exception)
