@@ -41,6 +41,9 @@ internal sealed class AdsInitializer(
         );
         controller.Init();
         adManager.SetController(controller);
+        // The first level asks whether its banner may show. Asking here reads the remote values that the answer rests on,
+        // and readies their code, under the curtain instead of in the frame that starts the level.
+        _ = controller.CanShowBanner(Placements.BannerGameBoard);
         IsLoaded = true;
     }
 
