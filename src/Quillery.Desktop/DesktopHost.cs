@@ -140,8 +140,9 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     {
         if (!_hasPicture)
             return;
+        var handedAt = Stopwatch.GetTimestamp();
         window.Show();
-        _frameLog.Shown();
+        _frameLog.Shown(handedAt);
         _hasPicture = false;
     }
 

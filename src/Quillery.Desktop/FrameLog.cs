@@ -22,18 +22,19 @@ internal sealed class FrameLog
     public FrameLog() => _entries = _file is null ? [] : new Entry[MostFrames];
 
     /// <summary>A picture has been drawn, in a frame of the loop that began at that timestamp, to be shown later.</summary>
-    public void Drawn(int frame, long startedAt, bool pressed) => _drawn = new(frame, startedAt, 0, pressed);
+    public void Drawn(int frame, long startedAt, bool pressed) =>
+        _drawn = new(frame, startedAt, Stopwatch.GetTimestamp(), 0, 0, pressed);
 
-    /// <summary>The picture drawn last has just been shown.</summary>
-    public void Shown()
+    /// <summary>The picture drawn last has just been shown, having been handed to the window at that timestamp.</summary>
+    public void Shown(long handedAt)
     {
         if (_count < _entries.Length)
-            _entries[_count++] = _drawn with { ShownAt = Stopwatch.GetTimestamp() };
+            _entries[_count++] = _drawn with { HandedAt = handedAt, ShownAt = Stopwatch.GetTimestamp() };
     }
 
     /// <summary>
     /// A line a picture: the loop's frame, when it began and when its picture was shown in milliseconds since the first
-    /// picture, and 1 where a press of the pointer came in it.
+    /// picture, 1 where a press of the pointer came in it, when its drawing was done, and when it was handed to the window.
     /// </summary>
     public void Write()
     {
@@ -43,11 +44,11 @@ internal sealed class FrameLog
         var origin = _entries[0].ShownAt;
         for (var i = 0; i < _count; i++)
         {
-            var (frame, startedAt, shownAt, pressed) = _entries[i];
+            var (frame, startedAt, drawnAt, handedAt, shownAt, pressed) = _entries[i];
             writer.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{frame} {Milliseconds(startedAt):0.000} {Milliseconds(shownAt):0.000} {(pressed ? 1 : 0)}"
+                    $"{frame} {Milliseconds(startedAt):0.000} {Milliseconds(shownAt):0.000} {(pressed ? 1 : 0)} {Milliseconds(drawnAt):0.000} {Milliseconds(handedAt):0.000}"
                 )
             );
         }
@@ -56,5 +57,12 @@ internal sealed class FrameLog
     }
 
     /// <summary>One frame's timings, in stopwatch ticks.</summary>
-    private readonly record struct Entry(int Frame, long StartedAt, long ShownAt, bool Pressed);
+    private readonly record struct Entry(
+        int Frame,
+        long StartedAt,
+        long DrawnAt,
+        long HandedAt,
+        long ShownAt,
+        bool Pressed
+    );
 }

@@ -114,7 +114,7 @@ internal static class Pacing
         if (report.IsVerbose)
             foreach (var (milliseconds, frame) in intervals.OrderByDescending(each => each.Milliseconds).Take(12))
                 Console.WriteLine(
-                    $"    {milliseconds, 6:0.0} ms before frame {frame.Frame}, which took {frame.Milliseconds - frame.StartedAt:0.0} ms with its input, {SincePress(frame)}"
+                    $"    {milliseconds, 6:0.0} ms before frame {frame.Frame}, which took {frame.DrawnAt - frame.StartedAt:0.0} ms with its input, waited {frame.HandedAt - frame.DrawnAt:0.0} ms and was shown in {frame.Milliseconds - frame.HandedAt:0.0} ms, {SincePress(frame)}"
                         + (frame.Pressed ? ", pressed" : "")
                 );
 
@@ -216,8 +216,18 @@ internal static class Pacing
         }
     }
 
-    /// <summary>A line of the game's note: the loop's frame, when it began and was shown, and whether a press came in it.</summary>
-    private readonly record struct Shown(int Frame, double StartedAt, double Milliseconds, bool Pressed)
+    /// <summary>
+    /// A line of the game's note: the loop's frame, when it began, was drawn, was handed to the window and was shown, and
+    /// whether a press came in it.
+    /// </summary>
+    private readonly record struct Shown(
+        int Frame,
+        double StartedAt,
+        double DrawnAt,
+        double HandedAt,
+        double Milliseconds,
+        bool Pressed
+    )
     {
         public static List<Shown> Read(string file) =>
             [
@@ -226,6 +236,8 @@ internal static class Pacing
                     .Select(parts => new Shown(
                         int.Parse(parts[0], CultureInfo.InvariantCulture),
                         double.Parse(parts[1], CultureInfo.InvariantCulture),
+                        double.Parse(parts[4], CultureInfo.InvariantCulture),
+                        double.Parse(parts[5], CultureInfo.InvariantCulture),
                         double.Parse(parts[2], CultureInfo.InvariantCulture),
                         parts[3] == "1"
                     )),
