@@ -8,7 +8,11 @@ internal static class LongPlay
     private const int EarlyLevel = 100;
     private const int LateLevel = 3000;
     private const int LevelsForMemory = 100;
-    private const int LevelsCompared = 6;
+
+    /// <summary>The two levels are played by turns, so that a slow moment of the machine falls on both alike.</summary>
+    private const int Turns = 3;
+
+    private const int LevelsATurn = 2;
     private const int FramesPerDraw = 12;
     private const double MostMegabytes = 150;
 
@@ -56,9 +60,14 @@ internal static class LongPlay
         }
 
         meter.DrawsEvery = 1;
-        var (early, late) = (Play(EarlyLevel, meter), Play(LateLevel, meter));
-        Compare("median frame", early.Frame, late.Frame);
-        Compare("frame that starts it", early.Start, late.Start);
+        var (early, late) = (new Played(), new Played());
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            Play(EarlyLevel, meter, early);
+            Play(LateLevel, meter, late);
+        }
+        Compare("median frame", early.Frames.Percentile(50), late.Frames.Percentile(50));
+        Compare("frame that starts it", early.Starts.Percentile(50), late.Starts.Percentile(50));
 
         void Compare(string what, double atFirst, double later) =>
             report.Figure(
@@ -70,17 +79,21 @@ internal static class LongPlay
             );
     }
 
-    private static (double Frame, double Start) Play(int level, FrameMeter meter)
+    private static void Play(int level, FrameMeter meter, Played played)
     {
         using var player = Regular.Resume(level, allFeatures: true);
-        List<FrameCost> frames = [];
-        List<double> starts = [];
-        for (var i = 0; i < LevelsCompared; i++)
+        for (var i = 0; i < LevelsATurn; i++)
         {
-            starts.Add(meter.During("start", () => player.StartLevel()).Max(frame => frame.Milliseconds));
-            frames.AddRange(meter.During("words", () => player.FindWords()));
+            played.Starts.Add(meter.During("start", () => player.StartLevel()).Max(frame => frame.Milliseconds));
+            played.Frames.AddRange(meter.During("words", () => player.FindWords()));
             player.ClickThroughToMain();
         }
-        return (frames.Percentile(50), starts.Percentile(50));
+    }
+
+    /// <summary>The frames of one level's turns: each whole, and the slowest of each start.</summary>
+    private sealed class Played
+    {
+        public List<FrameCost> Frames { get; } = [];
+        public List<double> Starts { get; } = [];
     }
 }
