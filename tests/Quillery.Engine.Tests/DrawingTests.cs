@@ -192,6 +192,33 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(picture.At(x, y).Red, 60, 160);
     }
 
+    [Theory]
+    [InlineData(false, 0, 1, false)]
+    [InlineData(true, 0, 1.1f, false)]
+    [InlineData(true, BoxStyle.Round, 1, true)]
+    [InlineData(false, 0, 0.9f, true)]
+    public void What_lies_behind_an_opaque_picture_that_fills_the_canvas_is_not_drawn(
+        bool clips,
+        float clipRadius,
+        float scale,
+        bool isSeen
+    )
+    {
+        var behind = Staged(new Counted());
+        Staged(
+            new Node { ClipsChildren = clips, ClipRadius = clipRadius }
+                .Stretched()
+                .With(
+                    new Image(TestResources.Opaque) { Fit = ImageFit.Cover }
+                        .Stretched()
+                        .Scaled(scale)
+                )
+        );
+
+        _ = new Picture().Has(Blue, (0, 0));
+        Assert.Equal(isSeen ? 1 : 0, behind.Draws);
+    }
+
     [Fact]
     public void A_new_picture_is_asked_for_only_when_something_visible_changes()
     {
@@ -213,6 +240,13 @@ public sealed class DrawingTests : EngineTest
             Host.Frames(2);
             return Stage.NeedsRedraw;
         }
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(Painter painter) => Draws++;
     }
 
     private sealed class Wedges : MeshGraphic

@@ -10,6 +10,9 @@ internal static class TestResources
     /// <summary>200 square: white inside a red border of 20.</summary>
     public static Sprite Framed => Sprite.Load("test/framed");
 
+    /// <summary>100 square, blue, and opaque: a background.</summary>
+    public static Sprite Opaque => Sprite.Load("test/opaque");
+
     /// <summary>One second of mono that rises evenly from 0 to a half.</summary>
     public static AudioClip Ramp => AudioClip.Load("test/ramp")!;
 
@@ -17,6 +20,7 @@ internal static class TestResources
     public static void Write()
     {
         Save("test/framed.png", PaintFramed());
+        Save("test/opaque.png", PaintOpaque());
         Save("test/ramp.wav", RecordRamp());
         Save("test/points/b.json", """{ "x": 2 }"""u8);
         Save("test/points/a.json", """{ "x": 1, "y": 5 }"""u8);
@@ -37,6 +41,14 @@ internal static class TestResources
         surface.Canvas.Clear(SKColors.Red);
         surface.Canvas.ClipRect(new SKRect(20, 20, 180, 180));
         surface.Canvas.Clear(SKColors.White);
+        using var image = surface.Snapshot();
+        return image.Encode().ToArray();
+    }
+
+    private static byte[] PaintOpaque()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100, SKColorType.Rgb888x, SKAlphaType.Opaque));
+        surface.Canvas.Clear(SKColors.Blue);
         using var image = surface.Snapshot();
         return image.Encode().ToArray();
     }

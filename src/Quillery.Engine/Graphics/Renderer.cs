@@ -62,28 +62,33 @@ public sealed class Renderer
     }
 
     // Whatever lies behind an opaque picture that fills the canvas need not be drawn.
-    private static int LastCovering(ReadOnlySpan<DisplayList.Entry> entries)
+    private int LastCovering(ReadOnlySpan<DisplayList.Entry> entries)
     {
         for (var i = entries.Length - 1; i >= 0; i--)
-        {
             if (
-                entries[i]
-                is not {
-                    Node: Image { IsOpaque: true } image,
-                    Alpha: 1,
-                    Clip: DisplayList.NoClip,
-                    World: { M12: 0, M21: 0 }
-                }
+                entries[i] is { Node: Image { IsOpaque: true } image, Alpha: 1 } entry
+                && FillsStage(image, entry.World)
+                && ClipSparesStage(entry.Clip)
             )
-                continue;
-            var (min, max) = (
-                Node.Transform(image.Rect.Min, entries[i].World),
-                Node.Transform(image.Rect.Max, entries[i].World)
-            );
-            if (min is { X: <= 0, Y: <= 0 } && max is { X: >= Stage.Width, Y: >= Stage.Height })
                 return i;
-        }
         return -1;
+    }
+
+    /// <summary>Whether a clip leaves the whole canvas to be drawn in, as that of a full-screen panel does.</summary>
+    private bool ClipSparesStage(int index)
+    {
+        for (; index != DisplayList.NoClip; index = _list.Clips[index].Outer)
+            if (_list.Clips[index] is var (node, world, _) && (node.ClipRadius > 0 || !FillsStage(node, world)))
+                return false;
+        return true;
+    }
+
+    private static bool FillsStage(Node node, Matrix3x2 world)
+    {
+        if (world is not { M12: 0, M21: 0 })
+            return false;
+        var (min, max) = (Node.Transform(node.Rect.Min, world), Node.Transform(node.Rect.Max, world));
+        return min is { X: <= 0, Y: <= 0 } && max is { X: >= Stage.Width, Y: >= Stage.Height };
     }
 
     private static Sprite? Backdrop(ReadOnlySpan<DisplayList.Entry> entries)
