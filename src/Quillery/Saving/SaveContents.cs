@@ -50,12 +50,27 @@ internal sealed class SaveContents
     }
 
     /// <summary>The text of a file in the current layout, from each entry's save id and indented JSON.</summary>
-    public static string Compose(IEnumerable<KeyValuePair<string, string>> entries)
+    /// <param name="into">Cleared and written; a builder kept from save to save spares the game its growing.</param>
+    public static string Compose(IEnumerable<KeyValuePair<string, string>> entries, StringBuilder? into = null)
     {
-        var text = new StringBuilder("{\n");
+        var text = into?.Clear() ?? new StringBuilder();
+        text.Append("{\n");
         foreach (var (saveId, json) in entries)
-            text.Append($"  {JsonConvert.ToString(saveId)}: {json.Replace(Environment.NewLine, "\n  ")},\n");
-        return text.Append($"  \"{VersionKey}\": {CurrentVersion}\n}}").ToString();
+        {
+            text.Append("  ").Append(JsonConvert.ToString(saveId)).Append(": ");
+            AppendIndented(text, json);
+            text.Append(",\n");
+        }
+        return text.Append("  \"").Append(VersionKey).Append("\": ").Append(CurrentVersion).Append("\n}").ToString();
+    }
+
+    // Each line of an entry after its first moves in by one level, and its line ends become the file's.
+    private static void AppendIndented(StringBuilder text, string json)
+    {
+        var rest = json.AsSpan();
+        for (int end; (end = rest.IndexOf(Environment.NewLine)) >= 0; rest = rest[(end + Environment.NewLine.Length)..])
+            text.Append(rest[..end]).Append("\n  ");
+        text.Append(rest);
     }
 
     /// <summary>An object's or array's JSON, or a plain value without quotes. Null for a missing or null entry.</summary>

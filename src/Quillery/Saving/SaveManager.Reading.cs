@@ -30,6 +30,8 @@ internal sealed partial class SaveManager
     /// <param name="fromVersion1">Reads the entry's older keys, for an owner whose first layout differs.</param>
     public T? Load<T>(string saveId, Func<JObject, T>? fromVersion1 = null)
     {
+        // Whatever is read now is written again soon, in the middle of play.
+        RecordDescriptions.DescribeAside([typeof(T)]);
         if (LoadSave(saveId) is null)
             return default;
         if (TryRead(_loaded!, out var record) && IsPlausible(record))

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Newtonsoft.Json;
 using Quillery.Ui;
 
 namespace Quillery.Saving;
@@ -11,6 +13,13 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
     private readonly SaveFile _file = new(App.DataFolder);
     private readonly List<ISaveable> _saveables = [];
     private readonly Action _write;
+
+    // Kept from save to save, with the room that they have grown to, so that a save allocates little more than its text.
+    private readonly JsonSerializer _serializer = JsonSerializer.CreateDefault(
+        new JsonSerializerSettings { Formatting = Formatting.Indented }
+    );
+    private readonly StringWriter _json = new(CultureInfo.InvariantCulture);
+    private readonly StringBuilder _text = new();
 
     /// <summary>The newest JSON of every entry, whether or not its owner has registered in this run.</summary>
     private OrderedDictionary<string, string>? _entries;
@@ -84,9 +93,9 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
                 return;
 
             _entries = entries;
-            var text = SaveContents.Compose(entries);
+            var text = SaveContents.Compose(entries, _text);
             if (_hasFinishedLoading && Encoding.UTF8.GetByteCount(text) > DataFiles.MaxBytes)
-                text = SaveContents.Compose(_entries = WithinBound(entries));
+                text = SaveContents.Compose(_entries = WithinBound(entries), _text);
             DiskRoom.Reserve(text.Length);
             _file.Write(text, renewBackup: _hasFinishedLoading);
             SetTrouble(null);
@@ -143,7 +152,7 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             Log.Warning(
                 $"[SaveManager] The unknown entry \"{saveId}\" of {json.Length:N0} characters is dropped, to keep the save within {DataFiles.MaxBytes:N0} bytes."
             );
-            if (Encoding.UTF8.GetByteCount(SaveContents.Compose(entries)) <= DataFiles.MaxBytes)
+            if (Encoding.UTF8.GetByteCount(SaveContents.Compose(entries, _text)) <= DataFiles.MaxBytes)
                 break;
         }
         return entries;
@@ -157,7 +166,7 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 
         try
         {
-            return owner.Save() is { } record ? JsonConvert(record) : null;
+            return owner.Save() is { } record ? Serialize(record) : null;
         }
         catch (Exception exception)
         {
@@ -165,5 +174,14 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             Log.Error($"[SaveManager] \"{owner.SaveId}\" keeps its previous entry: {exception}");
             return null;
         }
+    }
+
+    /// <summary>What <see cref="JsonConvert"/> gives, written into the buffer of the last record.</summary>
+    private string Serialize(object record)
+    {
+        _json.GetStringBuilder().Clear();
+        using (var writer = new JsonTextWriter(_json) { Formatting = Formatting.Indented, CloseOutput = false })
+            _serializer.Serialize(writer, record);
+        return _json.ToString();
     }
 }

@@ -39,6 +39,41 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void Each_save_writes_every_record_as_the_library_writes_it_alone_whatever_the_last_save_held()
+    {
+        var shelf = new Shelf();
+        _saves.Register(shelf);
+        _saves.FinishLoading();
+        List<object> held =
+        [
+            new
+            {
+                Title = "Tab\there \"quoted\" \u00e9",
+                Pages = new[] { 1, 2 },
+                When = new DateTime(2026, 3, 1, 10, 0, 0),
+            },
+            new
+            {
+                Nested = new { Deeper = new Dictionary<string, int[]> { ["a"] = [1], ["b"] = [] } },
+                Empty = (string?)null,
+            },
+            new { Short = 1 },
+            new List<object> { new { Title = "last" }, "two", 3.5 },
+        ];
+        foreach (var record in held)
+        {
+            shelf.Holds = record;
+            _saves.Save();
+
+            var entry = Newtonsoft.Json.JsonConvert.SerializeObject(record, Newtonsoft.Json.Formatting.Indented);
+            Assert.Equal(
+                $"{{\n  \"shelf\": {entry.Replace(Environment.NewLine, "\n  ")},\n  \"SaveVersion\": 2\n}}",
+                File.ReadAllText(SavePath)
+            );
+        }
+    }
+
+    [Fact]
     public void The_saves_asked_for_in_a_frame_reach_the_disk_in_one_write_before_it_ends()
     {
         var purse = Join();
@@ -283,6 +318,15 @@ public sealed class SaveManagerTests : IDisposable
         (int)JObject.Parse(File.ReadAllText(SavePath))[saveId]!["Coins"]!;
 
     private sealed record Purse(int Coins);
+
+    private sealed class Shelf : ISaveable
+    {
+        public string SaveId => "shelf";
+
+        public object Holds { get; set; } = 0;
+
+        public object Save() => Holds;
+    }
 
     private sealed class Note : ISaveable
     {

@@ -44,6 +44,14 @@ internal sealed partial class LevelMechanicsController
         steps.Observe(_tracker);
         LoadSave(saveManager);
         saveManager.Register(this);
+        // A board is first written as the level's first word lands, and it is never read before that in a new level.
+        RecordDescriptions.DescribeAside(
+            typeof(IMechanicBoard)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IMechanicBoard))
+                )
+        );
     }
 
     public List<string> GetUnlockedMechanicsIds() =>
