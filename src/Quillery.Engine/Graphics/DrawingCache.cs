@@ -112,7 +112,15 @@ internal sealed class DrawingCache
     }
 
     /// <summary>A drawing: what it is made of, where it is, and the colours it is drawn in.</summary>
-    public readonly record struct Key(object Source, Matrix3x2 Matrix, SKRect Bounds, Color First, Color Second);
+    public readonly record struct Key(object Source, Matrix3x2 Matrix, SKRect Bounds, Color First, Color Second)
+    {
+        /// <summary>
+        /// Skia's own hash of a rectangle seeds itself from the system's cryptographic library, which would be loaded,
+        /// with the megabytes it holds, for that alone.
+        /// </summary>
+        public override int GetHashCode() =>
+            HashCode.Combine(Source, Matrix, Bounds.Left, Bounds.Top, Bounds.Right, Bounds.Bottom, First, Second);
+    }
 
     /// <summary>A kept copy of a drawing and the frame it was last used in.</summary>
     private struct Copy

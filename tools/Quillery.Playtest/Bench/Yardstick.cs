@@ -23,19 +23,25 @@ internal static class Yardstick
     private const int TilesPerRow = 10;
     private const int Particles = 200;
 
-    private static readonly Dictionary<SKImageInfo, List<double>> Samples = new() { [Small] = [], [Tall] = [] };
+    /// <summary>
+    /// A list and not a dictionary: Skia's own hash of its structs seeds itself from the system's cryptographic library,
+    /// which would load it into the process whose memory is measured, and the game never loads it.
+    /// </summary>
+    private static readonly (SKImageInfo Size, List<double> Taken)[] Samples = [(Small, []), (Tall, [])];
     private static int _frame;
 
     /// <summary>The median sample at that size, in milliseconds, after taking samples enough.</summary>
     public static double Median(SKImageInfo size)
     {
-        while (Samples[size].Count < FewestSamples)
+        while (TakenAt(size).Count < FewestSamples)
             Sample();
-        return Samples[size].Percentile(50);
+        return TakenAt(size).Percentile(50);
     }
 
     public static (double Least, double Most, int Count) Spread(SKImageInfo size) =>
-        (Samples[size].Min(), Samples[size].Max(), Samples[size].Count);
+        (TakenAt(size).Min(), TakenAt(size).Max(), TakenAt(size).Count);
+
+    private static List<double> TakenAt(SKImageInfo size) => Array.Find(Samples, each => each.Size == size).Taken;
 
     /// <summary>Draws a few frames at each size, and keeps the median of each.</summary>
     public static void Sample()
