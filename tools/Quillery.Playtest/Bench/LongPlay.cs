@@ -27,6 +27,7 @@ internal static class LongPlay
         {
             // Only the frames with a collection are kept, so that the record weighs nothing in the memory measured.
             var (collected, frames, before) = (new List<FrameCost>(), 0, Collections.Now);
+            var longestAnywhere = TimeSpan.Zero;
             for (var i = 0; i < LevelsForMemory; i++, meter.Frames.Clear())
             {
                 player.StartLevel();
@@ -34,6 +35,10 @@ internal static class LongPlay
                 collected.AddRange(playing.Where(frame => frame.Collected.Deepest is not null));
                 frames += playing.Count;
                 player.ClickThroughToMain();
+                // The driver's own records are no part of the game's memory.
+                player.Logged.Clear();
+                player.Heard.Clear();
+                longestAnywhere = meter.Frames.Select(frame => frame.Collected.Paused).Append(longestAnywhere).Max();
             }
             report.Collections($"{LevelsForMemory} levels' swipes and completions", collected, frames);
             var all = new Collections(Collections.Now, before, TimeSpan.Zero);
@@ -42,6 +47,12 @@ internal static class LongPlay
                 all.Gen0 - all.Gen1,
                 "",
                 $"and {all.Gen1 - all.Gen2} of gen 1, {all.Gen2} of gen 2"
+            );
+            Report.Note(
+                $"{LevelsForMemory} levels, longest collection anywhere",
+                longestAnywhere.TotalMilliseconds,
+                "ms",
+                "the unseen ones included"
             );
             Report.Note($"managed heap after {LevelsForMemory} levels", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
             Report.Note(
