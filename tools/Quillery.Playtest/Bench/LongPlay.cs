@@ -27,13 +27,15 @@ internal static class LongPlay
         {
             // Only the frames with a collection are kept, so that the record weighs nothing in the memory measured.
             var (collected, frames, before) = (new List<FrameCost>(), 0, Collections.Now);
-            var longestAnywhere = TimeSpan.Zero;
+            var (longestAnywhere, mostAtEnd) = (TimeSpan.Zero, 0L);
             for (var i = 0; i < LevelsForMemory; i++, meter.Frames.Clear())
             {
                 player.StartLevel();
                 var playing = meter.During("swipes and completion", () => player.FindWords().SitThroughCelebration());
                 collected.AddRange(playing.Where(frame => frame.Collected.Deepest is not null));
                 frames += playing.Count;
+                // Before the popup that ends the level goes, and the collection with it.
+                mostAtEnd = Math.Max(mostAtEnd, Environment.WorkingSet);
                 player.ClickThroughToMain();
                 // The driver's own records are no part of the game's memory.
                 player.Logged.Clear();
@@ -65,6 +67,12 @@ internal static class LongPlay
                 Environment.WorkingSet / 1e6,
                 MostMegabytes,
                 "MB"
+            );
+            Report.Note(
+                $"resident at most in the {LevelsForMemory} levels",
+                mostAtEnd / 1e6,
+                "MB",
+                "at the end of a level, before its collection"
             );
             if (report.IsVerbose)
                 ResidentMemory.List();
