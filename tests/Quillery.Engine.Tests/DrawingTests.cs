@@ -113,6 +113,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_background_asked_for_ahead_is_not_the_first_to_make_way_for_the_next()
+    {
+        var (showing, others) = (TestResources.Backdrop(0), Enumerable.Range(1, 3).Select(TestResources.Backdrop));
+        Host.Finish(showing.Preload());
+        Host.Finish(Sprite.Preload(others));
+
+        // The picture about to show is asked for again, and then the one after it, which is one too many to keep.
+        Host.Finish(showing.Preload());
+        Host.Finish(TestResources.Backdrop(4).Preload());
+
+        Assert.True(showing.IsDecoded);
+        Assert.False(TestResources.Backdrop(1).IsDecoded);
+    }
+
+    [Fact]
     public void Alpha_is_inherited_and_a_meshs_overlaps_are_not_darker()
     {
         Staged(new Node().Faded(0.5f).With(new Wedges().Faded(0.5f)));

@@ -13,10 +13,17 @@ internal static class TestResources
     /// <summary>One second of mono that rises evenly from 0 to a half.</summary>
     public static AudioClip Ramp => AudioClip.Load("test/ramp")!;
 
+    /// <summary>
+    /// Opaque and as large as the canvas, as a background is; five of them are one more than are kept decoded.
+    /// </summary>
+    public static Sprite Backdrop(int number) => Sprite.Load($"backdrops/test_{number}");
+
     [ModuleInitializer]
     public static void Write()
     {
         Save("test/framed.png", PaintFramed());
+        for (var number = 0; number < 5; number++)
+            Save($"backdrops/test_{number}.png", PaintBackdrop(number));
         Save("test/ramp.wav", RecordRamp());
         Save("test/points/b.json", """{ "x": 2 }"""u8);
         Save("test/points/a.json", """{ "x": 1, "y": 5 }"""u8);
@@ -29,6 +36,15 @@ internal static class TestResources
             }
             """u8
         );
+    }
+
+    private static byte[] PaintBackdrop(int number)
+    {
+        var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(new SKColor((byte)(40 * number), 90, 160));
+        using var image = surface.Snapshot();
+        return image.Encode().ToArray();
     }
 
     private static byte[] PaintFramed()
