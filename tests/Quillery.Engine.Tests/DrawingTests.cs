@@ -101,6 +101,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_box_that_fits_its_content_is_painted_ahead_at_the_size_its_layout_gives_it()
+    {
+        var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        var sheet = new Box(style) { IgnoresLayout = true }.Stretched();
+        var panel = new Column { Padding = 20 }.With(sheet, new Node().Sized(300, 200));
+
+        Host.Finish(Pictures.Preload(panel));
+
+        var painting = Assert.Single(Box.Painted, entry => entry.Key.Style == style);
+        Assert.Equal(new Vec2(340, 240), painting.Key.Size);
+        Staged(panel);
+        _ = new Picture().Has(Green, (0, 0));
+        Assert.Same(painting.Value, Box.Painted.Single(entry => entry.Key.Style == style).Value);
+    }
+
+    [Fact]
     public void A_box_that_cannot_be_painted_fails_its_batch_and_the_others_of_the_batch_are_kept()
     {
         var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
