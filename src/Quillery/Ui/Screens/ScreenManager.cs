@@ -71,8 +71,6 @@ internal sealed class ScreenManager : SingletonComponent<ScreenManager>
 
         Log.Info($"[ScreenController] Showing screen {screenId}");
         var screen = await _screens.Get(screenId);
-        // Painted in its first frame, a screen's large boxes would hold that frame up. Ready, this takes no frame.
-        await Pictures.Preload(screen);
         // Another switch may have finished while this screen was being made.
         LeaveCurrent(back, immediate);
 
