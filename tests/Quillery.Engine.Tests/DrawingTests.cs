@@ -101,6 +101,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_box_that_fits_its_content_is_painted_ahead_at_the_size_its_layout_gives_it()
+    {
+        var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        var sheet = new Box(style) { IgnoresLayout = true }.Stretched();
+        var panel = new Column { Padding = 20 }.With(sheet, new Node().Sized(300, 200));
+
+        Host.Finish(Pictures.Preload(panel));
+
+        var painting = Assert.Single(Box.Painted, entry => entry.Key.Style == style);
+        Assert.Equal(new Vec2(340, 240), painting.Key.Size);
+        Staged(panel);
+        _ = new Picture().Has(Green, (0, 0));
+        Assert.Same(painting.Value, Box.Painted.Single(entry => entry.Key.Style == style).Value);
+    }
+
+    [Fact]
     public void A_box_that_cannot_be_painted_fails_its_batch_and_the_others_of_the_batch_are_kept()
     {
         var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
@@ -110,6 +126,21 @@ public sealed class DrawingTests : EngineTest
         Assert.ThrowsAny<Exception>(() => Host.Finish(Pictures.Preload(panel)));
 
         Assert.Single(Box.Painted, entry => entry.Key.Style == style && entry.Key.Size == new Vec2(310, 170));
+    }
+
+    [Fact]
+    public void A_background_asked_for_ahead_is_not_the_first_to_make_way_for_the_next()
+    {
+        var (showing, others) = (TestResources.Backdrop(0), Enumerable.Range(1, 3).Select(TestResources.Backdrop));
+        Host.Finish(showing.Preload());
+        Host.Finish(Sprite.Preload(others));
+
+        // The picture about to show is asked for again, and then the one after it, which is one too many to keep.
+        Host.Finish(showing.Preload());
+        Host.Finish(TestResources.Backdrop(4).Preload());
+
+        Assert.True(showing.IsDecoded);
+        Assert.False(TestResources.Backdrop(1).IsDecoded);
     }
 
     [Fact]
@@ -209,13 +240,13 @@ public sealed class DrawingTests : EngineTest
             new Node { ClipsChildren = clips, ClipRadius = clipRadius }
                 .Stretched()
                 .With(
-                    new Image(TestResources.Opaque) { Fit = ImageFit.Cover }
+                    new Image(TestResources.Backdrop(0)) { Fit = ImageFit.Cover }
                         .Stretched()
                         .Scaled(scale)
                 )
         );
 
-        _ = new Picture().Has(Blue, (0, 0));
+        _ = new Picture().Has(new(0, 90 / 255f, 160 / 255f), (0, 0));
         Assert.Equal(isSeen ? 1 : 0, behind.Draws);
     }
 

@@ -8,7 +8,7 @@ public sealed class ServiceTests : EngineTest
     public void Resources_load_by_path_and_by_folder_and_never_from_outside()
     {
         Assert.Equal([(1, 5), (2, 0)], Resources.AllJson<Vec2>("test/points"));
-        Assert.Equal([TestResources.Framed, TestResources.Opaque], Resources.AllSprites("test"));
+        Assert.Equal([TestResources.Framed], Resources.AllSprites("test"));
         Assert.Null(Resources.Text("test/absent"));
         Assert.Null(Resources.Text("../xunit.runner"));
         Assert.Null(Resources.Text(Path.Combine(Resources.Folder, "test/points/a")));

@@ -10,17 +10,20 @@ internal static class TestResources
     /// <summary>200 square: white inside a red border of 20.</summary>
     public static Sprite Framed => Sprite.Load("test/framed");
 
-    /// <summary>100 square, blue, and opaque: a background.</summary>
-    public static Sprite Opaque => Sprite.Load("test/opaque");
-
     /// <summary>One second of mono that rises evenly from 0 to a half.</summary>
     public static AudioClip Ramp => AudioClip.Load("test/ramp")!;
+
+    /// <summary>
+    /// Opaque and as large as the canvas, as a background is; five of them are one more than are kept decoded.
+    /// </summary>
+    public static Sprite Backdrop(int number) => Sprite.Load($"backdrops/test_{number}");
 
     [ModuleInitializer]
     public static void Write()
     {
         Save("test/framed.png", PaintFramed());
-        Save("test/opaque.png", PaintOpaque());
+        for (var number = 0; number < 5; number++)
+            Save($"backdrops/test_{number}.png", PaintBackdrop(number));
         Save("test/ramp.wav", RecordRamp());
         Save("test/points/b.json", """{ "x": 2 }"""u8);
         Save("test/points/a.json", """{ "x": 1, "y": 5 }"""u8);
@@ -35,20 +38,21 @@ internal static class TestResources
         );
     }
 
+    private static byte[] PaintBackdrop(int number)
+    {
+        var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(new SKColor((byte)(40 * number), 90, 160));
+        using var image = surface.Snapshot();
+        return image.Encode().ToArray();
+    }
+
     private static byte[] PaintFramed()
     {
         using var surface = SKSurface.Create(new SKImageInfo(200, 200));
         surface.Canvas.Clear(SKColors.Red);
         surface.Canvas.ClipRect(new SKRect(20, 20, 180, 180));
         surface.Canvas.Clear(SKColors.White);
-        using var image = surface.Snapshot();
-        return image.Encode().ToArray();
-    }
-
-    private static byte[] PaintOpaque()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(100, 100, SKColorType.Rgb888x, SKAlphaType.Opaque));
-        surface.Canvas.Clear(SKColors.Blue);
         using var image = surface.Snapshot();
         return image.Encode().ToArray();
     }

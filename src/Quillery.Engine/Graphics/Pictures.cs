@@ -7,6 +7,10 @@ public static class Pictures
     /// Decodes, on other cores and side by side, the sprites that the images on or below this node show, and paints
     /// its boxes.
     /// </summary>
-    public static Task Preload(Node node) =>
-        Task.WhenAll(Sprite.Preload(node.FindAll<Image>()), Box.Prepaint(node.FindAll<Box>()));
+    public static Task Preload(Node node)
+    {
+        // A box that fits its content, as a dialog's sheet does, has its size only once the layout has settled.
+        node.ResolveLayout();
+        return Task.WhenAll(Sprite.Preload(node.FindAll<Image>()), Box.Prepaint(node.FindAll<Box>()));
+    }
 }

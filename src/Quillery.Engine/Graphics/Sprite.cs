@@ -29,6 +29,9 @@ public sealed class Sprite
 
     internal bool IsOpaque { get; private init; }
 
+    /// <summary>Whether a copy of it at any size is held.</summary>
+    internal bool IsDecoded => Array.Exists(_levels, level => level is not null);
+
     private static readonly RunLocal<float> LastDisplayScale = new(() => 0.5f);
 
     /// <summary>Pixels per canvas unit in the last frame drawn in this run; before the first, a 540 x 960 window's.</summary>
@@ -176,6 +179,8 @@ public sealed class Sprite
     {
         public static void AddTo(List<Decoding> due, Sprite sprite, float scale)
         {
+            // A picture asked for ahead is about to show, so it must not be the first to make way for another.
+            sprite._lastUse = ++_uses;
             var level = LevelFor(scale);
             if (
                 sprite._file is not null
