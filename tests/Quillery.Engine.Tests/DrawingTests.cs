@@ -129,6 +129,25 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_shown_small_is_decoded_ahead_at_twice_its_size_and_left_out_while_faint_until_then()
+    {
+        // 64 units are 32 pixels of a 540 x 960 window.
+        var badge = TestResources.Badge;
+        var image = new Image(badge).Sized(64, 64);
+        Staged(new Node { Alpha = 0.3f }.With(image));
+
+        var decoding = Pictures.Preload(image);
+        _ = new Picture().Has(Black, (0, 0));
+        Assert.False(badge.IsDecoded);
+
+        Host.Finish(decoding);
+        Assert.Equal(64 * 64, badge.DecodedPixels);
+        _ = new Picture().Has(new Color(0, 0.3f, 0), (0, 0));
+        image.Parent!.Alpha = 1;
+        _ = new Picture().Has(Green, (0, 0), (15, 15));
+    }
+
+    [Fact]
     public void A_background_asked_for_ahead_is_not_the_first_to_make_way_for_the_next()
     {
         var (showing, others) = (TestResources.Backdrop(0), Enumerable.Range(1, 3).Select(TestResources.Backdrop));

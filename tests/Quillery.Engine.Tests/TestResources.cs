@@ -10,6 +10,9 @@ internal static class TestResources
     /// <summary>200 square: white inside a red border of 20.</summary>
     public static Sprite Framed => Sprite.Load("test/framed");
 
+    /// <summary>256 square and plain green; no test but one draws it, so nothing of it is decoded before.</summary>
+    public static Sprite Badge => Sprite.Load("badges/test");
+
     /// <summary>One second of mono that rises evenly from 0 to a half.</summary>
     public static AudioClip Ramp => AudioClip.Load("test/ramp")!;
 
@@ -22,6 +25,7 @@ internal static class TestResources
     public static void Write()
     {
         Save("test/framed.png", PaintFramed());
+        Save("badges/test.png", PaintBadge());
         for (var number = 0; number < 5; number++)
             Save($"backdrops/test_{number}.png", PaintBackdrop(number));
         Save("test/ramp.wav", RecordRamp());
@@ -43,6 +47,14 @@ internal static class TestResources
         var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(new SKColor((byte)(40 * number), 90, 160));
+        using var image = surface.Snapshot();
+        return image.Encode().ToArray();
+    }
+
+    private static byte[] PaintBadge()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(256, 256));
+        surface.Canvas.Clear(SKColors.Lime);
         using var image = surface.Snapshot();
         return image.Encode().ToArray();
     }

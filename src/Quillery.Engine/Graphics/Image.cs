@@ -40,6 +40,14 @@ public class Image : FilledGraphic
     /// <summary>Marks a background, which then also fills the window around the canvas.</summary>
     public bool IsBackdrop { get; set; }
 
+    /// <summary>Canvas units per picture pixel as the image shows its sprite, as large as it fits or covers.</summary>
+    internal float PictureScale =>
+        Sprite is { Size: { X: > 0, Y: > 0 } } sprite && Size is { X: > 0, Y: > 0 }
+            ? Fit == ImageFit.Contain
+                ? Math.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y)
+                : Math.Max(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y)
+            : 1;
+
     internal bool IsOpaque => Sprite is { IsOpaque: true } && Fit != ImageFit.Contain && Color.A >= 1 && Fill >= 1;
 
     protected override void DrawWhole(Painter painter)

@@ -8,6 +8,9 @@ public sealed partial class Painter
 {
     private const int MaxCachedTints = 256;
 
+    /// <summary>Below this opacity a picture may be left out of a frame while it is decoded, as a popup fades in.</summary>
+    private const float Faint = 0.5f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
@@ -56,7 +59,8 @@ public sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, SKRect target, Color tint)
     {
-        if (sprite.ImageAt(Scale * Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y)) is { } image)
+        var scale = Scale * Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
+        if (sprite.ImageAt(scale, isFaint: Alpha * tint.A < Faint) is { } image)
             DrawImage(image, target, tint);
     }
 

@@ -19,6 +19,9 @@ public sealed class Sprite
     private readonly SKImage?[] _levels = new SKImage?[Levels];
     private long _lastUse;
 
+    /// <summary>Copies being decoded on other cores, which a faint picture can wait for.</summary>
+    private int _decodingAhead;
+
     private Sprite(string name, string? file, Vec2 size) => (Name, _file, Size) = (name, file, size);
 
     /// <summary>The resource path.</summary>
@@ -72,16 +75,26 @@ public sealed class Sprite
         foreach (var image in images)
             if (image.Sprite is { } picture)
                 // A sliced picture keeps its border at the picture's own pixels, and so is drawn from the full size.
-                Decoding.AddTo(due, picture, image.SliceBorder > 0 ? 1 : DisplayScale);
+                Decoding.AddTo(due, picture, image.SliceBorder > 0 ? 1 : ScaleAhead(DisplayScale * image.PictureScale));
         return Decoding.Run(due);
     }
 
-    /// <summary>The smallest copy that is still sharp at this many display pixels per picture pixel.</summary>
-    public SKImage? ImageAt(float scale)
+    /// <summary>
+    /// A picture shown smaller than its own size gets a copy at twice the size it needs, up to its own, so that it
+    /// stays sharp as it grows a little, as it bounces or pulses, and any smaller copy is quickly derived from it.
+    /// </summary>
+    private static float ScaleAhead(float shown) => shown < DisplayScale ? Math.Min(2 * shown, DisplayScale) : shown;
+
+    /// <summary>
+    /// The smallest copy that is still sharp at this many display pixels per picture pixel. A faint picture, as one
+    /// that is fading in, gets none while a copy of it is being decoded on another core, rather than decoding it here
+    /// a second time.
+    /// </summary>
+    public SKImage? ImageAt(float scale, bool isFaint = false)
     {
         var level = LevelFor(scale);
         _lastUse = ++_uses;
-        if (_levels[level] is null && _file is not null)
+        if (_levels[level] is null && _file is not null && !(isFaint && _decodingAhead > 0))
             Keep(level, Derive(_file, level));
         return _levels[level];
     }
@@ -142,7 +155,7 @@ public sealed class Sprite
         return (_levels[level - 1] ??= Derive(file, level - 1)) is { } larger ? Halve(larger) : null;
     }
 
-    private long DecodedPixels => _levels.Sum(image => image is null ? 0L : image.Width * image.Height);
+    internal long DecodedPixels => _levels.Sum(image => image is null ? 0L : image.Width * image.Height);
 
     private void Keep(int level, SKImage? image)
     {
@@ -190,10 +203,22 @@ public sealed class Sprite
                 due.Add(new Decoding(sprite, level));
         }
 
-        public static Task Run(List<Decoding> due) =>
-            due.Count == 0
-                ? Task.CompletedTask
-                : Wait.OutsideEach(due, each => each.Decode(), (each, image) => each.Keep(image));
+        public static async Task Run(List<Decoding> due)
+        {
+            if (due.Count == 0)
+                return;
+            foreach (var each in due)
+                each._sprite._decodingAhead++;
+            try
+            {
+                await Wait.OutsideEach(due, each => each.Decode(), (each, image) => each.Keep(image));
+            }
+            finally
+            {
+                foreach (var each in due)
+                    each._sprite._decodingAhead--;
+            }
+        }
 
         private readonly Sprite _sprite = sprite;
         private readonly int _level = level;
