@@ -1,5 +1,6 @@
 using Quillery.Infrastructure.Loading;
 using Quillery.Infrastructure.Windows;
+using Quillery.Play.Flights;
 
 namespace Quillery.Shell.Startup;
 
@@ -15,6 +16,7 @@ internal sealed class AssetsLoadState(
     {
         await assetProvider.Initialize();
         windowFactory.WarmUp().Forget();
+        TrajectoryManager.ReadAhead();
         stateMachine.Enter<LoadMainMenuState>().RunAsStartupStep();
     }
 
