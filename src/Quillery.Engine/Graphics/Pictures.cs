@@ -13,4 +13,23 @@ public static class Pictures
         node.ResolveLayout();
         return Task.WhenAll(Sprite.Preload(node.FindAll<Image>()), Box.Prepaint(node.FindAll<Box>()));
     }
+
+    /// <summary>
+    /// Decodes, on other cores and side by side, the sprites of the images on or below this node that are switched on
+    /// below it, and paints nothing: for a screen made well before it shows, which would otherwise hold the paintings of
+    /// its boxes, and the pictures of its hidden parts, all the while.
+    /// </summary>
+    public static Task Decode(Node node)
+    {
+        node.ResolveLayout();
+        return Sprite.Preload(node.FindAll<Image>().Where(image => IsSwitchedOnBelow(image, node)));
+    }
+
+    private static bool IsSwitchedOnBelow(Node node, Node top)
+    {
+        for (; node != top; node = node.Parent!)
+            if (!node.Active)
+                return false;
+        return true;
+    }
 }

@@ -131,6 +131,8 @@ internal sealed class ScreenManager : SingletonComponent<ScreenManager>
         screen.Id = id;
         _container.Inject(screen).Active = true;
         screen.Hide(back: false, immediate: true);
+        // Decoded on the main thread, the pictures of its buttons and widgets would hold up the screen's first frames.
+        await Pictures.Decode(screen);
         return screen;
     }
 }
