@@ -32,7 +32,12 @@ internal sealed partial class StaticDataService : IStaticDataService
     private Dictionary<WindowId, string> _windowPrefabsById = [];
     private Dictionary<StoreItemId, StoreItemConfig> _storeItemsById = [];
     private Dictionary<GameTypeEvent, DailyTaskConfig> _dailyConfigs = [];
-    private Dictionary<GameTypeEvent, DailyGoalTypeConfig>? _dailyTaskGoalIconsByType;
+
+    /// <summary>Read on another core as the game starts: the first task's notice, at the end of a level, needs it.</summary>
+    private readonly Lazy<Dictionary<GameTypeEvent, DailyGoalTypeConfig>> _dailyTaskGoalsByType = new(() =>
+        Required<DailyTaskCategoryConfigs>(DailyTaskCategoryConfigs.Address)
+            .GoalTypeConfigs.ToDictionary(config => config.GoalType)
+    );
     private RewardByDifficultyConfig? _rewardByDifficultyConfig;
     private WeeklyStepsProgressConfig? _weeklyStepsProgressConfig;
 
@@ -53,12 +58,8 @@ internal sealed partial class StaticDataService : IStaticDataService
 
     public StoreItemConfig? ForStoreItem(StoreItemId id) => _storeItemsById.GetValueOrDefault(id);
 
-    public DailyGoalTypeConfig? GetDailyTaskGoal(GameTypeEvent goal)
-    {
-        _dailyTaskGoalIconsByType ??= Required<DailyTaskCategoryConfigs>(DailyTaskCategoryConfigs.Address)
-            .GoalTypeConfigs.ToDictionary(config => config.GoalType);
-        return _dailyTaskGoalIconsByType.GetValueOrDefault(goal);
-    }
+    public DailyGoalTypeConfig? GetDailyTaskGoal(GameTypeEvent goal) =>
+        _dailyTaskGoalsByType.Value.GetValueOrDefault(goal);
 
     public IReadOnlyDictionary<GameTypeEvent, DailyTaskConfig> GetDailyTaskConfigs() => _dailyConfigs;
 
@@ -87,6 +88,7 @@ internal sealed partial class StaticDataService : IStaticDataService
         _dailyConfigs = Resources.AllJson<DailyTaskConfig>(DailyTaskConfig.Folder).ToDictionary(task => task.GoalType);
         _rewardByDifficultyConfig = Resources.Json<RewardByDifficultyConfig>(RewardByDifficultyConfig.Address);
         _weeklyStepsProgressConfig = Resources.Json<WeeklyStepsProgressConfig>(WeeklyStepsProgressConfig.Address);
+        Task.Run(() => _dailyTaskGoalsByType.Value).Forget();
     }
 
     private void LoadWindows() =>
