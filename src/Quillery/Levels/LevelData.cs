@@ -34,10 +34,24 @@ internal sealed class LevelData(Func<int, string> getLevelFileContent)
     public int BoardRows => Parsed.Rows;
     public int BoardCols => Parsed.Cols;
 
+    public bool IsParsed => _content is not null;
+
     private Content Parsed => _content ??= ParseLevelFile();
 
     /// <summary>Lets go of the content, which is read again if it is needed again.</summary>
     public void Forget() => _content = null;
+
+    /// <summary>
+    /// Takes the content that another copy of the level parsed, unless this one has content of its own, whose words
+    /// may be in use already. The other copy is parsed if it is not yet. False if this one kept its own.
+    /// </summary>
+    public bool TakeContentOf(LevelData other)
+    {
+        if (IsParsed)
+            return false;
+        _content = other.Parsed;
+        return true;
+    }
 
     /// <summary>The level's word with that text, in either case.</summary>
     public WordData? GetLevelWordData(string word) =>

@@ -1,3 +1,5 @@
+using Quillery.Saving;
+
 namespace Quillery.Levels;
 
 /// <summary>
@@ -78,33 +80,88 @@ internal sealed class PackManager
             ?? throw new InvalidDataException($"The level file \"{fileId}\" lacks level {levelNumber}.");
     }
 
-    /// <summary>Reads a level's file off the main thread, so that the start of the level need not.</summary>
+    /// <summary>
+    /// Reads a level's file and parses the level off the main thread, so that the start of the level need not. The
+    /// level keeps what was parsed, unless it has been parsed in the meantime.
+    /// </summary>
     public async Task Preload(int levelNumber)
     {
-        if (FileOf(levelNumber) is { } fileId && !_filesRead.ContainsKey(fileId))
-            Keep(fileId, await Wait.Outside(Task.Run(() => LevelResources.ReadLevelFile(Language, fileId).ToList())));
+        if (FileOf(levelNumber) is not { } fileId)
+            return;
+        var level = _levels.ElementAtOrDefault(levelNumber - 1);
+        var file = _filesRead.GetValueOrDefault(fileId);
+        if (file is not null && level is not { IsParsed: false })
+            return;
+
+        var language = Language;
+        var (levels, parsed) = await Wait.Outside(Task.Run(() => ReadAhead(language, fileId, file, levelNumber)));
+        if (!_filesRead.ContainsKey(fileId))
+            Keep(fileId, levels);
+        if (parsed is not null && level is not null && level.TakeContentOf(parsed))
+            Remember(levelNumber);
     }
 
     private string? FileOf(int levelNumber) =>
         _levelsIndex.FirstOrDefault(file => file.Value.Start <= levelNumber && levelNumber <= file.Value.Finish).Key;
 
-    private Dictionary<int, string> Keep(string fileId, IEnumerable<(int Number, string Json)> levels)
+    /// <summary>
+    /// Runs on another core. Besides the level, it makes the level's first progress record and writes it as a save
+    /// would, and throws both away: the first level of a run then meets none of that code for the first time in the
+    /// frame that starts it.
+    /// </summary>
+    /// <returns>The file's levels, and the level parsed; null if it could not be, which its start will report.</returns>
+    private static (Dictionary<int, string> Levels, LevelData? Parsed) ReadAhead(
+        Lang language,
+        string fileId,
+        Dictionary<int, string>? file,
+        int levelNumber
+    )
     {
-        _filesRead.Remove(fileId);
-        _filesRead.Add(fileId, levels.ToDictionary(level => level.Number, level => level.Json));
-        while (_filesRead.Count > FilesKept)
-            _filesRead.RemoveAt(0);
-        return _filesRead[fileId];
+        file ??= ByNumber(LevelResources.ReadLevelFile(language, fileId));
+        if (file.GetValueOrDefault(levelNumber) is not { } json)
+            return (file, null);
+        try
+        {
+            var level = new LevelData(_ => json) { GameLevelNumber = levelNumber };
+            _ = SaveManager.JsonConvert(new LevelSaveData(level));
+            return (file, level);
+        }
+        catch (Exception)
+        {
+            // The start parses the level again, and reports what is wrong with it there, as without a read-ahead.
+            return (file, null);
+        }
     }
 
-    /// <summary>Gives a level its text to parse, and lets the one read longest ago forget its content.</summary>
+    private static Dictionary<int, string> ByNumber(IEnumerable<(int Number, string Json)> levels) =>
+        levels.ToDictionary(level => level.Number, level => level.Json);
+
+    private Dictionary<int, string> Keep(string fileId, IEnumerable<(int Number, string Json)> levels) =>
+        Keep(fileId, ByNumber(levels));
+
+    private Dictionary<int, string> Keep(string fileId, Dictionary<int, string> levels)
+    {
+        _filesRead.Remove(fileId);
+        _filesRead.Add(fileId, levels);
+        while (_filesRead.Count > FilesKept)
+            _filesRead.RemoveAt(0);
+        return levels;
+    }
+
+    /// <summary>Gives a level its text to parse.</summary>
     private string ReadToParse(int levelNumber)
     {
         var json = GetLevelAsJsonString(levelNumber);
+        Remember(levelNumber);
+        return json;
+    }
+
+    /// <summary>Counts a level as parsed, and lets the one parsed longest ago forget its content.</summary>
+    private void Remember(int levelNumber)
+    {
         _levelsRead.Enqueue(levelNumber);
         if (_levelsRead.Count > LevelsKept)
             _levels[_levelsRead.Dequeue() - 1].Forget();
-        return json;
     }
 
     private void AddPack(PackData pack)

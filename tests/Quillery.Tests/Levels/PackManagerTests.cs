@@ -101,7 +101,44 @@ public sealed class PackManagerTests : IDisposable
     }
 
     [Fact]
-    public void Levels_left_far_behind_are_let_go_and_read_again_if_needed()
+    public void A_level_read_ahead_is_the_level_that_starts_and_a_level_in_use_keeps_its_words()
+    {
+        Write(
+            "en/first",
+            """
+            [{ "id": 1, "value": { "id": 1, "type": 1, "letters": "tac", "words": [{ "word": "cat" }] } },
+             { "id": 2, "value": { "id": 2, "type": 1, "letters": "odg", "words": [{ "word": "dog" }] } }]
+            """
+        );
+        var packs = new PackManager(Lang.EN, "default");
+        var inUse = packs.GetLevelDataByLevelNumber(1).Words[0];
+
+        _app.Finish(packs.Preload(2));
+        _app.Finish(packs.Preload(1));
+
+        var ahead = packs.GetLevelDataByLevelNumber(2);
+        Assert.True(ahead.IsParsed);
+        Assert.Equal(("2", "odg", "dog"), (ahead.Id, ahead.Letters, ahead.Words[0].Word));
+        Assert.Same(inUse, packs.GetLevelDataByLevelNumber(1).Words[0]);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_parsed_ahead_fails_at_its_start_as_before()
+    {
+        Write("en/first", """[{ "id": 1, "value": { "id": 1, "type": "grid" } }]""");
+        var packs = new PackManager(Lang.EN, "default");
+
+        _app.Finish(packs.Preload(1));
+
+        Assert.False(packs.GetLevelDataByLevelNumber(1).IsParsed);
+        Assert.DoesNotContain(_app.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.ThrowsAny<FormatException>(() => packs.GetLevelDataByLevelNumber(1).Letters);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_left_far_behind_are_let_go_and_read_again_if_needed(bool readAhead)
     {
         Write(
             "index",
@@ -150,6 +187,8 @@ public sealed class PackManagerTests : IDisposable
         for (var number = 2; number <= 30; number++)
         {
             var played = packs.GetLevelDataByLevelNumber(number).Words[0];
+            if (readAhead)
+                _app.Finish(packs.Preload(number + 1));
             _ = packs.GetLevelDataByLevelNumber(number + 1).Words.ToList();
             Assert.Same(played, packs.GetLevelDataByLevelNumber(number).Words[0]);
         }

@@ -1,3 +1,4 @@
+using Quillery.Levels;
 using Quillery.Playtest;
 using Quillery.Ui.Sounds;
 using static Quillery.Play.GameController;
@@ -70,6 +71,20 @@ public class SettingsTests
         Assert.True(player.Sees("Niveau 14") && player.Sees("Niveau difficile"));
     }
 
+    [Fact]
+    public void The_next_level_read_ahead_before_a_change_of_language_is_played_in_the_new_one()
+    {
+        using var player = Player.Resume(level: 14).Wait(1);
+
+        player.Tap("settings").Wait(1).Tap("language").Wait(1).Tap("Français").Tap("Confirmer").Wait(1);
+        player.OpenLevel();
+
+        var french = new PackManager(Lang.FR, LevelsConfig.DefaultIndexId).GetLevelDataByLevelNumber(14).Letters;
+        var english = new PackManager(Lang.EN, LevelsConfig.DefaultIndexId).GetLevelDataByLevelNumber(14).Letters;
+        Assert.NotEqual(Sorted(english), Sorted(french));
+        Assert.Equal(Sorted(french), Sorted(string.Concat(player.WheelLayout().Tiles.Select(tile => tile.Letter))));
+    }
+
     [Theory]
     [InlineData("rate", 1)]
     [InlineData("close", 0)]
@@ -94,4 +109,6 @@ public class SettingsTests
 
         Assert.Equal((null, linksOpened), (player.PopupId, player.OpenedLinks.Count));
     }
+
+    private static string Sorted(string letters) => string.Concat(letters.ToUpperInvariant().Order());
 }
