@@ -132,7 +132,7 @@ public sealed class DrawingTests : EngineTest
     public void A_picture_shown_small_is_decoded_ahead_at_twice_its_size_and_left_out_while_faint_until_then()
     {
         // 64 units are 32 pixels of a 540 x 960 window.
-        var badge = TestResources.Badge;
+        var badge = TestResources.Badge("faint");
         var image = new Image(badge).Sized(64, 64);
         Staged(new Node { Alpha = 0.3f }.With(image));
 
@@ -145,6 +145,24 @@ public sealed class DrawingTests : EngineTest
         _ = new Picture().Has(new Color(0, 0.3f, 0), (0, 0));
         image.Parent!.Alpha = 1;
         _ = new Picture().Has(Green, (0, 0), (15, 15));
+    }
+
+    [Fact]
+    public void A_hidden_widget_has_its_pictures_decoded_ahead_but_not_those_of_parts_switched_off_in_it()
+    {
+        var (shown, hidden) = (TestResources.Badge("shown"), TestResources.Badge("hidden"));
+        var style = new BoxStyle(Red) { Radius = 12, Shadow = (Blue, 10, 10) };
+        var widget = new Node { Active = false }.With(
+            new Image(shown).Sized(128, 128),
+            new Node { Active = false }.With(new Image(hidden).Sized(128, 128)),
+            new Box(style).Sized(300, 100)
+        );
+
+        Host.Finish(Pictures.Decode(widget));
+
+        Assert.True(shown.IsDecoded);
+        Assert.False(hidden.IsDecoded);
+        Assert.DoesNotContain(Box.Painted, entry => entry.Key.Style == style);
     }
 
     [Fact]

@@ -10,8 +10,8 @@ internal static class TestResources
     /// <summary>200 square: white inside a red border of 20.</summary>
     public static Sprite Framed => Sprite.Load("test/framed");
 
-    /// <summary>256 square and plain green; no test but one draws it, so nothing of it is decoded before.</summary>
-    public static Sprite Badge => Sprite.Load("badges/test");
+    /// <summary>256 square and plain green; each is drawn by one test alone, so nothing of it is decoded before.</summary>
+    public static Sprite Badge(string name) => Sprite.Load($"badges/{name}");
 
     /// <summary>One second of mono that rises evenly from 0 to a half.</summary>
     public static AudioClip Ramp => AudioClip.Load("test/ramp")!;
@@ -25,7 +25,8 @@ internal static class TestResources
     public static void Write()
     {
         Save("test/framed.png", PaintFramed());
-        Save("badges/test.png", PaintBadge());
+        foreach (var badge in (string[])["faint", "shown", "hidden"])
+            Save($"badges/{badge}.png", PaintBadge());
         for (var number = 0; number < 5; number++)
             Save($"backdrops/test_{number}.png", PaintBackdrop(number));
         Save("test/ramp.wav", RecordRamp());

@@ -15,14 +15,18 @@ public static class Pictures
     }
 
     /// <summary>
-    /// Decodes, on other cores and side by side, the sprites of the images on or below this node that are switched on
-    /// below it, and paints nothing: for a screen made well before it shows, which would otherwise hold the paintings of
-    /// its boxes, and the pictures of its hidden parts, all the while.
+    /// Decodes, on other cores and side by side, the sprites of the images on or below these nodes that are switched on
+    /// below them, whether or not the nodes are themselves, and paints nothing: for a screen or a widget made well
+    /// before it shows, which would otherwise hold the paintings of its boxes, and the pictures of its hidden parts, all
+    /// the while.
     /// </summary>
-    public static Task Decode(Node node)
+    public static Task Decode(params IReadOnlyList<Node> nodes)
     {
-        node.ResolveLayout();
-        return Sprite.Preload(node.FindAll<Image>().Where(image => IsSwitchedOnBelow(image, node)));
+        foreach (var node in nodes)
+            node.ResolveLayout();
+        return Sprite.Preload(
+            nodes.SelectMany(node => node.FindAll<Image>().Where(image => IsSwitchedOnBelow(image, node)))
+        );
     }
 
     private static bool IsSwitchedOnBelow(Node node, Node top)

@@ -19,6 +19,8 @@ internal sealed class AdaptiveBannerSim : Box
             Kit.Caption(Localized("AdBanner"), 40).Wrapped(680, 110).At(-50, 0),
             Kit.Tag(Localized("AdLabel"), 200).At(Anchor.Right, -124, 0)
         );
+        // It is hidden until a level starts, in whose first frame it shows.
+        Pictures.Decode(this).Forget();
     }
 
     public void Show()

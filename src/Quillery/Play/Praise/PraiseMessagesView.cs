@@ -15,7 +15,12 @@ internal sealed class PraiseMessagesView : Node
         new(Localized("praise_6"), Palette.Video),
     ];
 
-    public PraiseMessagesView() => Add(_ribbons);
+    public PraiseMessagesView()
+    {
+        Add(_ribbons);
+        // Each ribbon is hidden until a run of words shows it, in the frame that takes the word.
+        Pictures.Decode(_ribbons).Forget();
+    }
 
     public void Init(UninterruptedFoundWordsSequence sequence)
     {
