@@ -6,6 +6,7 @@ const int Failure = 1;
 const int BadUsage = 2;
 
 WindowsConsole.AttachToParent();
+WarmUp.LoadLibraries();
 
 var command = new RootCommand("Quillery, a letter-wheel word puzzle game.");
 GameCommandLine.AddTo(command);

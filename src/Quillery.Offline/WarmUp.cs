@@ -26,15 +26,25 @@ public static class WarmUp
     /// <summary>What a run compiled, kept in its data folder for the next run there. Written as the process ends.</summary>
     public const string ProfileName = "warm-up.jitprofile";
 
-    /// <summary>Loads the drawing and JSON libraries while the main thread waits for its window.</summary>
+    private static Task? _loadingLibraries;
+
+    /// <summary>
+    /// Loads the drawing and JSON libraries on other cores. Call it as early as can be: Skia's first paint reads every
+    /// font the system has, which takes the longer the more fonts there are, and the first frame waits for that.
+    /// </summary>
+    public static void LoadLibraries() => _loadingLibraries ??= Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson));
+
+    /// <summary>Loads the libraries, if that has not begun, and compiles ahead what the last run compiled.</summary>
     /// <param name="dataFolder">The player's, where the last run left its notes.</param>
     public static void Begin(string dataFolder)
     {
+        LoadLibraries();
+
         // The runtime compiles on other cores, in the order of first use, what the last run compiled: above all the
         // generic code over the game's own types, which neither ahead-of-time compiling nor LinkCode can reach.
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
-        Warming = Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson));
+        Warming = Task.WhenAll(Warming, _loadingLibraries!);
     }
 
     /// <summary>

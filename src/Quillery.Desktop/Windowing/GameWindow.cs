@@ -17,8 +17,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly (int Width, int Height) Smallest = (360, 640);
 
     private readonly Screen _screen;
-    private readonly Renderer _renderer = new();
     private readonly (int Width, int Height) _minimum;
+
+    // Made for the first picture, since its paints wait for Skia to have read the system's fonts, and the window need not.
+    private Renderer? _renderer;
 
     /// <param name="size">In the display's units, several pixels each on a high-density display. Null fits the window to
     /// the display; a size too large for it is scaled down to fit.</param>
@@ -68,7 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw() => _screen.Draw(_renderer);
+    public void Draw() => _screen.Draw(_renderer ??= new Renderer());
 
     /// <summary>Shows what was drawn last.</summary>
     public void Show() => _screen.Show();
