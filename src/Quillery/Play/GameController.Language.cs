@@ -6,6 +6,7 @@ namespace Quillery.Play;
 internal sealed partial class GameController
 {
     private HashSet<string> _allWords = [];
+    private Task<HashSet<string>> _readingDictionary = Task.FromResult<HashSet<string>>([]);
 
     private static Lang SystemLanguage =>
         Enum.GetValues<Lang>().FirstOrDefault(language => language.Code() == App.SystemLanguage, Lang.EN);
@@ -21,18 +22,31 @@ internal sealed partial class GameController
         _screens.Show(Consts.Screens.Main).Forget();
     }
 
-    /// <summary>The saved language counts only once a level has been completed.</summary>
+    /// <summary>
+    /// The saved language counts only once a level has been completed. Its dictionary, several megabytes in some
+    /// languages, is read on another core while the rest of the game is set up, until <see cref="TakeDictionary"/>.
+    /// </summary>
     private void InitLanguage()
     {
         var keepsSaved = LastCompletedLevelNumber > 0 && Language != Lang.None && Enum.IsDefined(Language);
-        UseLanguage(keepsSaved ? Language : SystemLanguage);
+        var language = keepsSaved ? Language : SystemLanguage;
+        _readingDictionary = Task.Run(() => WordsList.Load(language));
+        SetLanguage(language);
         Log.Info($"***: {Language}");
     }
 
+    /// <summary>Before the game is shown; a dictionary that cannot be read stops start-up, as it would have at once.</summary>
+    private async Task TakeDictionary() => _allWords = await Wait.Outside(_readingDictionary);
+
     private void UseLanguage(Lang language)
     {
-        Language = language;
+        SetLanguage(language);
         _allWords = WordsList.Load(language);
+    }
+
+    private void SetLanguage(Lang language)
+    {
+        Language = language;
         PackManager = new PackManager(language, _levelIndexId);
         Localization.Language = language.Code();
     }

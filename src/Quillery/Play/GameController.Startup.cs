@@ -72,6 +72,7 @@ internal sealed partial class GameController
         InitMenus();
         SaveOnEveryChange();
         AskForRating();
+        await TakeDictionary();
     }
 
     /// <summary>Follows <see cref="Init"/>. A player who has never begun a level goes straight into the first.</summary>
