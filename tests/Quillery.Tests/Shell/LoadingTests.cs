@@ -41,7 +41,7 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(0.5f, curtain.Fill);
 
         curtain.FinishTask("b");
-        _app.Seconds(0.55f);
+        _app.Seconds(0.4f);
         Assert.True(curtain.IsFilled);
     }
 

@@ -12,7 +12,7 @@ internal sealed class LoadingCurtain : Node, ILoadingCurtain
     /// Once nothing is left to wait for, the rest of the bar fills within this time, no slower than it moved before,
     /// so that the player waits no longer than the game needs yet still sees it fill.
     /// </summary>
-    private const float FillSecondsWhenDone = 0.55f;
+    private const float FillSecondsWhenDone = 0.4f;
 
     // Long enough to cover the frames in which the first screen is made.
     private const float LiftSeconds = 0.3f;
