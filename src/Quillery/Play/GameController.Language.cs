@@ -6,7 +6,7 @@ namespace Quillery.Play;
 internal sealed partial class GameController
 {
     private HashSet<string> _allWords = [];
-    private Task<HashSet<string>> _readingDictionary = Task.FromResult<HashSet<string>>([]);
+    private Task<HashSet<string>>? _readingDictionary;
 
     private static Lang SystemLanguage =>
         Enum.GetValues<Lang>().FirstOrDefault(language => language.Code() == App.SystemLanguage, Lang.EN);
@@ -35,8 +35,17 @@ internal sealed partial class GameController
         Log.Info($"***: {Language}");
     }
 
-    /// <summary>Before the game is shown; a dictionary that cannot be read stops start-up, as it would have at once.</summary>
-    private async Task TakeDictionary() => _allWords = await Wait.Outside(_readingDictionary);
+    /// <summary>
+    /// Before the game is shown; a dictionary that cannot be read stops start-up, as it would have at once. The reading
+    /// is let go, so that a later change of language does not keep this language's words as well.
+    /// </summary>
+    private async Task TakeDictionary()
+    {
+        if (_readingDictionary is not { } reading)
+            return;
+        _readingDictionary = null;
+        _allWords = await Wait.Outside(reading);
+    }
 
     private void UseLanguage(Lang language)
     {
