@@ -16,11 +16,14 @@ public sealed class BlitterTests
     [InlineData(33, 1.7f, 1)]
     [InlineData(90, 0.8f, 0.3f)]
     [InlineData(200, 9, 0.8f)]
+    [InlineData(0, 1.17f, 1, 0.3f, 9)]
+    [InlineData(33, 1.7f, 0.8f, 0.3f, 4.5f)]
     public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(
         float degrees,
         float scale,
         float alpha,
-        float shift = 0.3f
+        float shift = 0.3f,
+        float cornerRadius = 0
     )
     {
         using var picture = Paint(
@@ -35,27 +38,42 @@ public sealed class BlitterTests
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
             * Matrix3x2.CreateTranslation(30 + shift, 24 + 2 * shift);
 
-        var expected = Scene(canvas =>
-        {
-            canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
-            var paint = new SKPaint
+        var expected = Scene(
+            cornerRadius,
+            canvas =>
             {
-                ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
-            };
-            canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        });
-        var drawn = Scene(canvas =>
-        {
-            var blitter = new Blitter();
-            blitter.Begin(canvas);
-            Assert.SkipUnless(blitter.TryDraw(canvas, picture, place, tint), "This processor leaves it to Skia.");
-        });
+                canvas.SetMatrix(
+                    new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1)
+                );
+                var paint = new SKPaint
+                {
+                    ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
+                };
+                canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            }
+        );
+        var drawn = Scene(
+            cornerRadius,
+            canvas =>
+            {
+                var blitter = new Blitter();
+                blitter.Begin(canvas);
+                if (cornerRadius > 0)
+                    blitter.ClipRounded(canvas, Clip, cornerRadius);
+                Assert.SkipUnless(blitter.TryDraw(canvas, picture, place, tint), "This processor leaves it to Skia.");
+            }
+        );
 
-        Assert.InRange(expected.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        // Skia smooths a rounded clip along chords of its corners, which lie within the circle by up to a quarter of a
+        // pixel, where the loops follow the circle itself.
+        var within = cornerRadius > 0 ? 64 : 3;
+        Assert.InRange(expected.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, within);
     }
 
-    /// <summary>The pixels of a drawing over blue, within a clip that cuts through it.</summary>
-    private static byte[] Scene(Action<SKCanvas> draw)
+    private static readonly SKRect Clip = new(3, 21, 34.6f, 47);
+
+    /// <summary>The pixels of a drawing over blue, within a clip that cuts through it, with its corners rounded or not.</summary>
+    private static byte[] Scene(float cornerRadius, Action<SKCanvas> draw)
     {
         using var image = Paint(
             60,
@@ -63,7 +81,10 @@ public sealed class BlitterTests
             canvas =>
             {
                 canvas.Clear(SKColors.SteelBlue);
-                canvas.ClipRect(new SKRect(3, 21, 34, 47));
+                if (cornerRadius > 0)
+                    canvas.ClipRoundRect(new SKRoundRect(Clip, cornerRadius), antialias: true);
+                else
+                    canvas.ClipRect(Clip);
                 draw(canvas);
             }
         );

@@ -93,22 +93,37 @@ public sealed class KeptDrawingTests : EngineTest
         Assert.InRange(new Picture(renderer: _renderer).Difference(new Picture()), 0, 2);
     }
 
+    /// <param name="cornerRadius">Of a frame that cuts off the rays and a turned, tinted picture.</param>
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(17, 0.6f, 1)]
     [InlineData(-130, 1.4f, 0.5f)]
-    public void Rays_worked_out_per_pixel_match_the_outline_Skia_fills(float degrees, float scale, float alpha)
+    [InlineData(17, 1, 0.9f, 38)]
+    [InlineData(0, 1.3f, 1, 160)]
+    public void Rays_worked_out_per_pixel_match_the_outline_Skia_fills(
+        float degrees,
+        float scale,
+        float alpha,
+        float cornerRadius = 0
+    )
     {
         _panel.Alpha = 0;
-        Staged(
-            new Sunburst(700)
-            {
-                Color = new(1, 0.85f, 0.4f, 0.8f),
-                Rotation = degrees,
-                Scale = (scale, scale),
-                Alpha = alpha,
-            }.At(30, 60)
-        );
+        var rays = new Sunburst(700)
+        {
+            Color = new(1, 0.85f, 0.4f, 0.8f),
+            Rotation = degrees,
+            Scale = (scale, scale),
+            Alpha = alpha,
+        }.At(30, 60);
+        if (cornerRadius == 0)
+            Staged(rays);
+        else
+            Staged(
+                new Node { ClipsChildren = true, ClipRadius = cornerRadius }
+                    .Sized(611.3f, 403.7f)
+                    .At(-20.6f, 90.3f)
+                    .With(rays, new Image(TestResources.Framed) { Color = Green, Rotation = 12 }.Sized(500, 300))
+            );
 
         var drawn = new Picture();
         var filled = Picture.Recorded();

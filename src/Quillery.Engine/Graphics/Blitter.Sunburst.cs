@@ -13,7 +13,7 @@ internal sealed unsafe partial class Blitter
     /// <param name="toCanvas">From the rays' own space, in which they reach 1 from their middle at 0, to the canvas's pixels.</param>
     public bool TryDrawSunburst(SKCanvas canvas, in Matrix3x2 toCanvas, in SunburstShape shape, Color tint)
     {
-        if (!_hasTarget || !canvas.IsClipRect || !Matrix3x2.Invert(toCanvas, out var inverse))
+        if (!_hasTarget || !IsClipKnown(canvas, out var rounding) || !Matrix3x2.Invert(toCanvas, out var inverse))
             return false;
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -30,13 +30,14 @@ internal sealed unsafe partial class Blitter
             return true;
 
         var pixelsPerUnit = new Vector2(toCanvas.M11, toCanvas.M12).Length();
-        FillRays(area, inverse, shape, pixelsPerUnit, Factors(tint.ToSkia()));
+        FillRays(area, rounding, inverse, shape, pixelsPerUnit, Factors(tint.ToSkia()));
         return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillRays(
         SKRectI area,
+        in Rounding rounding,
         in Matrix3x2 inverse,
         in SunburstShape shape,
         float pixelsPerUnit,
@@ -73,7 +74,14 @@ internal sealed unsafe partial class Blitter
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), inverse);
-            for (var x = area.Left; x < area.Right; x += Lanes)
+            var (reach, solid) = rounding.Row(y + 0.5f);
+            if (!(reach >= 0))
+                continue;
+            var (first, end) = (
+                (int)Math.Max(area.Left, MathF.Floor(rounding.Middle.X - reach)),
+                (int)Math.Min(area.Right, MathF.Ceiling(rounding.Middle.X + reach))
+            );
+            for (var x = first; x < end; x += Lanes)
             {
                 var along = steps + Vector256.Create((float)(x - area.Left));
                 var (u, v) = (
@@ -97,6 +105,8 @@ internal sealed unsafe partial class Blitter
                     Vector256.MaxNative(Vector256.MaxNative(broad, narrow) + half, Vector256<float>.Zero),
                     one
                 );
+                if (!rounding.IsSolid(x, solid))
+                    cover *= rounding.Cover(x, y + 0.5f);
                 if (cover == Vector256<float>.Zero)
                     continue;
 
@@ -118,12 +128,7 @@ internal sealed unsafe partial class Blitter
                     continue;
 
                 var light = Twice(level);
-                Blend(
-                    target + y * targetStride + x,
-                    area.Right - x,
-                    Times(light, tintBlueRed),
-                    Times(light, tintGreenAlpha)
-                );
+                Blend(target + y * targetStride + x, end - x, Times(light, tintBlueRed), Times(light, tintGreenAlpha));
             }
         }
 

@@ -35,7 +35,7 @@ internal sealed unsafe partial class Blitter
     {
         if (
             !_hasTarget
-            || !canvas.IsClipRect
+            || !IsClipKnown(canvas, out var rounding)
             || !image.PeekPixels(_source)
             || _source.ColorType != SKColorType.Bgra8888
             || _source.AlphaType == SKAlphaType.Unpremul
@@ -49,7 +49,7 @@ internal sealed unsafe partial class Blitter
         var clip = canvas.DeviceClipBounds;
         clip.Top = (int)Math.Max(clip.Top, middle - reach);
         clip.Bottom = (int)Math.Min(clip.Bottom, middle + reach);
-        DrawRows(clip, inverse, size, Factors(tint.ToSkia()));
+        DrawRows(clip, rounding, inverse, size, Factors(tint.ToSkia()));
         return true;
     }
 
@@ -74,7 +74,13 @@ internal sealed unsafe partial class Blitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawRows(SKRectI area, in Matrix3x2 inverse, Vector2 size, (uint BlueRed, uint GreenAlpha) tint)
+    private void DrawRows(
+        SKRectI area,
+        in Rounding rounding,
+        in Matrix3x2 inverse,
+        Vector2 size,
+        (uint BlueRed, uint GreenAlpha) tint
+    )
     {
         var target = (int*)_target.GetPixels();
         var targetStride = _target.RowBytes / sizeof(int);
@@ -98,7 +104,11 @@ internal sealed unsafe partial class Blitter
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), inverse);
-            var (left, right) = ((float)area.Left, (float)area.Right);
+            var (reach, solid) = rounding.Row(y + 0.5f);
+            var (left, right) = (
+                Math.Max(area.Left, rounding.Middle.X - reach - 0.5f),
+                Math.Min(area.Right, rounding.Middle.X + reach - 0.5f)
+            );
             Narrow(ref left, ref right, start.X, inverse.M11, size.X);
             Narrow(ref left, ref right, start.Y, inverse.M12, size.Y);
             if (!(left < right))
@@ -129,6 +139,11 @@ internal sealed unsafe partial class Blitter
                 )
                     continue;
                 (blueRed, greenAlpha) = (Times(blueRed, tintBlueRed), Times(greenAlpha, tintGreenAlpha));
+                if (!rounding.IsSolid(x, solid))
+                {
+                    var cover = Twice(Vector256.ConvertToInt32Native(rounding.Cover(x, y + 0.5f) * 256));
+                    (blueRed, greenAlpha) = (Times(blueRed, cover), Times(greenAlpha, cover));
+                }
 
                 Blend(target + y * targetStride + x, end - x, blueRed, greenAlpha);
             }

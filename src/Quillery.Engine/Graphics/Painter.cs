@@ -135,8 +135,30 @@ public sealed partial class Painter
     {
         (Canvas, View, HasResampled) = (canvas, view, false);
         _blitter.Begin(canvas);
+        _blitter.ForgetRoundedClip();
         _kept.BeginFrame(area);
     }
+
+    /// <summary>Cuts the canvas to the node's rectangle, with its corners rounded to this radius.</summary>
+    /// <param name="isOnlyRounded">Whether no other rounded clip is in force, so that the pixel loops can keep to it.</param>
+    internal void ClipRounded(float radius, bool isOnlyRounded)
+    {
+        using var rounded = new SKRoundRect(Bounds, radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+        // Upright and scaled alike both ways, the corners stay circles in the canvas's pixels.
+        if (
+            isOnlyRounded
+            && _matrix is { M12: 0, M21: 0 }
+            && Math.Abs(Math.Abs(_matrix.M11) - Math.Abs(_matrix.M22)) < 1e-4f
+        )
+            _blitter.ClipRounded(
+                Canvas,
+                ToSkia(_matrix).MapRect(rounded.Rect),
+                rounded.Radii[0].X * Math.Abs(_matrix.M11)
+            );
+    }
+
+    internal void ForgetRoundedClip() => _blitter.ForgetRoundedClip();
 
     internal SKPaint Tinted(Color tint)
     {

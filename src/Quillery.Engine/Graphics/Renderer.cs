@@ -118,17 +118,23 @@ public sealed class Renderer
 
     private void ApplyClip(int index)
     {
+        _painter.ForgetRoundedClip();
+        var rounded = 0;
+        for (var clip = index; clip != DisplayList.NoClip; clip = _list.Clips[clip].Outer)
+            rounded += _list.Clips[clip].Node.ClipRadius > 0 ? 1 : 0;
+        CutTo(index, isOnlyRounded: rounded == 1);
+    }
+
+    private void CutTo(int index, bool isOnlyRounded)
+    {
         if (index == DisplayList.NoClip)
             return;
 
         var (node, world, outer) = _list.Clips[index];
-        ApplyClip(outer);
+        CutTo(outer, isOnlyRounded);
         _painter.Begin(node.Rect, world, 1);
         if (node.ClipRadius > 0)
-        {
-            using var rounded = new SKRoundRect(_painter.Bounds, node.ClipRadius);
-            _painter.Canvas.ClipRoundRect(rounded, antialias: true);
-        }
+            _painter.ClipRounded(node.ClipRadius, isOnlyRounded);
         else
             _painter.Canvas.ClipRect(_painter.Bounds);
     }
