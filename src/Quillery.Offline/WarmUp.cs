@@ -29,10 +29,12 @@ public static class WarmUp
     private static Task? _loadingLibraries;
 
     /// <summary>
-    /// Loads the drawing and JSON libraries on other cores. Call it as early as can be: Skia's first paint reads every
-    /// font the system has, which takes the longer the more fonts there are, and the first frame waits for that.
+    /// Loads the drawing and JSON libraries, and compiles the drawing's pixel loops, on other cores. Call it as early as
+    /// can be: Skia's first paint reads every font the system has, which takes the longer the more fonts there are, and
+    /// the first frame waits for that.
     /// </summary>
-    public static void LoadLibraries() => _loadingLibraries ??= Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson));
+    public static void LoadLibraries() =>
+        _loadingLibraries ??= Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson), Aside(Renderer.CompileAhead));
 
     /// <summary>Loads the libraries, if that has not begun, and compiles ahead what the last run compiled.</summary>
     /// <param name="dataFolder">The player's, where the last run left its notes.</param>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
@@ -21,6 +22,18 @@ internal sealed unsafe partial class Blitter
     private readonly SKPixmap _target = new();
     private readonly SKPixmap _source = new();
     private bool _hasTarget;
+
+    /// <summary>
+    /// Compiles the pixel loops, which are left out of the ahead-of-time image and compiled for this processor at their
+    /// first call: some milliseconds, which would otherwise fall in the first frame that draws a picture or a ray.
+    /// </summary>
+    public static void CompileLoops()
+    {
+        foreach (var loop in (string[])[nameof(DrawRows), nameof(FillRays)])
+            RuntimeHelpers.PrepareMethod(
+                typeof(Blitter).GetMethod(loop, BindingFlags.NonPublic | BindingFlags.Instance)!.MethodHandle
+            );
+    }
 
     public void Begin(SKCanvas canvas) =>
         _hasTarget =

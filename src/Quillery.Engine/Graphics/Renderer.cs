@@ -29,6 +29,9 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly Surround _surround = new();
 
+    /// <summary>Compiles, on the calling thread, the code that the first frames would otherwise compile as they draw.</summary>
+    public static void CompileAhead() => Blitter.CompileLoops();
+
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
         _list.CollectGraphics();
