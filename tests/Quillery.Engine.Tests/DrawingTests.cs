@@ -116,6 +116,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Same(painting.Value, Box.Painted.Single(entry => entry.Key.Style == style).Value);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(200f)]
+    [InlineData(10f)] // too low to be stretched: its corners are less round
+    public void A_box_being_painted_on_another_core_is_not_painted_again_in_the_frames_that_show_it_meanwhile(
+        float? heightPaintedBefore
+    )
+    {
+        var style = new BoxStyle(Green)
+        {
+            Bottom = new(0, 0.8f, 0),
+            Radius = 30,
+            Rim = (White, 4),
+            Lip = (Red, 12),
+            Shadow = (Blue, 10, 10),
+        };
+        var content = new Node().Sized(300, heightPaintedBefore ?? 500);
+        var panel = Staged(
+            new Column { Padding = 20 }.With(new Box(style) { IgnoresLayout = true }.Stretched(), content)
+        );
+        if (heightPaintedBefore is not null)
+        {
+            Host.Finish(Pictures.Preload(panel));
+            content.Height = 500;
+        }
+
+        var painting = Pictures.Preload(panel);
+        var meanwhile = new Picture();
+
+        Assert.DoesNotContain(Box.Painted, entry => entry.Key.Size == new Vec2(340, 540));
+        Host.Finish(painting);
+        var painted = Assert.Single(Box.Painted, entry => entry.Key.Size == new Vec2(340, 540)).Value;
+        var exact = new Picture();
+        Assert.Same(painted, Box.Painted.Single(entry => entry.Key.Size == new Vec2(340, 540)).Value);
+        // Stretched from a shorter box's painting, its white rim fades a little sooner, as no rim on paper shows.
+        Assert.InRange(meanwhile.Difference(exact), 0, 40);
+    }
+
     [Fact]
     public void A_box_that_cannot_be_painted_fails_its_batch_and_the_others_of_the_batch_are_kept()
     {

@@ -9,6 +9,9 @@ public class Box : FilledGraphic
     internal const int PixelBudget = 2_000_000;
 
     internal static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), Painting> Painted = [];
+
+    /// <summary>The boxes being painted on other cores.</summary>
+    private static readonly HashSet<(BoxStyle Style, Vec2 Size, float Scale)> Underway = [];
     private static long _paintedPixels;
     private static long _draws;
 
@@ -45,8 +48,17 @@ public class Box : FilledGraphic
         var margin = Margin(Style, key.Scale);
         if (!Painted.TryGetValue(key, out var painting))
         {
-            // A box that is being resized would fill the cache with pictures used once.
-            if (isChanging)
+            // A box that is being painted on another core, as a popup's sheet is in the frames that first show it, is
+            // not painted a second time here: it is drawn from an equal box's painting, or else as it is displayed.
+            var isUnderway = Underway.Contains(key);
+            if (isUnderway && StandIn(key) is { } standIn)
+            {
+                DrawStretched(painter, standIn, key, bounds);
+                return;
+            }
+
+            // Nor is one that is being resized, which would fill the cache with pictures used once.
+            if (isChanging || isUnderway)
             {
                 Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
                 return;
@@ -77,10 +89,11 @@ public class Box : FilledGraphic
             .Where(box => !box.Style.IsFlat && box.Width > 0 && box.Height > 0)
             .Select(box => (box.Style, box.Size, Scale: scale))
             .Distinct()
-            .Where(key => !Painted.ContainsKey(key))
+            .Where(key => !Painted.ContainsKey(key) && !Underway.Contains(key))
             .ToList();
         if (due.Count == 0)
             return;
+        Underway.UnionWith(due);
         try
         {
             await Wait.OutsideEach(
@@ -97,6 +110,7 @@ public class Box : FilledGraphic
         }
         finally
         {
+            Underway.ExceptWith(due);
             if (_paintedPixels > PixelBudget)
                 ForgetLeastDrawn(null);
         }
@@ -108,6 +122,7 @@ public class Box : FilledGraphic
         foreach (var painting in Painted.Values)
             painting.Picture.Dispose();
         Painted.Clear();
+        Underway.Clear();
         _paintedPixels = 0;
     }
 
@@ -117,14 +132,92 @@ public class Box : FilledGraphic
         _paintedPixels += painting.Pixels;
     }
 
+    /// <summary>
+    /// The painting of an equal box at the same scale, at the size nearest to this one's: drawn with its middle
+    /// stretched, it looks almost as this box's own would. None if either is too small to have a middle.
+    /// </summary>
+    private static Painting? StandIn((BoxStyle Style, Vec2 Size, float Scale) key)
+    {
+        if (!HasMiddle(key))
+            return null;
+        Painting? nearest = null;
+        var nearestDistance = float.MaxValue;
+        foreach (var painting in Painted.Values)
+        {
+            var distance = Vec2.Distance(painting.Key.Size, key.Size);
+            if (
+                distance < nearestDistance
+                && painting.Key.Scale == key.Scale
+                && painting.Key.Style == key.Style
+                && HasMiddle(painting.Key)
+            )
+                (nearest, nearestDistance) = (painting, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// How far the corners of a box's painting reach in from its sides and top, and up from its bottom, in pixels.
+    /// </summary>
+    private static (int Side, int Bottom) Corners(BoxStyle style, float scale)
+    {
+        var reach = Margin(style, scale) + style.Overhang + style.EdgeWidth + style.Radius;
+        return ((int)MathF.Ceiling(reach * scale) + 1, (int)MathF.Ceiling((reach + style.Lip.Height) * scale) + 1);
+    }
+
+    /// <summary>
+    /// Whether the painting has room between its corners, where it is the same all along. A box with none may have
+    /// corners less round than its style's.
+    /// </summary>
+    private static bool HasMiddle((BoxStyle Style, Vec2 Size, float Scale) key)
+    {
+        var (side, bottom) = Corners(key.Style, key.Scale);
+        var pixels = PixelSize(key);
+        return pixels.Width > 2 * side && pixels.Height > side + bottom;
+    }
+
+    /// <summary>Draws the box from another's painting, its corners as they are and its middle stretched to fit.</summary>
+    private void DrawStretched(
+        Painter painter,
+        Painting standIn,
+        (BoxStyle Style, Vec2 Size, float Scale) key,
+        SKRect bounds
+    )
+    {
+        standIn.LastDrawn = ++_draws;
+        var (side, bottom) = Corners(key.Style, key.Scale);
+        var picture = standIn.Picture;
+        var middle = new SKRectI(side, side, picture.Width - side, picture.Height - bottom);
+        var margin = Margin(key.Style, key.Scale);
+        var pixels = PixelSize(key);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.Translate(bounds.Left - margin, bounds.Top - margin);
+        canvas.Scale(1 / key.Scale);
+        canvas.DrawImageNinePatch(
+            picture,
+            middle,
+            SKRect.Create(pixels.Width, pixels.Height),
+            SKFilterMode.Linear,
+            painter.Tinted(Color)
+        );
+        canvas.Restore();
+    }
+
+    private static SKSizeI PixelSize((BoxStyle Style, Vec2 Size, float Scale) key)
+    {
+        var pixels = (key.Size + 2 * Margin(key.Style, key.Scale)) * key.Scale;
+        return new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
     /// <summary>Room around the box for its shadow, in whole pixels at this scale.</summary>
     private static float Margin(BoxStyle style, float scale) => (MathF.Ceiling(style.Overhang * scale) + 1) / scale;
 
     private static SKImage Paint(BoxStyle style, Vec2 size, float scale)
     {
         var margin = Margin(style, scale);
-        var pixels = (size + 2 * margin) * scale;
-        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        var whole = PixelSize((style, size, scale));
+        var info = new SKImageInfo(whole.Width, whole.Height);
 
         // Between its corners a box is the same all along, so a narrow one is painted and its middle drawn out.
         var end = margin + style.RadiusIn(SKRect.Create(size.X, size.Y)) + style.Overhang + style.EdgeWidth;

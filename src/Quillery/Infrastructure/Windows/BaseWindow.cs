@@ -44,7 +44,11 @@ internal abstract class BaseWindow : Node
     {
         await Initialize();
         // Closed while it was initialising, it has already cleaned up and would never unsubscribe.
-        if (!IsDestroyed)
-            SubscribeUpdates();
+        if (IsDestroyed)
+            return;
+        // What it has just been filled with, and a dialog's sheet at the size that now fits it, are decoded and painted
+        // on other cores, which its first frames would otherwise do on the main thread.
+        Pictures.Preload(this).Forget();
+        SubscribeUpdates();
     }
 }

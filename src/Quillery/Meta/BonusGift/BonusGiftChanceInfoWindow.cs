@@ -18,9 +18,5 @@ internal sealed class BonusGiftChanceInfoWindow : DialogWindow
     protected override Dialog BuildDialog() =>
         Kit.Dialog(Localized("FreeGift"), Close, Kit.Paragraph(Localized("bonusGift_chanceDescription")), _rows);
 
-    protected override Task Initialize()
-    {
-        _rowFactory.CreateAll(_staticData.BonusGiftFeatureConfig.Rewards, _rows);
-        return Task.CompletedTask;
-    }
+    protected override Task Initialize() => _rowFactory.CreateAll(_staticData.BonusGiftFeatureConfig.Rewards, _rows);
 }

@@ -7,18 +7,17 @@ namespace Quillery.Meta.BonusGift;
 /// <summary>Makes the rows of the chance table.</summary>
 internal interface IBonusGiftInfoFactory
 {
-    /// <summary>The rows arrive over the next frames, in order.</summary>
-    void CreateAll(IReadOnlyList<BonusGiftRewardConfig> configs, Node parent);
+    /// <summary>The rows arrive over the next frames, in order; it ends when the last is in.</summary>
+    Task CreateAll(IReadOnlyList<BonusGiftRewardConfig> configs, Node parent);
 }
 
 /// <inheritdoc cref="IBonusGiftInfoFactory"/>
 internal sealed class BonusGiftInfoFactory(IAssetProvider assets, IStaticDataService staticData) : IBonusGiftInfoFactory
 {
-    public void CreateAll(IReadOnlyList<BonusGiftRewardConfig> configs, Node parent)
+    public Task CreateAll(IReadOnlyList<BonusGiftRewardConfig> configs, Node parent)
     {
         float total = configs.Sum(config => config.ProbabilityWeight);
-        foreach (var config in configs)
-            Create(Describe(config, total), parent).Forget();
+        return Task.WhenAll(configs.Select(config => Create(Describe(config, total), parent)));
     }
 
     private BonusGiftInfoRowData Describe(BonusGiftRewardConfig config, float totalWeight) =>
