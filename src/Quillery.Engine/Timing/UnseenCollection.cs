@@ -20,24 +20,11 @@ public static class UnseenCollection
     /// </summary>
     public static void Soon() => MainThread.Context.Post(static _ => Now(), null);
 
-    /// <summary>
-    /// At the start of the next frame, collects every generation twice, so that what the game has just set up for good
-    /// settles in the oldest, whose budget then starts afresh: otherwise the first collection after it, at the end of the
-    /// first level, would be due to collect the oldest too, and take as long as this.
-    /// </summary>
-    public static void SoonSettling() => MainThread.Context.Post(static _ => Now(settles: true), null);
-
-    private static void Now(bool settles = false)
+    private static void Now()
     {
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
-        if (settles)
-        {
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
-        else
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
         PixelMemory.TrimHeap();
     }
