@@ -3,10 +3,12 @@ using Quillery.Meta.DailyTasks;
 using Quillery.Meta.DailyTasks.Notifications;
 using Quillery.Meta.DailyTasks.Overview;
 using Quillery.Meta.DailyTasks.Tour;
+using Quillery.Meta.DailyTasks.Weekly;
 using Quillery.Meta.GameEvents;
 using Quillery.Playtest;
 using Quillery.Saving.Progress;
 using Quillery.Shell;
+using Quillery.Ui;
 
 namespace Quillery.Tests.Meta;
 
@@ -210,5 +212,20 @@ public sealed class DailyTaskTests
         player.Tap("tasks").Wait(1).Tap("close").Wait(1);
 
         Assert.False(player.Sees<DailyTasksOverviewWindow>());
+    }
+
+    [Theory]
+    [InlineData(2, "01")]
+    [InlineData(3, "012")]
+    [InlineData(5, "00112")]
+    [InlineData(7, "0001122")]
+    public void The_weeks_chests_take_the_three_looks_in_runs_the_first_longest(int chests, string looks)
+    {
+        var all = new[] { Sprites.ChestWood, Sprites.ChestSilver, Sprites.ChestGold };
+        var shared = Enumerable
+            .Range(0, chests)
+            .Select(i => Array.IndexOf(all, WeeklyChestFactory.LookOf(i, chests).Closed));
+
+        Assert.Equal(looks, string.Concat(shared));
     }
 }

@@ -23,24 +23,26 @@ internal sealed class WeeklyChestFactory(IProgressProvider progressProvider, ISt
             (Sprites.ChestGold, Sprites.ChestGoldOpen),
         ];
 
+    // Plain loops: the published build has no code ahead for the query operators over pairs of sprites, and the window's
+    // first frame would compile it.
     public List<WeeklyChestView> Create(Node chestsContainer)
     {
         var steps = progressProvider.ProgressData.WeeklyTaskProgressData.WeeklyStepsProgress ?? [];
-        var lastTarget = steps.Select(step => step.TargetPoints).Append(1).Max();
-        return
-        [
-            .. steps.Zip(
-                ShareLooks(steps.Count),
-                (step, look) => chestsContainer.Add(CreateChest(look, step, lastTarget))
-            ),
-        ];
+        var lastTarget = 1;
+        foreach (var step in steps)
+            lastTarget = Math.Max(lastTarget, step.TargetPoints);
+        List<WeeklyChestView> chests = new(steps.Count);
+        for (var i = 0; i < steps.Count; i++)
+            chests.Add(chestsContainer.Add(CreateChest(LookOf(i, steps.Count), steps[i], lastTarget)));
+        return chests;
     }
 
-    /// <summary>Each look takes an equal run of the chests, and the first looks any that are left over.</summary>
-    private static IEnumerable<(Sprite, Sprite)> ShareLooks(int chests)
+    /// <summary>Each look takes an equal run of the chests, and the first looks one more each for any left over.</summary>
+    internal static (Sprite Closed, Sprite Open) LookOf(int chest, int chests)
     {
         var (each, leftOver) = Math.DivRem(chests, Looks.Length);
-        return Looks.SelectMany((look, i) => Enumerable.Repeat(look, each + (i < leftOver ? 1 : 0)));
+        var longer = leftOver * (each + 1);
+        return Looks[chest < longer ? chest / (each + 1) : leftOver + (chest - longer) / each];
     }
 
     private WeeklyChestView CreateChest((Sprite Closed, Sprite Open) look, WeeklyStepsProgressData step, int lastTarget)
