@@ -26,6 +26,12 @@ public static class WarmUp
     /// <summary>What a run compiled, kept in its data folder for the next run there. Written as the process ends.</summary>
     public const string ProfileName = "warm-up.jitprofile";
 
+    /// <summary>The framework's carrier of an async method's state that returns a value; private to it.</summary>
+    private static readonly Type? StateMachineBox = typeof(AsyncTaskMethodBuilder<>).GetNestedType(
+        "AsyncStateMachineBox`1",
+        BindingFlags.NonPublic
+    );
+
     private static Task? _loadingLibraries;
 
     /// <summary>
@@ -119,8 +125,38 @@ public static class WarmUp
     private static void Compile(params Assembly[] assemblies)
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+                if (method is { IsAbstract: false, ContainsGenericParameters: false } && IsRunByTheGame(method))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (FrameworkCodeFor(type) is { } frameworkType)
+                CompileAll(frameworkType);
+        }
+    }
+
+    /// <summary>
+    /// The framework's generic code over one of the game's types that the published image cannot hold, because the
+    /// framework only picks it as the game runs: the comparer of a dictionary keyed by an enum, and the box that carries
+    /// an async method returning an object across its awaits. A window's first frame would compile them.
+    /// </summary>
+    private static Type? FrameworkCodeFor(Type type)
+    {
+        if (type.IsEnum)
+            return typeof(EqualityComparer<>).MakeGenericType(type).GetProperty("Default")!.GetValue(null)!.GetType();
+        if (
+            typeof(IAsyncStateMachine).IsAssignableFrom(type)
+            && type.GetField("<>t__builder", Declared)?.FieldType is { IsGenericType: true } builder
+            && builder.GetGenericTypeDefinition() == typeof(AsyncTaskMethodBuilder<>)
+            && StateMachineBox is { } box
+        )
+            return box.MakeGenericType(builder.GetGenericArguments()[0], type);
+        return null;
+    }
+
+    private static void CompileAll(Type type)
+    {
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
-            if (method is { IsAbstract: false, ContainsGenericParameters: false } && IsRunByTheGame(method))
+            if (method is { IsAbstract: false, ContainsGenericParameters: false })
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 

@@ -11,6 +11,7 @@ public sealed class WarmUpTests
 
         app.Finish(Wait.Outside(WarmUp.Aside(() => throw new InvalidOperationException("Broken on purpose"))));
         WarmUp.Begin(app.DataFolder);
+        WarmUp.LinkCode();
         app.Finish(Wait.Outside(WarmUp.Warming));
 
         Assert.Equal(
