@@ -59,13 +59,17 @@ public sealed class DrawingTests : EngineTest
             _ = new Picture().Has(Green, (0, 190)).Has(Red, (0, -190));
     }
 
-    [Fact]
-    public void A_box_on_screen_keeps_its_painting_while_boxes_drawn_once_come_and_go()
+    /// <param name="isCovered">Whether it is hidden meanwhile, as a window is behind another.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_on_screen_or_covered_keeps_its_painting_while_boxes_drawn_once_come_and_go(bool isCovered)
     {
         var style = new BoxStyle(Green) { Radius = 40, Lip = (Red, 20) };
-        Staged(new Box(style).Sized(200));
+        var box = Staged(new Box(style).Sized(200));
         _ = new Picture();
         var painting = Box.Painted.Single(entry => entry.Key.Style == style).Value;
+        box.Alpha = isCovered ? 0 : 1;
         for (var size = 300; size < 900; size += 5)
         {
             var passing = Staged(new Box(style with { Top = Blue }).Sized(size).At(0, 700));
@@ -73,6 +77,7 @@ public sealed class DrawingTests : EngineTest
             passing.Destroy();
             Assert.InRange(Box.Painted.Values.Sum(each => each.Pixels), 0, Box.PixelBudget);
         }
+        box.Alpha = 1;
         Assert.Same(painting, Box.Painted.Single(entry => entry.Key.Style == style).Value);
         _ = new Picture().Has(Green, (0, 90)).Has(Red, (0, -90));
 

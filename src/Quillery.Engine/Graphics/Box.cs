@@ -17,6 +17,9 @@ public class Box : FilledGraphic
 
     private (BoxStyle Style, Vec2 Size, float Scale) _lastDrawn;
 
+    /// <summary>The painting this box was last drawn from, which it holds until it is destroyed or drawn otherwise.</summary>
+    private Painting? _held;
+
     public Box(BoxStyle style) => Style = style;
 
     /// <summary>A flat patch whose <see cref="Graphic.Color"/> is its colour.</summary>
@@ -53,6 +56,7 @@ public class Box : FilledGraphic
             var isUnderway = Underway.Contains(key);
             if (isUnderway && StandIn(key) is { } standIn)
             {
+                Hold(null);
                 DrawStretched(painter, standIn, key, bounds);
                 return;
             }
@@ -60,12 +64,14 @@ public class Box : FilledGraphic
             // Nor is one that is being resized, which would fill the cache with pictures used once.
             if (isChanging || isUnderway)
             {
+                Hold(null);
                 Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
                 return;
             }
             Keep(painting = new Painting(key, Paint(key.Style, key.Size, key.Scale)));
         }
         painting.LastDrawn = ++_draws;
+        Hold(painting);
         if (_paintedPixels > PixelBudget)
             ForgetLeastDrawn(painting);
         var picture = painting.Picture;
@@ -104,7 +110,7 @@ public class Box : FilledGraphic
                     if (Painted.ContainsKey(key))
                         picture.Dispose();
                     else
-                        Keep(new Painting(key, picture) { LastDrawn = ++_draws });
+                        Keep(new Painting(key, picture) { LastDrawn = ++_draws, IsAhead = true });
                 }
             );
         }
@@ -116,6 +122,12 @@ public class Box : FilledGraphic
         }
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Hold(null);
+    }
+
     /// <summary>Lets every painting go, so that a new run starts with none, as a new process would.</summary>
     internal static void ForgetAll()
     {
@@ -124,6 +136,17 @@ public class Box : FilledGraphic
         Painted.Clear();
         Underway.Clear();
         _paintedPixels = 0;
+    }
+
+    private void Hold(Painting? painting)
+    {
+        if (painting == _held)
+            return;
+        if (_held is not null)
+            _held.Holders--;
+        if (painting is not null)
+            (painting.Holders, painting.IsAhead) = (painting.Holders + 1, false);
+        _held = painting;
     }
 
     private static void Keep(Painting painting)
@@ -245,11 +268,18 @@ public class Box : FilledGraphic
         return whole;
     }
 
-    /// <summary>Down to three quarters of the budget, so that the next few new boxes paint nothing else out.</summary>
+    /// <summary>
+    /// Down to three quarters of the budget, so that the next few new boxes paint nothing else out. The paintings that
+    /// no box holds go first: a box that is still there, such as the sheet of a window that another covers for a while,
+    /// shows again all at once when it is uncovered, with no time to paint it ahead; one that has gone is painted ahead
+    /// if it comes back, since a new tree is.
+    /// </summary>
     private static void ForgetLeastDrawn(Painting? drawing)
     {
         var paintings = new List<Painting>(Painted.Values);
-        paintings.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
+        paintings.Sort(
+            static (a, b) => a.IsKept == b.IsKept ? a.LastDrawn.CompareTo(b.LastDrawn) : a.IsKept.CompareTo(b.IsKept)
+        );
         foreach (var painting in paintings)
         {
             if (_paintedPixels <= PixelBudget * 3L / 4 || painting == drawing)
@@ -267,5 +297,13 @@ public class Box : FilledGraphic
         public SKImage Picture { get; } = picture;
         public long Pixels { get; } = (long)picture.Width * picture.Height;
         public long LastDrawn { get; set; }
+
+        /// <summary>The boxes that were last drawn from it and are still there.</summary>
+        public int Holders { get; set; }
+
+        /// <summary>Painted ahead for a tree that has not yet drawn it.</summary>
+        public bool IsAhead { get; set; }
+
+        public bool IsKept => Holders > 0 || IsAhead;
     }
 }
