@@ -20,21 +20,11 @@ public static class UnseenCollection
     /// </summary>
     public static void Soon() => MainThread.Context.Post(static _ => Now(), null);
 
-    /// <summary>
-    /// As <see cref="Soon"/>, and then collects the two younger generations once more, for the end of the start-up. The
-    /// first collection leaves what the start set up last in the middle generation, some 4 MB; the second moves it on to
-    /// the oldest, where the collection at the end of the first level, 11-17 ms with it, need not look at it again.
-    /// Collecting every generation twice instead was followed by a collection in the first level's completion.
-    /// </summary>
-    public static void SoonSettling() => MainThread.Context.Post(static _ => Now(settles: true), null);
-
-    private static void Now(bool settles = false)
+    private static void Now()
     {
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        if (settles)
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
         PixelMemory.TrimHeap();
     }
