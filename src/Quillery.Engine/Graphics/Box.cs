@@ -276,7 +276,11 @@ public class Box : FilledGraphic
     /// </summary>
     private static void ForgetLeastDrawn(Painting? drawing)
     {
-        var paintings = new List<Painting>(Painted.Values);
+        // Gathered one by one: handed the values whole, the list would count and copy them through interfaces, whose code
+        // over this key the published image does not hold, and the frame would compile it.
+        var paintings = new List<Painting>(Painted.Count);
+        foreach (var painting in Painted.Values)
+            paintings.Add(painting);
         paintings.Sort(
             static (a, b) => a.IsKept == b.IsKept ? a.LastDrawn.CompareTo(b.LastDrawn) : a.IsKept.CompareTo(b.IsKept)
         );

@@ -40,9 +40,11 @@ internal sealed class RewardInfoPanel : Node
     public void Init(IReadOnlyDictionary<string, int> rewards)
     {
         _items.DestroyChildren();
-        foreach (var (index, (id, amount)) in rewards.Index())
+        // Counted by hand: the published image holds no code for numbering the pairs of a dictionary.
+        var index = 0;
+        foreach (var (id, amount) in rewards)
             _items.Add(
-                index > 0 ? Kit.Text("+", 56, PlusWidth, Palette.SoftInk) : null,
+                index++ > 0 ? Kit.Text("+", 56, PlusWidth, Palette.SoftInk) : null,
                 new Node()
                     .Sized(ItemSize, BubbleHeight)
                     .With(
