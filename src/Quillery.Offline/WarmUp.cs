@@ -37,10 +37,10 @@ public static class WarmUp
     /// <summary>
     /// Loads the drawing and JSON libraries, and compiles the drawing's pixel loops, on other cores. Call it as early as
     /// can be: Skia's first paint reads every font the system has, which takes the longer the more fonts there are, and
-    /// the first frame waits for that.
+    /// the frames meanwhile show only plain pictures.
     /// </summary>
     public static void LoadLibraries() =>
-        _loadingLibraries ??= Task.WhenAll(Aside(LoadDrawing), Aside(LoadJson), Aside(Renderer.CompileAhead));
+        _loadingLibraries ??= Task.WhenAll(Aside(DrawingLibrary.Load), Aside(LoadJson), Aside(Renderer.CompileAhead));
 
     /// <summary>Loads the libraries, if that has not begun, and compiles ahead what the last run compiled.</summary>
     /// <param name="dataFolder">The player's, where the last run left its notes.</param>
@@ -107,13 +107,6 @@ public static class WarmUp
         // A full-screen picture takes most of a frame to decode, and the first ad comes at the end of a level.
         foreach (var path in (string[])[InterstitialSimulator.Picture, RewardVideoSimulator.Picture])
             await Sprite.Load(path).Preload();
-    }
-
-    private static void LoadDrawing()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
-        using var paint = new SKPaint { IsAntialias = true };
-        surface.Canvas.DrawRoundRect(SKRect.Create(8, 8), 2, 2, paint);
     }
 
     private static void LoadJson() =>

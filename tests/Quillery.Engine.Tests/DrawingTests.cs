@@ -25,6 +25,31 @@ public sealed class DrawingTests : EngineTest
             .Has(Black, (110, 0), (410, -600));
     }
 
+    [Fact]
+    public void While_the_library_loads_on_another_core_a_frame_draws_its_plain_pictures_and_asks_for_the_rest()
+    {
+        Staged(new Image(TestResources.Framed).At(-300, 0));
+        Staged(new Image(TestResources.Framed) { Color = new(1, 1, 0) }.At(300, 0));
+        Staged(new Box(Green).Sized(100).At(0, 600));
+        var yellow = new Color(1, 1, 0);
+
+        DrawingLibrary.IsLoading = true;
+        try
+        {
+            var waiting = new Picture().Has(White, (-300, 0));
+            Assert.Equal(Vec2.Zero, waiting.Extent(Green).Size);
+            Assert.Equal(Vec2.Zero, waiting.Extent(yellow).Size);
+            Assert.True(Stage.NeedsRedraw);
+        }
+        finally
+        {
+            DrawingLibrary.IsLoading = false;
+        }
+
+        new Picture().Has(White, (-300, 0)).Has(yellow, (300, 0)).Has(Green, (0, 600));
+        Assert.False(Stage.NeedsRedraw);
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, 0.5f, "0011")]
     [InlineData(FillMode.Vertical, 0.5f, "0110")]

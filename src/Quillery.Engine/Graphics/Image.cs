@@ -81,6 +81,12 @@ public class Image : FilledGraphic
             return;
         var border = (int)SliceBorder;
         var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
-        painter.Canvas.DrawImageNinePatch(image, middle, painter.Bounds, SKFilterMode.Linear, painter.Tinted(Color));
+        painter.Canvas.DrawImageNinePatch(
+            image,
+            middle,
+            painter.Bounds,
+            SKFilterMode.Linear,
+            painter.TintedOrPlain(Color)
+        );
     }
 }

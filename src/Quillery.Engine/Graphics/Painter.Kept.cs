@@ -52,7 +52,7 @@ public sealed partial class Painter
         if (copy is not null)
         {
             Canvas.ResetMatrix();
-            Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, Fill(Color.White));
+            Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, TintedOrPlain(Color.White));
             Canvas.SetMatrix(ToSkia(_matrix));
         }
         else if (!mayResize || !TryDrawResized(key, state, draw))

@@ -13,7 +13,7 @@ public sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKPaint _paint = new();
+    private SKPaint? _paint;
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Blitter _blitter = new();
     private readonly DrawingCache _kept = new();
@@ -42,6 +42,7 @@ public sealed partial class Painter
     /// <summary>A shared paint, good until the next is asked for.</summary>
     public SKPaint Fill(Color color)
     {
+        _paint ??= new SKPaint();
         _paint.Reset();
         _paint.IsAntialias = true;
         _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
@@ -126,7 +127,7 @@ public sealed partial class Painter
             return;
 
         Canvas.SetMatrix(ToSkia(placement));
-        Canvas.DrawImage(image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, Tinted(tint));
+        Canvas.DrawImage(image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, TintedOrPlain(tint));
         Canvas.SetMatrix(ToSkia(_matrix));
     }
 
@@ -159,6 +160,12 @@ public sealed partial class Painter
     }
 
     internal void ForgetRoundedClip() => _blitter.ForgetRoundedClip();
+
+    /// <summary>No paint at all for a picture drawn as it is, which is also the one way to draw while the library loads.</summary>
+    internal SKPaint? TintedOrPlain(Color tint) => IsPlain(tint) ? null : Tinted(tint);
+
+    /// <summary>Whether a picture with this tint is drawn as it is, with no paint.</summary>
+    internal bool IsPlain(Color tint) => tint.ToSkia() == SKColors.White && Alpha >= 1;
 
     internal SKPaint Tinted(Color tint)
     {

@@ -29,6 +29,9 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly Surround _surround = new();
 
+    /// <summary>Whether this frame left out what needs a paint.</summary>
+    private bool _hasLeftOut;
+
     /// <summary>Compiles, on the calling thread, the code that the first frames would otherwise compile as they draw.</summary>
     public static void CompileAhead() => Blitter.CompileLoops();
 
@@ -40,11 +43,13 @@ public sealed class Renderer
         Sprite.DisplayScale = scale;
         _painter.BeginFrame(canvas, new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom), SKRectI.Round(area));
 
+        // While the library loads, the plain pictures alone are drawn.
+        _hasLeftOut = DrawingLibrary.IsLoading;
         var first = LastCovering(entries);
         var hasSpareSpace = area.Width < viewport.Width - 0.5f || area.Height < viewport.Height - 0.5f;
         if (first < 0 || hasSpareSpace)
             canvas.Clear(Night);
-        if (hasSpareSpace && Backdrop(entries) is { } backdrop)
+        if (hasSpareSpace && !_hasLeftOut && Backdrop(entries) is { } backdrop)
             _surround.Draw(canvas, viewport, backdrop);
 
         var outermost = canvas.Save();
@@ -52,8 +57,8 @@ public sealed class Renderer
         DrawEntries(canvas, entries[Math.Max(first, 0)..]);
         canvas.RestoreToCount(outermost);
 
-        // Whatever stopped growing in this frame is drawn once more, sharp.
-        Stage.NeedsRedraw = _painter.HasResampled;
+        // Whatever stopped growing in this frame is drawn once more, sharp, as is what waited for the library.
+        Stage.NeedsRedraw = _painter.HasResampled || _hasLeftOut;
     }
 
     /// <summary>Draws the stage in software; the caller disposes the picture.</summary>
@@ -115,6 +120,8 @@ public sealed class Renderer
                 ApplyClip(clip = entry.Clip);
             }
             _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha, entry.Growth);
+            if (_hasLeftOut && !(entry.Node is Image image && _painter.IsPlain(image.Color)))
+                continue;
             Guard.Run((Graphic: (Graphic)entry.Node, _painter), static job => job.Graphic.Draw(job._painter));
         }
     }
