@@ -46,6 +46,7 @@ internal abstract class Room
     protected Player Enter(Func<Player> start)
     {
         Leave();
+        ForgetEarlierGames();
         _player = start();
         Localization.Language = Gallery.Language;
         return _player;
@@ -97,6 +98,17 @@ internal abstract class Room
     {
         Mount(create, dimmed);
         ShootAfter(seconds, name);
+    }
+
+    /// <summary>
+    /// A player's game starts in a process of its own. Here the games before it have left their objects behind, and the
+    /// game's own collections at its unseen moments would otherwise reach back into them, as no player's would.
+    /// </summary>
+    private static void ForgetEarlierGames()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private void Leave()
