@@ -138,6 +138,8 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     /// </summary>
     private void ShowPicture()
     {
+        // What the player is about to see is on the disk first.
+        App.FinishWrites();
         if (!_hasPicture)
             return;
         var handedAt = Stopwatch.GetTimestamp();

@@ -65,6 +65,46 @@ public static partial class App
     }
 
     /// <summary>
+    /// Within a frame, does the disk's part of a write on another core while the frame goes on and is drawn. The host
+    /// calls <see cref="FinishWrites"/> before it shows the frame's picture, so that what the player sees is on the
+    /// disk, and then <paramref name="done"/> hears on the main thread how it went. Outside a frame, does both at once.
+    /// </summary>
+    /// <param name="onDisk">Touches nothing but the disk, since it runs on another thread.</param>
+    /// <param name="done">Given the write's failure, or null.</param>
+    public static void WriteAside(Action onDisk, Action<Exception?> done)
+    {
+        FinishWrites();
+        var state = Current.Value;
+        if (state.IsInFrame)
+            state.WritingAside = (Task.Run(onDisk), done);
+        else
+            done(FailureOf(onDisk));
+    }
+
+    /// <summary>Waits for the write that a frame handed to another core, if any, and reports how it went.</summary>
+    public static void FinishWrites()
+    {
+        var state = Current.Value;
+        if (state.WritingAside is not var (onDisk, done))
+            return;
+        state.WritingAside = null;
+        done(FailureOf(onDisk.GetAwaiter().GetResult));
+    }
+
+    private static Exception? FailureOf(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+    }
+
+    /// <summary>
     /// Handles input that arrives between frames as part of a frame: the writes that it asks for run once, as it ends,
     /// so that the disk never holds half of what one press or release did.
     /// </summary>
@@ -81,12 +121,12 @@ public static partial class App
         try
         {
             handle();
+            RunWritesDue();
         }
         finally
         {
             state.IsInFrame = false;
         }
-        RunWritesDue();
     }
 
     // A write may ask for another, which then runs in this same frame.
@@ -117,6 +157,7 @@ public static partial class App
         if (!IsRunning)
             return;
 
+        FinishWrites();
         RunWritesDue();
         Guard.Raise(Current.Value.Quitting);
         Stage.Root.Destroy();

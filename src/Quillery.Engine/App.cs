@@ -79,6 +79,7 @@ public static partial class App
         public bool QuitRequested;
         public bool IsInFrame;
         public List<Action> WritesDue = [];
+        public (Task OnDisk, Action<Exception?> Done)? WritingAside;
         public SynchronizationContext? HostContext;
         public Action<bool>? FocusChanged;
         public Action<bool>? PauseChanged;

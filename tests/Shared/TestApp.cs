@@ -39,6 +39,7 @@ internal sealed class TestApp : IDisposable
             Wait.KeepPaceWithOutside(FrameTime);
             WallClock.Advance(FrameTime);
             App.Frame(1 / 60f);
+            App.FinishWrites();
         }
         return this;
     }

@@ -177,6 +177,8 @@ internal sealed partial class Player : IDisposable
             _clock.Advance(FrameTime);
             App.Frame(1f / FramesPerSecond);
         });
+        // As the window does before it shows the frame's picture, unless the frame meter already has.
+        App.FinishWrites();
         return Checked();
     }
 

@@ -56,19 +56,24 @@ internal sealed class SaveFile(string folder)
         Keep(_bytesAsRead, what, cause);
     }
 
-    /// <summary>Returns once the text is on the disk. If it throws, the old save still stands.</summary>
+    /// <summary>
+    /// Readies the text to replace the save: null when it is on the disk already. The replacement touches only the disk,
+    /// so it may run on any thread; then <see cref="Replaced"/> is told. If it throws, the old save still stands.
+    /// </summary>
     /// <param name="renewBackup">Whether the save being replaced may take the place of an existing backup.</param>
-    public void Write(string text, bool renewBackup)
+    public Replacement? Ready(string text, bool renewBackup)
     {
         ThrowIfUnreadable();
         if (text == _textOnDisk)
-            return;
+            return null;
 
         CopyAside();
         var backsUp = _isSound && (renewBackup || !File.Exists(_backupPath)) && !Directory.Exists(_backupPath);
-        AtomicFile.Write(FullPath, text, backsUp ? _backupPath : null);
-        (_textOnDisk, _isSound) = (text, true);
+        return new Replacement(FullPath, text, backsUp ? _backupPath : null);
     }
+
+    /// <summary>Once a replacement is on the disk.</summary>
+    public void Replaced(Replacement replacement) => (_textOnDisk, _isSound) = (replacement.Text, true);
 
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -170,4 +175,10 @@ internal sealed class SaveFile(string folder)
                 return;
         }
     }
+}
+
+/// <summary>The save's new text and where it goes, the old one becoming the backup if there is one.</summary>
+internal sealed record Replacement(string Path, string Text, string? Backup)
+{
+    public void Write() => AtomicFile.Write(Path, Text, Backup);
 }

@@ -97,22 +97,46 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
             if (_hasFinishedLoading && Encoding.UTF8.GetByteCount(text) > DataFiles.MaxBytes)
                 text = SaveContents.Compose(_entries = WithinBound(entries), _text);
             DiskRoom.Reserve(text.Length);
-            _file.Write(text, renewBackup: _hasFinishedLoading);
+            if (_file.Ready(text, renewBackup: _hasFinishedLoading) is not { } replacement)
+                SetTrouble(null);
+            else
+                App.WriteAside(replacement.Write, failure => Written(replacement, failure));
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Report(exception);
+        }
+    }
+
+    private void Written(Replacement replacement, Exception? failure)
+    {
+        if (failure is null)
+        {
+            _file.Replaced(replacement);
             SetTrouble(null);
         }
-        catch (SaveUnreadableException exception)
-        {
-            Log.Error($"[SaveManager] Could not save: {exception.Message}");
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFull(exception))
+        else if (IsDiskTrouble(failure))
+            Report(failure);
+        else
+            Log.Exception(failure);
+    }
+
+    private static bool IsDiskTrouble(Exception exception) =>
+        exception is SaveUnreadableException || SaveFile.IsDiskFailure(exception);
+
+    private void Report(Exception trouble)
+    {
+        if (trouble is SaveUnreadableException)
+            Log.Error($"[SaveManager] Could not save: {trouble.Message}");
+        else if (AtomicFile.IsDiskFull(trouble))
         {
             // The machine's state, not a fault of the game; the player is told, and the next save tries again.
-            Log.Warning($"[SaveManager] Could not save: {exception.Message}");
+            Log.Warning($"[SaveManager] Could not save: {trouble.Message}");
             SetTrouble(SaveTrouble.DiskFull);
         }
-        catch (Exception exception) when (SaveFile.IsDiskFailure(exception))
+        else
         {
-            Log.Error($"[SaveManager] Could not save: {exception.Message}");
+            Log.Error($"[SaveManager] Could not save: {trouble.Message}");
             SetTrouble(SaveTrouble.Unwritable);
         }
     }
