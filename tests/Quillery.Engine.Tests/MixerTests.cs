@@ -55,6 +55,26 @@ public sealed class MixerTests : EngineTest
         Assert.Single(Resources.Missing);
     }
 
+    [Fact]
+    public void A_voice_that_has_ended_hands_its_stretch_of_samples_on_to_the_next()
+    {
+        var stereo = new float[2 * Mixer.SampleRate / 10];
+        void PlayThrough()
+        {
+            new Voice(TestResources.Ramp).Play();
+            for (var i = 0; i < 11; i++)
+                Mixer.Render(stereo);
+        }
+
+        PlayThrough();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            PlayThrough();
+
+        // Each playing that read into a stretch of its own would take 32 KB, some 640 KB in all.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 160 * 1024);
+    }
+
     private static void AssertLevelAfter(float seconds, float level)
     {
         var stereo = new float[2 * (int)(seconds * Mixer.SampleRate)];

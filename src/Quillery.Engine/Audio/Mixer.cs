@@ -56,7 +56,12 @@ public static class Mixer
         {
             foreach (var voice in Voices)
                 voice.Mix(stereo, frames);
-            Voices.RemoveAll(static voice => !voice.IsStarted);
+            for (var i = Voices.Count - 1; i >= 0; i--)
+                if (!Voices[i].IsStarted)
+                {
+                    Voices[i].Rest();
+                    Voices.RemoveAt(i);
+                }
         }
     }
 

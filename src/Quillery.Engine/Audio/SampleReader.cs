@@ -1,8 +1,13 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Quillery.Engine.Audio;
 
-/// <summary>Holds a stretch of a sound file's samples, so that minutes of music need not lie in memory.</summary>
+/// <summary>
+/// Holds a stretch of a sound file's samples, so that minutes of music need not lie in memory. The stretch is borrowed
+/// from a pool while the sound plays: a word's letters play a sound each, and a stretch of each playing's own would be
+/// most of what a level allocates.
+/// </summary>
 /// <param name="start">Where in the file the samples begin.</param>
 internal sealed class SampleReader(string file, int start, int total)
 {
@@ -19,10 +24,21 @@ internal sealed class SampleReader(string file, int start, int total)
         if (first < _first || first + count > _first + _stretch.Length)
         {
             if (_stretch.Length < count)
-                _stretch = new short[Math.Max(count, Math.Min(total, StretchLength))];
+            {
+                Release();
+                _stretch = ArrayPool<short>.Shared.Rent(Math.Max(count, Math.Min(total, StretchLength)));
+            }
             Fill(_first = Math.Max(0, Math.Min(first, total - _stretch.Length)));
         }
         return _stretch.AsSpan(first - _first, count);
+    }
+
+    /// <summary>Gives the stretch back to the pool, once the sound has stopped. A later read borrows another.</summary>
+    public void Release()
+    {
+        if (_stretch.Length > 0)
+            ArrayPool<short>.Shared.Return(_stretch);
+        (_stretch, _first) = ([], 0);
     }
 
     private void Fill(int first)

@@ -60,6 +60,9 @@ public sealed class Voice(AudioClip? clip)
             (IsStarted, _frame) = (false, 0);
     }
 
+    /// <summary>Lets go of what the voice holds to play, as it leaves the mix.</summary>
+    internal void Rest() => _samples?.Release();
+
     /// <summary>Moves on by so many frames, adding them to the stereo buffer if there is one.</summary>
     internal void Mix(Span<float> stereo, int frames)
     {
