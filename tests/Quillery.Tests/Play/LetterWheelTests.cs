@@ -135,6 +135,21 @@ public sealed class LetterWheelTests : IDisposable
         Assert.Empty(_words);
     }
 
+    [Fact]
+    public void Circling_in_mid_swipe_allocates_next_to_nothing()
+    {
+        Stroke("abc");
+        var circle = Enumerable.Range(0, 200).Select(i => At('c') + Vec2.FromAngle(i * 10) * 30).ToList();
+        Pointer.Move(circle[^1]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        circle.ForEach(Pointer.Move);
+
+        // Every frame of a swipe has a move: its garbage would bring the collections that play must not meet.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200 * 100);
+        Assert.Equal("abc", _wheel.SelectedWord);
+    }
+
     private static void Trace(List<Vec2> points)
     {
         Pointer.Down(points[0]);

@@ -9,6 +9,10 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
     private const float SelectThreshold = 80;
 
     private readonly List<LetterUI> _selectedLetterUIs = [];
+
+    // Kept from one report of the pointer to the next, as a swipe has one in every frame.
+    private readonly List<(LetterUI Tile, float Along)> _passed = [];
+    private readonly List<Vec2> _line = [];
     private int? _inputTouchId;
     private Vec2? _lastPoint;
 
@@ -44,7 +48,7 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
 
         var from = _lastPoint ?? point;
         _lastPoint = point;
-        foreach (var tile in TilesAlong(from, point))
+        foreach (var (tile, _) in TilesAlong(from, point))
         {
             if (!Touch(tile))
                 continue;
@@ -52,10 +56,12 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
             SoundManager.TryPlay(SoundNameContainer.LetterSelected(_selectedLetterUIs.Count));
         }
 
-        var line = GetSelectedLetterUIPositions();
-        if (line.Count > 0 && Vec2.Distance(line[^1], point) > Reach)
-            line.Add(point);
-        UpdateLine(line);
+        _line.Clear();
+        foreach (var tile in _selectedLetterUIs)
+            _line.Add(tile.LocalPosition);
+        if (_line.Count > 0 && Vec2.Distance(_line[^1], point) > Reach)
+            _line.Add(point);
+        UpdateLine(_line);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -88,11 +94,9 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
     public void UpdateSelectedLettersWithoutLine(Vec2 localPosition)
     {
         if (!IsSelecting)
-            foreach (var tile in TilesAlong(localPosition, localPosition))
+            foreach (var (tile, _) in TilesAlong(localPosition, localPosition))
                 Touch(tile);
     }
-
-    public List<Vec2> GetSelectedLetterUIPositions() => [.. _selectedLetterUIs.Select(tile => tile.LocalPosition)];
 
     public void UpdateLine(IEnumerable<Vec2> linePoints) => _uiLine.SetPoints(linePoints);
 
@@ -113,16 +117,27 @@ internal sealed partial class LetterWheel : IPressHandler, IDragHandler
         return true;
     }
 
-    /// <summary>The tiles that a stroke passes, in that order. A fast mouse can clear a whole tile between two reports.</summary>
-    private IEnumerable<LetterUI> TilesAlong(Vec2 start, Vec2 end)
+    /// <summary>
+    /// The tiles that a stroke passes, in that order, with how far along it each is; good until the next stroke. A fast
+    /// mouse can clear a whole tile between two reports.
+    /// </summary>
+    private List<(LetterUI Tile, float Along)> TilesAlong(Vec2 start, Vec2 end)
     {
         var (direction, length) = ((end - start).Normalized, Vec2.Distance(start, end));
-        return from tile in _letterUIs
-            let offset = tile.Position - start
-            let along = Math.Clamp(offset.X * direction.X + offset.Y * direction.Y, 0, length)
-            where Vec2.Distance(offset, direction * along) <= Reach
-            orderby along
-            select tile;
+        _passed.Clear();
+        foreach (var tile in _letterUIs)
+        {
+            var offset = tile.Position - start;
+            var along = Math.Clamp(offset.X * direction.X + offset.Y * direction.Y, 0, length);
+            if (Vec2.Distance(offset, direction * along) > Reach)
+                continue;
+            // After every tile as far along or less, so that tiles level with each other keep the wheel's order.
+            var place = _passed.Count;
+            while (place > 0 && _passed[place - 1].Along > along)
+                place--;
+            _passed.Insert(place, (tile, along));
+        }
+        return _passed;
     }
 
     private void DeselectAll()

@@ -11,6 +11,9 @@ internal sealed class UILine(float thickness) : MeshGraphic
 
     private readonly List<Vec2> _points = [];
 
+    /// <summary>Kept from one setting to the next, as a swipe sets the line in every frame.</summary>
+    private readonly List<Vec2> _given = [];
+
     /// <summary>The triangles in each round end and bend; 0 leaves them out.</summary>
     public int LineRoundness { get; init; } = 12;
 
@@ -26,8 +29,9 @@ internal sealed class UILine(float thickness) : MeshGraphic
     public void SetPoints(IEnumerable<Vec2> newPoints)
     {
         // Copied first, as they may come from this very line.
-        Vec2[] points = [.. newPoints];
-        Store(points);
+        _given.Clear();
+        _given.AddRange(newPoints);
+        Store(_given);
         if (UsesCubicSpline && _points.Count >= 3)
         {
             CubicSplinePoints = Math.Max(CubicSplinePoints, _points.Count);
@@ -54,13 +58,13 @@ internal sealed class UILine(float thickness) : MeshGraphic
         AddFan(mesh, _points[^1], _points[^1] - _points[^2], HalfTurn);
     }
 
-    private void Store(Vec2[] points)
+    private void Store(IReadOnlyList<Vec2> points)
     {
         _points.Clear();
-        foreach (var point in points)
+        for (var i = 0; i < points.Count; i++)
             // Points that differ by rounding alone have no direction between them.
-            if (_points.Count == 0 || (point - _points[^1]).Normalized != Vec2.Zero)
-                _points.Add(point);
+            if (_points.Count == 0 || (points[i] - _points[^1]).Normalized != Vec2.Zero)
+                _points.Add(points[i]);
     }
 
     /// <summary>From the middle of the line to its left edge.</summary>
