@@ -22,7 +22,21 @@ internal sealed partial class Player
 
     public Viewport Viewport => Setup.Game.Size is var (width, height) ? new(width, height) : new(540, 960);
 
-    public static IEnumerable<Node> VisibleNodes() => Stage.Root.FindAll<Node>().Where(IsOnScreen);
+    /// <summary>
+    /// Parents first. Walked rather than listed: the driver looks in nearly every frame, and a list of the whole stage
+    /// each time would be most of what the process allocates, moving the game's collections in the bench.
+    /// </summary>
+    public static IEnumerable<Node> VisibleNodes()
+    {
+        Stack<Node> left = new([Stage.Root]);
+        while (left.TryPop(out var node))
+        {
+            if (IsOnScreen(node))
+                yield return node;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                left.Push(node.Children[i]);
+        }
+    }
 
     /// <summary>Whether a node of that name or caption is visible.</summary>
     public bool Sees(string name) => Named(name).Count > 0;
