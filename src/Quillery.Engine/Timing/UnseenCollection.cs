@@ -14,6 +14,9 @@ public static class UnseenCollection
 
     private static readonly RunLocal<long> AllocatedAtLast = new();
 
+    /// <summary>How many have been taken in this process, so that a measurement can tell the frames that took one.</summary>
+    public static int Taken { get; private set; }
+
     /// <summary>
     /// At the start of the next frame, which does little else, collects the two younger generations with the oldest if
     /// it is due, unless little has piled up since the last time.
@@ -25,6 +28,7 @@ public static class UnseenCollection
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        Taken++;
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
         PixelMemory.TrimHeap();
     }

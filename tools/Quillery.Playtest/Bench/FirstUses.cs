@@ -69,16 +69,43 @@ internal static class FirstUses
         new Gallery(folder.FullName, "en").VisitRooms();
         folder.Delete(recursive: true);
 
-        var slowest = openedAt.Select(view =>
-            meter
-                .Frames.Skip(view.Value - FramesBeforeOpening)
-                .Take(FramesOfOpening)
-                .MaxBy(frame => frame.Milliseconds) with
-            {
-                Doing = view.Key,
-            }
+        var openings = openedAt.Select(view =>
+            (View: view.Key, Frames: meter.Frames.Skip(view.Value - FramesBeforeOpening).Take(FramesOfOpening).ToList())
         );
+        // The frame in which the popup before fades and the game collects is that popup's, and counted on its own.
+        var (slowest, unseen) = (new List<FrameCost>(), new List<FrameCost>());
+        foreach (var (view, frames) in openings)
+        {
+            slowest.Add(
+                frames.Where(frame => !frame.Collected.IsUnseen).MaxBy(frame => frame.Milliseconds) with
+                {
+                    Doing = view,
+                }
+            );
+            unseen.AddRange(
+                frames.Where(frame => frame.Collected.IsUnseen).Select(frame => frame with { Doing = $"before {view}" })
+            );
+        }
         report.SlowestFrame($"slowest frame as {openedAt.Count} popups and windows first open", slowest, Yardsticks);
+        ReportUnseen(unseen);
+    }
+
+    private static void ReportUnseen(List<FrameCost> frames)
+    {
+        var what = "among them, slowest frame that collected at an unseen moment";
+        if (frames.Count == 0)
+        {
+            Report.Note(what, 0, "ms", "none");
+            return;
+        }
+        var slowest = frames.MaxBy(frame => frame.Milliseconds);
+        var yardsticks = slowest.Milliseconds / Yardstick.Median(Yardstick.Small);
+        Report.Note(
+            what,
+            slowest.Milliseconds,
+            "ms",
+            $"{yardsticks:0.0} yardsticks, {frames.Count} such frames ({slowest.Doing})"
+        );
     }
 
     private static Player StartAsTheWindowDoes(ReturningPlayer returning)

@@ -58,7 +58,11 @@ internal sealed class FrameMeter : IDisposable
         if (++_framesRun % FramesPerYardstick == 0)
             Yardstick.Sample();
         var (savedBefore, compiledBefore) = (LastSaved, JitInfo.GetCompilationTime(currentThread: true));
-        var (collectedBefore, pausedBefore) = (Collections.Now, GC.GetTotalPauseDuration());
+        var (collectedBefore, pausedBefore, unseenBefore) = (
+            Collections.Now,
+            GC.GetTotalPauseDuration(),
+            UnseenCollection.Taken
+        );
         var (bytesBefore, startedAt, start) = (GC.GetAllocatedBytesForCurrentThread(), DateTime.UtcNow, BenchClock.Now);
         frame();
         var updating = BenchClock.Now - start;
@@ -71,7 +75,10 @@ internal sealed class FrameMeter : IDisposable
 
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiledBefore;
         var (saved, endedAt) = (LastSaved != savedBefore, DateTime.UtcNow);
-        var collected = new Collections(Collections.Now, collectedBefore, GC.GetTotalPauseDuration() - pausedBefore);
+        var collected = new Collections(Collections.Now, collectedBefore, GC.GetTotalPauseDuration() - pausedBefore)
+        {
+            IsUnseen = UnseenCollection.Taken != unseenBefore,
+        };
         Frames.Add(
             new(Doing, updating, drawing, compiling, bytes - bytesBefore, draws, saved, startedAt, endedAt, collected)
         );
@@ -99,7 +106,7 @@ internal readonly record struct FrameCost(
     public override string ToString() =>
         $"{Milliseconds, 6:0.0} ms: update {Updating.TotalMilliseconds:0.0}, draw {Drawing.TotalMilliseconds:0.0}, "
         + $"compiling {Compiling.TotalMilliseconds:0.0}, {AllocatedBytes / 1024} KB{(Saved ? ", saved" : "")}"
-        + $"{(Collected.Deepest is { } gen ? $", gen-{gen} collection" : "")}: {Doing}";
+        + $"{(Collected.Deepest is { } gen ? $", gen-{gen} collection{(Collected.IsUnseen ? " at an unseen moment" : "")}" : "")}: {Doing}";
 }
 
 /// <summary>The garbage collections that fell in one frame, and how long they stopped it.</summary>
@@ -110,6 +117,9 @@ internal readonly record struct Collections(int Gen0, int Gen1, int Gen2, TimeSp
         : this(after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3, paused) { }
 
     public static (int, int, int) Now => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    /// <summary>Whether the game took it, at a moment that it chose as one that the player cannot see.</summary>
+    public bool IsUnseen { get; init; }
 
     /// <summary>The oldest generation collected, if any was.</summary>
     public int? Deepest =>
