@@ -1,3 +1,5 @@
+using System.Numerics;
+using SkiaSharp;
 using static Quillery.Engine.Graphics.Color;
 using static Quillery.Engine.Tests.Picture;
 
@@ -91,6 +93,33 @@ public sealed class KeptDrawingTests : EngineTest
         Assert.True(asksForAnotherFrame);
         _ = new Picture(renderer: _renderer);
         Assert.InRange(new Picture(renderer: _renderer).Difference(new Picture()), 0, 2);
+    }
+
+    [Fact]
+    public void Copies_that_fall_due_in_one_frame_are_made_over_a_few()
+    {
+        var cache = new DrawingCache();
+        var keys = Enumerable
+            .Range(0, 40)
+            .Select(line => new DrawingCache.Key(line, Matrix3x2.Identity, SKRect.Create(100, 80), White, White))
+            .ToList();
+        List<int> madePerFrame = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            cache.BeginFrame(new SKRectI(0, 0, 540, 960));
+            var made = 0;
+            foreach (var key in keys)
+                if (cache.Find(key, 100 * 80, out var canKeep) is null && canKeep)
+                {
+                    cache.Keep(key, SKImage.Create(new SKImageInfo(100, 80)));
+                    made++;
+                }
+            madePerFrame.Add(made);
+        }
+
+        Assert.Equal(0, madePerFrame[0]);
+        Assert.All(madePerFrame, made => Assert.InRange(made, 0, 10));
+        Assert.Equal(keys.Count, madePerFrame.Sum());
     }
 
     /// <param name="cornerRadius">Of a frame that cuts off the rays and a turned, tinted picture.</param>

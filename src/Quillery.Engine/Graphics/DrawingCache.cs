@@ -18,10 +18,18 @@ internal sealed class DrawingCache
     /// <summary>The copies may hold this many canvases' worth of pixels.</summary>
     private const int CanvasesKept = 3;
 
+    /// <summary>
+    /// New copies made in one frame may hold this fraction of a canvas's pixels, beyond the first. The lettering of a
+    /// popup that zooms in falls due for copies all in one frame; made over a few, the rest is drawn afresh meanwhile,
+    /// which costs about half as much as copying it.
+    /// </summary>
+    private const int CanvasShareMadePerFrame = 8;
+
     private readonly Dictionary<Key, Copy> _copies = [];
     private readonly List<Key> _stale = [];
     private SKRectI _canvas;
     private long _pixels;
+    private long _madeThisFrame;
     private int _frame;
 
     /// <summary>Drops the copies that the last frame did not use.</summary>
@@ -29,7 +37,7 @@ internal sealed class DrawingCache
     {
         if (canvas != _canvas)
             Clear();
-        (_canvas, _frame) = (canvas, _frame + 1);
+        (_canvas, _frame, _madeThisFrame) = (canvas, _frame + 1, 0);
         foreach (var (key, copy) in _copies)
             if (copy.LastUse < _frame - 1)
                 _stale.Add(key);
@@ -58,7 +66,11 @@ internal sealed class DrawingCache
             copy.Picture is null
             && exists
             && copy.LastUse == _frame - 1
-            && _pixels + pixels <= CanvasesKept * (long)_canvas.Width * _canvas.Height;
+            && _pixels + pixels <= CanvasesKept * (long)_canvas.Width * _canvas.Height
+            && (
+                _madeThisFrame == 0
+                || _madeThisFrame + pixels <= (long)_canvas.Width * _canvas.Height / CanvasShareMadePerFrame
+            );
         copy.LastUse = _frame;
         return copy.Picture;
     }
@@ -93,6 +105,7 @@ internal sealed class DrawingCache
 
     public void Keep(in Key key, SKImage picture)
     {
+        _madeThisFrame += picture.Width * picture.Height;
         ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
         if (Unsafe.IsNullRef(ref copy) || copy.Picture is not null)
         {
