@@ -23,11 +23,18 @@ public static class UnseenCollection
     /// </summary>
     public static void Soon() => MainThread.Context.Post(static _ => Now(), null);
 
-    private static void Now()
+    /// <summary>
+    /// Like <see cref="Soon"/>, once the game has started, when what the start built, which lasts the whole run, is
+    /// collected with the oldest generation and compacted there. Collected with the middle one only, it was moved
+    /// again by the first level's collection, which took 18 ms in a frame that then came to 30.
+    /// </summary>
+    public static void SoonAfterStart() => MainThread.Context.Post(static _ => Now(generation: 2), null);
+
+    private static void Now(int generation = 1)
     {
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(generation, GCCollectionMode.Forced, blocking: true, compacting: generation == 2);
         Taken++;
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
         PixelMemory.TrimHeap();

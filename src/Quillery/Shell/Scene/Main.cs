@@ -67,7 +67,7 @@ internal sealed class Main : Component
         SaveManager.Instance.FinishLoading();
         _game.StartGame();
         // While the curtain still covers the game.
-        UnseenCollection.Soon();
+        UnseenCollection.SoonAfterStart();
         await lifting;
         QuilleryGame.IsPlayable = true;
         Log.Info("[Startup] Playable");
