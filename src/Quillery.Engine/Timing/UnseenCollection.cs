@@ -24,9 +24,10 @@ public static class UnseenCollection
     public static void Soon() => MainThread.Context.Post(static _ => Now(), null);
 
     /// <summary>
-    /// Like <see cref="Soon"/>, once the game has started, when what the start built, which lasts the whole run, is
-    /// collected with the oldest generation and compacted there. Collected with the middle one only, it was moved
-    /// again by the first level's collection, which took 18 ms in a frame that then came to 30.
+    /// Like <see cref="Soon"/>, once the game has started, when the oldest generation is collected too, and compacted:
+    /// what the middle one holds of the start, which lasts the whole run, settles in the oldest there. Left in the
+    /// middle one, it was moved by the first level's collection along with that level's survivors, which then took
+    /// 18 ms of a frame that came to 30.
     /// </summary>
     public static void SoonAfterStart() => MainThread.Context.Post(static _ => Now(generation: 2), null);
 
