@@ -5,8 +5,8 @@ namespace Quillery.Engine.Audio;
 
 /// <summary>
 /// Holds a stretch of a sound file's samples, so that minutes of music need not lie in memory. The stretch is borrowed
-/// from a pool while the sound plays: a word's letters play a sound each, and a stretch of each playing's own would be
-/// most of what a level allocates.
+/// from a pool while the sound plays: a word's letters play a sound each, and a stretch of each playing's own was the
+/// largest part of what play allocated.
 /// </summary>
 /// <param name="start">Where in the file the samples begin.</param>
 internal sealed class SampleReader(string file, int start, int total)

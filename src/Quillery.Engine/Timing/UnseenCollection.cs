@@ -14,8 +14,10 @@ public static class UnseenCollection
 
     private static readonly RunLocal<long> AllocatedAtLast = new();
 
-    /// <summary>How many have been taken in this process, so that a measurement can tell the frames that took one.</summary>
-    public static int Taken { get; private set; }
+    private static readonly RunLocal<int> TakenInRun = new();
+
+    /// <summary>How many this run has taken, so that a measurement can tell the frames that took one.</summary>
+    public static int Taken => TakenInRun.Value;
 
     /// <summary>
     /// At the start of the next frame, which does little else, collects the two younger generations with the oldest if
@@ -36,7 +38,7 @@ public static class UnseenCollection
         if (GC.GetTotalAllocatedBytes() - AllocatedAtLast.Value < WorthwhileBytes)
             return;
         GC.Collect(generation, GCCollectionMode.Forced, blocking: true, compacting: generation == 2);
-        Taken++;
+        TakenInRun.Value++;
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
         PixelMemory.TrimHeap();
     }
