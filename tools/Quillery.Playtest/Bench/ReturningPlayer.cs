@@ -41,9 +41,7 @@ internal sealed class ReturningPlayer : IDisposable
     /// <summary>Starts as the window does, on this player's folder, on the main screen of the level reached.</summary>
     public Player Resume()
     {
-        WarmUp.Begin(Folder);
-        var player = Regular.Resume(Level, allFeatures: true, dataDir: Folder);
-        WarmUp.LinkCode();
+        var player = Boot(Folder, Level);
         player.Finish(WarmUp.DecodeSprites());
         return player;
     }
@@ -52,11 +50,22 @@ internal sealed class ReturningPlayer : IDisposable
 
     private static int Play(string folder, int level)
     {
-        WarmUp.Begin(folder);
-        using var player = Regular.Resume(level, allFeatures: true, dataDir: folder);
-        WarmUp.LinkCode();
+        using var player = Boot(folder, level);
         for (var i = 0; i < LevelsPlayed; i++)
             player.StartLevel().FindWords().ClickThroughToMain();
         return 0;
+    }
+
+    /// <summary>
+    /// Boots with the code linked first. The window links it once its first picture shows, and in its log that was done
+    /// 0.45 s later, well before the curtain lifted (0.6 s after it), so that the curtain's collection took what it left.
+    /// Linked after the boot, it left 18 MB of garbage and its survivors to the first level's collection.
+    /// </summary>
+    private static Player Boot(string folder, int level)
+    {
+        WarmUp.Begin(folder);
+        WarmUp.LinkCode();
+        WarmUp.Warming.Wait();
+        return Regular.Resume(level, allFeatures: true, dataDir: folder);
     }
 }
