@@ -18,12 +18,15 @@ public sealed class BlitterTests
     [InlineData(200, 9, 0.8f)]
     [InlineData(0, 1.17f, 1, 0.3f, 9)]
     [InlineData(33, 1.7f, 0.8f, 0.3f, 4.5f)]
+    [InlineData(0, 0.7f, 1, 0.3f, 0, false)]
+    [InlineData(0, 1.04f, 0.4f, 0.3f, 0, false)]
     public void A_turned_and_tinted_picture_comes_out_as_Skia_would_draw_it(
         float degrees,
         float scale,
         float alpha,
         float shift = 0.3f,
-        float cornerRadius = 0
+        float cornerRadius = 0,
+        bool isTinted = true
     )
     {
         using var picture = Paint(
@@ -31,7 +34,7 @@ public sealed class BlitterTests
             17,
             canvas => canvas.DrawCircle(10, 8, 7, new() { Color = SKColors.Orange, IsAntialias = true })
         );
-        var tint = new Color(0.4f, 1, 0.7f, alpha);
+        var tint = isTinted ? new Color(0.4f, 1, 0.7f, alpha) : Color.White.WithAlpha(alpha);
         var place =
             Matrix3x2.CreateTranslation(-10, -8)
             * Matrix3x2.CreateScale(scale, Math.Abs(scale))

@@ -8,8 +8,9 @@ using SkiaSharp;
 namespace Quillery.Engine.Graphics;
 
 /// <summary>
-/// Draws tinted and turned pictures straight into a software canvas, eight pixels at a time. Skia has a quick road
-/// only for upright pictures in their own colours, and takes five times as long over a glow or a wheel of rays.
+/// Draws tinted, turned and resampled pictures straight into a software canvas, eight pixels at a time. Skia has a
+/// quick road only for pictures copied pixel for pixel in their own colours: it takes five times as long over a tinted
+/// glow or a wheel of rays, and half as long again over a plain picture that it enlarges or shrinks.
 /// </summary>
 internal sealed unsafe partial class Blitter
 {

@@ -122,8 +122,8 @@ public sealed partial class Painter
         if (isPixelForPixel)
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
 
-        var isPlain = placement is { M12: 0, M21: 0 } && tint.ToSkia().WithAlpha(255) == SKColors.White;
-        if (!isPlain && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
+        var isPlainCopy = isPixelForPixel && tint.ToSkia().WithAlpha(255) == SKColors.White;
+        if (!isPlainCopy && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
             return;
 
         Canvas.SetMatrix(ToSkia(placement));
