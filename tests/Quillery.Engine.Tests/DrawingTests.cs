@@ -197,7 +197,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_picture_shown_small_is_decoded_ahead_at_twice_its_size_and_left_out_while_faint_until_then()
+    public void A_picture_shown_small_is_decoded_ahead_at_twice_its_size_and_the_sizes_it_pops_up_through_and_left_out_while_faint_until_then()
     {
         // 64 units are 32 pixels of a 540 x 960 window.
         var badge = TestResources.Badge("faint");
@@ -209,10 +209,19 @@ public sealed class DrawingTests : EngineTest
         Assert.False(badge.IsDecoded);
 
         Host.Finish(decoding);
-        Assert.Equal(64 * 64, badge.DecodedPixels);
+        const int Decoded = 64 * 64 + 32 * 32 + 16 * 16;
+        Assert.Equal(Decoded, badge.DecodedPixels);
         _ = new Picture().Has(new Color(0, 0.3f, 0), (0, 0));
         image.Parent!.Alpha = 1;
         _ = new Picture().Has(Green, (0, 0), (15, 15));
+
+        // As a popup's first frames show it, zooming in from nothing: no frame has to make a smaller copy.
+        foreach (var scale in (float[])[0.3f, 0.6f, 1.05f])
+        {
+            image.Parent.Scale = new Vec2(scale, scale);
+            _ = new Picture().Has(Green, (0, 0));
+        }
+        Assert.Equal(Decoded, badge.DecodedPixels);
     }
 
     [Fact]

@@ -160,6 +160,12 @@ public sealed class Sprite
     private void Keep(int level, SKImage? image)
     {
         _levels[level] = image;
+        MakeRoom();
+    }
+
+    /// <summary>Unloads the pictures of its kind that were used longest ago, while those kept are over their budget.</summary>
+    private void MakeRoom()
+    {
         _lastUse = ++_uses;
         var alike = Loaded.Values.Where(other => other.IsOpaque == IsOpaque);
         var backgroundPixels = (long)(Stage.Width * Stage.Height) >> 2 * Math.Min(1, LevelFor(DisplayScale));
@@ -185,11 +191,16 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// A picture to decode at one size. A class rather than a tuple: a start-up that decodes its first pictures would
-    /// otherwise compile the generic code over the tuple on the main thread.
+    /// A picture to decode at one size, and, unless it is a background, at the smaller sizes that it passes through as
+    /// it pops up, which a frame would otherwise derive as it draws it: in a popup's first frame, up to 5 ms. A class
+    /// rather than a tuple: a start-up that decodes its first pictures would otherwise compile the generic code over
+    /// the tuple on the main thread.
     /// </summary>
     private sealed class Decoding(Sprite sprite, int level)
     {
+        /// <summary>Down to a quarter of the size asked for, as a popup that zooms in from nothing shows it in its first frame.</summary>
+        private const int SmallerSizes = 2;
+
         public static void AddTo(List<Decoding> due, Sprite sprite, float scale)
         {
             // A picture asked for ahead is about to show, so it must not be the first to make way for another.
@@ -223,14 +234,25 @@ public sealed class Sprite
         private readonly Sprite _sprite = sprite;
         private readonly int _level = level;
 
-        private SKImage? Decode() => Sprite.Decode(_sprite._file!, _level);
-
-        private void Keep(SKImage? image)
+        private SKImage?[] Decode()
         {
-            if (_sprite._levels[_level] is null)
-                _sprite.Keep(_level, image);
-            else
-                image?.Dispose();
+            var sizes = new SKImage?[_sprite.IsOpaque ? 1 : Math.Min(1 + SmallerSizes, Levels - _level)];
+            sizes[0] = Sprite.Decode(_sprite._file!, _level);
+            for (var i = 1; i < sizes.Length && sizes[i - 1] is { Width: > 1, Height: > 1 } larger; i++)
+                sizes[i] = Halve(larger);
+            return sizes;
+        }
+
+        private void Keep(SKImage?[] sizes)
+        {
+            for (var i = 0; i < sizes.Length; i++)
+            {
+                if (_sprite._levels[_level + i] is null)
+                    _sprite._levels[_level + i] = sizes[i];
+                else
+                    sizes[i]?.Dispose();
+            }
+            _sprite.MakeRoom();
         }
     }
 }
