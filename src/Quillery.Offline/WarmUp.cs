@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillery.Ads.Simulator;
@@ -62,6 +63,7 @@ public static class WarmUp
     public static void LinkCode() =>
         Warming = Task.WhenAll(
             Warming,
+            Aside(CompileAsciiLoops),
             Aside(() =>
                 Compile(
                     typeof(App).Assembly,
@@ -107,6 +109,20 @@ public static class WarmUp
         // A full-screen picture takes most of a frame to decode, and the first ad comes at the end of a level.
         foreach (var path in (string[])[InterstitialSimulator.Picture, RewardVideoSimulator.Picture])
             await Sprite.Load(path).Preload();
+    }
+
+    /// <summary>
+    /// The framework's loops over ASCII text, which each text's encoding and search goes through. Their ahead-of-time
+    /// code is for processors without wide vectors, and the methods that pick them, once recompiled for this processor,
+    /// pick the wide ones, which the next long text then compiles: nine methods, 2 ms of the first level's start.
+    /// </summary>
+    private static void CompileAsciiLoops()
+    {
+        foreach (
+            var method in typeof(Ascii).GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        )
+            if (!method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     private static void LoadJson() =>

@@ -76,6 +76,22 @@ internal sealed partial class GameController
         _gameScreen.Setup(number, level.Mode, knowsExtraWords, () => Guard.Raise(StartLevelEvent, number));
     }
 
+    /// <summary>
+    /// Under the curtain, sets the level's board and wheel up on the hidden game screen as its start will again, with
+    /// none of the level's progress, and gets the screen's pictures ready. The first run of any code also costs the
+    /// runtime's work of linking it, and the first drawing of a picture its decoding: a process's first level start took
+    /// five times as long as the next, and its first frame twice, both seen.
+    /// </summary>
+    private void RehearseLevel(int levelNumber)
+    {
+        if (!PackManager.GetDataInfosByLevelNumber(levelNumber, out var pack, out var category, out var levelData))
+            return;
+        var level = new ActiveLevel(LevelMode.Default, pack, category, levelData, new(levelData));
+        WordBoardGrid.Setup(level);
+        _gameScreen.LetterWheelView.SetUp(level);
+        Pictures.Preload(_gameScreen).Forget();
+    }
+
     private void OfferShuffle(bool isOffered)
     {
         var wheel = _gameScreen.LetterWheelView;

@@ -82,6 +82,8 @@ internal sealed partial class GameController
         var isFirstVisit = _levelSaveData.Count == 0 && LastCompletedLevelNumber == 0;
         if (isFirstVisit)
             StartLevel(1, LevelMode.Default);
+        else
+            RehearseLevel(LastCompletedLevelNumber + 1);
         _screens.Show(isFirstVisit ? Consts.Screens.Game : Consts.Screens.Main).Forget();
         EventLogger.FirebaseLog(isFirstVisit ? "start_level_1" : "show_main_screen");
         _screens.AddToBackStack(Consts.Screens.Main);

@@ -59,8 +59,8 @@ public sealed class WheelTests
     [Fact]
     public void A_spin_is_charged_and_paid_in_one_write_so_that_a_kill_cannot_part_them()
     {
-        using var player = AtTheWheel(spinCoins: 25).Tap("spin");
-        player.WaitUntil(() => Purse(player).SpinCoins != 25, SpinSeconds);
+        // Waited out: a prize of ten spin coins leaves the purse as it was.
+        using var player = AtTheWheel(spinCoins: 25).Tap("spin").Wait(SpinSeconds);
         var (coins, spinCoins) = PrizeUnderThePointer();
 
         Assert.Equal((coins, 15 + spinCoins), Purse(player));
