@@ -29,12 +29,6 @@ internal sealed class SpinCoinsBoardMechanic(
 
     public override string GetId() => MechanicIds.SpinCoins;
 
-    public override void Load(string save)
-    {
-        Log.Info("### load load");
-        base.Load(save);
-    }
-
     protected override IEnumerable<WordData> ChooseWords(LevelData level) =>
         [level.Words[App.Random.Next(level.Words.Count)]];
 

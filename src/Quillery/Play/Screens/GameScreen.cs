@@ -58,7 +58,6 @@ internal sealed partial class GameScreen : Screen, IGameStepObserver, IPostCellG
     /// <param name="callback">Runs once the screen has appeared and the level's entrance has begun.</param>
     public void Setup(int levelNumber, LevelMode mode, bool extraWordButtonEnabled, Action? callback)
     {
-        Log.Info($"### Setup watch button! {extraWordButtonEnabled}");
         HintBulbButton.Active = levelNumber >= FirstLevelWithBulb;
         HintTargetButton.Active = levelNumber >= FirstLevelWithTarget;
         HintRocketButton.Active = levelNumber >= FirstLevelWithRocket;
