@@ -52,6 +52,7 @@ internal sealed partial class Blitter
         /// In the row of pixels whose middles lie at this height, how far from the middle across a pixel's middle may
         /// lie and be covered at all, and how far and be covered wholly.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (float Reach, float Solid) Row(float y)
         {
             if (!IsRounded)
@@ -59,6 +60,7 @@ internal sealed partial class Blitter
             var intoCorner = Math.Abs(y - Middle.Y) - Inner.Y;
             return (Across(Inner.X, intoCorner, Radius + 0.5f), Across(Inner.X, intoCorner, Radius - 0.5f));
 
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
             static float Across(float inner, float intoCorner, float radius) =>
                 intoCorner <= 0 ? inner + radius
                 : intoCorner < radius ? inner + MathF.Sqrt(radius * radius - intoCorner * intoCorner)
@@ -87,6 +89,7 @@ internal sealed partial class Blitter
         }
 
         /// <summary>Whether eight pixels from this one on are all covered wholly, in a row of this solid reach.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool IsSolid(int x, float solid) => x + 0.5f >= Middle.X - solid && x + Lanes - 0.5f <= Middle.X + solid;
     }
 }

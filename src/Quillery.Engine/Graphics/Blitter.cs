@@ -27,6 +27,9 @@ internal sealed unsafe partial class Blitter
     /// <summary>
     /// Compiles the pixel loops, which are left out of the ahead-of-time image and compiled for this processor at their
     /// first call: some milliseconds, which would otherwise fall in the first frame that draws a picture or a ray.
+    /// Whatever they call for a row or for eight pixels is inlined into them: a call from them into the ahead-of-time
+    /// code took over a hundred nanoseconds in the published game, and a window-sized picture shrunk a little took 8.8
+    /// ms to draw, where it takes 1.3.
     /// </summary>
     public static void CompileLoops()
     {
@@ -76,6 +79,7 @@ internal sealed unsafe partial class Blitter
     }
 
     /// <summary>Narrows a run of pixels to those at which <c>start + x * step</c> lies between 0 and the length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Narrow(ref float left, ref float right, float start, float step, float length)
     {
         if (step != 0)
