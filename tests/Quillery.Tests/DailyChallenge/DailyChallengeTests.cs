@@ -3,6 +3,7 @@ using Quillery.DailyChallenge.Menu;
 using Quillery.DailyChallenge.Status;
 using Quillery.DailyChallenge.Words;
 using Quillery.Playtest;
+using Quillery.Playtest.Exhibition;
 using Quorvane.Networking;
 using static Quillery.DailyChallenge.Menu.DailyWordChallengeButtonState;
 
@@ -147,7 +148,7 @@ public sealed class DailyChallengeTests
         Assert.True(player.Wait(3).Sees("You discovered 2 words!"));
         Assert.False(player.Sees("Keep playing"));
 
-        Assert.True(player.Tap("Continue").Wait(1).Sees("23h 59m"));
+        Assert.True(player.Tap("Continue").Wait(1).Sees("Ends in\n23h 59m"));
         player.OpenDailyChallenge().FindDailyWords(1);
         Assert.NotEqual(yesterday, player.DailyLevel.Letters);
         Assert.Equal((3, 1), (player.Find<LivesView>().LivesShown, BoardOf(player).Length));
@@ -236,6 +237,30 @@ public sealed class DailyChallengeTests
         Assert.Equal(Interactable, ButtonOf(SetOnline(player, true)).State);
         player.OpenDailyChallenge().FindDailyWords(30);
         Assert.Equal(Completed, ButtonOf(player).State);
+    }
+
+    [Theory]
+    [InlineData("en", "Ends in\n13h 59m")]
+    [InlineData("es", "Termina en\n13h 59m")]
+    [InlineData("fr", "Fin dans\n13h 59m")]
+    [InlineData("de", "Noch\n13h 59m")]
+    [InlineData("ru", "Ещё\n13ч 59м")]
+    public void The_button_says_when_the_day_ends_in_every_language_and_fits_the_smallest_window(
+        string language,
+        string timeLeft
+    )
+    {
+        var setup = new PlayerSetup
+        {
+            Language = language,
+            Game = new() { Size = (360, 640) },
+        };
+        using var player = Player.Resume(level: 5, setup: setup).WaitFor("word challenge");
+
+        Assert.True(player.Sees(timeLeft));
+        var shown = Player.VisibleNodes().ToList();
+        Assert.Empty(LayoutFaults.In(language, shown));
+        Assert.DoesNotContain(shown.OfType<Label>(), label => label.Overflows);
     }
 
     [Theory]
