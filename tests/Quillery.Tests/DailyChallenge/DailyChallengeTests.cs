@@ -311,6 +311,23 @@ public sealed class DailyChallengeTests
             );
     }
 
+    [Fact]
+    public void A_day_with_no_words_to_find_is_no_challenge()
+    {
+        const string NoWords = """
+            {"challenge_id":"a","challenge_unix_start_et":1798261200,"challenge_unix_end_et":1798347600,
+             "letters":["C","A","T"],"solutions":[]}
+            """;
+        using var server = new LoopbackServer(LoopbackServer.Reply(200, NoWords));
+        using var player = Player.ResumeDailyChallenge(new() { Game = new() { Server = new Uri(server.Url) } });
+
+        player.WaitUntil(() => player.Logged.Exists(entry => entry.Message.StartsWith("Failed to fetch level data")));
+        Assert.False(player.Wait(2).Sees("word challenge"));
+        Assert.False(Preferences.Has("DWC_level_poco"));
+        var warning = Assert.Single(player.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.EndsWith("Challenge has no solutions - invalid challenge data", warning.Message);
+    }
+
     private static Player SetOnline(Player player, bool isOnline)
     {
         player.IsOnline = isOnline;
