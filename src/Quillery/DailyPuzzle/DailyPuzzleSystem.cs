@@ -25,6 +25,15 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     /// <summary>The last day on which the total was known to be the current month's.</summary>
     private DateTime _countedOn;
 
+    /// <summary>
+    /// The day of the latest puzzle completed. A puzzle of that day or an earlier one is not offered or paid again, so a
+    /// clock put back finds today's puzzle done, as it finds the daily gift taken.
+    /// </summary>
+    private DateTime? _lastDayDone;
+
+    /// <summary>The day whose puzzle is being played, which the clock may have left since.</summary>
+    private DateTime? _dayInPlay;
+
     private int _unpaidReward;
 
     /// <param name="makeTutorials">Makes the tutorials from what they saved.</param>
@@ -42,6 +51,8 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         saves.Register(this);
         if (saves.LoadData(this, out SaveData? saved))
             (EarnedStarsForRoundAmount, TotalStarsAmount) = (saved.EarnedStarsForRound, saved.TotalStars);
+        // A save from before the day was kept knows it only from the time the last puzzle was completed.
+        _lastDayDone = saved?.LastDayDone ?? (LastCompletedOn == DateTime.MinValue ? null : LastCompletedOn);
 
         DailyPuzzleTutorialManager = makeTutorials(saved?.TutorData);
         steps.Observe(DailyPuzzleTutorialManager);
@@ -76,7 +87,7 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     /// <summary>The last puzzle's share of the total, which the month's screen flies in until a picture pays.</summary>
     public int LastEarnedStarsAmount { get; private set; }
 
-    public bool IsCompletedToday => LastCompletedOn == Clock.Today;
+    public bool IsCompletedToday => _lastDayDone >= Clock.Today;
 
     private DateTime LastCompletedOn => _mechanics.GetUniqueLastMechanicLevelCompletedTime(MechanicIds.Butterfly).Date;
 
@@ -85,13 +96,19 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
         (Clock.Now - FirstDay).Days + (language == Lang.EN ? FirstEnglishLevel : FirstLevelOfOtherLanguages);
 
     public object Save() =>
-        new SaveData(DailyPuzzleTutorialManager.GetTutorData(), EarnedStarsForRoundAmount, TotalStarsAmount);
+        new SaveData(
+            DailyPuzzleTutorialManager.GetTutorData(),
+            EarnedStarsForRoundAmount,
+            TotalStarsAmount,
+            _lastDayDone
+        );
 
     public void IncrementEarnedStarsForRoundAmount() => EarnedStarsForRoundAmount++;
 
     public void StartTodaysLevel()
     {
         DropExpiredStars();
+        _dayInPlay = Clock.Today;
         _host.PlayPuzzle(GetCurrentLevelIndex(_host.Language));
     }
 
@@ -99,10 +116,10 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     public void DropExpiredStars()
     {
         _countedOn = Clock.Today;
-        if (LastCompletedOn == DateTime.MinValue || IsCompletedToday)
+        if (_lastDayDone is not { } lastDay || IsCompletedToday)
             return;
         EarnedStarsForRoundAmount = 0;
-        DropTotalUnlessThisMonth(LastCompletedOn);
+        DropTotalUnlessThisMonth(lastDay);
     }
 
     /// <summary>Pays for the picture that the last puzzle completed. Only the first call after that puzzle does anything.</summary>
@@ -121,6 +138,11 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
             return;
         // The month may have ended while the puzzle was being played.
         DropTotalUnlessThisMonth(_countedOn);
+        var day = _dayInPlay ?? Clock.Today;
+        if (_lastDayDone >= day)
+            EarnedStarsForRoundAmount = 0;
+        else
+            _lastDayDone = day;
         if (EarnedStarsForRoundAmount <= 0)
             return;
 
@@ -154,5 +176,11 @@ internal sealed class DailyPuzzleSystem : ISaveable, IGameStepObserver, IPostLev
     }
 
     /// <summary>The daily puzzle's entry in the save file.</summary>
-    public sealed record SaveData(DailyPuzzleTutorData? TutorData, int EarnedStarsForRound, int TotalStars);
+    /// <param name="LastDayDone">The day of the latest puzzle completed; none in saves from before it was kept.</param>
+    public sealed record SaveData(
+        DailyPuzzleTutorData? TutorData,
+        int EarnedStarsForRound,
+        int TotalStars,
+        DateTime? LastDayDone = null
+    );
 }

@@ -105,6 +105,7 @@ public sealed class ChallengeClientTests : IDisposable
     [InlineData("solutions", """["ACT", "TACT"]""", "a solution that its wheel does not spell: \"TACT\"")]
     [InlineData("solutions", """["AT"]""", "a solution that its wheel does not spell")]
     [InlineData("solutions", "LONG", "a solution that its wheel does not spell")]
+    [InlineData("solutions", "[]", "no solutions")]
     [InlineData("solutions", "MANY", "too many solutions")]
     [InlineData("challenge_unix_end_et", "1798261199", "an end before its start")]
     [InlineData("challenge_unix_end_et", "1798358401", "a day too long")]

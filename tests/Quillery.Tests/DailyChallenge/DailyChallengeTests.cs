@@ -3,6 +3,7 @@ using Quillery.DailyChallenge.Menu;
 using Quillery.DailyChallenge.Status;
 using Quillery.DailyChallenge.Words;
 using Quillery.Playtest;
+using Quillery.Playtest.Exhibition;
 using Quorvane.Networking;
 using static Quillery.DailyChallenge.Menu.DailyWordChallengeButtonState;
 
@@ -147,7 +148,7 @@ public sealed class DailyChallengeTests
         Assert.True(player.Wait(3).Sees("You discovered 2 words!"));
         Assert.False(player.Sees("Keep playing"));
 
-        Assert.True(player.Tap("Continue").Wait(1).Sees("23h 59m"));
+        Assert.True(player.Tap("Continue").Wait(1).Sees("Ends in\n23h 59m"));
         player.OpenDailyChallenge().FindDailyWords(1);
         Assert.NotEqual(yesterday, player.DailyLevel.Letters);
         Assert.Equal((3, 1), (player.Find<LivesView>().LivesShown, BoardOf(player).Length));
@@ -239,6 +240,30 @@ public sealed class DailyChallengeTests
     }
 
     [Theory]
+    [InlineData("en", "Ends in\n13h 59m")]
+    [InlineData("es", "Termina en\n13h 59m")]
+    [InlineData("fr", "Fin dans\n13h 59m")]
+    [InlineData("de", "Noch\n13h 59m")]
+    [InlineData("ru", "Ещё\n13ч 59м")]
+    public void The_button_says_when_the_day_ends_in_every_language_and_fits_the_smallest_window(
+        string language,
+        string timeLeft
+    )
+    {
+        var setup = new PlayerSetup
+        {
+            Language = language,
+            Game = new() { Size = (360, 640) },
+        };
+        using var player = Player.Resume(level: 5, setup: setup).WaitFor("word challenge");
+
+        Assert.True(player.Sees(timeLeft));
+        var shown = Player.VisibleNodes().ToList();
+        Assert.Empty(LayoutFaults.In(language, shown));
+        Assert.DoesNotContain(shown.OfType<Label>(), label => label.Overflows);
+    }
+
+    [Theory]
     [InlineData("false", 0)]
     [InlineData("\"perhaps\"", 1)]
     public void Without_the_remote_flag_there_is_no_challenge_and_an_unreadable_one_is_reported_once(
@@ -284,6 +309,23 @@ public sealed class DailyChallengeTests
                 200,
                 $$"""{"challenge_id":"a","challenge_unix_start_et":{{end - 86400}},"challenge_unix_end_et":{{end}},"letters":["C","A","T"],"solutions":["CAT","ACT"]}"""
             );
+    }
+
+    [Fact]
+    public void A_day_with_no_words_to_find_is_no_challenge()
+    {
+        const string NoWords = """
+            {"challenge_id":"a","challenge_unix_start_et":1798261200,"challenge_unix_end_et":1798347600,
+             "letters":["C","A","T"],"solutions":[]}
+            """;
+        using var server = new LoopbackServer(LoopbackServer.Reply(200, NoWords));
+        using var player = Player.ResumeDailyChallenge(new() { Game = new() { Server = new Uri(server.Url) } });
+
+        player.WaitUntil(() => player.Logged.Exists(entry => entry.Message.StartsWith("Failed to fetch level data")));
+        Assert.False(player.Wait(2).Sees("word challenge"));
+        Assert.False(Preferences.Has("DWC_level_poco"));
+        var warning = Assert.Single(player.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.EndsWith("Challenge has no solutions - invalid challenge data", warning.Message);
     }
 
     private static Player SetOnline(Player player, bool isOnline)

@@ -82,6 +82,32 @@ public class DailyPuzzleTests
         Assert.Equal(total, player.SavedPuzzle.TotalStars);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_days_puzzle_pays_once_whatever_the_clock_does(bool movedWhilePlaying)
+    {
+        using var player = Player.ResumeWithPuzzle(setup: new() { Now = new(2026, 12, 31, 15, 0, 0, TimeSpan.Zero) });
+        player.OpenPuzzle();
+        if (movedWhilePlaying)
+            player.MoveClock(-Day);
+        player.SolvePuzzle().Wait(5).Tap("back").Wait(1);
+        var paid = (player.SavedPuzzle.TotalStars, player.Saved.Coins);
+
+        // Back to the day before the puzzle's, or to the day that the clock left while it was played, and on to the
+        // puzzle's day again, playing whatever is offered.
+        List<string?> shown = [];
+        foreach (var move in movedWhilePlaying ? [Day] : new[] { -Day, Day })
+        {
+            shown.Add(player.Quit().MoveClock(move).Boot().Tap("daily puzzle").Wait(3).ScreenId);
+            if (player.ScreenId == Consts.Screens.Game)
+                player.OpenLevel().SolvePuzzle().Wait(5).Tap("back").Wait(1);
+        }
+
+        Assert.Equal(paid, (player.SavedPuzzle.TotalStars, player.Saved.Coins));
+        Assert.All(shown, screen => Assert.Equal(Consts.Screens.DailyPuzzle, screen));
+    }
+
     [Fact]
     public void The_next_month_shows_an_empty_collection()
     {

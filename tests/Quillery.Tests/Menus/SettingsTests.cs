@@ -1,5 +1,6 @@
 using Quillery.Levels;
 using Quillery.Playtest;
+using Quillery.Ui;
 using Quillery.Ui.Sounds;
 using static Quillery.Play.GameController;
 
@@ -7,16 +8,23 @@ namespace Quillery.Tests.Menus;
 
 public class SettingsTests
 {
-    [Fact]
-    public void The_switches_take_effect_and_are_remembered()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void The_switches_take_effect_and_are_remembered_and_read_ON_and_OFF_in_every_language(string language)
     {
-        using var player = Player.Resume(level: 5);
+        using var player = Player.Resume(level: 5, setup: new() { Language = language });
 
         player.Tap("settings").Wait(1).Tap("music").Tap("sound").Tap("sound").Wait(1);
         player.Restart().Tap("settings").Wait(1);
 
         Assert.Equal((false, true), (SoundManager.Instance.IsMusicOn, SoundManager.Instance.IsSoundEffectsOn));
-        Assert.Equal(["Off", "On"], player.Texts.Where(text => text is "On" or "Off"));
+        var switchTexts = Player
+            .VisibleNodes()
+            .OfType<Label>()
+            .Where(label => label.FindAbove<ToggleSlider>() is not null);
+        Assert.Equal(["OFF", "ON"], switchTexts.Select(label => label.Text));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Quillery.Challenges.WordRace.Rivals;
 using Quillery.DailyChallenge.Storage;
 using Quillery.Levels;
+using Quillery.Ui;
 
 namespace Quillery.Playtest.Exhibition;
 
@@ -13,6 +14,9 @@ namespace Quillery.Playtest.Exhibition;
 internal sealed partial class EnglishLeft
 {
     private const string English = "en";
+
+    /// <summary>Texts that the game shows as they stand in every language.</summary>
+    private static readonly HashSet<string> SystemTexts = [ToggleSlider.OnText, ToggleSlider.OffText];
 
     private readonly HashSet<string> _englishTexts;
     private readonly HashSet<string> _english;
@@ -54,6 +58,7 @@ internal sealed partial class EnglishLeft
     {
         var challenge = new ChallengeDataStorageService().GetLevelData()?.Words ?? [];
         return from text in texts
+            where !SystemTexts.Contains(text)
             let shown = Shown(text)
             let isQuoting = shown.Any(char.IsLower) || Words().Count(shown) == 1
             from match in Words().Matches(shown)

@@ -61,7 +61,8 @@ internal sealed class DailyWordChallengeButtonPresenter(
         ShowTimeLeft(countdown.GetTimeUntilMidnight());
     }
 
-    private void ShowTimeLeft(TimeSpan left) => view.SetSecondaryText(left.ToHourMinuteFormat());
+    private void ShowTimeLeft(TimeSpan left) =>
+        view.SetSecondaryText(Localized("WordChallenge_EndsIn", left.ToHourMinuteFormat()));
 
     private void OnLivesUpdated(int _) => Refresh();
 

@@ -46,7 +46,7 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
 
     private readonly UIButton _button;
     private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(NamePlace);
-    private readonly Pill _timer = Kit.FeatureTag("", Sprites.Clock).UnderTile();
+    private readonly Pill _timer = Kit.TwoLineFeatureTag("").UnderTile();
     private readonly Pill _offline = Kit.FeatureTag(Localized("WordChallenge_Offline"), Sprites.WifiOff).UnderTile();
     private readonly Pill _done = Kit.FeatureTag(Localized("WordChallenge_Done"), Sprites.Trophy).UnderTile();
     private readonly Box _video = new Box(Styles.Badge(Palette.Video))

@@ -80,6 +80,8 @@ internal sealed class DailyChallengeInteractor(ITimezoneService timezoneService)
             < MinLetters => "too few letters",
             _ when !IsWord(wheel, wheel.Length) => "letters that are not of the alphabet",
             _ when string.IsNullOrEmpty(challenge.ChallengeId) => "no ID",
+            // With no word to find, the player could only lose lives: such a day has no challenge.
+            _ when challenge.Solutions.Count == 0 => "no solutions",
             _ when challenge.Solutions.Count > MaxSolutions => "too many solutions",
             _ when challenge.Solutions.Where(word => !IsSpelt(word, wheel)).Select(Quoted).FirstOrDefault()
                     is { } word => $"a solution that its wheel does not spell: {word}",

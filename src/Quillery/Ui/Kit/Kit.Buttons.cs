@@ -19,6 +19,11 @@ internal static partial class Kit
     private const float FeatureTagHeight = 70;
     private const float FeatureTagWidth = 236;
 
+    // A tag of two lines holds them at a feature tag's text size or a little less, closer together than a paragraph's.
+    private const float TwoLineTagHeight = 96;
+    private const float TwoLineTagText = 36;
+    private const float TwoLineTagSpacing = 1;
+
     /// <summary>How far a feature's tag hangs below the lower edge of its tile.</summary>
     private const float FeatureTagDrop = 16;
 
@@ -85,6 +90,18 @@ internal static partial class Kit
     /// <summary>The tag under a feature's tile: its name, a countdown or a state.</summary>
     public static Pill FeatureTag(Phrase text, Sprite? icon = null) =>
         Tag(text, FeatureTagWidth, icon, FeatureTagHeight);
+
+    /// <summary>
+    /// A feature's tag for a text that is broken into two lines, such as what a countdown counts to above the time
+    /// left: on one line it would not fit under the tile in every language.
+    /// </summary>
+    public static Pill TwoLineFeatureTag(Phrase text)
+    {
+        var label = Text(text, TwoLineTagText, FeatureTagWidth - TwoLineTagHeight * Pill.EndsShare, Color.White);
+        label.LineSpacing = TwoLineTagSpacing;
+        label.Height = TwoLineTagText * (1 + TwoLineTagSpacing);
+        return new Pill(Styles.Tag, label, TwoLineTagHeight);
+    }
 
     /// <summary>Hangs a feature's tag across the lower edge of its tile.</summary>
     public static Pill UnderTile(this Pill tag) => tag.At(Anchor.Bottom, 0, -FeatureTagDrop);

@@ -3,6 +3,9 @@ namespace Quillery.Ui;
 /// <summary>A short text, with or without an icon, on a round-ended box that grows with it.</summary>
 internal sealed class Pill : Box
 {
+    /// <summary>The share of its height that the round ends add to the width of what a pill holds.</summary>
+    public const float EndsShare = 0.55f;
+
     private readonly Row _content;
 
     public Pill(BoxStyle style, Label label, float height, Sprite? icon = null)
@@ -27,5 +30,5 @@ internal sealed class Pill : Box
         set => Label.Phrase = value;
     }
 
-    protected override void Arrange() => Width = Math.Max(Height, _content.Width + Height * 0.55f);
+    protected override void Arrange() => Width = Math.Max(Height, _content.Width + Height * EndsShare);
 }

@@ -11,10 +11,16 @@ internal sealed class ToggleSlider : UIMonoBehaviour, IClickHandler, IDragHandle
     private const float Reach = (TrackWidth - TrackHeight) / 2;
     private const float SlideSeconds = 0.18f;
 
+    /// <summary>The states' labels, the same in every language.</summary>
+    public const string OnText = "ON";
+
+    /// <inheritdoc cref="OnText"/>
+    public const string OffText = "OFF";
+
     private readonly Image _track = new Image(Sprites.ToggleTrack).Stretched();
     private readonly Image _handle = Kit.Icon(Sprites.ToggleKnob, TrackHeight).At(0, -2);
-    private readonly Label _onText = StateText("ToggleOn", Palette.Go).At(-Reach + 6, 0);
-    private readonly Label _offText = StateText("ToggleOff", Palette.Disabled).At(Reach - 8, 0);
+    private readonly Label _onText = StateText(OnText, Palette.Go).At(-Reach + 6, 0);
+    private readonly Label _offText = StateText(OffText, Palette.Disabled).At(Reach - 8, 0);
 
     public ToggleSlider(bool isOn = true)
     {
@@ -68,8 +74,7 @@ internal sealed class ToggleSlider : UIMonoBehaviour, IClickHandler, IDragHandle
 
     protected override void OnUpdate() => FollowHandle();
 
-    private static Label StateText(string key, Color track) =>
-        Kit.Caption(Localized(key), 36, 88, Styles.EdgeOf(track));
+    private static Label StateText(string text, Color track) => Kit.Caption(text, 36, 88, Styles.EdgeOf(track));
 
     private void Flip()
     {
