@@ -34,6 +34,6 @@ static int Play(GameOptions options)
 
 static int Refuse(string reason, int exitCode)
 {
-    Console.Error.WriteLine($"Quillery: {reason}");
+    Terminal.Say(reason);
     return exitCode;
 }

@@ -25,6 +25,19 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Open()
     {
+        // Without a sound card, the sound library prints its attempts on the player's console.
+        var diagnostics = NativeErrorOutput.During(() => Mixer.HasDevice = OpenDevice());
+        if (diagnostics.Length > 0)
+            Log.Info($"[Desktop] The system said, while the sound started: {diagnostics}");
+        if (!Mixer.HasDevice)
+        {
+            Log.Info($"[Desktop] Playing without sound: {SDL_GetError()}");
+            Terminal.Say("No sound device could be opened, so the game plays without sound.");
+        }
+    }
+
+    private bool OpenDevice()
+    {
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
@@ -33,9 +46,7 @@ internal sealed unsafe class Speaker : IDisposable
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        Mixer.HasDevice = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
-        if (!Mixer.HasDevice)
-            Log.Info($"[Desktop] Playing without sound: {SDL_GetError()}");
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()

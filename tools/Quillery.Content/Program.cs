@@ -18,6 +18,7 @@ var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
     LandscapesCommand.Create(),
     LevelsCommand.Create(),
     MacBundleCommand.Create(),
+    WindowsIconCommand.Create(),
     PlaceKeysCommand.Create(),
     RivalsCommand.Create(),
     SearchWordsCommand.Create(),

@@ -32,6 +32,10 @@ internal sealed unsafe class GameWindow : IDisposable
         Screen? accelerated =
             drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
         _screen = accelerated ?? SoftwareScreen.Open(wanted);
+        if (drawing is { Length: > 0 } and not ("opengl" or "software"))
+            Terminal.Say(
+                $"{DrawingVariable}={drawing} is not known; it can be opengl or software. The game draws {_screen.Method}."
+            );
         if (size is not null)
             ApplyDisplayScale(usable);
 

@@ -40,7 +40,8 @@ internal static class MacBundleCommand
         return command;
     }
 
-    private static byte[] DrawIcon(int side) =>
+    /// <summary>The game's icon as a PNG of this many pixels a side.</summary>
+    public static byte[] DrawIcon(int side) =>
         SpriteBaker.Draw(Repository.PathOf("content/sprites/common/icon.svg"), side / 256f);
 
     /// <summary>
