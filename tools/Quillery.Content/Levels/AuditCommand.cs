@@ -65,6 +65,12 @@ internal static class AuditCommand
                 a => a.TwoFormBoards is { } pairs ? $"{pairs.Length} ({Percent(pairs.Length, a.Levels)})" : "-"
             ),
             Row(
+                "the same, by the stems and the forms lists",
+                "none",
+                a =>
+                    a.TwoFormBoardsByAllLists is { } pairs ? $"{pairs.Length} ({Percent(pairs.Length, a.Levels)})" : "-"
+            ),
+            Row(
                 $"daily puzzles with {DifficultyCurve.Daily.FewestWords} words",
                 "at most 25%",
                 a => Percent(a.SmallDailyPuzzles.Length, a.DailyPuzzles)
@@ -86,7 +92,8 @@ internal static class AuditCommand
     {
         var early = audit.RepeatedDailyWheels.Count(puzzle => audit.LevelOf(puzzle).Number <= EarlyLevel);
         var pairs = audit.InflectedBoards.Select(pair => $"{pair.Word}/{pair.Inflected} ({pair.Board.Number})");
-        var forms = audit.TwoFormBoards?.Select(pair => $"{pair.Word}/{pair.Other} ({pair.Board.Number})") ?? [];
+        var forms =
+            audit.TwoFormBoardsByAllLists?.Select(pair => $"{pair.Word}/{pair.Other} ({pair.Board.Number})") ?? [];
         var within = audit.DailyPuzzlesWithinLevels.Select(pair => $"{pair.Puzzle.Number} in {pair.Level.Number}");
         return $"""
 

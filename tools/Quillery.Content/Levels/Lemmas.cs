@@ -7,6 +7,7 @@ namespace Quillery.Content.Levels;
 internal sealed class Lemmas(IReadOnlyDictionary<string, string[]> stems)
 {
     public const string List = "stems";
+    private const string FormsList = "forms";
 
     public static Lemmas None { get; } = new(new Dictionary<string, string[]>());
 
@@ -33,14 +34,32 @@ internal sealed class Lemmas(IReadOnlyDictionary<string, string[]> stems)
         return null;
     }
 
-    /// <summary>Reads <c>xx.stems.txt</c>: a board word a line, followed by the lemmas that it may be a form of.</summary>
-    public static Lemmas Read(string folder, string code) =>
-        File.Exists(Path.Combine(folder, $"{code}.{List}.txt"))
-            ? new(
-                WordLists
-                    .Lines(folder, code, List)
-                    .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                    .ToDictionary(parts => parts[0], parts => parts[1..])
-            )
-            : None;
+    /// <summary>
+    /// Reads <c>xx.stems.txt</c> and, where there is one, <c>xx.forms.txt</c>: a board word a line, followed by the
+    /// words that it may be a form of. Irregular verbs and articles, which hunspell lists as words of their own, are in
+    /// the second.
+    /// </summary>
+    /// <param name="withForms">Whether to read the second list too, or hunspell's stems alone.</param>
+    public static Lemmas Read(string folder, string code, bool withForms = true)
+    {
+        if (!File.Exists(Path.Combine(folder, $"{code}.{List}.txt")))
+            return None;
+        var forms =
+            withForms && File.Exists(Path.Combine(folder, $"{code}.{FormsList}.txt"))
+                ? Entries(folder, code, FormsList).ToDictionary()
+                : [];
+        return new(
+            Entries(folder, code, List)
+                .ToDictionary(
+                    entry => entry.Key,
+                    entry => entry.Value.Union(forms.GetValueOrDefault(entry.Key, [])).ToArray()
+                )
+        );
+    }
+
+    private static IEnumerable<KeyValuePair<string, string[]>> Entries(string folder, string code, string list) =>
+        WordLists
+            .Lines(folder, code, list)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(parts => KeyValuePair.Create(parts[0], parts[1..]));
 }

@@ -13,7 +13,8 @@ internal sealed record ShippedBoard(int Number, string Letters, string[] Words);
 /// <param name="BlockedOnBoards">Blocked words that stand on a level or a daily puzzle.</param>
 /// <param name="RepeatedDailyWheels">Daily puzzles whose wheel is also a level's wheel.</param>
 /// <param name="InflectedBoards">Levels whose board holds a word and an inflection of it, by the ending rules.</param>
-/// <param name="TwoFormBoards">Levels whose board holds two forms of one lemma, by the stems list; null without one.</param>
+/// <param name="TwoFormBoards">Levels whose board holds two forms of one lemma by hunspell's stems; null without them.</param>
+/// <param name="TwoFormBoardsByAllLists">The same by the stems and the forms lists, as the generator goes.</param>
 /// <param name="SmallDailyPuzzles">Daily puzzles with no more than the fewest words that one may have.</param>
 /// <param name="DailyPuzzlesWithinLevels">Daily puzzles all of whose words stand on one level's board.</param>
 /// <param name="ThinLateBoards">Levels after <see cref="LateLevel"/> with <see cref="ThinBoard"/> words or fewer.</param>
@@ -28,6 +29,7 @@ internal sealed record LevelAudit(
     IReadOnlyDictionary<string, ShippedBoard> LevelsByWheel,
     (ShippedBoard Board, string Word, string Inflected)[] InflectedBoards,
     (ShippedBoard Board, string Word, string Other)[]? TwoFormBoards,
+    (ShippedBoard Board, string Word, string Other)[]? TwoFormBoardsByAllLists,
     ShippedBoard[] SmallDailyPuzzles,
     (ShippedBoard Puzzle, ShippedBoard Level)[] DailyPuzzlesWithinLevels,
     int LateLevels,
@@ -66,7 +68,8 @@ internal sealed record LevelAudit(
             [.. daily.Where(puzzle => wheels.ContainsKey(Lexicon.Sorted(puzzle.Letters)))],
             wheels,
             [.. levels.SelectMany(level => InflectedPairs(level, rules, dictionary).Take(1))],
-            lists.Lemmas.Any ? [.. levels.SelectMany(level => TwoForms(level, lists.Lemmas))] : null,
+            PairsOn(levels, Lemmas.Read(words, rules.Code, withForms: false)),
+            PairsOn(levels, lists.Lemmas),
             [.. daily.Where(puzzle => puzzle.Words.Length <= DifficultyCurve.Daily.FewestWords)],
             [.. daily.SelectMany(puzzle => Within(puzzle, levels))],
             late.Count,
@@ -87,8 +90,15 @@ internal sealed record LevelAudit(
         where rules.BasesOf(other).Append(other).Any(stem => bases.Contains(stem) && dictionary.Contains(stem))
         select (board, word, other);
 
-    private static IEnumerable<(ShippedBoard, string, string)> TwoForms(ShippedBoard board, Lemmas lemmas) =>
-        lemmas.FirstPair(board.Words) is var (word, other) ? [(board, word, other)] : [];
+    private static (ShippedBoard, string, string)[]? PairsOn(List<ShippedBoard> boards, Lemmas lemmas) =>
+        lemmas.Any
+            ?
+            [
+                .. boards.SelectMany(board =>
+                    lemmas.FirstPair(board.Words) is var (word, other) ? new[] { (board, word, other) } : []
+                ),
+            ]
+            : null;
 
     private static IEnumerable<(ShippedBoard, ShippedBoard)> Within(ShippedBoard puzzle, List<ShippedBoard> levels) =>
         levels.Where(level => puzzle.Words.All(level.Words.Contains)).Take(1).Select(level => (puzzle, level));
