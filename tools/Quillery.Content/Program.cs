@@ -22,6 +22,7 @@ var root = new RootCommand("Makes Quillery's levels, pictures and sounds.")
     PlaceKeysCommand.Create(),
     RivalsCommand.Create(),
     SearchWordsCommand.Create(),
+    StemsCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -52,4 +52,25 @@ public sealed class LevelGeneratorTests
 
         Assert.Equal(isFamily, found[words[0]] == found[words[1]]);
     }
+
+    [Fact]
+    public void A_board_takes_one_form_of_each_word_that_the_stems_join()
+    {
+        var rules = LanguageRules.All.Single(rules => rules.Code == "fr");
+        string[] words = ["lisait", "lit", "lis", "tas", "sali"];
+        var lemmas = new Lemmas(
+            new Dictionary<string, string[]>
+            {
+                ["lisait"] = ["lire"],
+                ["lit"] = ["lire"],
+                ["lis"] = ["lire", "lys"],
+            }
+        );
+        var wheel = Lexicon.Wheels(words, words, rules, lemmas).Single(wheel => wheel.Letters == "aiilst");
+
+        var board = new WordPicker(wordGap: 10, new Random(1)).Pick(wheel, new LevelBrief(6, 6, 2, 12, 1), level: 1);
+
+        Assert.Equal(["lisait", "sali", "tas"], board.Select(word => word.Text).Order());
+        Assert.Equal(3, wheel.Richness);
+    }
 }

@@ -32,21 +32,34 @@ public sealed class ShippedLevelsTests
             var lists = WordLists.Read(Repository.PathOf("content/words"), rules.Code);
             var (boardWords, dictionary) = (lists.Board.ToHashSet(), WordsList.Load(language));
             Assert.True(dictionary.SetEquals(lists.Dictionary), $"{language}: the dictionary is behind the word lists");
+            Assert.True(
+                !lists.Lemmas.Any || lists.Board.All(lists.Lemmas.Knows),
+                $"{language}: the stems list is behind the board list"
+            );
 
             foreach (var level in levels.Concat(daily))
             {
-                CheckWords(level, rules, boardWords);
+                CheckWords(level, rules, boardWords, lists.Lemmas);
                 CheckCrossword(level);
                 Expect(level, uniqueIds.Add((level.Id, level.GetUniqueID())), "has another language's unique id");
             }
             foreach (var level in levels)
                 CheckCurve(level, levels);
             var levelWheels = levels.Select(level => Lexicon.Sorted(level.Letters)).ToHashSet();
+            var levelBoards = levels.Select(level => level.Words.Select(word => word.Word).ToHashSet()).ToList();
             foreach (var level in daily)
             {
                 Expect(level, level.Words.Count >= 6 && level.Id != $"{level.GameLevelNumber}", "is no daily puzzle");
                 Expect(level, !levelWheels.Contains(Lexicon.Sorted(level.Letters)), "has a level's wheel");
+                Expect(
+                    level,
+                    !levelBoards.Any(board => level.Words.All(word => board.Contains(word.Word))),
+                    "has all its words on one level's board"
+                );
             }
+            // A daily puzzle of the fewest words now and then is no fault, but most should be richer.
+            if (daily.Count(level => level.Words.Count == 6) is var small && small > daily.Count / 4)
+                _faults.Add($"{small} of {daily.Count} daily puzzles have only six words");
             CheckRepeats(levels, wordGap: language == Lang.RU ? 5 : 10);
             Assert.InRange(
                 levels.Count(level => level.Words.Any(word => word.AwardCoins)),
@@ -64,7 +77,7 @@ public sealed class ShippedLevelsTests
     private static bool Spells(string letters, string word) =>
         word.All(letter => word.Count(other => other == letter) <= letters.Count(other => other == letter));
 
-    private void CheckWords(LevelData level, LanguageRules rules, HashSet<string> boardWords)
+    private void CheckWords(LevelData level, LanguageRules rules, HashSet<string> boardWords, Lemmas lemmas)
     {
         var (letters, words) = (level.Letters, level.Words.Select(word => word.Word).ToList());
         Expect(level, letters.All(char.IsLower), "has letters that are not lower case");
@@ -79,6 +92,8 @@ public sealed class ShippedLevelsTests
         Expect(level, words[^1].Length == letters.Length, "has no word of all its letters");
         Expect(level, !words.Contains(letters), "spells its longest word on the wheel");
         Expect(level, !words.SelectMany(rules.BasesOf).Any(words.Contains), "has a word and its own inflection");
+        if (lemmas.FirstPair(words) is var (word, other))
+            Expect(level, false, $"has two forms of one word, {word} and {other}");
     }
 
     private void CheckCrossword(LevelData level)

@@ -60,6 +60,27 @@ internal static class AuditCommand
                 a => $"{a.InflectedBoards.Length} ({Percent(a.InflectedBoards.Length, a.Levels)})"
             ),
             Row(
+                "boards holding two forms of one word, by the hunspell stems",
+                "at most 5%",
+                a => a.TwoFormBoards is { } pairs ? $"{pairs.Length} ({Percent(pairs.Length, a.Levels)})" : "-"
+            ),
+            Row(
+                "the same, by the stems and the forms lists",
+                "none",
+                a =>
+                    a.TwoFormBoardsByAllLists is { } pairs ? $"{pairs.Length} ({Percent(pairs.Length, a.Levels)})" : "-"
+            ),
+            Row(
+                $"daily puzzles with {DifficultyCurve.Daily.FewestWords} words",
+                "at most 25%",
+                a => Percent(a.SmallDailyPuzzles.Length, a.DailyPuzzles)
+            ),
+            Row(
+                "daily puzzles whose words all stand on one level",
+                "none",
+                a => $"{a.DailyPuzzlesWithinLevels.Length} of {a.DailyPuzzles}"
+            ),
+            Row(
                 $"boards after level {LevelAudit.LateLevel:N0} with {LevelAudit.ThinBoard} words or fewer",
                 "at most 15%",
                 a => Percent(a.ThinLateBoards.Length, a.LateLevels)
@@ -71,6 +92,9 @@ internal static class AuditCommand
     {
         var early = audit.RepeatedDailyWheels.Count(puzzle => audit.LevelOf(puzzle).Number <= EarlyLevel);
         var pairs = audit.InflectedBoards.Select(pair => $"{pair.Word}/{pair.Inflected} ({pair.Board.Number})");
+        var forms =
+            audit.TwoFormBoardsByAllLists?.Select(pair => $"{pair.Word}/{pair.Other} ({pair.Board.Number})") ?? [];
+        var within = audit.DailyPuzzlesWithinLevels.Select(pair => $"{pair.Puzzle.Number} in {pair.Level.Number}");
         return $"""
 
             {audit.Code}:
@@ -79,6 +103,8 @@ internal static class AuditCommand
               blocked on a board: {Some(audit.BlockedOnBoards)}
               daily wheels of levels 1 to {EarlyLevel}: {early}; share of their words on the level: {SharedWords(audit)}
               inflections: {Some(pairs)}
+              two forms by stems: {Some(forms)}
+              daily puzzles within a level: {Some(within)}
             """;
     }
 

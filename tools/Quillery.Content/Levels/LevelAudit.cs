@@ -12,7 +12,11 @@ internal sealed record ShippedBoard(int Number, string Letters, string[] Words);
 /// <param name="BlockedInDictionary">Blocked words that the dictionary accepts.</param>
 /// <param name="BlockedOnBoards">Blocked words that stand on a level or a daily puzzle.</param>
 /// <param name="RepeatedDailyWheels">Daily puzzles whose wheel is also a level's wheel.</param>
-/// <param name="InflectedBoards">Levels whose board holds a word and an inflection of it.</param>
+/// <param name="InflectedBoards">Levels whose board holds a word and an inflection of it, by the ending rules.</param>
+/// <param name="TwoFormBoards">Levels whose board holds two forms of one lemma by hunspell's stems; null without them.</param>
+/// <param name="TwoFormBoardsByAllLists">The same by the stems and the forms lists, as the generator goes.</param>
+/// <param name="SmallDailyPuzzles">Daily puzzles with no more than the fewest words that one may have.</param>
+/// <param name="DailyPuzzlesWithinLevels">Daily puzzles all of whose words stand on one level's board.</param>
 /// <param name="ThinLateBoards">Levels after <see cref="LateLevel"/> with <see cref="ThinBoard"/> words or fewer.</param>
 internal sealed record LevelAudit(
     string Code,
@@ -24,6 +28,10 @@ internal sealed record LevelAudit(
     ShippedBoard[] RepeatedDailyWheels,
     IReadOnlyDictionary<string, ShippedBoard> LevelsByWheel,
     (ShippedBoard Board, string Word, string Inflected)[] InflectedBoards,
+    (ShippedBoard Board, string Word, string Other)[]? TwoFormBoards,
+    (ShippedBoard Board, string Word, string Other)[]? TwoFormBoardsByAllLists,
+    ShippedBoard[] SmallDailyPuzzles,
+    (ShippedBoard Puzzle, ShippedBoard Level)[] DailyPuzzlesWithinLevels,
     int LateLevels,
     ShippedBoard[] ThinLateBoards
 )
@@ -60,6 +68,10 @@ internal sealed record LevelAudit(
             [.. daily.Where(puzzle => wheels.ContainsKey(Lexicon.Sorted(puzzle.Letters)))],
             wheels,
             [.. levels.SelectMany(level => InflectedPairs(level, rules, dictionary).Take(1))],
+            PairsOn(levels, Lemmas.Read(words, rules.Code, withForms: false)),
+            PairsOn(levels, lists.Lemmas),
+            [.. daily.Where(puzzle => puzzle.Words.Length <= DifficultyCurve.Daily.FewestWords)],
+            [.. daily.SelectMany(puzzle => Within(puzzle, levels))],
             late.Count,
             [.. late.Where(level => level.Words.Length <= ThinBoard)]
         );
@@ -77,6 +89,19 @@ internal sealed record LevelAudit(
         let bases = rules.BasesOf(word).Append(word).ToHashSet()
         where rules.BasesOf(other).Append(other).Any(stem => bases.Contains(stem) && dictionary.Contains(stem))
         select (board, word, other);
+
+    private static (ShippedBoard, string, string)[]? PairsOn(List<ShippedBoard> boards, Lemmas lemmas) =>
+        lemmas.Any
+            ?
+            [
+                .. boards.SelectMany(board =>
+                    lemmas.FirstPair(board.Words) is var (word, other) ? new[] { (board, word, other) } : []
+                ),
+            ]
+            : null;
+
+    private static IEnumerable<(ShippedBoard, ShippedBoard)> Within(ShippedBoard puzzle, List<ShippedBoard> levels) =>
+        levels.Where(level => puzzle.Words.All(level.Words.Contains)).Take(1).Select(level => (puzzle, level));
 
     private static HashSet<string> Dictionary(string resources, string code) =>
         [

@@ -4,7 +4,13 @@ namespace Quillery.Content.Levels;
 internal sealed record Puzzle(Crossword Board, string? CoinWord);
 
 /// <summary>Makes levels one after another, each taking from the queue the first wheel that suits its brief.</summary>
-internal sealed class LevelSeries(List<Wheel> queue, int wordGap, Random random)
+/// <param name="refuses">Tells of a board whose words will not do, whatever the brief.</param>
+internal sealed class LevelSeries(
+    List<Wheel> queue,
+    int wordGap,
+    Random random,
+    Func<IEnumerable<string>, bool>? refuses = null
+)
 {
     /// <summary>A wheel waits for a later level while less than this share of its words is free to use.</summary>
     private const double RipeShare = 0.75;
@@ -12,7 +18,14 @@ internal sealed class LevelSeries(List<Wheel> queue, int wordGap, Random random)
     private readonly WordPicker _picker = new(wordGap, random);
     private int _level;
 
-    public Puzzle Next(LevelBrief brief)
+    public Puzzle Next(LevelBrief brief) =>
+        TryNext(brief)
+        ?? throw new InvalidOperationException(
+            $"No wheel is left for level {_level}: the board list needs more words."
+        );
+
+    /// <summary>The next level, or none when no wheel is left that suits the brief.</summary>
+    public Puzzle? TryNext(LevelBrief brief)
     {
         _level++;
         foreach (var (concession, ripeShare) in Concessions(brief))
@@ -28,7 +41,7 @@ internal sealed class LevelSeries(List<Wheel> queue, int wordGap, Random random)
                     return Accept(wheel, board, brief);
             }
         }
-        throw new InvalidOperationException($"No wheel is left for level {_level}: the board list needs more words.");
+        return null;
     }
 
     private static IEnumerable<(LevelBrief Brief, double RipeShare)> Concessions(LevelBrief brief)
@@ -62,7 +75,9 @@ internal sealed class LevelSeries(List<Wheel> queue, int wordGap, Random random)
             return null;
 
         var board = Crossword.Lay(words, random);
-        return board.Words.Length >= brief.MinWords ? board : null;
+        return board.Words.Length >= brief.MinWords && refuses?.Invoke(board.Words.Select(word => word.Text)) != true
+            ? board
+            : null;
     }
 
     private Puzzle Accept(Wheel wheel, Crossword board, LevelBrief brief)

@@ -63,15 +63,15 @@ internal static class LevelsCommand
     private static Draft Generate(LanguageRules rules, string wordsFolder, int count)
     {
         var words = WordLists.Read(wordsFolder, rules.Code);
-        var generator = new LevelGenerator(rules, words);
-        var levels = new List<Puzzle>();
-        foreach (var puzzle in generator.PackLevels(count))
-        {
-            levels.Add(puzzle);
-            if (levels.Count % LevelsPerProgressLine == 0 || levels.Count == count)
-                Console.WriteLine($"{rules.Code}: {levels.Count} of {count} levels");
-        }
-        return new Draft(rules, words, levels, [.. generator.DailyPuzzles(levels)]);
+        var (levels, daily) = new LevelGenerator(rules, words).Generate(
+            count,
+            made =>
+            {
+                if (made % LevelsPerProgressLine == 0 || made == count)
+                    Console.WriteLine($"{rules.Code}: {made} of {count} levels");
+            }
+        );
+        return new Draft(rules, words, levels, daily);
     }
 
     // Progress is kept across a change of language unless the level's unique id differs. That id starts with the

@@ -4,7 +4,24 @@ namespace Quillery.Content.Levels;
 /// <param name="Rarity">From 0 for the language's commonest board word to 1 for its rarest.</param>
 /// <param name="Family">The same number for a word and its own inflections, which no board holds together.</param>
 /// <param name="IsInflected">Whether the word is a plural or another inflection of a word on the board list.</param>
-internal sealed record BoardWord(string Text, double Rarity, int Family, bool IsInflected);
+/// <param name="Lemmas">The word and what it may be a form of; a board holds no two words that share one.</param>
+internal sealed record BoardWord(string Text, double Rarity, int Family, bool IsInflected, string[] Lemmas)
+{
+    /// <summary>The words, in their order, less each one that is of a family or a lemma of a word before it.</summary>
+    public static IEnumerable<BoardWord> OneFormEach(IEnumerable<BoardWord> words)
+    {
+        var (families, lemmas) = (new HashSet<int>(), new HashSet<string>());
+        foreach (var word in words)
+        {
+            if (!families.Contains(word.Family) && !word.Lemmas.Any(lemmas.Contains))
+            {
+                families.Add(word.Family);
+                lemmas.UnionWith(word.Lemmas);
+                yield return word;
+            }
+        }
+    }
+}
 
 /// <summary>A set of letters, in alphabetical order, and the board words that it spells, commonest first.</summary>
 internal sealed record Wheel(string Letters, BoardWord[] Words)
@@ -14,7 +31,7 @@ internal sealed record Wheel(string Letters, BoardWord[] Words)
         Words.Where(word => word.Text.Length == Letters.Length).MinBy(word => word.IsInflected)!;
 
     /// <summary>The most words that one board could take from this wheel.</summary>
-    public int Richness { get; } = Words.DistinctBy(word => word.Family).Count();
+    public int Richness { get; } = BoardWord.OneFormEach(Words).Count();
 }
 
 /// <summary>Works out every wheel that a language's board words make.</summary>
@@ -24,13 +41,15 @@ internal static class Lexicon
     public const int LargestWheel = 7;
 
     /// <param name="dictionary">The words that the game accepts, through which two board words can share a base.</param>
+    /// <param name="lemmas">What the board words may be forms of, beside what the ending rules tell.</param>
     public static Wheel[] Wheels(
         IReadOnlyList<string> commonestFirst,
         IReadOnlyList<string> dictionary,
-        LanguageRules rules
+        LanguageRules rules,
+        Lemmas? lemmas = null
     )
     {
-        var anagrams = Describe(commonestFirst, dictionary, rules)
+        var anagrams = Describe(commonestFirst, dictionary, rules, lemmas ?? Lemmas.None)
             .Where(word => word.Text.Length is >= ShortestWord and <= LargestWheel)
             .ToLookup(word => Sorted(word.Text));
         return
@@ -62,7 +81,8 @@ internal static class Lexicon
     private static IEnumerable<BoardWord> Describe(
         IReadOnlyList<string> words,
         IReadOnlyList<string> dictionary,
-        LanguageRules rules
+        LanguageRules rules,
+        Lemmas lemmas
     )
     {
         var ranks = words.Index().ToDictionary(word => word.Item, word => word.Index);
@@ -86,7 +106,8 @@ internal static class Lexicon
             }
         }
         return words.Select(
-            (word, rank) => new BoardWord(word, (double)rank / words.Count, Root(rank), inflected.Contains(rank))
+            (word, rank) =>
+                new BoardWord(word, (double)rank / words.Count, Root(rank), inflected.Contains(rank), lemmas.Of(word))
         );
 
         int Root(int rank) => parents[rank] == rank ? rank : Root(parents[rank]);

@@ -26,6 +26,21 @@ internal static class WheelQueue
         return [.. small, .. chosen, .. best.Skip(wanted)];
     }
 
+    /// <summary>
+    /// Up to <paramref name="count"/> wheels with <paramref name="words"/> to spare: first those that the levels,
+    /// which take the <paramref name="packsWanted"/> best, leave, then an even share of commonness from the rest.
+    /// </summary>
+    public static List<Wheel> KeptFor(IReadOnlyList<Wheel> wheels, int packsWanted, int count, Range words)
+    {
+        bool Fits(Wheel wheel) => wheel.Richness >= words.Start.Value && wheel.Richness <= words.End.Value;
+        var best = BestFirst(wheels);
+        var left = best.Skip(packsWanted).Where(Fits).Take(count).ToList();
+        var taken = best.Take(packsWanted).Where(Fits).OrderBy(Delay).ToList();
+        var needed = Math.Min(count - left.Count, taken.Count);
+        var step = needed <= 0 ? 0 : (double)taken.Count / needed;
+        return [.. left, .. Enumerable.Range(0, Math.Max(needed, 0)).Select(i => taken[(int)(i * step)])];
+    }
+
     /// <summary>The <paramref name="wanted"/> best wheels in no order, then the rest as a reserve.</summary>
     public static List<Wheel> ForDailyPuzzles(IReadOnlyList<Wheel> wheels, int wanted, Random random)
     {

@@ -5,7 +5,8 @@ namespace Quillery.Content.Levels;
 /// <summary>The word lists of one language, with the blocked words taken out of the other two.</summary>
 /// <param name="Board">The words that may stand on a board, commonest first.</param>
 /// <param name="Dictionary">Every word that the game accepts, in alphabetical order.</param>
-internal sealed record WordLists(string[] Board, string[] Dictionary, IReadOnlySet<string> Blocked)
+/// <param name="Lemmas">What the board words may be forms of.</param>
+internal sealed record WordLists(string[] Board, string[] Dictionary, IReadOnlySet<string> Blocked, Lemmas Lemmas)
 {
     public static WordLists Read(string folder, string code)
     {
@@ -15,7 +16,7 @@ internal sealed record WordLists(string[] Board, string[] Dictionary, IReadOnlyS
         [
             .. Lines(folder, code, "dictionary").Except(blocked).Union(board).Order(StringComparer.Ordinal),
         ];
-        return new WordLists(board, dictionary, blocked);
+        return new WordLists(board, dictionary, blocked, Lemmas.Read(folder, code));
     }
 
     /// <summary>The command-line option that names the folder of word lists.</summary>

@@ -36,9 +36,8 @@ internal sealed class WordPicker(int wordGap, Random random)
         var enough = Math.Max(brief.MinWords, EnoughWords);
         return
         [
-            .. ranked
-                .Prepend(key)
-                .DistinctBy(word => word.Family)
+            .. BoardWord
+                .OneFormEach(ranked.Prepend(key))
                 .Where((word, place) => place < enough || !IsFiller(word, level))
                 .Take(brief.MaxWords),
         ];
