@@ -19,7 +19,7 @@ public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStor
         {
             text = DataFiles.ReadText(_filePath);
         }
-        catch (OversizedFileException exception)
+        catch (UnusableFileException exception)
         {
             // Set aside, so that the next save does not replace it.
             DataFiles.TryKeepAside(_filePath, $"[FileStorage] {exception.Message}");
