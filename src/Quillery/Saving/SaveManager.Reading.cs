@@ -32,11 +32,9 @@ internal sealed partial class SaveManager
     {
         // Whatever is read now is written again soon, in the middle of play.
         RecordDescriptions.DescribeAside([typeof(T)]);
-        var text = LoadSave(saveId);
-        var backupEntry = _file.Backup is { Version: Version } current ? current.EntryOf(saveId) : null;
-        if (text is null)
+        if (LoadSave(saveId) is null)
         {
-            if (backupEntry is null || _loaded!.Version != Version)
+            if (_loaded is not { Version: Version } || BackupEntry() is null)
                 return default;
             var lost = new JsonException("It is missing, though the backup holds it.");
             _file.ReportDamage($"the entry \"{saveId}\"", lost);
@@ -57,8 +55,11 @@ internal sealed partial class SaveManager
             _loaded!.Version != Version
             || Attempt(
                 $"the entry \"{saveId}\"",
-                () => Completeness.Check(typeof(T), _loaded.EntryOf(saveId)!, backupEntry)
+                () => Completeness.Check(typeof(T), _loaded.EntryOf(saveId)!, BackupEntry)
             );
+
+        // Read only when something is missing, since parsing the backup takes time at the start.
+        JToken? BackupEntry() => _file.Backup is { Version: Version } older ? older.EntryOf(saveId) : null;
 
         bool TryRead(SaveContents contents, out T? result) =>
             TryConvert(

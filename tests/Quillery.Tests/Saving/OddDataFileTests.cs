@@ -14,17 +14,21 @@ public sealed class OddDataFileTests
     [InlineData("quillery.log")]
     [InlineData("analytics.jsonl")]
     [InlineData("preferences.json.tmp")]
+    [InlineData("Stats")]
     public void The_game_writes_through_no_link_that_it_did_not_make(string name)
     {
-        var outside = Path.Combine(Directory.CreateTempSubdirectory("quillery-outside-").FullName, "precious.txt");
+        var outsideFolder = Directory.CreateTempSubdirectory("quillery-outside-").FullName;
+        var outside = Path.Combine(outsideFolder, "precious.txt");
         File.WriteAllText(outside, "precious");
         using var player = new Player(new() { ExpectedErrors = ["[SaveManager] Cannot use"] });
-        File.CreateSymbolicLink(player.PathOf(name), outside);
+        // A folder of the game's is linked to a folder, and a file to a file.
+        File.CreateSymbolicLink(player.PathOf(name), Path.HasExtension(name) ? outside : outsideFolder);
 
         player.Boot().PlayLevel();
         Preferences.SetString("odd file", "written");
         player.Restart().PlayLevel().Quit();
 
+        Assert.Equal([outside], Directory.GetFileSystemEntries(outsideFolder));
         Assert.Equal("precious", File.ReadAllText(outside));
         Assert.Null(new FileInfo(player.PathOf(name)).LinkTarget);
         Assert.Equal(2, player.Saved.LastCompletedLevelNumber);
