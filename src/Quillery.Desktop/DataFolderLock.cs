@@ -16,14 +16,21 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            _file = File.Open(
-                Path.Combine(Folder, "quillery.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            var lockFile = Path.Combine(Folder, "quillery.lock");
+            DataFiles.MakeWay(lockFile);
+            _file = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             // The lock file may be left from a day when the folder could still be written to.
-            File.Create(Path.Combine(Folder, "quillery.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(Folder, "quillery.probe");
+            if (DataFiles.MakeWay(probe) == FileKind.Regular)
+                File.Delete(probe);
+            new FileStream(
+                probe,
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            ).Dispose();
         }
         catch (IOException exception) when (exception.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {

@@ -40,7 +40,8 @@ internal sealed class FrameLog
     {
         if (_file is null || _count == 0)
             return;
-        using var writer = new StreamWriter(_file);
+        // Written whole, as the game's own files are, so that it follows no link left in its place.
+        using var writer = new StringWriter(CultureInfo.InvariantCulture);
         var origin = _entries[0].ShownAt;
         for (var i = 0; i < _count; i++)
         {
@@ -52,6 +53,8 @@ internal sealed class FrameLog
                 )
             );
         }
+
+        AtomicFile.Write(_file, writer.ToString());
 
         double Milliseconds(long timestamp) => Stopwatch.GetElapsedTime(origin, timestamp).TotalMilliseconds;
     }

@@ -51,6 +51,8 @@ public static class WarmUp
 
         // The runtime compiles on other cores, in the order of first use, what the last run compiled: above all the
         // generic code over the game's own types, which neither ahead-of-time compiling nor LinkCode can reach.
+        // The runtime reads and writes the profile itself, through any link that stands in its place.
+        DataFiles.MakeWay(Path.Combine(dataFolder, ProfileName));
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(ProfileName);
         Warming = Task.WhenAll(Warming, _loadingLibraries!);

@@ -21,15 +21,26 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
+            // Whatever stands in the temporary file's place is gone, so that the new one is made afresh and the
+            // write follows no link there; one made between the two steps makes the write fail, not stray.
+            if (DataFiles.MakeWay(temporary) == FileKind.Regular)
+                File.Delete(temporary);
             using (
-                var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0)
+                var file = new FileStream(
+                    temporary,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.None,
+                    bufferSize: 0
+                )
             )
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
 
-            if (backup is not null && File.Exists(path))
+            // A link in the file's own place would become the backup; the rename replaces it, never what it leads to.
+            if (backup is not null && DataFiles.MakeWay(path) == FileKind.Regular)
                 File.Replace(temporary, path, backup);
             else
                 File.Move(temporary, path, overwrite: true);

@@ -15,10 +15,13 @@ public sealed class BoundedFile(string path, int maxBytes)
     {
         if (!DiskRoom.CanTake(path, line.Length + 1))
             return false;
+        string? removed = null;
         try
         {
             lock (_lock)
             {
+                // A file of lines is only ever appended to, so a link put in its place would be written through.
+                DataFiles.MakeWay(path, out removed);
                 if (Append(line) > maxBytes)
                     DropOlderHalf();
             }
@@ -27,6 +30,12 @@ public sealed class BoundedFile(string path, int maxBytes)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+        finally
+        {
+            // Outside the lock, since this may be the log's own file.
+            if (removed is not null)
+                Log.Warning(removed);
         }
     }
 

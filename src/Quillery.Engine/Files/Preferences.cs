@@ -75,7 +75,7 @@ public static class Preferences
                 ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(text) ?? []
                 : [];
         }
-        catch (Exception exception) when (exception is JsonException or OversizedFileException)
+        catch (Exception exception) when (exception is JsonException or UnusableFileException)
         {
             DataFiles.TryKeepAside(FilePath, $"[Preferences] Cannot use {FileName}: {exception.Message}");
             return [];

@@ -56,7 +56,7 @@ public static class Resources
             return DataFiles.ReadText(file) is { } text ? ParseObject(text) : [];
         }
         catch (Exception exception)
-            when (exception is JsonException or OversizedFileException or IOException or UnauthorizedAccessException)
+            when (exception is JsonException or UnusableFileException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Resources] Ignoring {file}: {exception.Message}");
             return [];

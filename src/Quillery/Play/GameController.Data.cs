@@ -62,7 +62,8 @@ internal sealed partial class GameController
                     .ToDictionary(level => (string)level["id"]!, level => ParseLevel(level["data"]!)),
             };
 
-        public bool IsConsistent() => LastCompletedLevelNumber >= 0;
+        // Coins never fall below 0, whatever is spent.
+        public bool IsConsistent() => LastCompletedLevelNumber >= 0 && Coins >= 0;
 
         private static LevelSaveData ParseLevel(JToken data) =>
             new(

@@ -40,7 +40,7 @@ internal static class Persistence
             Log.Error($"[Persistence] Cannot parse {file}: {exception.Message}");
             return default;
         }
-        catch (Exception exception) when (exception is OversizedFileException || SaveFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is UnusableFileException || SaveFile.IsDiskFailure(exception))
         {
             Log.Error($"[Persistence] Cannot read {file}: {exception.Message}");
             return default;

@@ -31,19 +31,39 @@ internal static class Plausibility
             ? throw new JsonException(fault)
             : record;
 
-    private static string? FaultIn(object? value, Func<NullabilityInfo?>? declared, string name) =>
+    /// <summary>
+    /// Whether every number in a value from outside, such as a remote setting, lies in the range that the game can keep:
+    /// a balance that grows by such amounts saturates at <see cref="LargestNumber"/> rather than overflowing.
+    /// </summary>
+    /// <exception cref="JsonException">A number in the value is out of that range.</exception>
+    public static T NumbersChecked<T>(T value) =>
+        value is not null && FaultIn(value, declared: null, typeof(T).Name, nulls: false) is { } fault
+            ? throw new JsonException(fault)
+            : value;
+
+    /// <summary>A balance after a change, kept within what the game reads back.</summary>
+    public static int Saturated(long balance) => (int)Math.Clamp(balance, int.MinValue, LargestNumber);
+
+    private static string? FaultIn(object? value, Func<NullabilityInfo?>? declared, string name, bool nulls = true) =>
         value switch
         {
-            null => declared?.Invoke() is { ReadState: NullabilityState.NotNull } ? $"{name} is null." : null,
+            null => nulls && declared?.Invoke() is { ReadState: NullabilityState.NotNull } ? $"{name} is null." : null,
+            // Outside values name no members of the game's enums, which their readers map for themselves.
+            Enum when !nulls => null,
             _ when !IsInRange(value) => $"{name} cannot be {value}.",
             _ => Contracts.ResolveContract(value.GetType()) switch
             {
-                JsonObjectContract record => FaultInMembers(value, record),
-                JsonDictionaryContract when value is IDictionary map => FaultInItems(map.Keys, null, name)
-                    ?? FaultInItems(map.Values, declared, name),
-                JsonArrayContract => FaultInItems((IEnumerable)value, declared, name),
+                JsonObjectContract record => FaultInMembers(value, record, nulls),
+                JsonDictionaryContract when value is IDictionary map => FaultInItems(map.Keys, null, name, nulls)
+                    ?? FaultInItems(map.Values, declared, name, nulls),
+                JsonArrayContract => FaultInItems((IEnumerable)value, declared, name, nulls),
                 _ => null,
-            } ?? (value is IHasInvariants checkable && !checkable.IsConsistent() ? $"{name} is inconsistent." : null),
+            }
+                ?? (
+                    nulls && value is IHasInvariants checkable && !checkable.IsConsistent()
+                        ? $"{name} is inconsistent."
+                        : null
+                ),
         };
 
     private static bool IsInRange(object value) =>
@@ -58,19 +78,19 @@ internal static class Plausibility
             _ => true,
         };
 
-    private static string? FaultInMembers(object record, JsonObjectContract contract) =>
+    private static string? FaultInMembers(object record, JsonObjectContract contract, bool nulls) =>
         contract
             .Properties.Where(member => member is { Readable: true, Ignored: false })
             .Select(member =>
-                FaultIn(member.ValueProvider!.GetValue(record), () => Declared(member), member.PropertyName!)
+                FaultIn(member.ValueProvider!.GetValue(record), () => Declared(member), member.PropertyName!, nulls)
             )
             .FirstOrDefault(fault => fault is not null);
 
-    private static string? FaultInItems(IEnumerable items, Func<NullabilityInfo?>? declared, string name)
+    private static string? FaultInItems(IEnumerable items, Func<NullabilityInfo?>? declared, string name, bool nulls)
     {
         return items
             .Cast<object?>()
-            .Select(item => FaultIn(item, DeclaredItem, $"An item of {name}"))
+            .Select(item => FaultIn(item, DeclaredItem, $"An item of {name}", nulls))
             .FirstOrDefault(fault => fault is not null);
 
         NullabilityInfo? DeclaredItem() =>
@@ -78,7 +98,7 @@ internal static class Plausibility
     }
 
     // Reading the annotations is slow, so it is put off until a null is met.
-    private static NullabilityInfo? Declared(JsonProperty member)
+    internal static NullabilityInfo? Declared(JsonProperty member)
     {
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         lock (Nullability)

@@ -73,6 +73,9 @@ internal sealed class SaveContents
         text.Append(rest);
     }
 
+    /// <summary>The entry as it stands in the file; null when there is none.</summary>
+    public JToken? EntryOf(string saveId) => _root[saveId] is { Type: not JTokenType.Null } entry ? entry : null;
+
     /// <summary>An object's or array's JSON, or a plain value without quotes. Null for a missing or null entry.</summary>
     public string? TextOf(string saveId) => TextOf(_root[saveId]);
 

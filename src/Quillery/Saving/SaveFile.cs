@@ -26,6 +26,9 @@ internal sealed class SaveFile(string folder)
     /// <summary>The entry without which a file holds no progress, and so cannot be a save that the game wrote.</summary>
     public string? EssentialEntry { get; set; }
 
+    /// <summary>Whether the save, as found at the start, could not be used and was kept aside.</summary>
+    public bool IsSetAside { get; private set; }
+
     /// <summary>The backup as it was when the save was read; null if it was missing or damaged.</summary>
     public SaveContents? Backup => _backup.Value;
 
@@ -36,11 +39,22 @@ internal sealed class SaveFile(string folder)
         ThrowIfUnreadable();
         _bytesAsRead = ReadBytes(FullPath, isNeeded: true);
         var contents = Parse(_bytesAsRead, Name);
+        var backupBytes = ReadBytes(_backupPath, isNeeded: contents is null);
+        _backup = new(() => Parse(backupBytes, BackupName));
+
+        // A file without progress may be an old one that held only settings; it is damaged only if progress was lost.
+        if (
+            EssentialEntry is { } essential
+            && contents is not null
+            && contents.TextOf(essential) is null
+            && Backup?.TextOf(essential) is not null
+        )
+        {
+            Keep(_bytesAsRead, Name, new JsonException($"It holds no \"{essential}\", and so no progress."));
+            contents = null;
+        }
         _isSound = contents is not null;
         _textOnDisk = _isSound ? Encoding.UTF8.GetString(_bytesAsRead!) : null;
-
-        var backupBytes = ReadBytes(_backupPath, isNeeded: !_isSound);
-        _backup = new(() => Parse(backupBytes, BackupName));
         if (contents is not null || (_bytesAsRead is null && backupBytes is null))
             return contents;
 
@@ -91,10 +105,10 @@ internal sealed class SaveFile(string folder)
         {
             return DataFiles.Read(path);
         }
-        catch (OversizedFileException oversized)
+        catch (UnusableFileException unusable)
         {
-            // Too large to be read whole, it is moved aside rather than copied, and counts as missing.
-            return MoveAside(path, oversized, isNeeded);
+            // Too large to be read whole, or no file at all, it is moved aside rather than copied, and counts as missing.
+            return MoveAside(path, unusable, isNeeded);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
@@ -105,18 +119,19 @@ internal sealed class SaveFile(string folder)
         }
     }
 
-    private byte[]? MoveAside(string path, OversizedFileException oversized, bool isNeeded)
+    private byte[]? MoveAside(string path, UnusableFileException unusable, bool isNeeded)
     {
         try
         {
-            var why = $"[SaveManager] Cannot use {Path.GetFileName(path)}, since {oversized.Message}";
+            var why = $"[SaveManager] Cannot use {Path.GetFileName(path)}, since {unusable.Message}";
             DataFiles.KeepAside(path, why, namedAfter: FullPath);
+            IsSetAside |= path == FullPath;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             if (isNeeded)
                 throw _unreadable = new SaveUnreadableException(path, exception);
-            Log.Warning($"[SaveManager] Cannot use {oversized.Message}, nor move it aside: {exception.Message}");
+            Log.Warning($"[SaveManager] Cannot use {unusable.Message}, nor move it aside: {exception.Message}");
         }
         return null;
     }
@@ -127,10 +142,7 @@ internal sealed class SaveFile(string folder)
         {
             if (bytes is null)
                 return null;
-            var contents = SaveContents.Parse(bytes);
-            return EssentialEntry is not { } essential || contents.TextOf(essential) is not null
-                ? contents
-                : throw new JsonException($"It holds no \"{essential}\", and so no progress.");
+            return SaveContents.Parse(bytes);
         }
         catch (JsonException exception)
         {
@@ -142,6 +154,7 @@ internal sealed class SaveFile(string folder)
     private void Keep(byte[]? damaged, string what, Exception cause)
     {
         Log.Error($"[SaveManager] Cannot use {what}: {cause.Message}");
+        IsSetAside |= what != BackupName;
         if (damaged is not null)
             _toCopyAside.Add(damaged);
         try
@@ -162,17 +175,24 @@ internal sealed class SaveFile(string folder)
 
     private void CopyAside(byte[] bytes)
     {
-        for (var number = 1; ; number++)
+        // The same damage found at the next start is kept once.
+        if (DataFiles.DamagedNumbers(FullPath).Any(number => HoldsAlready(DataFiles.DamagedPath(FullPath, number))))
+            return;
+        var path = DataFiles.NextDamagedPath(FullPath);
+        AtomicFile.Write(path, bytes);
+        Log.Warning($"[SaveManager] The damaged save is kept as {path}");
+        DataFiles.DropOldDamagedCopies(FullPath);
+
+        bool HoldsAlready(string copy)
         {
-            var path = DataFiles.DamagedPath(FullPath, number);
-            if (!Path.Exists(path))
+            try
             {
-                AtomicFile.Write(path, bytes);
-                Log.Warning($"[SaveManager] The damaged save is kept as {path}");
-                return;
+                return DataFiles.Read(copy)?.SequenceEqual(bytes) == true;
             }
-            if (ReadBytes(path, isNeeded: false)?.SequenceEqual(bytes) == true)
-                return;
+            catch (Exception exception) when (exception is UnusableFileException || IsDiskFailure(exception))
+            {
+                return false;
+            }
         }
     }
 }

@@ -33,8 +33,14 @@ internal sealed partial class SaveManager
         // Whatever is read now is written again soon, in the middle of play.
         RecordDescriptions.DescribeAside([typeof(T)]);
         if (LoadSave(saveId) is null)
-            return default;
-        if (TryRead(_loaded!, out var record) && IsPlausible(record))
+        {
+            if (_loaded is not { Version: Version } || BackupEntry() is null)
+                return default;
+            var lost = new JsonException("It is missing, though the backup holds it.");
+            _file.ReportDamage($"the entry \"{saveId}\"", lost);
+            return TryRead(_file.Backup!, out var kept) ? kept : default;
+        }
+        if (TryRead(_loaded!, out var record) && IsPlausible(record) && IsComplete())
             return record;
         // A record with one doubtful value is still better than none.
         return
@@ -43,6 +49,17 @@ internal sealed partial class SaveManager
             : record;
 
         bool IsPlausible(T? read) => Attempt($"the entry \"{saveId}\"", () => Plausibility.Checked(read));
+
+        // Only the current layout can be held against the backup's, which is always in it.
+        bool IsComplete() =>
+            _loaded!.Version != Version
+            || Attempt(
+                $"the entry \"{saveId}\"",
+                () => Completeness.Check(typeof(T), _loaded.EntryOf(saveId)!, BackupEntry)
+            );
+
+        // Read only when something is missing, since parsing the backup takes time at the start.
+        JToken? BackupEntry() => _file.Backup is { Version: Version } older ? older.EntryOf(saveId) : null;
 
         bool TryRead(SaveContents contents, out T? result) =>
             TryConvert(

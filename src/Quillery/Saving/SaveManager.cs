@@ -35,6 +35,12 @@ internal sealed partial class SaveManager : SingletonComponent<SaveManager>
 
     public event Action? TroubleChanged;
 
+    /// <summary>Whether the save, as found at the start, was damaged and is kept aside.</summary>
+    public bool WasSetAside => _file.IsSetAside;
+
+    /// <summary>Whether a backup was found at the start that could take the save's place.</summary>
+    public bool HasBackup => _file.Backup is not null;
+
     public string SaveFilePath => _file.FullPath;
 
     /// <summary>

@@ -3,11 +3,15 @@ using Quillery.Ui;
 namespace Quillery.Saving;
 
 /// <summary>
-/// Tells the player, for as long as the game cannot save, that their progress is not being kept. It lies between the
-/// top bar of every screen and the board, and lets the pointer through, so that play goes on beneath it.
+/// Tells the player, for as long as the game cannot save, that their progress is not being kept; and once, for a few
+/// seconds, that a damaged save was kept aside. It lies between the top bar of every screen and the board, and lets the
+/// pointer through, so that play goes on beneath it.
 /// </summary>
 internal sealed class SaveTroubleNotice : Node
 {
+    /// <summary>How long the word of a damaged save stays up: long enough to read it twice.</summary>
+    public const float SetAsideSeconds = 10;
+
     private const float TextLeft = 136;
     private const float TextWidth = 830;
 
@@ -27,7 +31,18 @@ internal sealed class SaveTroubleNotice : Node
         .Wrapped(TextWidth, 78)
         .Aligned(Anchor.Left);
 
+    private readonly Label _title = Kit.Caption(
+            Localized("SaveTroubleTitle"),
+            38,
+            TextWidth,
+            Palette.Alert.Darker(0.45f)
+        )
+        .Aligned(Anchor.Left);
+
     private readonly Box _banner;
+    private float _setAsideShownFor;
+    private bool _isTellingOfSetAside;
+    private bool _hasToldOfSetAside;
 
     public SaveTroubleNotice()
     {
@@ -41,9 +56,7 @@ internal sealed class SaveTroubleNotice : Node
                     .Sized(BadgeSize)
                     .At(Anchor.Left, BadgeX, BadgeY)
                     .With(Kit.Icon(Sprites.Info, 48)),
-                Kit.Caption(Localized("SaveTroubleTitle"), 38, TextWidth, Palette.Alert.Darker(0.45f))
-                    .Aligned(Anchor.Left)
-                    .Docked(Anchor.Left, TextLeft, TitleY),
+                _title.Docked(Anchor.Left, TextLeft, TitleY),
                 _explained.Docked(Anchor.Left, TextLeft, ExplanationY)
             );
         this.Stretched().Add(_banner);
@@ -57,13 +70,40 @@ internal sealed class SaveTroubleNotice : Node
 
     protected override void OnDisable() => SaveManager.Instance.TroubleChanged -= Follow;
 
+    protected override void OnUpdate()
+    {
+        if (_hasToldOfSetAside || !SaveManager.Instance.WasSetAside)
+            return;
+        if (!_isTellingOfSetAside)
+        {
+            _isTellingOfSetAside = true;
+            Follow();
+        }
+        _setAsideShownFor += Time.Delta;
+        if (_setAsideShownFor < SetAsideSeconds)
+            return;
+        (_isTellingOfSetAside, _hasToldOfSetAside) = (false, true);
+        Follow();
+    }
+
+    // Saving that fails matters more than a save that was mended, so it takes the banner.
     private void Follow()
     {
-        var trouble = SaveManager.Instance.Trouble;
-        _banner.Active = trouble is not null;
-        if (trouble is { } known)
+        var saves = SaveManager.Instance;
+        _banner.Active = saves.Trouble is not null || _isTellingOfSetAside;
+        if (saves.Trouble is { } trouble)
+        {
+            _banner.Name = "save trouble";
+            _title.Phrase = Localized("SaveTroubleTitle");
             _explained.Phrase = Localized(
-                known == SaveTrouble.DiskFull ? "SaveTroubleDiskFull" : "SaveTroubleUnwritable"
+                trouble == SaveTrouble.DiskFull ? "SaveTroubleDiskFull" : "SaveTroubleUnwritable"
             );
+        }
+        else if (_isTellingOfSetAside)
+        {
+            _banner.Name = "save set aside";
+            _title.Phrase = Localized("SaveSetAsideTitle");
+            _explained.Phrase = Localized(saves.HasBackup ? "SaveSetAsideFromBackup" : "SaveSetAsideWithoutBackup");
+        }
     }
 }

@@ -16,7 +16,11 @@ internal sealed class RemoteConfigProvider<T>(
 ) : IConfigProvider<T>
     where T : IRemoteValue
 {
+    /// <summary>The largest number that a setting may hold.</summary>
+    private const double LargestNumber = 1_000_000_000;
+
     private T? _cachedConfig;
+    private bool _isRejected;
     private DateTime _lastFetchTime = DateTime.MinValue;
 
     public T GetConfig()
@@ -27,7 +31,7 @@ internal sealed class RemoteConfigProvider<T>(
 
         var lastConfig = cacheStorage.Load();
         var remote = remoteConfigService.GetConfigValue<T>(configKey);
-        if (remote.IsSuccess)
+        if (remote.IsSuccess && IsUsable(remote.Value))
             cacheStorage.Save(remote.Value);
         else
             cacheStorage.Clear();
@@ -36,6 +40,22 @@ internal sealed class RemoteConfigProvider<T>(
         ReportChange(lastConfig?.ExperimentName, _cachedConfig?.ExperimentName);
         _lastFetchTime = fetchTime;
         return _cachedConfig!;
+    }
+
+    // A number that no setting can mean, and that arithmetic on it could overflow, gives the default, as an unreadable
+    // value does; the game's own values are held to the same range.
+    private bool IsUsable(T value)
+    {
+        var number = (value as IPrimitiveType)?.Value;
+        var isUsable = number switch
+        {
+            int or long or float or double => Math.Abs(Convert.ToDouble(number)) <= LargestNumber,
+            _ => true,
+        };
+        if (!isUsable && !_isRejected)
+            Log.Warning($"[RemoteConfig] Using the default for \"{configKey}\": {number} is out of range.");
+        _isRejected = !isUsable;
+        return isUsable;
     }
 
     private void ReportChange(string? lastName, string? newName)

@@ -19,7 +19,7 @@ public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStor
         {
             text = DataFiles.ReadText(_filePath);
         }
-        catch (OversizedFileException exception)
+        catch (UnusableFileException exception)
         {
             // Set aside, so that the next save does not replace it.
             DataFiles.TryKeepAside(_filePath, $"[FileStorage] {exception.Message}");
@@ -38,7 +38,17 @@ public sealed class FileStorage<T>(string localFilePath, T defaultValue) : IStor
         return stored.IsSuccess ? stored.Value : defaultValue;
     }
 
-    public void Save(T data) => AtomicFile.Write(_filePath, Json.Serialize(data));
+    public void Save(T data) => Write(Json.Serialize(data));
 
-    public void Clear() => AtomicFile.Write(_filePath, "");
+    public void Clear() => Write("");
+
+    // The value's folders within the data folder are the game's own, so a link in the place of one is not followed.
+    private void Write(string text)
+    {
+        var relative = Path.GetRelativePath(App.DataFolder, Path.GetDirectoryName(_filePath)!);
+        var folder = App.DataFolder;
+        foreach (var name in relative.Split(Path.DirectorySeparatorChar).Where(name => name is not ("." or "")))
+            DataFiles.MakeWay(folder = Path.Combine(folder, name));
+        AtomicFile.Write(_filePath, text);
+    }
 }

@@ -1,5 +1,7 @@
 using Quillery.Meta.PiggyBank;
+using Quillery.Play.Counters;
 using Quillery.Playtest;
+using Quillery.Saving;
 
 namespace Quillery.Tests.Meta;
 
@@ -38,5 +40,40 @@ public class PiggyBankTests
 
         Assert.Equal(atFirst, player.SavedProgress().PiggyBankData.Coins);
         Assert.Equal(afterLevel, player.PlayLevel().SavedProgress().PiggyBankData.Coins);
+    }
+
+    [Fact]
+    public void Remote_amounts_beyond_what_the_game_can_keep_give_the_built_in_rules_and_lose_no_level()
+    {
+        const string Huge = """
+            { "app_piggy_bank_config": { "_piggyBankRemoteData": { "MechanicStartLevel": 1,
+              "MinimumGoldAmount": 2147483647, "MaximumGoldAmount": 2147483647, "GoldForCompleteLevel": 2147483647 } } }
+            """;
+        using var player = GiftPlayers.At(level: 30, remoteConfig: Huge);
+
+        player.PlayLevel().PlayLevel().PlayLevel();
+        Assert.Single(player.Logged, entry => entry.Message.Contains("default for \"app_piggy_bank_config\""));
+        player.Restart();
+
+        Assert.Equal(32, player.Game.LastCompletedLevelNumber);
+        Assert.InRange(player.SavedProgress().PiggyBankData.Coins, 750, 1500);
+    }
+
+    [Fact]
+    public void Balances_at_the_top_saturate_and_are_read_back()
+    {
+        using var player = Player.Resume(
+            level: 5,
+            coins: Plausibility.LargestNumber,
+            bulbs: Plausibility.LargestNumber
+        );
+
+        // As a reward would pay them.
+        Coins.Value += 500;
+        Hints.Value += 2;
+        player.Restart();
+
+        Assert.Equal((Plausibility.LargestNumber, Plausibility.LargestNumber), (Coins.Value, Hints.Value));
+        Assert.Equal(4, player.Game.LastCompletedLevelNumber);
     }
 }

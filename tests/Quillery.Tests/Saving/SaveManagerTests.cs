@@ -129,7 +129,9 @@ public sealed class SaveManagerTests : IDisposable
             Assert.Equal((250, 250), (owner.Coins, CoinsOnDisk()));
             Assert.Equal(FileWith(250), File.ReadAllText(BackupPath));
         }
-        Assert.Equal(Enumerable.Range(0, whole.Length).Select(length => whole[..length]).Order(), Copies.Order());
+        // Only the newest are kept, so that a save damaged at every start cannot fill the disk.
+        var newest = Enumerable.Range(whole.Length - DataFiles.DamagedCopiesKept, DataFiles.DamagedCopiesKept);
+        Assert.Equal(newest.Select(length => whole[..length]).Order(), Copies.Order());
     }
 
     [Theory]

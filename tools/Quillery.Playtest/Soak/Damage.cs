@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Quillery.Meta.Cards.Configs;
 using Quillery.Meta.PiggyBank;
 using Quillery.Offline;
+using Quillery.Play.Counters;
 using Quillery.Play.Helping;
 using Quillery.Playtest.Bench;
 using Quillery.Saving;
@@ -52,7 +53,7 @@ internal static class Damage
                 .Take(parsed.GetValue(cases))
                 .ToList();
             var failures = chosen.Count(harm =>
-                !IsSurvived(harm, Setup with { Files = files, Now = now }, LevelHeldBeside(harm, files))
+                !IsSurvived(harm, Setup with { Files = files, Now = now }, Held(harm, files))
             );
             Console.WriteLine($"{chosen.Count} of {all.Length} ways to damage {files.Count} files: {failures} failed");
             return Math.Min(failures, 1);
@@ -102,22 +103,28 @@ internal static class Damage
     /// The last completed level in the files that the harm left alone: the backup's when the save is harmed, and
     /// otherwise the save's. The player must never be set back further than that.
     /// </summary>
-    private static int LevelHeldBeside(Harm harm, Dictionary<string, string> files)
+    /// <remarks>
+    /// Coins are spent as well as earned, so the floor for them is the fewer of the two files': the game may rightly
+    /// resume from either, but never from neither.
+    /// </remarks>
+    private static (int Level, int Coins) Held(Harm harm, Dictionary<string, string> files)
     {
-        var untouched = files[harm.File == SaveFile.Name ? SaveFile.BackupName : SaveFile.Name];
-        return JObject.Parse(untouched)[GameControllerData.SaveId]!
-            .ToObject<GameControllerData>()!
-            .LastCompletedLevelNumber;
+        var untouched = Record(files[harm.File == SaveFile.Name ? SaveFile.BackupName : SaveFile.Name]);
+        var coins = Math.Min(Record(files[SaveFile.Name]).Coins, Record(files[SaveFile.BackupName]).Coins);
+        return (untouched.LastCompletedLevelNumber, coins);
+
+        static GameControllerData Record(string save) =>
+            JObject.Parse(save)[GameControllerData.SaveId]!.ToObject<GameControllerData>()!;
     }
 
-    private static bool IsSurvived(Harm harm, PlayerSetup setup, int levelHeld)
+    private static bool IsSurvived(Harm harm, PlayerSetup setup, (int Level, int Coins) held)
     {
         using var watchdog = new Timer(_ => GiveUp(harm), null, Patience, Timeout.InfiniteTimeSpan);
         using var player = new Player(setup);
         try
         {
             Inflict(harm, player);
-            PlayOn(player, levelHeld);
+            PlayOn(player, held);
             CheckSaveIsKept(harm, player);
             CheckNothingGrows(harm, player);
             return true;
@@ -154,15 +161,17 @@ internal static class Damage
         }
     }
 
-    private static void PlayOn(Player player, int levelHeld)
+    private static void PlayOn(Player player, (int Level, int Coins) held)
     {
         player.Launch().WaitUntil(() => QuilleryGame.IsPlayable || QuilleryGame.StartupFailure is not null).Frames(1);
         if (QuilleryGame.StartupFailure is SaveUnreadableException && player.Sees<StartupFailureView>())
             return;
 
         var completed = player.Game.LastCompletedLevelNumber;
-        if (completed < levelHeld)
-            throw new PlaytestException($"The player is back at level {completed + 1}, with {levelHeld} kept beside.");
+        if (completed < held.Level)
+            throw new PlaytestException($"The player is back at level {completed + 1}, with {held.Level} kept beside.");
+        if (Coins.Value < held.Coins)
+            throw new PlaytestException($"The player has {Coins.Value} coins, with {held.Coins} kept beside.");
         player.TakeTour();
         completed = player.Game.LastCompletedLevelNumber;
         player.EnterLevel().FindWords().ClickThroughToMain();

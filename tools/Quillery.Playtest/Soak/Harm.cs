@@ -68,6 +68,9 @@ internal sealed partial record Harm(string File, string What, string? Text)
         {
             foreach (var value in Replacements(token))
                 yield return ($"{token.Path} = {value}", With(token, new JRaw(value)));
+            // A key lost, as by an editor or an older writer: the reader would give its member the default.
+            if (token.Parent is JProperty)
+                yield return ($"{token.Path} removed", Without(token));
             if (token.Type != JTokenType.String || Parse((string)token!) is not { } nested)
                 continue;
 
@@ -75,6 +78,13 @@ internal sealed partial record Harm(string File, string What, string? Text)
                 yield return ($"{token.Path} > {value}", With(token, value));
             foreach (var (what, text) in Inside(nested))
                 yield return ($"{token.Path} > {what}", With(token, text));
+        }
+
+        string Without(JToken token)
+        {
+            var copy = root.DeepClone();
+            copy.SelectToken(token.Path)!.Parent!.Remove();
+            return copy.ToString(Formatting.None);
         }
 
         string With(JToken token, JToken value)

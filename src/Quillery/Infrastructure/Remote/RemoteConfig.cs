@@ -1,3 +1,5 @@
+using Quillery.Saving;
+
 namespace Quillery.Infrastructure.Remote;
 
 /// <summary>A remote value with a built-in default.</summary>
@@ -50,7 +52,8 @@ internal sealed class RemoteConfig<T>(IRemoteConfigProvider provider, ConfigKey 
     {
         try
         {
-            _value = provider.Get<T>(key);
+            // A number that the game cannot keep would soon be written into the save, which would then be refused.
+            _value = Plausibility.NumbersChecked(provider.Get<T>(key));
             IsDefaultValue = _value is null;
         }
         catch (Exception exception)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillery.Saving;
 using Quillery.Saving.Progress;
 
 namespace Quillery.Meta.PiggyBank;
@@ -11,7 +12,7 @@ internal sealed class PiggyBankData : IDataUpdateEventSource
     [JsonProperty("_inPiggyCoins")]
     public int Coins { get; private set; }
 
-    public void AddCoins(int amount) => SetCoins(Coins + amount);
+    public void AddCoins(int amount) => SetCoins(Plausibility.Saturated((long)Coins + amount));
 
     public void ResetCoins() => SetCoins(0);
 

@@ -19,7 +19,8 @@ internal abstract class Counter<TSelf>
         get => Stored.Value;
         set
         {
-            Stored.Value = value;
+            // Saturates rather than being refused by the save's reader; amounts are no larger, so a sum cannot wrap.
+            Stored.Value = Math.Min(value, Saving.Plausibility.LargestNumber);
             Handlers.Value?.Invoke(value);
         }
     }

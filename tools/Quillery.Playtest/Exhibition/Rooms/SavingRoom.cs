@@ -2,7 +2,7 @@ using Quillery.Saving;
 
 namespace Quillery.Playtest.Exhibition.Rooms;
 
-/// <summary>The notice that stays up while the game cannot save.</summary>
+/// <summary>The notices of saving: the one that stays up while the game cannot save, and the word of a damaged save.</summary>
 internal sealed class SavingRoom : Room
 {
     protected override void Draw()
@@ -12,5 +12,17 @@ internal sealed class SavingRoom : Room
         Directory.CreateDirectory(Player.PathOf(SaveFile.Name + ".tmp"));
         Player.ExpectError("Could not save").OpenLevel();
         Shoot("save-trouble");
+
+        var save = File.ReadAllText(Enter(() => Player.Resume(level: 5, setup: Setup)).Quit().PathOf(SaveFile.Name));
+        Enter(() =>
+            Player.Start(
+                Setup with
+                {
+                    Files = new() { [SaveFile.Name] = save[..^1], [SaveFile.BackupName] = save },
+                    ExpectedErrors = ["[SaveManager] Cannot use"],
+                }
+            )
+        );
+        Shoot("save-set-aside");
     }
 }
