@@ -2,7 +2,7 @@ using Quillery.Saving;
 
 namespace Quillery.Playtest.Exhibition.Rooms;
 
-/// <summary>The notice that stays up while the game cannot save.</summary>
+/// <summary>The notice that stays up while the game cannot save, over each screen it can come up on.</summary>
 internal sealed class SavingRoom : Room
 {
     protected override void Draw()
@@ -12,5 +12,14 @@ internal sealed class SavingRoom : Room
         Directory.CreateDirectory(Player.PathOf(SaveFile.Name + ".tmp"));
         Player.ExpectError("Could not save").OpenLevel();
         Shoot("save-trouble");
+        ShootAfter(SaveTroubleNotice.OpenSeconds + 1, "save-trouble-folded");
+        Player.Tap("settings").Wait(1);
+        Shoot("save-trouble-settings");
+        Player.Escape().Wait(1).Solve().WaitUntil(() => Player.PopupId == "level_complete");
+        ShootAfter(1.6f, "save-trouble-complete");
+        Player.ReturnToMain();
+        ShootAfter(1, "save-trouble-main");
+        Player.Tap("save trouble");
+        ShootAfter(1, "save-trouble-main-opened");
     }
 }
