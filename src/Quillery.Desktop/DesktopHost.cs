@@ -94,6 +94,10 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         Log.Info(
             $"[Desktop] Quillery {App.Version}, drawing {window.DrawingMethod}, system language {App.SystemLanguage}"
         );
+        if (window.Raised is ((var askedWidth, var askedHeight), (var width, var height)))
+            Log.Info(
+                $"[Desktop] The window size {askedWidth}x{askedHeight} is below the least, and was raised to {width}x{height}"
+            );
     }
 
     private void Loop()

@@ -86,6 +86,10 @@ internal sealed unsafe class InputReader(GameWindow window)
                 IsMinimised = false;
                 Stage.NeedsRedraw = true;
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.FollowDisplay();
+                Stage.NeedsRedraw = true;
+                break;
             case SDL_EVENT_WINDOW_RESIZED:
                 window.KeepSmallestSize();
                 Stage.NeedsRedraw = true;

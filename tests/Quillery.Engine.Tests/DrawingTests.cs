@@ -337,6 +337,30 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(picture.At(x, y).Red, 60, 160);
     }
 
+    // A popup's shade is a see-through patch over the whole canvas; a panel, a rounded sheet or a solid colour is not.
+    [Theory]
+    [InlineData(1080, 1920, 0, 0.5f, true)]
+    [InlineData(1080, 1920, 60, 0.5f, false)]
+    [InlineData(1000, 1920, 0, 0.5f, false)]
+    [InlineData(1080, 1920, 0, 1, false)]
+    public void A_shade_over_the_whole_canvas_dims_the_spare_space_too(
+        float width,
+        float height,
+        float radius,
+        float alpha,
+        bool dims
+    )
+    {
+        Staged(new Image(TestResources.Framed) { IsBackdrop = true, Fit = ImageFit.Cover }.Stretched());
+        var bright = new Picture(1200, 480).At(1000, 0);
+        Staged(new Box(new Color(0, 0, 0, alpha), radius).Sized(width, height));
+
+        var side = new Picture(1200, 480).At(1000, 0);
+
+        Assert.Equal(dims, side.Red < bright.Red * 0.7f);
+        Assert.True(side.Red <= bright.Red);
+    }
+
     [Theory]
     [InlineData(false, 0, 1, false)]
     [InlineData(true, 0, 1.1f, false)]

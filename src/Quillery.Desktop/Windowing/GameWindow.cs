@@ -17,7 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly (int Width, int Height) Smallest = (360, 640);
 
     private readonly Screen _screen;
-    private readonly (int Width, int Height) _minimum;
+    private (int Width, int Height) _minimum;
 
     // Made for the first picture, since its paints wait for Skia to have read the system's fonts, and the window need not.
     private Renderer? _renderer;
@@ -26,8 +26,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// the display; a size too large for it is scaled down to fit.</param>
     public GameWindow((int Width, int Height)? size)
     {
-        var usable = UsableArea();
-        var wanted = size is { } asked ? ShrinkToFit(asked, usable) : FitToDisplay(usable);
+        var usable = UsableArea(SDL_GetPrimaryDisplay());
+        if (size is { } asked && AtLeastSmallest(asked) is var raised && raised != asked)
+            (Raised, size) = ((asked, raised), raised);
+        var wanted = size is { } given ? ShrinkToFit(given, usable) : FitToDisplay(usable);
         var drawing = Environment.GetEnvironmentVariable(DrawingVariable);
         Screen? accelerated =
             drawing == "software" ? null : OpenGlScreen.TryOpen(wanted, evenEmulated: drawing == "opengl");
@@ -39,17 +41,18 @@ internal sealed unsafe class GameWindow : IDisposable
         if (size is not null)
             ApplyDisplayScale(usable);
 
-        // On a display too small for it, the smallest size is what fits.
+        HoldSmallestSize(usable);
         int width,
             height;
         SDL_GetWindowSize(_screen.Window, &width, &height);
-        _minimum = (Math.Min(Smallest.Width, width), Math.Min(Smallest.Height, height));
-        SDL_SetWindowMinimumSize(_screen.Window, _minimum.Width, _minimum.Height);
         if (usable is { } area)
             SDL_SetWindowPosition(_screen.Window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
         SDL_ShowWindow(_screen.Window);
         Stage.NeedsRedraw = true;
     }
+
+    /// <summary>Where the size asked for was below the smallest: that size, and the one it was raised to.</summary>
+    public ((int Width, int Height) Asked, (int Width, int Height) Given)? Raised { get; }
 
     /// <summary>How it draws and, on a high-density display, at what scale, for the log.</summary>
     public string DrawingMethod
@@ -111,7 +114,24 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(_screen.Window, Math.Max(width, _minimum.Width), Math.Max(height, _minimum.Height));
     }
 
+    /// <summary>Another display may be smaller than the first, so the smallest size is found again for it.</summary>
+    public void FollowDisplay()
+    {
+        HoldSmallestSize(UsableArea(SDL_GetDisplayForWindow(_screen.Window)));
+        KeepSmallestSize();
+    }
+
     public void Dispose() => _screen.Dispose();
+
+    // On a display too small for it, the smallest size is what fits.
+    private void HoldSmallestSize(SDL_Rect? usable)
+    {
+        _minimum = ShrinkToFit(Smallest, usable);
+        SDL_SetWindowMinimumSize(_screen.Window, _minimum.Width, _minimum.Height);
+    }
+
+    private static (int Width, int Height) AtLeastSmallest((int Width, int Height) size) =>
+        (Math.Max(size.Width, Smallest.Width), Math.Max(size.Height, Smallest.Height));
 
     /// <summary>
     /// A size that the player gives is in the display's units. Where windows are measured in pixels, as on X11 and
@@ -132,10 +152,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(_screen.Window, width, height);
     }
 
-    private static SDL_Rect? UsableArea()
+    private static SDL_Rect? UsableArea(SDL_DisplayID display)
     {
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.w > 0 && usable.h > 0
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0
             ? usable
             : null;
     }

@@ -32,6 +32,9 @@ public class Box : FilledGraphic
         set => Change(ref field!, value);
     }
 
+    /// <summary>The one colour of a flat, square, upright patch, which could as well be spread wider; else null.</summary>
+    internal Color? ShadeColor => Style is { IsFlat: true, Radius: 0 } && Rotation == 0 ? Style.Top * Color : null;
+
     protected override void DrawWhole(Painter painter)
     {
         var bounds = painter.Bounds;

@@ -49,13 +49,16 @@ public sealed class Renderer
         var hasSpareSpace = area.Width < viewport.Width - 0.5f || area.Height < viewport.Height - 0.5f;
         if (first < 0 || hasSpareSpace)
             canvas.Clear(Night);
-        if (hasSpareSpace && !_hasLeftOut && Backdrop(entries) is { } backdrop)
-            _surround.Draw(canvas, viewport, backdrop);
+        var backdrop = hasSpareSpace ? Backdrop(entries) : -1;
+        if (backdrop >= 0 && !_hasLeftOut)
+            _surround.Draw(canvas, viewport, ((Image)entries[backdrop].Node).Sprite!);
 
         var outermost = canvas.Save();
         canvas.ClipRect(area);
         DrawEntries(canvas, entries[Math.Max(first, 0)..]);
         canvas.RestoreToCount(outermost);
+        if (hasSpareSpace)
+            ShadeSurround(canvas, area, entries[Math.Max(backdrop, 0)..]);
 
         // Whatever stopped growing in this frame is drawn once more, sharp, as is what waited for the library.
         Stage.NeedsRedraw = _painter.HasResampled || _hasLeftOut;
@@ -99,12 +102,32 @@ public sealed class Renderer
         return min is { X: <= 0, Y: <= 0 } && max is { X: >= Stage.Width, Y: >= Stage.Height };
     }
 
-    private static Sprite? Backdrop(ReadOnlySpan<DisplayList.Entry> entries)
+    /// <summary>The last backdrop that shows, whose blurred copy surrounds the canvas; -1 if none does.</summary>
+    private static int Backdrop(ReadOnlySpan<DisplayList.Entry> entries)
     {
         for (var i = entries.Length - 1; i >= 0; i--)
-            if (entries[i] is { Node: Image { IsBackdrop: true, Sprite: { } sprite }, Alpha: > 0.5f })
-                return sprite;
-        return null;
+            if (entries[i] is { Node: Image { IsBackdrop: true, Sprite: not null }, Alpha: > 0.5f })
+                return i;
+        return -1;
+    }
+
+    /// <summary>
+    /// A see-through patch over the whole canvas, such as a popup's shade, dims what it lies over: in a window wider or
+    /// taller than the canvas that is also the landscape around it, which would otherwise stay bright beside it.
+    /// </summary>
+    private void ShadeSurround(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        foreach (ref readonly var entry in entries)
+            if (
+                entry.Node is Box { ShadeColor: { } color } box
+                && color.A * entry.Alpha is > 0 and < 1 and var alpha
+                && FillsStage(box, entry.World)
+                && ClipSparesStage(entry.Clip)
+            )
+                canvas.DrawColor(color.WithAlpha(alpha).ToSkia(), SKBlendMode.SrcOver);
+        canvas.RestoreToCount(outside);
     }
 
     private void DrawEntries(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)

@@ -15,7 +15,9 @@ internal sealed class MainScene : Node
     public MainScene()
     {
         // From back to front.
-        Add(OldRoot, MainScreenHudRoot, new UIController(), UIRoot, OldPopupRoot, PopupRoot, new SaveTroubleNotice());
+        var frame = new UIController();
+        Add(OldRoot, MainScreenHudRoot, frame, UIRoot, OldPopupRoot, PopupRoot);
+        Add(new SaveTroubleNotice(OldRoot, MainScreenHudRoot, frame, UIRoot, OldPopupRoot, PopupRoot));
 
         // What has no look of its own.
         Add(new SoundManager());
