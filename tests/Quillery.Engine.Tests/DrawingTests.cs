@@ -172,10 +172,14 @@ public sealed class DrawingTests : EngineTest
             content.Height = 500;
         }
 
+        using var gate = new ShutGate();
         var painting = Pictures.Preload(panel);
         var meanwhile = new Picture();
+        Host.Frames(2);
+        _ = new Picture();
 
         Assert.DoesNotContain(Box.Painted, entry => entry.Key.Size == new Vec2(340, 540));
+        gate.Open();
         Host.Finish(painting);
         var painted = Assert.Single(Box.Painted, entry => entry.Key.Size == new Vec2(340, 540)).Value;
         var exact = new Picture();
@@ -204,10 +208,12 @@ public sealed class DrawingTests : EngineTest
         var image = new Image(badge).Sized(64, 64);
         Staged(new Node { Alpha = 0.3f }.With(image));
 
+        using var gate = new ShutGate();
         var decoding = Pictures.Preload(image);
         _ = new Picture().Has(Black, (0, 0));
         Assert.False(badge.IsDecoded);
 
+        gate.Open();
         Host.Finish(decoding);
         const int Decoded = 64 * 64 + 32 * 32 + 16 * 16;
         Assert.Equal(Decoded, badge.DecodedPixels);

@@ -70,7 +70,16 @@ public static class Wait
         Action<TItem, TResult> take
     )
     {
-        var running = items.Select(item => Task.Run(() => work(item))).ToList();
+        var gate = OutsideGate;
+        var running = items
+            .Select(item =>
+                Task.Run(() =>
+                {
+                    gate?.Wait();
+                    return work(item);
+                })
+            )
+            .ToList();
         try
         {
             await Outside(Task.WhenAll(running));
@@ -82,6 +91,12 @@ public static class Wait
                     take(item, task.Result);
         }
     }
+
+    /// <summary>
+    /// While set, the work that <see cref="OutsideEach"/> hands to other cores waits for it to open before it starts: a
+    /// test holds it shut to show what frames do while that work is unfinished, however fast the other cores are.
+    /// </summary>
+    internal static ManualResetEventSlim? OutsideGate { get; set; }
 
     /// <summary>
     /// Lets up to so much real time pass while outside work is unfinished, until its result is waiting for the main thread:
