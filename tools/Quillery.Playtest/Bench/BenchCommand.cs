@@ -133,8 +133,8 @@ internal static class BenchCommand
             "slowest frame at a level start, slowest run",
             slowest.DefaultIfEmpty(double.PositiveInfinity).Max(),
             FirstUses.Yardsticks,
-            "yardsticks",
-            $"runs: {string.Join(", ", slowest.Select(each => $"{each:0.0}"))}"
+            "ys",
+            $"yardsticks; the runs: {string.Join(", ", slowest.Select(each => $"{each:0.0}"))}"
         );
         return failures + (report.IsWithinLimits && slowest.Count == FirstLevelRuns ? 0 : 1);
     }
