@@ -1,5 +1,5 @@
 using System.Collections;
-using System.Text.Json;
+using Newtonsoft.Json;
 
 namespace Quillery.Levels;
 
@@ -13,9 +13,6 @@ internal sealed class WordsList : IReadOnlyCollection<string>
 
     /// <summary>Words are spelt on the stack; no dictionary holds one near as long.</summary>
     private const int LongestWord = 128;
-
-    /// <summary>What a word's text may take in UTF-8, escapes aside, or in UTF-16.</summary>
-    private const int LongestText = 3 * LongestWord;
 
     /// <summary>The letters, in the order of their codes, which is theirs, so that codes sort as the words do.</summary>
     private readonly char[] _alphabet;
@@ -37,23 +34,24 @@ internal sealed class WordsList : IReadOnlyCollection<string>
         var path = $"{Folder}/words_{language.Code()}";
         var file =
             Resources.Find(path, ".json") ?? throw new FileNotFoundException($"The resource \"{path}\" is missing.");
-        return Read(File.ReadAllBytes(file));
+        using var text = File.OpenText(file);
+        return Read(text, (int)new FileInfo(file).Length);
     }
 
-    /// <summary>From the text of a word file, in UTF-8.</summary>
-    public static WordsList Read(ReadOnlySpan<byte> json)
+    /// <summary>From the text of a word file, one word at a time.</summary>
+    /// <param name="mostLetters">As many letters as the words can have in all, or more: the text's length will do.</param>
+    public static WordsList Read(TextReader text, int mostLetters)
     {
-        var packer = new Packer(json.Length);
-        var reader = new Utf8JsonReader(json, new JsonReaderOptions { AllowTrailingCommas = true });
-        Span<char> word = stackalloc char[LongestText];
+        var packer = new Packer(mostLetters);
+        using var reader = new JsonTextReader(text) { DateParseHandling = DateParseHandling.None };
         var inWords = false;
         while (reader.Read())
-            if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 })
-                inWords = reader.ValueTextEquals("words"u8);
-            else if (inWords && reader is { TokenType: JsonTokenType.String, CurrentDepth: 2 })
+            if (reader is { TokenType: JsonToken.PropertyName, Depth: 1, Value: string name })
+                inWords = name == "words";
+            else if (inWords && reader is { TokenType: JsonToken.String, Depth: 2, Value: string word })
                 packer.Add(
-                    reader.ValueSpan.Length <= LongestText && reader.CopyString(word) is <= LongestWord and var length
-                        ? word[..length]
+                    word.Length <= LongestWord
+                        ? word
                         : throw new InvalidDataException($"A word list holds a word over {LongestWord} letters long.")
                 );
         return packer.Finish();
@@ -110,7 +108,7 @@ internal sealed class WordsList : IReadOnlyCollection<string>
     {
         private const int MostLetters = byte.MaxValue + 1;
 
-        // No word takes fewer bytes of the text than it has letters, so the buffer is never outgrown.
+        // The caller's bound on the letters, so that the buffer is never outgrown.
         private readonly byte[] _letters = new byte[textLength];
         private readonly List<int> _starts = [0];
         private readonly Dictionary<char, byte> _codes = [];

@@ -1,11 +1,10 @@
-using System.Text;
 using Quillery.Levels;
 
 namespace Quillery.Tests.Levels;
 
 public sealed class WordsListTests
 {
-    private static WordsList Read(string json) => WordsList.Read(Encoding.UTF8.GetBytes(json));
+    private static WordsList Read(string json) => WordsList.Read(new StringReader(json), json.Length);
 
     [Theory]
     [InlineData("ёж", true)]
