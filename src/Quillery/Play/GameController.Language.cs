@@ -5,8 +5,8 @@ namespace Quillery.Play;
 // The language decides the texts, the dictionary and the levels.
 internal sealed partial class GameController
 {
-    private HashSet<string> _allWords = [];
-    private Task<HashSet<string>>? _readingDictionary;
+    private WordsList _allWords = WordsList.Empty;
+    private Task<WordsList>? _readingDictionary;
 
     private static Lang SystemLanguage =>
         Enum.GetValues<Lang>().FirstOrDefault(language => language.Code() == App.SystemLanguage, Lang.EN);

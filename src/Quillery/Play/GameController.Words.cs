@@ -36,7 +36,7 @@ internal sealed partial class GameController
             RefuseWrongWord(word);
         else if (boardWord is not null)
             AcceptBoardWord(level, boardWord, word);
-        else if (_allWords.Contains(word.ToLowerInvariant()))
+        else if (_allWords.Contains(word))
             AcceptExtraWord(level, word);
         else
             RefuseWrongWord(word);

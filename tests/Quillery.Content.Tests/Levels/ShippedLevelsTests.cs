@@ -30,7 +30,7 @@ public sealed class ShippedLevelsTests
 
             var rules = LanguageRules.All.Single(rules => rules.Code == language.Code());
             var lists = WordLists.Read(Repository.PathOf("content/words"), rules.Code);
-            var (boardWords, dictionary) = (lists.Board.ToHashSet(), WordsList.Load(language));
+            var (boardWords, dictionary) = (lists.Board.ToHashSet(), WordsList.Load(language).ToHashSet());
             Assert.True(dictionary.SetEquals(lists.Dictionary), $"{language}: the dictionary is behind the word lists");
             Assert.True(
                 !lists.Lemmas.Any || lists.Board.All(lists.Lemmas.Knows),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quillery.Infrastructure.Windows;
 using Quillery.Playtest.Exhibition;
 using Quillery.Saving;
@@ -13,7 +14,7 @@ namespace Quillery.Playtest.Bench;
 /// </summary>
 internal static class FirstUses
 {
-    private const int Yardsticks = 12;
+    public const int Yardsticks = 12;
 
     /// <summary>For frames that are neither a level's start, a first opening nor a save.</summary>
     private const int OtherYardsticks = 20;
@@ -43,7 +44,9 @@ internal static class FirstUses
             others.AddRange(meter.During($"end of level {level}", () => player.ClickThroughToMain()));
         }
 
-        report.SlowestFrame("slowest frame at a level start", starts, Yardsticks);
+        var start = report.SlowestFrame("slowest frame at a level start", starts, Yardsticks);
+        if (BenchCommand.HeadlineFile is { } headline)
+            File.WriteAllText(headline, start.ToString(CultureInfo.InvariantCulture));
         report.SlowestFrame("slowest frame with a save", starts.Concat(others).Where(frame => frame.Saved), Yardsticks);
         report.SlowestFrame("slowest other frame", others.Where(frame => !frame.Saved), OtherYardsticks);
         ReportDisk(player);

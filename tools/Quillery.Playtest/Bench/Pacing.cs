@@ -18,6 +18,7 @@ internal static class Pacing
     /// <summary>A picture that comes this late is a frame dropped at 60 frames a second.</summary>
     private const double OnTimeMilliseconds = 17.5;
 
+    /// <summary>Over the share of a bare window drawing as long, right after the game, as a share of the intervals.</summary>
     private const double MostLatePercent = 0.1;
 
     /// <summary>The first frame of a press may set things going; each after it is a frame the player waits through.</summary>
@@ -52,7 +53,7 @@ internal static class Pacing
         using var owner = RealWindow.PlayedBefore(allFeatures: false);
         Play(game, earlier, probe);
         File.Copy(earlier.PathOf(WarmUp.ProfileName), owner.PathOf(WarmUp.ProfileName));
-        Measure(report, Play(game, owner, probe));
+        Measure(report, Play(game, owner, probe), owner);
     }
 
     /// <summary>Plays the level in a window with the real pointer, and returns the pictures that the game noted.</summary>
@@ -81,7 +82,7 @@ internal static class Pacing
             : throw new PlaytestException($"The swipes in the window did not complete level {Level}.");
     }
 
-    private static void Measure(Report report, List<Shown> shown)
+    private static void Measure(Report report, List<Shown> shown, Player owner)
     {
         var firstPress = shown.FindIndex(frame => frame.Pressed);
         if (firstPress < 1)
@@ -93,15 +94,26 @@ internal static class Pacing
 
         const string What = "window: a swipe and a completion";
         var times = intervals.Select(interval => interval.Milliseconds).ToList();
-        var late = times.Count(time => time > OnTimeMilliseconds);
+        // Over as long as the game's pictures took, right after them, so that the same moments of the machine count.
+        var bare = BareWindow.Intervals(
+            (shown[^1].Milliseconds - shown[firstPress].Milliseconds) / 1000,
+            owner.PathOf("bare.txt")
+        );
+        var (late, bareLate) = (LatePercent(times), LatePercent(bare));
         Report.Note($"{What}: median of {times.Count} intervals", times.Percentile(50), "ms");
         Report.Note($"{What}: 99th percentile", times.Percentile(99), "ms");
+        Report.Note(
+            $"bare window, as long: over {OnTimeMilliseconds} ms",
+            bareLate,
+            "%",
+            $"{bare.Count(time => time > OnTimeMilliseconds)} of {bare.Count}; median {bare.Percentile(50):0.##} ms"
+        );
         report.Figure(
             $"{What}: over {OnTimeMilliseconds} ms",
-            100.0 * late / times.Count,
-            MostLatePercent,
+            late,
+            bareLate + MostLatePercent,
             "%",
-            $"{late} of {times.Count}"
+            $"{times.Count(time => time > OnTimeMilliseconds)} of {times.Count}; the bare window's + {MostLatePercent} %"
         );
         var longest = intervals.Where(interval => !interval.Frame.Pressed).MaxBy(interval => interval.Milliseconds);
         report.Figure(
@@ -117,6 +129,9 @@ internal static class Pacing
                     $"    {milliseconds, 6:0.0} ms before frame {frame.Frame}, which took {frame.DrawnAt - frame.StartedAt:0.0} ms with its input, waited {frame.HandedAt - frame.DrawnAt:0.0} ms and was shown in {frame.Milliseconds - frame.HandedAt:0.0} ms, {SincePress(frame)}"
                         + (frame.Pressed ? ", pressed" : "")
                 );
+
+        static double LatePercent(List<double> times) =>
+            100.0 * times.Count(time => time > OnTimeMilliseconds) / times.Count;
 
         string SincePress(Shown frame) => $"{(frame.Milliseconds - shown[firstPress].Milliseconds) / 1000:0.00} s in";
     }

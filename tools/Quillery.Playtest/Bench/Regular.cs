@@ -29,13 +29,15 @@ internal static class Regular
 
     /// <summary>On the main screen, with the timed challenges under way.</summary>
     /// <param name="dataDir">Kept when the player is done with; by default a temporary folder, which is not.</param>
-    public static Player Resume(int level, bool allFeatures, string? dataDir = null) =>
+    /// <param name="language">The system's, which a new save takes.</param>
+    public static Player Resume(int level, bool allFeatures, string? dataDir = null, string language = "en") =>
         Player
             .Resume(
                 level,
                 setup: new()
                 {
                     Game = new GameOptions { AllFeatures = allFeatures, DataDir = dataDir },
+                    Language = language,
                 },
                 entries: Player.ChallengesDue()
             )

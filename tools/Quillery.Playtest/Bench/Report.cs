@@ -33,8 +33,11 @@ internal sealed class Report
         Print(what, Amount(value, unit), Amount(limit, unit), $"{(value <= limit ? "ok  " : "OVER")}  {remark}");
     }
 
-    /// <summary>A time whose limit is so many yardsticks at the picture's size. The first prints the yardsticks.</summary>
-    private void FrameTime(string what, double milliseconds, int yardsticks, string remark, SKImageInfo size)
+    /// <summary>
+    /// A time whose limit is so many yardsticks at the picture's size, which returns it in yardsticks. The first prints
+    /// the yardsticks.
+    /// </summary>
+    private double FrameTime(string what, double milliseconds, int yardsticks, string remark, SKImageInfo size)
     {
         if (!_hasYardstick)
         {
@@ -55,6 +58,7 @@ internal sealed class Report
         var yardstick = Yardstick.Median(size);
         var times = $"{milliseconds / yardstick:0.0} of {yardsticks} yardsticks";
         Figure(what, milliseconds, yardsticks * yardstick, "ms", remark == "" ? times : $"{times} ({remark})");
+        return milliseconds / yardstick;
     }
 
     public void Frames(
@@ -69,11 +73,13 @@ internal sealed class Report
         List(frames);
     }
 
-    public void SlowestFrame(string what, IEnumerable<FrameCost> frames, int yardsticks)
+    /// <returns>How many yardsticks the slowest took.</returns>
+    public double SlowestFrame(string what, IEnumerable<FrameCost> frames, int yardsticks)
     {
         var slowest = frames.MaxBy(frame => frame.Milliseconds);
-        FrameTime(what, slowest.Milliseconds, yardsticks, slowest.Doing, Yardstick.Small);
+        var times = FrameTime(what, slowest.Milliseconds, yardsticks, slowest.Doing, Yardstick.Small);
         List(frames);
+        return times;
     }
 
     /// <summary>The collections of each generation in these frames: none but gen 0, and each short.</summary>

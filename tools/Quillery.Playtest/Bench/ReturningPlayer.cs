@@ -13,10 +13,10 @@ internal sealed class ReturningPlayer : IDisposable
     public const string CommandName = "earlier-session";
     private const int LevelsPlayed = 5;
 
-    public ReturningPlayer(int level)
+    public ReturningPlayer(int level, string language = "en")
     {
-        Level = level;
-        var start = BenchCommand.Self(CommandName, Folder, $"{level - LevelsPlayed}");
+        (Level, Language) = (level, language);
+        var start = BenchCommand.Self(CommandName, Folder, $"{level - LevelsPlayed}", language);
         using var session = Process.Start(start)!;
         session.WaitForExit();
         if (session.ExitCode != 0)
@@ -27,30 +27,37 @@ internal sealed class ReturningPlayer : IDisposable
 
     public int Level { get; }
 
+    /// <summary>The system's language, which the game plays in.</summary>
+    public string Language { get; }
+
     public static Command CreateCommand()
     {
         var folder = new Argument<string>("folder");
         var level = new Argument<int>("level");
+        var language = new Argument<string>("language");
         var command = new Command(CommandName) { Hidden = true };
         command.Arguments.Add(folder);
         command.Arguments.Add(level);
-        command.SetAction(parsed => Play(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(level)));
+        command.Arguments.Add(language);
+        command.SetAction(parsed =>
+            Play(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(level), parsed.GetRequiredValue(language))
+        );
         return command;
     }
 
     /// <summary>Starts as the window does, on this player's folder, on the main screen of the level reached.</summary>
     public Player Resume()
     {
-        var player = Boot(Folder, Level);
+        var player = Boot(Folder, Level, Language);
         player.Finish(WarmUp.DecodeSprites());
         return player;
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
-    private static int Play(string folder, int level)
+    private static int Play(string folder, int level, string language)
     {
-        using var player = Boot(folder, level);
+        using var player = Boot(folder, level, language);
         for (var i = 0; i < LevelsPlayed; i++)
             player.StartLevel().FindWords().ClickThroughToMain();
         return 0;
@@ -61,11 +68,11 @@ internal sealed class ReturningPlayer : IDisposable
     /// 0.45 s later, well before the curtain lifted (0.6 s after it), so that the curtain's collection took what it left.
     /// Linked after the boot, it left 18 MB of garbage and its survivors to the first level's collection.
     /// </summary>
-    private static Player Boot(string folder, int level)
+    private static Player Boot(string folder, int level, string language)
     {
         WarmUp.Begin(folder);
         WarmUp.LinkCode();
         WarmUp.Warming.Wait();
-        return Regular.Resume(level, allFeatures: true, dataDir: folder);
+        return Regular.Resume(level, allFeatures: true, dataDir: folder, language: language);
     }
 }

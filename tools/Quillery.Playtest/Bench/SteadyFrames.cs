@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillery.Playtest.Bench;
 
 /// <summary>What frames cost once everything has been seen before: in mid-swipe, under confetti and at rest.</summary>
@@ -13,30 +15,36 @@ internal static class SteadyFrames
 
     public static void Measure(Report report)
     {
-        using var meter = new FrameMeter();
         foreach (var allFeatures in (bool[])[false, true])
+        foreach (var size in (SKImageInfo[])[Yardstick.Small, Yardstick.Tall])
         {
+            using var meter = new FrameMeter(size);
             using var player = Regular.Resume(Level - RehearsedLevels, allFeatures);
             for (var i = 0; i < RehearsedLevels; i++)
                 player.StartLevel().FindWords().ClickThroughToMain();
 
-            var atHome = Rest(player, meter);
+            // Still frames draw nothing, and cost the same at any size.
+            var isSmall = size == Yardstick.Small;
+            var atHome = isSmall ? Rest(player, meter) : [];
             player.StartLevel().FindWords(leaving: 1).ClickThroughToWheel();
-            var inLevel = Rest(player, meter);
+            var inLevel = isSmall ? Rest(player, meter) : [];
             player.Swipe(player.Board.WordsLeft[0][..^1], hold: true);
             var swiping = meter.During("swipe", () => Hesitate(player));
             player.Release().Wait(1);
             var completing = meter.During("completion", () => player.FindWords().SitThroughCelebration());
 
-            var features = allFeatures ? "all features" : "as shipped";
-            report.Frames($"full level in mid-swipe, median, {features}", swiping, percentile: 50, yardsticks: 2);
-            report.Frames($"completion, 99th percentile, {features}", completing, percentile: 99, yardsticks: 5);
+            var at = $"{(allFeatures ? "all features" : "as shipped")}, {size.Width} × {size.Height}";
+            report.Frames($"full level in mid-swipe, median, {at}", swiping, percentile: 50, yardsticks: 2, size);
+            report.Frames($"completion, 99th percentile, {at}", completing, percentile: 99, yardsticks: 5, size);
             List<FrameCost> playing = [.. swiping, .. completing];
             report.Collections(
-                $"mid-swipe and completion, {features}",
+                $"mid-swipe and completion, {at}",
                 playing.FindAll(frame => frame.Collected.Deepest is not null),
                 playing.Count
             );
+            if (!isSmall)
+                continue;
+            var features = allFeatures ? "all features" : "as shipped";
             ReportRest(report, $"still main screen, {features}", atHome);
             ReportRest(report, $"still level, {features}", inLevel);
         }

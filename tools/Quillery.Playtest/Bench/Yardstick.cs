@@ -53,42 +53,71 @@ internal static class Yardstick
     private static double Measure(SKImageInfo size)
     {
         using var surface = SKSurface.Create(size);
-        surface.Canvas.Clear(SKColors.SteelBlue);
-        using var background = surface.Snapshot();
-        using var typeface = SKTypeface.FromFile(Resources.Find("fonts/Inter-Bold", ".ttf"));
-        using var font = new SKFont(typeface, 32);
-        using var paint = new SKPaint { IsAntialias = true };
-        var canvas = surface.Canvas;
-        var scale = (float)size.Width / Small.Width;
-        return Enumerable.Range(0, DrawsPerSample).Select(_ => Draw(_frame++)).Percentile(50);
+        using var scene = new Scene(size);
+        return Enumerable
+            .Range(0, DrawsPerSample)
+            .Select(_ =>
+            {
+                var start = BenchClock.Now;
+                scene.Draw(surface.Canvas, _frame++);
+                return (BenchClock.Now - start).TotalMilliseconds;
+            })
+            .Percentile(50);
+    }
 
-        double Draw(int frame)
+    /// <summary>What the yardstick draws, for a canvas of one size; a bare window draws it too.</summary>
+    public sealed class Scene : IDisposable
+    {
+        private readonly SKImage _background;
+        private readonly SKTypeface _typeface = SKTypeface.FromFile(Resources.Find("fonts/Inter-Bold", ".ttf"));
+        private readonly SKFont _font;
+        private readonly SKPaint _paint = new() { IsAntialias = true };
+        private readonly float _scale;
+
+        public Scene(SKImageInfo size)
         {
-            var start = BenchClock.Now;
+            using (var surface = SKSurface.Create(size))
+            {
+                surface.Canvas.Clear(SKColors.SteelBlue);
+                _background = surface.Snapshot();
+            }
+            _font = new SKFont(_typeface, 32);
+            _scale = (float)size.Width / Small.Width;
+        }
+
+        public void Draw(SKCanvas canvas, int frame)
+        {
             canvas.ResetMatrix();
-            canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
-            canvas.Scale(scale);
+            canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
+            canvas.Scale(_scale);
             for (var i = 0; i < Tiles; i++)
             {
                 var tile = SKRect.Create(22 + i % TilesPerRow * 50, 120 + i / TilesPerRow * 50, 46, 46);
-                paint.Color = SKColors.Ivory;
-                canvas.DrawRoundRect(tile, 8, 8, paint);
-                paint.Color = SKColors.MidnightBlue;
+                _paint.Color = SKColors.Ivory;
+                canvas.DrawRoundRect(tile, 8, 8, _paint);
+                _paint.Color = SKColors.MidnightBlue;
                 canvas.DrawText(
                     $"{(char)('A' + i % 26)}",
                     tile.MidX,
                     tile.Bottom - 11,
                     SKTextAlign.Center,
-                    font,
-                    paint
+                    _font,
+                    _paint
                 );
             }
-            paint.Color = SKColors.White.WithAlpha(200);
-            canvas.DrawCircle(270, 740, 160, paint);
-            paint.Color = SKColors.Gold.WithAlpha(200);
+            _paint.Color = SKColors.White.WithAlpha(200);
+            canvas.DrawCircle(270, 740, 160, _paint);
+            _paint.Color = SKColors.Gold.WithAlpha(200);
             for (var i = 0; i < Particles; i++)
-                canvas.DrawCircle((i * 37.3f + frame) % 540, (i * 91.7f + frame * 2) % 960, 5, paint);
-            return (BenchClock.Now - start).TotalMilliseconds;
+                canvas.DrawCircle((i * 37.3f + frame) % 540, (i * 91.7f + frame * 2) % 960, 5, _paint);
+        }
+
+        public void Dispose()
+        {
+            _paint.Dispose();
+            _font.Dispose();
+            _typeface.Dispose();
+            _background.Dispose();
         }
     }
 }

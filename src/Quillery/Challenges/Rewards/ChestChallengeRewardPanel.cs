@@ -46,8 +46,9 @@ internal sealed class ChestChallengeRewardPanel : Popup<ChallengeRewardInput>
     private static readonly Vec2 SparklesArea = (760, 620);
     private static readonly Vec2 ShadowPlace = (0, -205);
 
-    private readonly Box _fadeImage = Kit.Shade()
-        .With(Kit.Shade(), Kit.Glow(2000, Palette.Accent.Darker(0.45f)).At(BackLightPlace));
+    // The shade is deep, as two; in one fill, since each costs a pass over the whole window.
+    private readonly Box _fadeImage = Kit.Shade(Palette.DeepShade)
+        .With(Kit.Glow(2000, Palette.Accent.Darker(0.45f)).At(BackLightPlace));
     private readonly Image _title = Kit.Ribbon(Localized(ChestChallengeRewardModel.RewardNameLocalizationKey))
         .At(TitlePlace);
     private readonly Node _chest = new();

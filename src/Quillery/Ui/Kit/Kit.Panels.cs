@@ -58,7 +58,8 @@ internal static partial class Kit
     public static Box GlassPanel(float width, float height) => new Box(Styles.GlassPanel).Sized(width, height);
 
     /// <summary>Dims everything behind it and takes the pointer.</summary>
-    public static Box Shade() => new Box(Palette.Shade) { Name = "shade", CatchesPointer = true }.Stretched();
+    public static Box Shade(Color? color = null) =>
+        new Box(color ?? Palette.Shade) { Name = "shade", CatchesPointer = true }.Stretched();
 
     /// <summary>Takes the pointer over its whole parent, unseen.</summary>
     public static Node Blocker() => new Node { Name = "blocker", CatchesPointer = true }.Stretched();

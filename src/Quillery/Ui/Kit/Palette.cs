@@ -39,6 +39,9 @@ internal static class Palette
     /// <summary>Dims what lies behind a popup.</summary>
     public static readonly Color Shade = Color.Hex("#0C0E2AC4");
 
+    /// <summary>Two shades over each other, in one fill.</summary>
+    public static readonly Color DeepShade = Shade.WithAlpha(1 - (1 - Shade.A) * (1 - Shade.A));
+
     public static readonly Color Shadow = Color.Hex("#0C0E2A55");
 
     public static readonly IReadOnlyList<Color> Festive = [Gold, Alert, Sky, Go, Accent.Lighter(0.2f), Video];
