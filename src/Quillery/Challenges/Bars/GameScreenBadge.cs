@@ -15,7 +15,10 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
     private static readonly Vec2 BadgeSize = (232, 82);
 
     // Readable at the smallest window: the countdown is the badge's largest text.
-    private const float TimerSize = 38;
+    private const float TimerSize = Kit.LeastTextSize;
+
+    // The hours, minutes and seconds reach a little past the bar on either side.
+    private const float TimerWidth = 200;
 
     private static readonly BoxStyle Plate = Styles.Glass with { Radius = 24, Border = default };
 
@@ -24,7 +27,7 @@ internal abstract class GameScreenBadge : ChallengeWidgetBadge, IChallengeProgre
         Size = BadgeSize;
         Picture = Kit.Icon(picture, 60).At(PictureX, 0);
         Bar = Kit.ProgressBar(ColumnWidth, BarHeight, onPicture: true).At(ColumnX, HalfLine);
-        Timer = new Countdown(Kit.Caption("", TimerSize, ColumnWidth)).At(ColumnX, -HalfLine);
+        Timer = new Countdown(Kit.Caption("", TimerSize, TimerWidth)).At(ColumnX, -HalfLine);
         Add(Kit.Pressable(Plate).Named(name).Stretched().Showing(Bar, Timer, Picture));
     }
 

@@ -30,7 +30,7 @@ internal sealed partial class CityItemView
     private static readonly Vec2 AirplaneNudge = (-6, -8);
 
     private readonly Image _preview = new Image { Name = "picture", Fit = ImageFit.Cover }.Stretched();
-    private readonly Label _nameText = Kit.Text(size: 34).Wrapped(InnerWidth + 8, 84);
+    private readonly Label _nameText = Kit.Text(size: Kit.LeastTextSize).Wrapped(InnerWidth + 8, 105);
     private readonly Label _levelRangeText = Kit.Caption(size: 34, width: InnerWidth);
     private readonly Label _completedLevelsText = Kit.Caption(size: 32, width: InnerWidth);
     private readonly ProgressBar _progressLineBlue = Kit.ProgressBar(InnerWidth, BarHeight, Palette.Sky);

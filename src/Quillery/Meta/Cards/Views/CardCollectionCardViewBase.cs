@@ -11,7 +11,11 @@ internal abstract class CardCollectionCardViewBase : Node
     private const float StarsDrop = 2;
     private const float PictureDrop = 12;
     private const float PictureSide = 224;
-    private const float NameLine = 54;
+    private const float NameLine = 52;
+
+    // A name of two lines keeps them close, clear of the picture and of the card's lower edge.
+    private const float NameLineSpacing = 1;
+    private static readonly Vec2 NameBox = (266, 96);
 
     private static readonly Vec2 StarsSize = (168, 70);
 
@@ -33,7 +37,10 @@ internal abstract class CardCollectionCardViewBase : Node
 
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
-        var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, NameLine);
+        var title = _titleLabel = Kit.Text("", Kit.LeastTextSize, color: titleColor)
+            .Wrapped(NameBox.X, NameBox.Y)
+            .At(Anchor.Bottom, 0, NameLine);
+        title.LineSpacing = NameLineSpacing;
         var stars = new Image { Size = StarsSize }.At(Anchor.Top, 0, -StarsDrop);
         Size = CardSize;
         Add(
