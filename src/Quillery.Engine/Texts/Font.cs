@@ -5,7 +5,8 @@ namespace Quillery.Engine.Texts;
 /// <summary>A typeface, with its measures in ems.</summary>
 public sealed class Font
 {
-    internal const float CapHeight = 0.727f;
+    /// <summary>How high the capitals and the figures stand, in ems.</summary>
+    public const float CapHeight = 0.727f;
 
     private const float MeasuringSize = 100;
 

@@ -91,13 +91,13 @@ public partial class Label
                 for (end = start + 1; end < line.End && style.Sprite is null; end++)
                     if (layout.Letters[end] with { Character = style.Character } != style)
                         break;
-                runs.Add(ShapeRun(layout, start, end, ref pen));
+                runs.Add(ShapeRun(layout, start, end, layout.EndsHyphenated(line) ? line.End - 1 : -1, ref pen));
             }
         }
         return runs;
     }
 
-    private Run ShapeRun(TextLayout layout, int start, int end, ref SKPoint pen)
+    private Run ShapeRun(TextLayout layout, int start, int end, int hyphen, ref SKPoint pen)
     {
         var style = layout.Letters[start];
         var em = layout.FontSize * style.Scale;
@@ -113,7 +113,7 @@ public partial class Label
         var places = new SKPoint[end - start];
         for (var i = start; i < end; pen.X += layout.AdvanceOf(i++))
             (glyphs[i - start], places[i - start]) = (
-                Font.Measure((char)Math.Max(' ', layout.Letters[i].Character)).Glyph,
+                Font.Measure(Shown(layout.Letters[i].Character, i == hyphen)).Glyph,
                 pen
             );
 
@@ -128,6 +128,11 @@ public partial class Label
             builder.AddPositionedRun(glyphs, Font.At(em), places);
         return new Run(style, builder.Build(), default);
     }
+
+    private static char Shown(char character, bool breaks) =>
+        character == TextLayout.SoftHyphen ? (breaks ? '-' : ' ')
+        : character < ' ' ? ' '
+        : character;
 
     private SKRotationScaleMatrix OnArc(SKPoint place, float advance)
     {

@@ -5,10 +5,16 @@ internal sealed class TextLayout
 {
     public const float SpriteWidth = 1.15f;
 
+    /// <summary>Where a long word may break, drawn as a hyphen at the end of a line and as nothing elsewhere.</summary>
+    public const char SoftHyphen = '\u00AD';
+
     private const float ShrinkStep = 0.96f;
     private const float Slack = 0.5f;
 
     private readonly List<float> _advances = [];
+
+    // A hyphen's advance in ems, for a line that ends at a soft hyphen.
+    private float _hyphen;
 
     public List<Letter> Letters { get; } = [];
 
@@ -21,6 +27,11 @@ internal sealed class TextLayout
     public bool Overflows { get; private set; }
 
     public float AdvanceOf(int letter) => _advances[letter] * FontSize;
+
+    /// <summary>Whether a line ends at a soft hyphen, which then shows.</summary>
+    public bool EndsHyphenated(Line line) => line.End > line.Start && Letters[line.End - 1].Character == SoftHyphen;
+
+    private float HyphenOf(int letter) => _hyphen * Letters[letter].Scale * FontSize;
 
     /// <summary>Takes the largest font size, down to the label's least, at which the letters fit the room.</summary>
     public void Build(Label label, Vec2 room)
@@ -39,11 +50,12 @@ internal sealed class TextLayout
             var advance = Letters[i] switch
             {
                 { Sprite: not null } => SpriteWidth,
-                { Character: < ' ' } => 0,
+                { Character: < ' ' or SoftHyphen } => 0,
                 var letter => label.Font.Measure(letter.Character).Advance,
             };
-            _advances.Add((advance + label.LetterSpacing) * Letters[i].Scale);
+            _advances.Add(Letters[i].Character == SoftHyphen ? 0 : (advance + label.LetterSpacing) * Letters[i].Scale);
         }
+        _hyphen = label.Font.Measure('-').Advance + label.LetterSpacing;
 
         var least = Math.Min(label.MinFontSize, label.FontSize);
         for (FontSize = label.FontSize; ; FontSize = Math.Max(least, FontSize * ShrinkStep))
@@ -65,6 +77,8 @@ internal sealed class TextLayout
             var (width, scale) = (-letterSpacing * FontSize, end > start ? 0f : 1f);
             for (var i = start; i < end; i++)
                 (width, scale) = (width + AdvanceOf(i), Math.Max(scale, Letters[i].Scale));
+            if (end > start && Letters[end - 1].Character == SoftHyphen)
+                width += HyphenOf(end - 1);
 
             // A line is one em high with its capitals centred in it, so a single letter sits in the middle of its tile.
             var em = FontSize * scale;
@@ -90,6 +104,8 @@ internal sealed class TextLayout
             else if (width > maxWidth + Slack && lastChance is { } chance)
                 return chance;
             else if (character == '-' && i > start && Letters[i - 1].Character != ' ')
+                lastChance = (i + 1, i + 1);
+            else if (character == SoftHyphen && i > start && width + HyphenOf(i) <= maxWidth + Slack)
                 lastChance = (i + 1, i + 1);
         }
         return (Letters.Count, Letters.Count);

@@ -19,14 +19,13 @@ internal sealed class SaveTroubleNotice : Node
 
     private const float FoldSeconds = 0.3f;
 
-    private const float OpenHeight = 200;
+    private const float BottomMargin = 22;
     private const float FoldedHeight = 96;
     private const float AlertLine = 5;
 
     private const float TextLeft = 144;
     private const float TextWidth = 900;
     private const float TitleSize = 46;
-    private const float ExplanationHeight = 104;
 
     // The alert's badge at the strip's left, level with the title, which keeps to the strip's top.
     private const float BadgeSize = 72;
@@ -39,8 +38,8 @@ internal sealed class SaveTroubleNotice : Node
     private readonly Label _title = Kit.Caption(size: TitleSize, width: TextWidth, edge: Palette.Alert.Darker(0.45f))
         .Aligned(Anchor.Left);
 
-    private readonly Label _explained = Kit.Text(size: Kit.LeastTextSize, width: TextWidth, color: Color.White)
-        .Wrapped(TextWidth, ExplanationHeight)
+    private readonly Label _explained = Kit.Paragraph(size: Kit.LeastTextSize, width: TextWidth)
+        .Tinted(Color.White)
         .Aligned((0, 1));
 
     private readonly Button _strip;
@@ -142,7 +141,7 @@ internal sealed class SaveTroubleNotice : Node
     private void Open(float from)
     {
         _explained.Active = true;
-        Resize(from, OpenHeight).Forget();
+        Resize(from, ExplanationTop + _explained.Height + BottomMargin).Forget();
     }
 
     private async Task Resize(float from, float to)
@@ -154,7 +153,7 @@ internal sealed class SaveTroubleNotice : Node
         if (turn != _turns)
             return;
         _explained.Active = false;
-        await this.Animate(OpenHeight, FoldedHeight, FoldSeconds, Push);
+        await this.Animate(to, FoldedHeight, FoldSeconds, Push);
     }
 
     private void Push(float height)

@@ -261,6 +261,23 @@ public sealed class WordRaceTests
     }
 
     [Fact]
+    public void Every_racer_s_name_stands_in_front_of_their_kart()
+    {
+        using var player = Racing(Player.RaceWith(30)).Wait(1).Tap("word race").Wait(1);
+
+        var racers = Player.VisibleNodes().OfType<WordRacePlayerUI>().ToList();
+        Assert.NotEmpty(racers);
+        foreach (var racer in racers)
+        {
+            var name = racer.Children.OfType<Label>().First(label => label.Name != "score");
+            var kart = racer.Children.OfType<Image>().First(image => image.Name != "leader");
+            var (nameEnd, kartStart) = (name.LocalToWorld(name.Rect.Max).X, kart.LocalToWorld(kart.Rect.Min).X);
+            Assert.False(name.Overflows, name.Text);
+            Assert.True(nameEnd <= kartStart, $"{name.Text} reaches {nameEnd - kartStart:0} units behind the kart");
+        }
+    }
+
+    [Fact]
     public void The_racers_wear_the_faces_that_the_game_has_read_and_a_face_it_lacks_is_named()
     {
         using var player = Racing(Player.RaceWith(30)).Wait(1).Tap("word race").Wait(1);

@@ -111,13 +111,17 @@ public sealed class MapTests : IDisposable
     public void Every_name_fits_its_place_in_every_language()
     {
         var place = Place(Current);
+        var overflowing = new List<string>();
         foreach (var language in new[] { "en", "es", "fr", "de", "ru" })
         foreach (var category in _player.Game.PackManager.PackInfos.SelectMany(pack => pack.Categories))
         {
             Localization.Language = language;
             place.Setup(16, 16, category.Id, 3221, 3236, unlocked: true, null, null, _ => { });
-            Assert.DoesNotContain(place.FindAll<Label>(), label => label.Overflows);
+            overflowing.AddRange(
+                place.FindAll<Label>().Where(label => label.Overflows).Select(it => $"{language} {it.Text}")
+            );
         }
+        Assert.True(overflowing.Count == 0, $"Too long for a place: {string.Join(", ", overflowing)}");
     }
 
     private static ContentViewData Section(string id, string header) =>

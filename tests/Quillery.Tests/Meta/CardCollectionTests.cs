@@ -8,6 +8,7 @@ using Quillery.Meta.StaticData;
 using Quillery.Playtest;
 using Quillery.Saving.Progress;
 using Quillery.Shell;
+using Quillery.Ui;
 
 namespace Quillery.Tests.Meta;
 
@@ -32,6 +33,30 @@ public sealed class CardCollectionTests
             Localization.Language = language;
             Assert.All(keys, key => Assert.True(Localization.Has(key), $"{key} in {language}"));
         }
+    }
+
+    [Fact]
+    public void Every_card_name_fits_its_card_at_the_least_text_size_in_every_language()
+    {
+        using var player = Start(completed: 1);
+        var names = Get<IStaticDataService>()
+            .GetCardCollections()
+            .SelectMany(it => it.Cards)
+            .Select(it => it.NameLocalKey);
+        var card = new FaceUpCard();
+        var title = card.Children.OfType<Label>().Single();
+        var overflowing = new List<string>();
+        foreach (var language in new[] { "en", "es", "fr", "de", "ru" })
+        {
+            Localization.Language = language;
+            foreach (var name in names)
+            {
+                card.SetTitle(Localization.Localized(name));
+                if (title.Overflows || title.FittedFontSize < Kit.LeastTextSize)
+                    overflowing.Add($"{language} {title.Text}");
+            }
+        }
+        Assert.True(overflowing.Count == 0, $"Too long for a card: {string.Join(", ", overflowing)}");
     }
 
     [Theory]

@@ -130,19 +130,32 @@ public sealed class WordBoardTests : IDisposable
     [Theory]
     [InlineData(4, new[] { 4 })]
     [InlineData(7, new[] { 4, 3 })]
-    [InlineData(20, new[] { 7, 7, 6 })]
-    public void A_list_fills_its_first_columns_most_and_stays_within_its_room(int count, int[] columns)
+    [InlineData(11, new[] { 4, 4, 3 }, 3)]
+    [InlineData(20, new[] { 10, 10 })]
+    public void A_list_fills_its_first_columns_most_and_stays_within_its_room_in_letters_that_can_be_read(
+        int count,
+        int[] columns,
+        int letters = 5
+    )
     {
-        var list = Stage.Root.Add(new WordBoardList().Sized(600, 700));
+        // The board's room on the game screen.
+        var list = Stage.Root.Add(new WordBoardList().Sized(1016, 884));
         list.Initialize();
-        var words = Enumerable.Range(0, count).Select(index => new { word = $"word{(char)('a' + index)}" });
+        var words = Enumerable
+            .Range(0, count)
+            .Select(index => new { word = $"{"word"[..(letters - 1)]}{(char)('a' + index)}" });
         var level = Level(new { type = LevelData.Type.List, words });
 
         list.Setup(level);
 
-        var places = level.LevelData.Words.Select(word => list.WorldToLocal(list.GetLetterPosition(word, 4))).ToList();
+        var places = level
+            .LevelData.Words.Select(word => list.WorldToLocal(list.GetLetterPosition(word, letters - 1)))
+            .ToList();
         Assert.Equal(columns, places.CountBy(place => MathF.Round(place.X)).Select(column => column.Value));
         Assert.All(places, place => Assert.True(list.Rect.Contains(place)));
+        var letter = list.FindAll<WordBoardCell>().First().LetterText;
+        var scale = (letter.LocalToWorld((0, 1)) - letter.LocalToWorld((0, 0))).Length;
+        Assert.InRange(letter.FittedFontSize * scale, Kit.LeastTextSize - 0.5f, float.MaxValue);
     }
 
     private static ActiveLevel CatAndCot(int rowCount = 3, int colCount = 3) =>

@@ -11,11 +11,17 @@ namespace Quillery.Playtest.Exhibition;
 /// </summary>
 internal static class LayoutFaults
 {
-    /// <summary>The smallest lettering a player must read, in canvas units.</summary>
-    public const float MinimumTextHeight = 32;
+    /// <summary>
+    /// How high the capitals and figures of any text must stand, in canvas units: 10 pixels in the smallest window,
+    /// which shows a third of the canvas.
+    /// </summary>
+    public const float MinimumCapitalHeight = 30;
 
     // Elements still fading or popping in are caught in the pictures where they have settled.
     private const float Settled = 0.95f;
+
+    // A text dimmed further than this is not meant to be read, as one behind a shade is still meant to be.
+    private const float Faint = 0.3f;
 
     // An icon that fills a third of the canvas is a backdrop for whatever lies on it.
     private const float LargestIcon = 1080 * 1920 / 3f;
@@ -35,10 +41,12 @@ internal static class LayoutFaults
 
     public static IEnumerable<string> In(string picture, IReadOnlyList<Node> visible)
     {
+        // Every text, on a badge, a bar or a tag as well, and one dimmed as done or locked.
+        foreach (var label in visible.OfType<Label>().Where(Legible))
+            if (HeightOf(label) is var height and < MinimumCapitalHeight - 0.25f)
+                yield return $"{picture}: \"{Shown(label)}\" stands {height:0.0} units high, under {MinimumCapitalHeight}: {label}";
+
         var labels = visible.OfType<Label>().Where(Readable).ToList();
-        foreach (var label in labels)
-            if (HeightOf(label) is var height and < MinimumTextHeight - 0.5f)
-                yield return $"{picture}: \"{Shown(label)}\" is {height:0} units high, under {MinimumTextHeight}: {label}";
 
         var drawn = visible.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         var icons = visible.OfType<Image>().Where(Solid).ToList();
@@ -53,6 +61,9 @@ internal static class LayoutFaults
                     yield return $"{picture}: \"{Shown(label)}\" runs into a picture: {label} and {icon}";
         }
     }
+
+    private static bool Legible(Label label) =>
+        label.WorldAlpha >= Faint && Shown(label).Length > 0 && !IsTweened(label);
 
     private static bool Readable(Label label) =>
         label.WorldAlpha >= Settled && Shown(label).Length > 0 && !IsTweened(label);
@@ -149,8 +160,9 @@ internal static class LayoutFaults
 
     private static Node Outermost(Node node) => node.Parent is null or { Parent: null } ? node : Outermost(node.Parent);
 
+    // What the player sees of a text's size is how high its capitals and figures stand, not its font's size.
     private static float HeightOf(Label label) =>
-        label.FittedFontSize * (label.LocalToWorld((0, 1)) - label.LocalToWorld((0, 0))).Length;
+        label.FittedFontSize * Font.CapHeight * (label.LocalToWorld((0, 1)) - label.LocalToWorld((0, 0))).Length;
 
     // The lettering's box within the label, trimmed to the letters' bodies, since the line box has room for accents.
     private static Rect InkOf(Label label)

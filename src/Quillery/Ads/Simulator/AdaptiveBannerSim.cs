@@ -17,7 +17,7 @@ internal sealed class AdaptiveBannerSim : Box
         Add(
             Kit.Icon(Sprites.Icon, 100).Docked(Anchor.Left, 24),
             Kit.Caption(Localized("AdBanner"), 40).Wrapped(680, 110).At(-50, 0),
-            Kit.Tag(Localized("AdLabel"), 200).At(Anchor.Right, -124, 0)
+            Kit.Tag(Localized("AdLabel")).At(Anchor.Right, -124, 0)
         );
         // It is hidden until a level starts, in whose first frame it shows.
         Pictures.Decode(this).Forget();

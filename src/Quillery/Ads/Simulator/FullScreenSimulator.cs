@@ -41,7 +41,7 @@ internal abstract class FullScreenSimulator : Node
         this.Stretched();
         Add(
             _view,
-            Kit.Tag(Localized("AdLabel"), LabelWidth, Sprites.Video, height: LabelHeight)
+            Kit.Tag(Localized("AdLabel"), icon: Sprites.Video, height: LabelHeight)
                 .At(Anchor.TopLeft, Margin + LabelWidth / 2, -Margin - 52),
             new Image(Sprites.Logo).Scaled(0.85f).At(0, LogoY),
             _word.At(0, WordY),

@@ -28,7 +28,7 @@ internal abstract class LevelCompleteBadge : ChallengeWidgetBadge, IChallengePro
         Size = BadgeSize;
         Picture = Kit.Icon(picture, 150).At(PictureX, 2);
         Bar = Kit.ProgressBar(276, 62, barColor, onPicture: true).At(ColumnX, BarY);
-        Timer = new Countdown(Kit.Tag("", 250, Sprites.Clock, height: 56)).At(ColumnX, TimerY);
+        Timer = new Countdown(Kit.Tag("", 284, Sprites.Clock, height: 56)).At(ColumnX, TimerY);
         Add(Kit.Pressable(Styles.GlassPanel).Named(name).Stretched().Showing(_glow, Picture, Bar, Timer, _particles));
     }
 

@@ -40,12 +40,16 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
     private const float VideoBadgeSize = 68;
     private const float VideoBadgeInset = 8;
 
-    // The emblem takes the tile's upper part and the challenge's name its lower, over the tag.
-    private static readonly Vec2 EmblemPlace = (0, 70);
-    private static readonly Vec2 NamePlace = (0, -27);
+    // A long word of the name may reach a little over the tile's sides, as the tag below it does.
+    private const float NameWidth = 236;
+
+    // The emblem takes the tile's upper part and the challenge's name its lower, clear of the tag of two lines.
+    private const float EmblemSize = 104;
+    private static readonly Vec2 EmblemPlace = (0, 82);
+    private static readonly Vec2 NamePlace = (0, -12);
 
     private readonly UIButton _button;
-    private readonly Label _name = Kit.Caption("", 33).Wrapped(184, 76).At(NamePlace);
+    private readonly Label _name = Kit.Caption("", Kit.LeastTextSize).Wrapped(NameWidth, 90).At(NamePlace);
     private readonly Pill _timer = Kit.TwoLineFeatureTag("").UnderTile();
     private readonly Pill _offline = Kit.FeatureTag(Localized("WordChallenge_Offline"), Sprites.WifiOff).UnderTile();
     private readonly Pill _done = Kit.FeatureTag(Localized("WordChallenge_Done"), Sprites.Trophy).UnderTile();
@@ -61,7 +65,14 @@ internal sealed class DailyWordChallengeButtonView : Node, IDailyWordChallengeBu
         _button = Kit.FeatureTile(() => ButtonPressed?.Invoke(), ChallengeLook.TileColor)
             .Named("word challenge")
             .Stretched()
-            .Showing(Kit.Icon(ChallengeLook.Emblem, 128).At(EmblemPlace), _name, _timer, _offline, _done, _video);
+            .Showing(
+                Kit.Icon(ChallengeLook.Emblem, EmblemSize).At(EmblemPlace),
+                _name,
+                _timer,
+                _offline,
+                _done,
+                _video
+            );
         Size = Kit.FeatureTileSize;
         this.Inactive().Add(_button);
     }

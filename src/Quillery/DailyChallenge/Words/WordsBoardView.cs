@@ -24,7 +24,7 @@ internal interface IWordsBoardView
 /// </summary>
 internal sealed class WordsBoardView : Grid, IWordsBoardView
 {
-    private static readonly Vec2 SlotSize = (186, 90);
+    private static readonly Vec2 SlotSize = (196, 90);
 
     private readonly Slot[] _slots =
     [
@@ -35,7 +35,7 @@ internal sealed class WordsBoardView : Grid, IWordsBoardView
 
     public WordsBoardView()
     {
-        (Columns, CellSize, Spacing, Padding) = (5, SlotSize, 10, 26);
+        (Columns, CellSize, Spacing, Padding) = (5, SlotSize, 8, 16);
         var sheet = Styles.GlassPanel with { Bottom = Palette.Ink.WithAlpha(0.92f) };
         Add([new Box(sheet).Stretched().OutsideLayout(), .. _slots]);
     }
@@ -82,7 +82,12 @@ internal sealed class WordsBoardView : Grid, IWordsBoardView
             Radius = Radius,
         };
 
-        private readonly Label _word = Kit.Caption("", 38, SlotSize.X - 16, Styles.EdgeOf(ChallengeLook.TileColor));
+        private readonly Label _word = Kit.Caption(
+            "",
+            Kit.LeastTextSize,
+            SlotSize.X - 8,
+            Styles.EdgeOf(ChallengeLook.TileColor)
+        );
         private readonly Label _number;
 
         public Slot(int number)

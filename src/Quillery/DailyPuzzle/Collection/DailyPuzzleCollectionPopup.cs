@@ -32,5 +32,8 @@ internal sealed class DailyPuzzleCollectionPopup : Popup
 
     private static Box Card(DailyPuzzleConfig.Month month) =>
         Kit.Well(CardSize.X, CardSize.Y)
-            .With(Kit.Icon(month.Items[0].Picture, 150).At(0, 26), Kit.Text(month.Title, 36, 220).At(0, -72));
+            .With(
+                Kit.Icon(month.Items[0].Picture, 150).At(0, 26),
+                Kit.Text(month.Title, Kit.LeastTextSize, 244).At(0, -72)
+            );
 }

@@ -12,10 +12,10 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
     private const float PopSeconds = 0.3f;
     private const float ShadeStrength = 0.5f;
 
-    // The request is a strip under the top bar and the daily puzzle's score.
+    // The request is a strip under the top bar and the daily puzzle's score, with room for two lines.
     private const float RequestTop = 219;
     private const float RequestWidth = 1000;
-    private const float RequestHeight = 122;
+    private const float RequestHeight = 150;
 
     // The message stands above the target's badge, the butterfly at its left, the text beside it and its button below.
     private const float MessageLine = 660;
@@ -26,7 +26,7 @@ internal sealed class GameScreenDailyPuzzleTutorialPanel : Node
     private static readonly Vec2 MessageTextPlace = (110, 60);
 
     private readonly GameScreen _screen;
-    private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 64).At(0, 8);
+    private readonly Label _request = Kit.Paragraph(size: 46).Wrapped(920, 104).At(0, 4);
     private readonly Label _message = Kit.Paragraph(size: 48).Wrapped(720, 170).At(MessageTextPlace);
     private readonly Node _requestPanel;
     private readonly Node _messagePanel;

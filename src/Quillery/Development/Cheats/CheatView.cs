@@ -22,7 +22,9 @@ internal abstract class CheatView : Box
         : base(Styles.Card)
     {
         Size = (Dialog.ContentWidth, 116);
-        CheatNameText = Add(Kit.Text("", 38, nameWidth).Aligned(Anchor.Left).Docked(Anchor.Left, 30, 4));
+        CheatNameText = Add(
+            Kit.Text("", 38, nameWidth).Wrapped(nameWidth, 105).Aligned(Anchor.Left).Docked(Anchor.Left, 30, 4)
+        );
         ExecuteButton = Add(Kit.GlyphButton(Sprites.Play, Palette.Go, Click, size: 80).At(Anchor.Right, -62, 4));
     }
 

@@ -24,14 +24,14 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
     private const float HalfLine = 22;
 
     private readonly Row _currentWord = Kit.Row(10).With(new ScaleToFit());
-    private readonly Label _leftTitle = Title(32, SideTitleWidth, Palette.SoftInk)
+    private readonly Label _leftTitle = Title(Kit.LeastTextSize, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Left)
         .Docked(Anchor.Left, SideTitleInset, 0);
-    private readonly Label _centerTitle = Title(36, 210, Palette.Ink).At(0, HalfLine);
-    private readonly Label _rightTitle = Title(32, SideTitleWidth, Palette.SoftInk)
+    private readonly Label _centerTitle = Title(Kit.LeastTextSize, 240, Palette.Ink).At(0, HalfLine);
+    private readonly Label _rightTitle = Title(Kit.LeastTextSize, SideTitleWidth, Palette.SoftInk)
         .Aligned(Anchor.Right)
         .Docked(Anchor.Right, -SideTitleInset, 0);
-    private readonly Label _progressText = Kit.Text("", 34, 200, Palette.SoftInk).At(0, -HalfLine);
+    private readonly Label _progressText = Kit.Text("", Kit.LeastTextSize, 200, Palette.SoftInk).At(0, -HalfLine);
     private readonly UIButton _leftButton = Kit.GlyphButton(Sprites.ArrowLeft, Palette.Sky)
         .Named("previous")
         .At(Anchor.Left, ArrowInset, 0);
@@ -141,6 +141,8 @@ internal sealed class DictionaryPopup : Popup<IReadOnlyList<string>>
     private void UpdatePageTitles()
     {
         (_leftTitle.Text, _centerTitle.Text, _rightTitle.Text) = (WordAt(-1), WordAt(0), WordAt(1));
+        // A neighbouring word too long for its side is left out there; its arrow still leads to it.
+        (_leftTitle.Active, _rightTitle.Active) = (!_leftTitle.Overflows, !_rightTitle.Overflows);
         _currentWord.DestroyChildren();
         _currentWord.Add(WordAt(0).Select(letter => Kit.LetterTile($"{letter}", TileSide)));
     }

@@ -9,12 +9,15 @@ internal sealed class PageWidget : Node
     private const float TextWidth = 700;
     private const float NumberSize = 46;
     private const float NumberGap = 18;
-    private const float TabHeight = 84;
-    private const float TabScale = 0.62f;
+    private const float TabHeight = 54;
+
+    // Kept close, so that a long page shrinks as little as it can.
+    private const float BlockSpacing = 14;
+    private const float LineSpacing = 8;
 
     private static readonly BoxStyle Tab = new(Palette.Accent.Lighter(0.82f)) { Radius = BoxStyle.Round };
 
-    private readonly Column _blocks = Kit.Column(26).With(new ScaleToFit());
+    private readonly Column _blocks = Kit.Column(BlockSpacing).With(new ScaleToFit());
 
     public PageWidget() => this.Stretched().Add(new Node().Stretched(28, 28, 28, 40).With(_blocks.Docked(Anchor.Top)));
 
@@ -25,20 +28,17 @@ internal sealed class PageWidget : Node
         foreach (var block in text.Split("\n\n", StringSplitOptions.RemoveEmptyEntries))
         {
             var lines = block.Split('\n');
-            _blocks.Add(Kit.Column(12, [Heading(lines[0]), .. lines.Skip(1).Select(Definition)]));
+            _blocks.Add(Kit.Column(LineSpacing, [Heading(lines[0]), .. lines.Skip(1).Select(Definition)]));
         }
     }
 
     private static Node Heading(string partOfSpeech)
     {
-        var name = Kit.Text(partOfSpeech, 54);
+        var name = Kit.Text(partOfSpeech, Kit.LeastTextSize);
         name.LetterSpacing = 0.08f;
         return new Node()
-            .Sized(TextWidth, TabHeight * TabScale)
-            .With(
-                new Box(Tab).Sized(TextWidth, 4),
-                new Pill(Tab, name, TabHeight).Docked(Anchor.Left).Scaled(TabScale)
-            );
+            .Sized(TextWidth, TabHeight)
+            .With(new Box(Tab).Sized(TextWidth, 4), new Pill(Tab, name, TabHeight).Docked(Anchor.Left));
     }
 
     // The number takes the place of the dash, and the sense's colour: every sense reads in the same ink.

@@ -22,7 +22,7 @@ internal sealed class MainScreen : Screen
     private const float BottomBarLine = 205;
     private const float RailTop = -585;
     private const float RailInset = 122;
-    private const float RailScale = 0.9f;
+    private const float RailScale = 1;
 
     /// <summary>The logo hangs from the top, over the landscape's sky.</summary>
     private const float LogoDrop = 355;

@@ -15,7 +15,7 @@ internal sealed class CategoryItemUI : ClickableListItem
     private const float NameLine = 58;
 
     private readonly Image _picture = new Image { Fit = ImageFit.Cover }.Stretched();
-    private readonly Label _categoryNameText = Kit.Caption(size: 34).Wrapped(ItemSize.X - 30, 88);
+    private readonly Label _categoryNameText = Kit.Caption(size: Kit.LeastTextSize).Wrapped(ItemSize.X + 30, 105);
     private readonly Image _lockedIcon = Kit.Icon(Sprites.Padlock, 110).Named("lock");
     private readonly Box _currentCategoryFrame = Frame(Palette.Gold, 12).Named("frame").Stretched(-6).Inactive();
 

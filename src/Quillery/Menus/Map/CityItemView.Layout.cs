@@ -17,6 +17,9 @@ internal sealed partial class CityItemView
     private const float PictureInset = 16;
     private const float LevelRangeLine = 32;
     private const float NameLine = 127;
+
+    // A name of two lines keeps them close, between the picture and the bar.
+    private const float NameHeight = 92;
     private const float BarLine = 54;
 
     /// <summary>The question mark and the play button stand a little above the picture's middle, clear of its range.</summary>
@@ -30,7 +33,7 @@ internal sealed partial class CityItemView
     private static readonly Vec2 AirplaneNudge = (-6, -8);
 
     private readonly Image _preview = new Image { Name = "picture", Fit = ImageFit.Cover }.Stretched();
-    private readonly Label _nameText = Kit.Text(size: 34).Wrapped(InnerWidth + 8, 84);
+    private readonly Label _nameText = NameLabel();
     private readonly Label _levelRangeText = Kit.Caption(size: 34, width: InnerWidth);
     private readonly Label _completedLevelsText = Kit.Caption(size: 32, width: InnerWidth);
     private readonly ProgressBar _progressLineBlue = Kit.ProgressBar(InnerWidth, BarHeight, Palette.Sky);
@@ -70,4 +73,11 @@ internal sealed partial class CityItemView
                 .At(Anchor.TopRight, MarkPlace.X, MarkPlace.Y)
                 .With(_airplaneIcon.At(AirplaneNudge), _completeIcon, _currentIcon),
         ];
+
+    private static Label NameLabel()
+    {
+        var name = Kit.Text(size: Kit.LeastTextSize).Wrapped(InnerWidth + 8, NameHeight);
+        name.LineSpacing = 1;
+        return name;
+    }
 }

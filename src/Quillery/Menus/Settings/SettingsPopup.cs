@@ -9,6 +9,7 @@ namespace Quillery.Menus.Settings;
 internal sealed class SettingsPopup : Popup
 {
     private const float RowHeight = 140;
+    private const float LinkSpacing = 36;
 
     // A row's glyph at its left and its name beside it; a switch at the right, a wide button's caption in its middle.
     private const float GlyphX = 78;
@@ -82,7 +83,9 @@ internal sealed class SettingsPopup : Popup
         return button.Named(name).Showing(Kit.Icon(glyph, 80).At(Anchor.Left, GlyphX, 0));
     }
 
-    private static Row? Links(params Node?[] links) => links.Any(link => link is not null) ? Kit.Row(15, links) : null;
+    // Each link is as wide as its caption, so that a long word in one language takes room from a short one.
+    private static Row? Links(params Node?[] links) =>
+        links.Any(link => link is not null) ? Kit.Row(LinkSpacing, links) : null;
 
     private static Column? Link(string name, Sprite glyph, string? address, Action onClick) =>
         address is null
@@ -90,7 +93,7 @@ internal sealed class SettingsPopup : Popup
             : Kit.Column(
                 14,
                 Kit.GlyphButton(glyph, Palette.Indigo, onClick, size: 120).Named(name),
-                Kit.Text(Localized($"Settings.{name}"), 34, 250, Palette.SoftInk)
+                Kit.Text(Localized($"Settings.{name}"), Kit.LeastTextSize, color: Palette.SoftInk)
             );
 
     // The kit's switch is the look. The button around it takes the clicks, and its owner decides what they do.

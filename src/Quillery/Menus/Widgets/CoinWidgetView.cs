@@ -24,7 +24,7 @@ internal sealed class CoinWidgetView : Node
     private const float CoinInset = 16;
     private const float CountX = 26;
 
-    private readonly Label _coinsText = Kit.Text("0", 46, 156, Color.White).Named("coins").At(CountX, 0);
+    private readonly Label _coinsText = Kit.Text("0", 46, 172, Color.White).Named("coins").At(CountX, 0);
     private readonly Image _icon = Kit.Icon(Sprites.Coin, CoinSize).At(Anchor.Left, CoinInset, 0);
     private readonly Node _animationContainer = new Node().Stretched();
     private readonly ObjectPool<Image> _coinPool;

@@ -40,6 +40,9 @@ internal sealed class WordBoardCell : Node, IClickHandler
 
     public State CurrentState { get; private set; }
 
+    /// <summary>How large a cell's letter is, as a share of its side.</summary>
+    public const float LetterShare = 0.66f;
+
     public Label LetterText { get; } = Kit.Text(width: 1);
 
     public Action<int, int>? OnCellClicked { get; set; }
@@ -75,7 +78,7 @@ internal sealed class WordBoardCell : Node, IClickHandler
     public void SetSide(float side)
     {
         Size = side;
-        LetterText.Sized(side).At(0, side * 0.03f).FontSize = side * 0.66f;
+        LetterText.Sized(side).At(0, side * 0.03f).FontSize = side * LetterShare;
         _cellOutline.Stretched(-side * 0.03f).Style = Styles.CellOutline(_packColor, side);
         _cellFade.Style = _cellFade.Style with { Radius = Styles.Tile(_packColor, side).Radius };
         ShowState();

@@ -16,8 +16,8 @@ internal sealed class IntelligenceTally : Node
 
     // On a plate a little left of the middle: the title over the points, left of the sun at the plate's right end.
     private static readonly Vec2 PlatePlace = (-25, 0);
-    private static readonly Vec2 PlateSize = (430, 156);
-    private static readonly Vec2 TitlePlace = (-70, 42);
+    private static readonly Vec2 PlateSize = (470, 156);
+    private static readonly Vec2 TitlePlace = (-55, 42);
     private static readonly Vec2 PointsPlace = (-70, -20);
 
     private readonly Node _sun = new Node()
@@ -30,7 +30,7 @@ internal sealed class IntelligenceTally : Node
 
     public IntelligenceTally()
     {
-        var title = Kit.Caption(Localized("Intelligence"), 34, 270).Tinted(Palette.Gold).At(TitlePlace);
+        var title = Kit.Caption(Localized("Intelligence"), Kit.LeastTextSize, 350).Tinted(Palette.Gold).At(TitlePlace);
         title.Capitals = true;
         Add(
             Kit.GlassPanel(PlateSize.X, PlateSize.Y).At(PlatePlace),

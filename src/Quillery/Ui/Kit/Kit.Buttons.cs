@@ -21,7 +21,7 @@ internal static partial class Kit
 
     // A tag of two lines holds them at a feature tag's text size or a little less, closer together than a paragraph's.
     private const float TwoLineTagHeight = 96;
-    private const float TwoLineTagText = 36;
+    private const float TwoLineTagText = LeastTextSize;
     private const float TwoLineTagSpacing = 1;
 
     /// <summary>How far a feature's tag hangs below the lower edge of its tile.</summary>
@@ -88,8 +88,12 @@ internal static partial class Kit
         FeatureTile(onClick, color).Showing(Icon(icon, 160).At(FeatureIconPlace), FeatureTag(tag).UnderTile());
 
     /// <summary>The tag under a feature's tile: its name, a countdown or a state.</summary>
+    /// <remarks>A long name widens the tag past the others rather than shrinking below what can be read.</remarks>
     public static Pill FeatureTag(Phrase text, Sprite? icon = null) =>
-        Tag(text, FeatureTagWidth, icon, FeatureTagHeight);
+        new(Styles.Tag, Text(text, LeastTextSize, color: Color.White), FeatureTagHeight, icon)
+        {
+            LeastWidth = FeatureTagWidth,
+        };
 
     /// <summary>
     /// A feature's tag for a text that is broken into two lines, such as what a countdown counts to above the time
@@ -97,10 +101,11 @@ internal static partial class Kit
     /// </summary>
     public static Pill TwoLineFeatureTag(Phrase text)
     {
-        var label = Text(text, TwoLineTagText, FeatureTagWidth - TwoLineTagHeight * Pill.EndsShare, Color.White);
+        // As a feature tag does, a long line widens the tag rather than shrinking below what can be read.
+        var label = Text(text, TwoLineTagText, color: Color.White);
         label.LineSpacing = TwoLineTagSpacing;
         label.Height = TwoLineTagText * (1 + TwoLineTagSpacing);
-        return new Pill(Styles.Tag, label, TwoLineTagHeight);
+        return new Pill(Styles.Tag, label, TwoLineTagHeight) { LeastWidth = FeatureTagWidth };
     }
 
     /// <summary>Hangs a feature's tag across the lower edge of its tile.</summary>

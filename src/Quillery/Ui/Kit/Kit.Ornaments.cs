@@ -5,11 +5,14 @@ internal static partial class Kit
 {
     private const float RaysDegreesPerSecond = -18;
 
-    /// <summary>The least size of a line of text on a picture or a button, so that a small badge still reads.</summary>
-    public const float LeastTextSize = 32;
+    /// <summary>
+    /// The least size of any text, so that its capitals and figures stand 10 pixels high in the smallest window, a
+    /// third of the canvas.
+    /// </summary>
+    public const float LeastTextSize = 42;
 
     // A badge's number is read at a glance, often on a button drawn smaller than its size.
-    private const float LeastBadgeText = 40;
+    private const float LeastBadgeText = 46;
 
     private const float TickShare = 0.63f;
 

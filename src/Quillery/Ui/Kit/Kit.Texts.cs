@@ -31,7 +31,7 @@ internal static partial class Kit
         new(text)
         {
             Font = Font.SemiBold,
-            FontSize = size,
+            FontSize = Math.Max(size, LeastTextSize),
             Color = Palette.Ink,
             Wraps = true,
             Fit = Fit.Height,
@@ -59,12 +59,15 @@ internal static partial class Kit
     }
 
     // A line shrinks to fit its width, but never below what can be read at the smallest window.
-    private static Label Line(Phrase? text, float size, float width) =>
-        new(text)
+    private static Label Line(Phrase? text, float size, float width)
+    {
+        size = Math.Max(size, LeastTextSize);
+        return new(text)
         {
             FontSize = size,
-            MinFontSize = Math.Min(size, LeastTextSize),
+            MinFontSize = LeastTextSize,
             Size = (width, size * 1.25f),
             Fit = width > 0 ? Fit.None : Fit.Width,
         };
+    }
 }

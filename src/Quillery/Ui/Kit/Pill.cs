@@ -30,5 +30,9 @@ internal sealed class Pill : Box
         set => Label.Phrase = value;
     }
 
-    protected override void Arrange() => Width = Math.Max(Height, _content.Width + Height * EndsShare);
+    /// <summary>The pill is never narrower than this, however short its text, so that tags in a row match.</summary>
+    public float LeastWidth { get; init; }
+
+    protected override void Arrange() =>
+        Width = Math.Max(Math.Max(Height, LeastWidth), _content.Width + Height * EndsShare);
 }

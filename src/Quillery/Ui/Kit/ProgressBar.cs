@@ -13,7 +13,7 @@ internal sealed class ProgressBar : Node
         Label = Kit.Caption(
             "",
             Math.Max(Kit.LeastTextSize, height * 0.6f),
-            width * 0.8f,
+            width * 0.9f,
             onPicture ? Palette.Ink : Styles.EdgeOf(color)
         );
         var track = onPicture ? Styles.Glass : Styles.Well with { Radius = BoxStyle.Round, Border = (Palette.Tan, 3) };

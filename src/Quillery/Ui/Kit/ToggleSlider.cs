@@ -74,7 +74,8 @@ internal sealed class ToggleSlider : UIMonoBehaviour, IClickHandler, IDragHandle
 
     protected override void OnUpdate() => FollowHandle();
 
-    private static Label StateText(string text, Color track) => Kit.Caption(text, 36, 88, Styles.EdgeOf(track));
+    private static Label StateText(string text, Color track) =>
+        Kit.Caption(text, Kit.LeastTextSize, 0, Styles.EdgeOf(track));
 
     private void Flip()
     {

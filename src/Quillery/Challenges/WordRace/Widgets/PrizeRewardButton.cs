@@ -27,7 +27,7 @@ internal sealed class PrizeRewardButton : Node
                 .Sized(ButtonWidth, ButtonHeight)
                 .Showing(
                     Kit.Icon(RaceArt.Cup, CupSize).At(0, CupY),
-                    Kit.Tag(Localized("WordRace_Prize"), ButtonWidth, height: TagHeight).At(Anchor.Bottom, 0, -TagDrop)
+                    Kit.Tag(Localized("WordRace_Prize"), height: TagHeight).At(Anchor.Bottom, 0, -TagDrop)
                 ),
             _rewardInfo
         );

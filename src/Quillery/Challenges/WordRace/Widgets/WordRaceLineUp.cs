@@ -38,7 +38,7 @@ internal sealed class WordRaceLineUp : Box
                     new Portrait(racer.IsPlayer ? PlayerPortraitSize : RivalPortraitSize)
                         .Show(avatarOf(racer.AvatarId), racer.IsPlayer)
                         .Docked(Anchor.Bottom, 0, PortraitLine),
-                    Kit.Caption(racer.ShownName, 34, SeatWidth)
+                    Kit.Caption(racer.ShownName, Kit.LeastTextSize, SeatWidth + 24)
                         .Tinted(racer.IsPlayer ? Palette.Gold : Color.White)
                         .Docked(Anchor.Bottom)
                 );

@@ -16,12 +16,20 @@ internal static class AlbumCover
 
     private const float TitleDrop = 48;
 
+    // The name may take the face beside the spine, set a little tight so that the longest still fits it.
+    private const float TitleWidth = 300;
+    private const float TitleTracking = -0.015f;
+
     public static readonly Vec2 Size = (CardCollectionsFactory.CardWidth, 440);
 
     public static BoxStyle Style(Color color) => Styles.Slab(color, radius: 30);
 
-    public static Label Title(Color color) =>
-        Kit.Caption("", 44, 270, Styles.EdgeOf(color)).At(Anchor.Top, FaceX, -TitleDrop);
+    public static Label Title(Color color)
+    {
+        var title = Kit.Caption("", 44, TitleWidth, Styles.EdgeOf(color));
+        title.LetterSpacing = TitleTracking;
+        return title.At(Anchor.Top, FaceX, -TitleDrop);
+    }
 
     public static Box Spine() =>
         new Box(Palette.Ink.WithAlpha(0.2f), radius: 3).Sized(6, Size.Y - 30).At(Anchor.Left, SpineX, 0);

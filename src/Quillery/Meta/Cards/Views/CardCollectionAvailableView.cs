@@ -23,7 +23,7 @@ internal sealed class CardCollectionAvailableView : Node
     private readonly Label _nameText = AlbumCover.Title(Palette.Ink);
     private readonly Image _icon = new();
     private readonly ProgressBar _progress = Kit.ProgressBar(190, 54, Palette.Gold, onPicture: true);
-    private readonly Pill _collectionCompleted = Kit.Tag(Localized("card_collection_complete"), 200);
+    private readonly Pill _collectionCompleted = Kit.Tag(Localized("card_collection_complete"));
     private readonly Pill _markHasNewCard = CardAssets.NewMark();
     private readonly Label _rewardAmountText = Kit.Caption("", 38, 100);
     private readonly UIButton _detailedButton;

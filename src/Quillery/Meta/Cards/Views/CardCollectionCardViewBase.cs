@@ -9,9 +9,13 @@ internal abstract class CardCollectionCardViewBase : Node
 
     // Down the card: the stars over the top edge, the picture just below it and the name, or its pearls, at the foot.
     private const float StarsDrop = 2;
-    private const float PictureDrop = 12;
-    private const float PictureSide = 224;
-    private const float NameLine = 54;
+    private const float PictureDrop = 10;
+    private const float PictureSide = 210;
+    private const float NameLine = 58;
+
+    // A name of two lines keeps them close, clear of the picture and of the card's lower edge.
+    private const float NameLineSpacing = 1;
+    private static readonly Vec2 NameBox = (266, 96);
 
     private static readonly Vec2 StarsSize = (168, 70);
 
@@ -33,7 +37,10 @@ internal abstract class CardCollectionCardViewBase : Node
 
     protected CardCollectionCardViewBase(BoxStyle style, Color titleColor)
     {
-        var title = _titleLabel = Kit.Text("", 34, color: titleColor).Wrapped(240, 84).At(Anchor.Bottom, 0, NameLine);
+        var title = _titleLabel = Kit.Text("", Kit.LeastTextSize, color: titleColor)
+            .Wrapped(NameBox.X, NameBox.Y)
+            .At(Anchor.Bottom, 0, NameLine);
+        title.LineSpacing = NameLineSpacing;
         var stars = new Image { Size = StarsSize }.At(Anchor.Top, 0, -StarsDrop);
         Size = CardSize;
         Add(
@@ -61,7 +68,7 @@ internal abstract class CardCollectionCardViewBase : Node
 internal sealed class FaceUpCard : CardCollectionCardViewBase
 {
     /// <summary>On the picture's lower edge, clear of the name and within the card in every language.</summary>
-    private const float NewMarkDrop = 214;
+    private const float NewMarkDrop = 198;
 
     public FaceUpCard()
         : base(Styles.Card with { Border = (Palette.Gold, 4) }, Palette.Ink)

@@ -5,16 +5,19 @@ namespace Quillery.Meta.Cards.Views;
 /// <summary>A locked collection's album: its name, and the level that opens it.</summary>
 internal sealed class CardCollectionLockedView : Node
 {
-    // The window with the padlock is lower than an open album's, above the level that opens it.
-    private const float WindowY = 22;
-    private const float WindowHeight = 214;
-    private const float UnlockLine = 74;
+    // The window with the padlock is smaller than an open album's, above the level that opens it, which takes up to
+    // three lines.
+    private const float WindowY = 46;
+    private const float WindowHeight = 164;
+    private const float PadlockSize = 136;
+    private const float UnlockLine = 88;
+    private const float UnlockHeight = 150;
 
     /// <summary>The spine stands a little above the middle, as the window does.</summary>
     private const float SpineY = 6;
 
     private readonly Label _nameText = AlbumCover.Title(Palette.Disabled);
-    private readonly Label _descriptionText = Kit.Caption("", 36, edge: Styles.EdgeOf(Palette.Disabled));
+    private readonly Label _descriptionText = Kit.Caption("", Kit.LeastTextSize, edge: Styles.EdgeOf(Palette.Disabled));
 
     public CardCollectionLockedView()
     {
@@ -26,8 +29,8 @@ internal sealed class CardCollectionLockedView : Node
             new Box(Palette.Ink.WithAlpha(0.2f), radius: 28)
                 .Sized(AlbumCover.WindowWidth, WindowHeight)
                 .At(AlbumCover.FaceX, WindowY)
-                .With(Kit.Icon(Sprites.Padlock, 170)),
-            _descriptionText.Wrapped(270, 96).At(Anchor.Bottom, AlbumCover.FaceX, UnlockLine)
+                .With(Kit.Icon(Sprites.Padlock, PadlockSize)),
+            _descriptionText.Wrapped(290, UnlockHeight).At(Anchor.Bottom, AlbumCover.FaceX, UnlockLine)
         );
     }
 

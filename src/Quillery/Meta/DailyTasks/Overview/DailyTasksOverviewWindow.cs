@@ -34,9 +34,7 @@ internal sealed class DailyTasksOverviewWindow : DialogWindow
         var dialog = Kit.Dialog(
             title: Localized("daily_task_window_title"),
             onClose: Close,
-            Kit.Paragraph(Localized("daily_task_window_description"), 38)
-                .Wrapped(Dialog.ContentWidth, 96)
-                .Tinted(Palette.SoftInk),
+            Kit.Paragraph(Localized("daily_task_window_description")).Tinted(Palette.SoftInk),
             WeeklyContainer,
             DailyTasksContainer,
             _dailyTaskTimer

@@ -12,7 +12,7 @@ internal sealed class WeeklyChestRewardItem : Node
 
     private readonly Node _reward = new Node().Sized(Side);
     private readonly Image _icon = Kit.Icon(null, 66).At(0, 14);
-    private readonly Label _amount = Kit.Text(size: 36, width: Side).At(0, -38);
+    private readonly Label _amount = Kit.Text(size: Kit.LeastTextSize).At(0, -38);
 
     public WeeklyChestRewardItem() => this.Sized(Side).Add(_reward.With(_icon, _amount));
 

@@ -33,7 +33,7 @@ internal sealed class WeeklyContainer : Box
     {
         this.Sized(Dialog.ContentWidth, WellHeight)
             .Add(
-                Kit.Text(Localized("weekly_chests"), 42, 410)
+                Kit.Text(Localized("weekly_chests"), 42, 470)
                     .Aligned(Anchor.Left)
                     .Docked(Anchor.TopLeft, HeadingPlace.X, HeadingPlace.Y),
                 Timer.Docked(Anchor.TopRight, TimerPlace.X, TimerPlace.Y),
