@@ -45,10 +45,19 @@ internal sealed class ReturningPlayer : IDisposable
         return command;
     }
 
-    /// <summary>Starts as the window does, on this player's folder, on the main screen of the level reached.</summary>
+    /// <summary>
+    /// Starts as the window does, on this player's folder as the earlier session left it, on the main screen of the level
+    /// reached. A save made afresh over it would lack entries that the backup holds, and be taken for damaged.
+    /// </summary>
     public Player Resume()
     {
-        var player = Boot(Folder, Level, Language);
+        LinkCode(Folder);
+        var setup = new PlayerSetup
+        {
+            Game = new GameOptions { AllFeatures = true, DataDir = Folder },
+            Language = Language,
+        };
+        var player = Player.Start(setup).ClickThroughToMain();
         player.Finish(WarmUp.DecodeSprites());
         return player;
     }
@@ -70,9 +79,14 @@ internal sealed class ReturningPlayer : IDisposable
     /// </summary>
     private static Player Boot(string folder, int level, string language)
     {
+        LinkCode(folder);
+        return Regular.Resume(level, allFeatures: true, dataDir: folder, language: language);
+    }
+
+    private static void LinkCode(string folder)
+    {
         WarmUp.Begin(folder);
         WarmUp.LinkCode();
         WarmUp.Warming.Wait();
-        return Regular.Resume(level, allFeatures: true, dataDir: folder, language: language);
     }
 }
