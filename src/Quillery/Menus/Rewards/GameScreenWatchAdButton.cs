@@ -18,12 +18,22 @@ internal sealed class GameScreenWatchAdButton : Component
 
     protected override void OnCreate() => ((Button)Node).Clicked += ShowVideo;
 
-    protected override void OnStart() =>
+    /// <summary>
+    /// The pulse takes a new size only once each side has moved by half a unit of the canvas, half a pixel at 1080 × 1920:
+    /// the sizes between are too close to tell apart, and each was a new picture of the whole window, which made a still
+    /// level cost more than a still main screen.
+    /// </summary>
+    protected override void OnStart()
+    {
+        var step = 1 / Math.Max(1, Node.Width);
         this.Sequence()
             .Wait(RestSeconds)
-            .Append(Node.ScaleTo(PulseScale, PulseSeconds))
-            .Append(Node.ScaleTo(1, PulseSeconds))
+            .Append(this.Animate(1, PulseScale, PulseSeconds, Grow))
+            .Append(this.Animate(PulseScale, 1, PulseSeconds, Grow))
             .Looped();
+
+        void Grow(float scale) => Node.Scale = 1 + MathF.Round((scale - 1) / step) * step;
+    }
 
     private void ShowVideo()
     {
