@@ -73,6 +73,57 @@ public sealed class BlitterTests
         Assert.InRange(expected.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, within);
     }
 
+    [Fact]
+    public void Large_rays_and_pictures_come_out_the_same_when_the_cores_share_their_rows()
+    {
+        using var glow = Paint(
+            90,
+            70,
+            canvas => canvas.DrawCircle(45, 35, 33, new() { Color = SKColors.Gold.WithAlpha(170), IsAntialias = true })
+        );
+        using var opaque = Paint(
+            500,
+            700,
+            canvas =>
+            {
+                canvas.Clear(SKColors.DarkOliveGreen);
+                canvas.DrawCircle(250, 350, 200, new() { Color = SKColors.Ivory, IsAntialias = true });
+            },
+            SKAlphaType.Opaque
+        );
+        var (large, shape) = (new SKImageInfo(640, 960, SKColorType.Bgra8888), Shape());
+
+        byte[] Draw(RowBands bands, bool bySkia = false)
+        {
+            using var surface = SKSurface.Create(large);
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.SteelBlue);
+            canvas.ClipRect(new SKRect(10, 15.4f, 630, 950));
+            var blitter = new Blitter(bands);
+            blitter.Begin(canvas);
+            if (bySkia)
+                canvas.DrawImage(opaque, 60, 100, SKSamplingOptions.Default);
+            else
+                Assert.SkipUnless(
+                    blitter.TryDraw(canvas, opaque, Matrix3x2.CreateTranslation(60, 100), Color.White),
+                    "This processor leaves it to Skia."
+                );
+            var enlarged = Matrix3x2.CreateScale(7.3f, 9.1f) * Matrix3x2.CreateRotation(0.2f);
+            Assert.True(blitter.TryDraw(canvas, glow, enlarged * Matrix3x2.CreateTranslation(40, 30), Color.White));
+            var rays = Matrix3x2.CreateScale(420) * Matrix3x2.CreateTranslation(320.3f, 480.6f);
+            Assert.True(blitter.TryDrawSunburst(canvas, rays, shape, new Color(1, 0.8f, 0.3f, 0.9f)));
+            return surface.Snapshot().PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        var alone = Draw(new RowBands(0));
+        Assert.Equal(alone, Draw(new RowBands(3)));
+
+        // An opaque picture copied pixel for pixel is copied exactly.
+        Assert.Equal(Draw(new RowBands(0), bySkia: true), alone);
+    }
+
+    private static SunburstShape Shape() => new(0.13f, 0.33f, 0.45f, 0.98f, new(0.35f, 0.75f), new(1, 0.7f, 0.22f, 0));
+
     private static readonly SKRect Clip = new(3, 21, 34.6f, 47);
 
     /// <summary>The pixels of a drawing over blue, within a clip that cuts through it, with its corners rounded or not.</summary>
@@ -94,9 +145,9 @@ public sealed class BlitterTests
         return image.PeekPixels().GetPixelSpan().ToArray();
     }
 
-    private static SKImage Paint(int width, int height, Action<SKCanvas> draw)
+    private static SKImage Paint(int width, int height, Action<SKCanvas> draw, SKAlphaType alpha = SKAlphaType.Premul)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, alpha));
         draw(surface.Canvas);
         return surface.Snapshot();
     }

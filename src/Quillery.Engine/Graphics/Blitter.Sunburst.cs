@@ -30,20 +30,15 @@ internal sealed unsafe partial class Blitter
             return true;
 
         var pixelsPerUnit = new Vector2(toCanvas.M11, toCanvas.M12).Length();
-        FillRays(area, rounding, inverse, shape, pixelsPerUnit, Factors(tint.ToSkia()));
+        _rays = new(area, rounding, inverse, shape, pixelsPerUnit, Factors(tint.ToSkia()));
+        _bands.Run(area.Top, area.Bottom, (long)area.Width * area.Height, _fillRays);
         return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FillRays(
-        SKRectI area,
-        in Rounding rounding,
-        in Matrix3x2 inverse,
-        in SunburstShape shape,
-        float pixelsPerUnit,
-        (uint BlueRed, uint GreenAlpha) tint
-    )
+    private void FillRays(int top, int bottom)
     {
+        var (area, rounding, inverse, shape, pixelsPerUnit, tint) = _rays;
         var target = (int*)_target.GetPixels();
         var targetStride = _target.RowBytes / sizeof(int);
         var tintBlueRed = Vector256.Create(tint.BlueRed).AsUInt16();
@@ -71,7 +66,7 @@ internal sealed unsafe partial class Blitter
         var outerSlope = Vector256.Create((shape.Opacity.W - shape.Opacity.Z) / (1 - shape.Fade.Y));
         var (stepU, stepV) = (Vector256.Create(inverse.M11), Vector256.Create(inverse.M12));
 
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = top; y < bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), inverse);
             var (reach, solid) = rounding.Row(y + 0.5f);
@@ -135,6 +130,16 @@ internal sealed unsafe partial class Blitter
         (Vector256<float> Sine, Vector256<float> Cosine) Normal(float angle) =>
             (Vector256.Create(MathF.Sin(angle) * pixelsPerUnit), Vector256.Create(MathF.Cos(angle) * pixelsPerUnit));
     }
+
+    /// <summary>Rays being drawn, from the canvas's pixels back to their own space.</summary>
+    private readonly record struct RaysJob(
+        SKRectI Area,
+        Rounding Rounding,
+        Matrix3x2 Inverse,
+        SunburstShape Shape,
+        float PixelsPerUnit,
+        (uint BlueRed, uint GreenAlpha) Tint
+    );
 }
 
 /// <summary>

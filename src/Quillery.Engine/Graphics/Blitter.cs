@@ -24,6 +24,17 @@ internal sealed unsafe partial class Blitter
     private readonly SKPixmap _source = new();
     private bool _hasTarget;
 
+    // The loops are given the rows to fill by the cores that share them; the rest of what they draw is held here.
+    private readonly RowBands _bands;
+    private readonly Action<int, int> _drawRows;
+    private readonly Action<int, int> _fillRays;
+    private PictureJob _picture;
+    private RaysJob _rays;
+
+    /// <param name="bands">What shares out the rows of a large picture; by default, all the cores.</param>
+    public Blitter(RowBands? bands = null) =>
+        (_bands, _drawRows, _fillRays) = (bands ?? RowBands.Shared, DrawRows, FillRays);
+
     /// <summary>
     /// Compiles the pixel loops, which are left out of the ahead-of-time image and compiled for this processor at their
     /// first call: some milliseconds, which would otherwise fall in the first frame that draws a picture or a ray.
@@ -66,7 +77,10 @@ internal sealed unsafe partial class Blitter
         var clip = canvas.DeviceClipBounds;
         clip.Top = (int)Math.Max(clip.Top, middle - reach);
         clip.Bottom = (int)Math.Min(clip.Bottom, middle + reach);
-        DrawRows(clip, rounding, inverse, size, Factors(tint.ToSkia()));
+        if (clip.Top >= clip.Bottom)
+            return true;
+        _picture = new(clip, rounding, inverse, size, Factors(tint.ToSkia()));
+        _bands.Run(clip.Top, clip.Bottom, (long)clip.Width * clip.Height, _drawRows);
         return true;
     }
 
@@ -92,14 +106,9 @@ internal sealed unsafe partial class Blitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void DrawRows(
-        SKRectI area,
-        in Rounding rounding,
-        in Matrix3x2 inverse,
-        Vector2 size,
-        (uint BlueRed, uint GreenAlpha) tint
-    )
+    private void DrawRows(int top, int bottom)
     {
+        var (area, rounding, inverse, size, tint) = _picture;
         var target = (int*)_target.GetPixels();
         var targetStride = _target.RowBytes / sizeof(int);
         var source = (int*)_source.GetPixels();
@@ -119,7 +128,7 @@ internal sealed unsafe partial class Blitter
             : stepU * (Lanes - 1f) <= (2 * Lanes - 2) * One && size.X >= 2 * Lanes ? 2
             : 0;
 
-        for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = top; y < bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), inverse);
             var (reach, solid) = rounding.Row(y + 0.5f);
@@ -275,6 +284,15 @@ internal sealed unsafe partial class Blitter
     /// <summary>A value for both of a pixel's channels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Twice(Vector256<int> value) => (value | value << 16).AsUInt16();
+
+    /// <summary>A picture being drawn, from the canvas's pixels back to its own.</summary>
+    private readonly record struct PictureJob(
+        SKRectI Area,
+        Rounding Rounding,
+        Matrix3x2 Inverse,
+        Vector2 Size,
+        (uint BlueRed, uint GreenAlpha) Tint
+    );
 
     /// <summary>The pixels on either side of a place, and how far it lies towards the second, of 256.</summary>
     private readonly record struct Between(Vector256<int> First, Vector256<int> Second, Vector256<ushort> Share);
