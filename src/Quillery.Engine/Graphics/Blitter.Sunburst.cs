@@ -31,7 +31,7 @@ internal sealed unsafe partial class Blitter
 
         var pixelsPerUnit = new Vector2(toCanvas.M11, toCanvas.M12).Length();
         _rays = new(area, rounding, inverse, shape, pixelsPerUnit, Factors(tint.ToSkia()));
-        _bands.Run(area.Top, area.Bottom, (long)area.Width * area.Height, _fillRays);
+        _bands.Run(area.Top, area.Bottom, _isTargetNew ? 0 : (long)area.Width * area.Height, _fillRays);
         return true;
     }
 

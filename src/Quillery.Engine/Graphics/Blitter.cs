@@ -23,6 +23,7 @@ internal sealed unsafe partial class Blitter
     private readonly SKPixmap _target = new();
     private readonly SKPixmap _source = new();
     private bool _hasTarget;
+    private bool _isTargetNew;
 
     // The loops are given the rows to fill by the cores that share them; the rest of what they draw is held here.
     private readonly RowBands _bands;
@@ -44,18 +45,27 @@ internal sealed unsafe partial class Blitter
     /// </summary>
     public static void CompileLoops()
     {
+        RowBands.Shared.Start();
         foreach (var loop in (string[])[nameof(DrawRows), nameof(FillRays)])
             RuntimeHelpers.PrepareMethod(
                 typeof(Blitter).GetMethod(loop, BindingFlags.NonPublic | BindingFlags.Instance)!.MethodHandle
             );
     }
 
-    public void Begin(SKCanvas canvas) =>
+    /// <param name="isNew">
+    /// Whether the canvas's pixels are newly made, as a kept copy's are. Its rows are then drawn on this thread alone:
+    /// the first touch of each of its pages stops the thread for the system to supply it, and threads that touch pages
+    /// of the same picture at once wait for each other there, and a popup's first frame took twice as long.
+    /// </param>
+    public void Begin(SKCanvas canvas, bool isNew = false)
+    {
         _hasTarget =
             Avx2.IsSupported
             && canvas.Context is null
             && canvas.Surface?.PeekPixels(_target) == true
             && _target.ColorType == SKColorType.Bgra8888;
+        _isTargetNew = isNew;
+    }
 
     /// <summary>False when the canvas, its clip or the picture is of a kind that is left to Skia.</summary>
     /// <param name="placement">From the picture's pixels to the canvas's.</param>
@@ -72,15 +82,21 @@ internal sealed unsafe partial class Blitter
             return false;
 
         var size = new Vector2(_source.Width, _source.Height);
-        var middle = Vector2.Transform(size / 2, placement).Y;
-        var reach = (Math.Abs(size.X * placement.M12) + Math.Abs(size.Y * placement.M22)) / 2 + 1;
+        var middle = Vector2.Transform(size / 2, placement);
+        var reach =
+            new Vector2(
+                Math.Abs(size.X * placement.M11) + Math.Abs(size.Y * placement.M21),
+                Math.Abs(size.X * placement.M12) + Math.Abs(size.Y * placement.M22)
+            ) / 2
+            + Vector2.One;
         var clip = canvas.DeviceClipBounds;
-        clip.Top = (int)Math.Max(clip.Top, middle - reach);
-        clip.Bottom = (int)Math.Min(clip.Bottom, middle + reach);
+        clip.Top = (int)Math.Max(clip.Top, middle.Y - reach.Y);
+        clip.Bottom = (int)Math.Min(clip.Bottom, middle.Y + reach.Y);
         if (clip.Top >= clip.Bottom)
             return true;
         _picture = new(clip, rounding, inverse, size, Factors(tint.ToSkia()));
-        _bands.Run(clip.Top, clip.Bottom, (long)clip.Width * clip.Height, _drawRows);
+        var across = Math.Min(clip.Right, middle.X + reach.X) - Math.Max(clip.Left, middle.X - reach.X);
+        _bands.Run(clip.Top, clip.Bottom, _isTargetNew ? 0 : (long)(Math.Max(across, 0) * clip.Height), _drawRows);
         return true;
     }
 

@@ -120,7 +120,7 @@ public sealed partial class Painter
             1,
             true
         );
-        _blitter.Begin(Canvas);
+        _blitter.Begin(Canvas, isNew: true);
         Canvas.SetMatrix(ToSkia(_matrix));
         draw(this, state);
         (Canvas, _matrix, Alpha, _isKeeping) = (canvas, placement, alpha, false);

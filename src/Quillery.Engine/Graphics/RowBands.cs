@@ -76,7 +76,7 @@ internal sealed class RowBands(int helpers)
 
     private void Share(int top, int bottom, int bands, Action<int, int> loop)
     {
-        StartHelpers();
+        Start();
         (_loop, _top, _bottom) = (loop, top, bottom);
         Volatile.Write(ref _unfinished, bands);
         var generation = (Volatile.Read(ref _state) >> 32) + 1;
@@ -125,15 +125,22 @@ internal sealed class RowBands(int helpers)
         }
     }
 
-    private void StartHelpers()
+    /// <summary>Starts the helpers, ahead of the first loop that would otherwise start them as it draws.</summary>
+    public void Start()
     {
-        if (_threads is not null)
+        if (Volatile.Read(ref _threads) is not null || helpers == 0)
             return;
-        _threads = new Thread[helpers];
-        for (var i = 0; i < helpers; i++)
+        lock (_wake)
         {
-            _threads[i] = new Thread(Help) { IsBackground = true, Name = $"Pixel rows {i + 1}" };
-            _threads[i].Start();
+            if (_threads is not null)
+                return;
+            var threads = new Thread[helpers];
+            for (var i = 0; i < helpers; i++)
+            {
+                threads[i] = new Thread(Help) { IsBackground = true, Name = $"Pixel rows {i + 1}" };
+                threads[i].Start();
+            }
+            Volatile.Write(ref _threads, threads);
         }
     }
 
