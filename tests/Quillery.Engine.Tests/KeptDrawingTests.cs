@@ -96,6 +96,26 @@ public sealed class KeptDrawingTests : EngineTest
     }
 
     [Fact]
+    public void Copies_of_what_a_picture_filling_the_canvas_covers_for_a_while_are_still_kept_as_it_shows_again()
+    {
+        var cover = Staged(new Image(TestResources.Backdrop(0)) { Fit = ImageFit.Cover }.Stretched());
+        cover.Active = false;
+        for (var frame = 0; frame < 3; frame++)
+            _ = new Picture(renderer: _renderer);
+        cover.Active = true;
+        for (var frame = 0; frame < 3; frame++)
+            _ = new Picture(renderer: _renderer);
+
+        var made = _renderer.CopiesMade;
+        cover.Active = false;
+        _ = new Picture(renderer: _renderer);
+        var shown = new Picture(renderer: _renderer);
+
+        Assert.Equal(made, _renderer.CopiesMade);
+        Assert.InRange(shown.Difference(new Picture()), 0, 2);
+    }
+
+    [Fact]
     public void Copies_that_fall_due_in_one_frame_are_made_over_a_few()
     {
         var cache = new DrawingCache();

@@ -32,6 +32,9 @@ internal sealed class DrawingCache
     private long _madeThisFrame;
     private int _frame;
 
+    /// <summary>How many copies have been made.</summary>
+    internal int Made { get; private set; }
+
     /// <summary>Drops the copies that the last frame did not use.</summary>
     public void BeginFrame(SKRectI canvas)
     {
@@ -75,6 +78,17 @@ internal sealed class DrawingCache
         return copy.Picture;
     }
 
+    /// <summary>
+    /// Keeps the copy of this drawing for the next frame, though this one did not draw it: the drawing is still on the
+    /// stage, only covered for a while, as the light behind a category's picture while that fills the canvas.
+    /// </summary>
+    public void KeepCovered(in Key key)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(_copies, key);
+        if (!Unsafe.IsNullRef(ref copy) && copy.Picture is not null)
+            copy.LastUse = _frame;
+    }
+
     /// <summary>The whole display pixels that a drawing within these bounds reaches.</summary>
     /// <param name="onCanvas">Cuts them to the canvas.</param>
     public SKRectI DisplayArea(SKRect bounds, in Matrix3x2 matrix, bool onCanvas)
@@ -114,6 +128,7 @@ internal sealed class DrawingCache
         }
         copy.Picture = picture;
         _pixels += picture.Width * picture.Height;
+        Made++;
     }
 
     public void Clear()

@@ -10,5 +10,8 @@ public abstract class Graphic : Node
         set => Change(ref field, value);
     } = Color.White;
 
+    /// <summary>The drawing of this graphic that was last kept as a copy, or drawn as one.</summary>
+    internal DrawingCache.Key LastKept;
+
     protected internal abstract void Draw(Painter painter);
 }

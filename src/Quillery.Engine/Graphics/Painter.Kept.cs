@@ -12,11 +12,28 @@ public sealed partial class Painter
     /// <summary>Above this, an enlarged copy would look soft.</summary>
     private const float MostGrowth = 1.12f;
 
+    /// <summary>How many copies of drawings have been made.</summary>
+    internal int CopiesMade => _kept.Made;
+
     /// <summary>Whether this frame drew a resampled copy, which the next frame should draw afresh or from a sharp one.</summary>
     internal bool HasResampled { get; private set; }
 
     /// <summary>How much the node and the nodes above it are scaled, all together.</summary>
     private float Growth { get; set; } = 1;
+
+    /// <summary>The graphic being drawn, which notes the drawing it keeps a copy of.</summary>
+    private Graphic? _graphic;
+
+    /// <summary>
+    /// Keeps the copy of this graphic's last drawing, which a picture that fills the canvas covers in this frame. Made
+    /// afresh as it shows again, a copy as large as the canvas took 2.7 ms, and up to 12 while pictures were decoded on
+    /// other cores, as a level starts.
+    /// </summary>
+    internal void KeepCovered(Graphic graphic)
+    {
+        if (graphic.LastKept.Source is not null)
+            _kept.KeepCovered(graphic.LastKept);
+    }
 
     /// <summary>
     /// Draws what <paramref name="draw"/> draws within these bounds, or a copy of it, kept from the last frame if that drew
@@ -45,6 +62,7 @@ public sealed partial class Painter
         }
 
         var key = new DrawingCache.Key(source, _matrix, bounds, first, second);
+        _graphic?.LastKept = key;
         var area = _kept.DisplayArea(bounds, _matrix, onCanvas: true);
         var copy = _kept.Find(key, (long)area.Width * area.Height, out var canKeep);
         if (copy is null && canKeep)

@@ -185,9 +185,10 @@ public sealed partial class Painter
         return paint;
     }
 
-    internal void Begin(Rect rect, in Matrix3x2 world, float alpha, float growth = 1)
+    /// <param name="graphic">What is drawn there, if a graphic: nothing, for a clip.</param>
+    internal void Begin(Rect rect, in Matrix3x2 world, float alpha, float growth = 1, Graphic? graphic = null)
     {
-        Growth = growth;
+        (Growth, _graphic) = (growth, graphic);
         Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         Alpha = alpha;
         _matrix = Matrix3x2.CreateScale(1, -1) * world * View;

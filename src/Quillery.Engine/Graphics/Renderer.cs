@@ -32,6 +32,9 @@ public sealed class Renderer
     /// <summary>Whether this frame left out what needs a paint.</summary>
     private bool _hasLeftOut;
 
+    /// <summary>How many copies of drawings, kept from one frame to the next, have been made.</summary>
+    internal int CopiesMade => _painter.CopiesMade;
+
     /// <summary>Compiles, on the calling thread, the code that the first frames would otherwise compile as they draw.</summary>
     public static void CompileAhead() => Blitter.CompileLoops();
 
@@ -57,6 +60,8 @@ public sealed class Renderer
         canvas.ClipRect(area);
         DrawEntries(canvas, entries[Math.Max(first, 0)..]);
         canvas.RestoreToCount(outermost);
+        foreach (ref readonly var covered in entries[..Math.Max(first, 0)])
+            _painter.KeepCovered((Graphic)covered.Node);
         if (hasSpareSpace)
             ShadeSurround(canvas, area, entries[Math.Max(backdrop, 0)..]);
 
@@ -142,10 +147,11 @@ public sealed class Renderer
                 canvas.Save();
                 ApplyClip(clip = entry.Clip);
             }
-            _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha, entry.Growth);
+            var graphic = (Graphic)entry.Node;
+            _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha, entry.Growth, graphic);
             if (_hasLeftOut && !(entry.Node is Image image && _painter.IsPlain(image.Color)))
                 continue;
-            Guard.Run((Graphic: (Graphic)entry.Node, _painter), static job => job.Graphic.Draw(job._painter));
+            Guard.Run((Graphic: graphic, _painter), static job => job.Graphic.Draw(job._painter));
         }
     }
 
