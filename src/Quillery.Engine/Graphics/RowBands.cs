@@ -23,7 +23,7 @@ internal sealed class RowBands(int helpers)
     public static readonly RowBands Shared = new(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers));
 
     private readonly SemaphoreSlim _wake = new(0);
-    private Thread[]? _threads;
+    private bool _hasStarted;
 
     /// <summary>1 while a loop is shared; a loop begun meanwhile on another thread runs on that thread alone.</summary>
     private int _isSharing;
@@ -128,19 +128,16 @@ internal sealed class RowBands(int helpers)
     /// <summary>Starts the helpers, ahead of the first loop that would otherwise start them as it draws.</summary>
     public void Start()
     {
-        if (Volatile.Read(ref _threads) is not null || helpers == 0)
+        if (Volatile.Read(ref _hasStarted) || helpers == 0)
             return;
         lock (_wake)
         {
-            if (_threads is not null)
+            if (_hasStarted)
                 return;
-            var threads = new Thread[helpers];
+            // Each on a thread of its own, which the thread pool's work never waits behind.
             for (var i = 0; i < helpers; i++)
-            {
-                threads[i] = new Thread(Help) { IsBackground = true, Name = $"Pixel rows {i + 1}" };
-                threads[i].Start();
-            }
-            Volatile.Write(ref _threads, threads);
+                Task.Factory.StartNew(Help, TaskCreationOptions.LongRunning);
+            Volatile.Write(ref _hasStarted, true);
         }
     }
 
