@@ -111,6 +111,28 @@ public sealed class DrawingTests : EngineTest
         _ = new Picture().Has(Blue, (0, 700), (400, 400));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void Boxes_that_cover_most_of_the_window_are_painted_once_in_a_small_window_or_a_tall_one(
+        int width,
+        int height
+    )
+    {
+        // Seven panels of a level, each its own size, with a shadow that reaches beyond them.
+        var style = new BoxStyle(Green) { Radius = 30, Shadow = (Blue, 10, 10) };
+        for (var row = 0; row < 7; row++)
+            Staged(new Box(style).Sized(1000, 250 + row).At(0, 840 - 280 * row));
+        _ = new Picture(width, height);
+        var paintings = Box.Painted.Where(entry => entry.Key.Style == style).ToDictionary();
+
+        for (var frame = 0; frame < 2; frame++)
+            _ = new Picture(width, height).Has(Green, (0, 840), (0, -840));
+
+        Assert.Equal(7, paintings.Count);
+        Assert.All(paintings, entry => Assert.Same(entry.Value, Box.Painted.GetValueOrDefault(entry.Key)));
+    }
+
     [Fact]
     public void The_boxes_of_a_tree_are_painted_off_the_main_thread_before_it_is_first_drawn()
     {

@@ -5,8 +5,15 @@ namespace Quillery.Engine.Graphics;
 /// <summary>A rounded rectangle, sharp at any size. Equal boxes share one painted picture.</summary>
 public class Box : FilledGraphic
 {
-    /// <summary>About four screens' worth; the boxes drawn longest ago go first.</summary>
-    internal const int PixelBudget = 2_000_000;
+    /// <summary>
+    /// Four screens' worth of pixels at the size the stage is displayed at; the boxes drawn longest ago go first. A tall
+    /// window's boxes have four times the pixels of a small one's, and a fixed budget had the wheel's box painted again
+    /// on the frame, for 10 ms, as a level was completed.
+    /// </summary>
+    internal static long PixelBudget =>
+        (long)(ScreensKept * Stage.Width * Stage.Height * Sprite.DisplayScale * Sprite.DisplayScale);
+
+    private const int ScreensKept = 4;
 
     internal static readonly Dictionary<(BoxStyle Style, Vec2 Size, float Scale), Painting> Painted = [];
 
@@ -289,7 +296,7 @@ public class Box : FilledGraphic
         );
         foreach (var painting in paintings)
         {
-            if (_paintedPixels <= PixelBudget * 3L / 4 || painting == drawing)
+            if (_paintedPixels <= PixelBudget * 3 / 4 || painting == drawing)
                 break;
             Painted.Remove(painting.Key);
             painting.Picture.Dispose();
