@@ -34,9 +34,15 @@ public sealed class KeptDrawingTests : EngineTest
         );
     }
 
-    [Fact]
-    public void A_still_scene_looks_the_same_from_its_copies_in_every_frame()
+    /// <param name="alpha">Of the panel: a faded copy is drawn by the engine's own loops, not by Skia.</param>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.6f)]
+    public void A_still_scene_looks_the_same_from_its_copies_in_every_frame(float alpha)
     {
+        // Letters drawn afresh let their edge show through them as they fade, where a copy fades as a whole.
+        _title.Active = alpha == 1;
+        _panel.Alpha = alpha;
         var fresh = new Picture();
         for (var frame = 0; frame < 4; frame++)
             Assert.InRange(new Picture(renderer: _renderer).Difference(fresh), 0, 2);

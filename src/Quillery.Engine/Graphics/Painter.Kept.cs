@@ -69,6 +69,17 @@ public sealed partial class Painter
             _kept.Keep(key, copy = Copy(area, _matrix, state, draw, isOpaque));
         if (copy is not null)
         {
+            // Skia's road for a faded copy takes half as long again as its plain one, and longer than the pixel loops.
+            if (
+                !IsPlain(Color.White)
+                && _blitter.TryDraw(
+                    Canvas,
+                    copy,
+                    Matrix3x2.CreateTranslation(area.Left, area.Top),
+                    Color.White.WithAlpha(Alpha)
+                )
+            )
+                return;
             Canvas.ResetMatrix();
             Canvas.DrawImage(copy, area.Left, area.Top, SKSamplingOptions.Default, TintedOrPlain(Color.White));
             Canvas.SetMatrix(ToSkia(_matrix));

@@ -122,7 +122,8 @@ public sealed partial class Painter
         if (isPixelForPixel)
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
 
-        var isPlainCopy = isPixelForPixel && tint.ToSkia().WithAlpha(255) == SKColors.White;
+        // Skia copies a picture in its own colours quickest, but one that is faded, as a halo is, half as slowly again.
+        var isPlainCopy = isPixelForPixel && IsPlain(tint);
         if (!isPlainCopy && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
             return;
 
