@@ -15,11 +15,8 @@ internal sealed class DrawingCache
     /// <summary>Below this many display pixels, drawing afresh costs little more than copying.</summary>
     private const int LeastArea = 32 * 32;
 
-    /// <summary>
-    /// The copies may hold this many canvases' worth of pixels. The chest reward stands over the level's completion,
-    /// which keeps three: its light, which covers the window, was drawn afresh in each frame, for 2 ms in a tall one.
-    /// </summary>
-    private const int CanvasesKept = 4;
+    /// <summary>The copies may hold this many canvases' worth of pixels.</summary>
+    private const int CanvasesKept = 3;
 
     /// <summary>
     /// New copies made in one frame may hold this fraction of a canvas's pixels, beyond the first. The lettering of a
