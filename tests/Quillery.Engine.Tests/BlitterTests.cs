@@ -73,8 +73,47 @@ public sealed class BlitterTests
         Assert.InRange(expected.Zip(drawn, (a, b) => Math.Abs(a - b)).Max(), 0, within);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(0.62f)]
+    [InlineData(1f)]
+    public void A_shade_over_the_clip_comes_out_as_Skia_would_lay_it(float alpha)
+    {
+        var shade = new Color(0.1f, 0.05f, 0.3f, alpha);
+        using var under = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(60, 50),
+            [SKColors.Gold, SKColors.Transparent, SKColors.Teal],
+            SKShaderTileMode.Clamp
+        );
+
+        void Under(SKCanvas canvas) => canvas.DrawPaint(new SKPaint { Shader = under });
+
+        var expected = Scene(
+            0,
+            canvas =>
+            {
+                Under(canvas);
+                canvas.DrawRect(new SKRect(-5, -5, 80, 80), new SKPaint { Color = shade.ToSkia() });
+            }
+        );
+        var laid = Scene(
+            0,
+            canvas =>
+            {
+                Under(canvas);
+                var blitter = new Blitter();
+                blitter.Begin(canvas);
+                Assert.SkipUnless(blitter.TryShade(canvas, shade), "This processor leaves it to Skia.");
+            }
+        );
+
+        Assert.InRange(expected.Zip(laid, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+    }
+
     [Fact]
-    public void Large_rays_and_pictures_come_out_the_same_when_the_cores_share_their_rows()
+    public void Large_rays_pictures_and_shades_come_out_the_same_when_the_cores_share_their_rows()
     {
         using var glow = Paint(
             90,
@@ -112,6 +151,7 @@ public sealed class BlitterTests
             Assert.True(blitter.TryDraw(canvas, glow, enlarged * Matrix3x2.CreateTranslation(40, 30), Color.White));
             var rays = Matrix3x2.CreateScale(420) * Matrix3x2.CreateTranslation(320.3f, 480.6f);
             Assert.True(blitter.TryDrawSunburst(canvas, rays, shape, new Color(1, 0.8f, 0.3f, 0.9f)));
+            Assert.True(blitter.TryShade(canvas, new Color(0.1f, 0, 0.2f, 0.4f)));
             return surface.Snapshot().PeekPixels().GetPixelSpan().ToArray();
         }
 

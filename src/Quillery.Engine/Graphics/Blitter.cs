@@ -29,12 +29,14 @@ internal sealed unsafe partial class Blitter
     private readonly RowBands _bands;
     private readonly Action<int, int> _drawRows;
     private readonly Action<int, int> _fillRays;
+    private readonly Action<int, int> _fillShade;
     private PictureJob _picture;
     private RaysJob _rays;
+    private ShadeJob _shade;
 
     /// <param name="bands">What shares out the rows of a large picture; by default, all the cores.</param>
     public Blitter(RowBands? bands = null) =>
-        (_bands, _drawRows, _fillRays) = (bands ?? RowBands.Shared, DrawRows, FillRays);
+        (_bands, _drawRows, _fillRays, _fillShade) = (bands ?? RowBands.Shared, DrawRows, FillRays, FillShade);
 
     /// <summary>
     /// Compiles the pixel loops, which are left out of the ahead-of-time image and compiled for this processor at their
@@ -46,7 +48,7 @@ internal sealed unsafe partial class Blitter
     public static void CompileLoops()
     {
         RowBands.Shared.Start();
-        foreach (var loop in (string[])[nameof(DrawRows), nameof(FillRays)])
+        foreach (var loop in (string[])[nameof(DrawRows), nameof(FillRays), nameof(FillShade)])
             RuntimeHelpers.PrepareMethod(
                 typeof(Blitter).GetMethod(loop, BindingFlags.NonPublic | BindingFlags.Instance)!.MethodHandle
             );

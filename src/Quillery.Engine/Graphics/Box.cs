@@ -49,6 +49,8 @@ public class Box : FilledGraphic
             return;
         if (Style.IsFlat)
         {
+            if (ShadeColor is { } shade && painter.TryShade(bounds, shade))
+                return;
             var paint = painter.Fill(Style.Top * Color);
             paint.IsAntialias = Style.Radius > 0 || Rotation != 0;
             painter.Canvas.DrawRoundRect(bounds, Style.RadiusIn(bounds), Style.RadiusIn(bounds), paint);

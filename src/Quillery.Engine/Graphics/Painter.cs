@@ -95,6 +95,27 @@ public sealed partial class Painter
         );
     }
 
+    /// <summary>
+    /// Lays a flat colour over the whole canvas, as a popup's shade does, with the pixel loops on several cores: in a
+    /// tall window Skia takes most of a millisecond over each. False where the bounds leave some of the clip uncovered,
+    /// or the canvas is not one whose pixels can be worked on directly.
+    /// </summary>
+    internal bool TryShade(SKRect bounds, Color color)
+    {
+        var (a, b) = (
+            Vector2.Transform(new(bounds.Left, bounds.Top), _matrix),
+            Vector2.Transform(new(bounds.Right, bounds.Bottom), _matrix)
+        );
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var clip = Canvas.DeviceClipBounds;
+        return _matrix is { M12: 0, M21: 0 }
+            && min.X <= clip.Left
+            && min.Y <= clip.Top
+            && max.X >= clip.Right
+            && max.Y >= clip.Bottom
+            && _blitter.TryShade(Canvas, color.WithAlpha(color.A * Alpha));
+    }
+
     /// <summary>False where the canvas is not one whose pixels can be worked on directly.</summary>
     internal bool TryDrawSunburst(SKPoint middle, float radius, in SunburstShape shape, Color tint) =>
         _blitter.TryDrawSunburst(
