@@ -1,5 +1,6 @@
 using Quillery.Levels;
 using Quillery.Play.Screens;
+using Quillery.Play.Wheel;
 
 namespace Quillery.Menus.Root;
 
@@ -24,7 +25,14 @@ internal sealed partial class UIController
     private void PreloadLevel(int levelNumber)
     {
         FindBackground(_game.GetCategoryInfoByGlobalLevelNumber(levelNumber).FullImageId)?.Preload().Forget();
-        _game.PackManager.Preload(levelNumber).Forget();
+        PreloadWords(levelNumber).Forget();
+    }
+
+    private async Task PreloadWords(int levelNumber)
+    {
+        await _game.PackManager.Preload(levelNumber);
+        if (_game.PackManager.GetDataInfosByLevelNumber(levelNumber, out _, out _, out var level))
+            await LetterWheel.PrepaintDisc(level);
     }
 
     private void PreloadNextLevel() => PreloadLevel(_game.LastCompletedLevelNumber + 1);

@@ -59,6 +59,16 @@ internal sealed partial class LetterWheel : Node
 
     public void Setup(ActiveLevel level) => Setup(level.LevelData.Letters, level.PackInfo.Color);
 
+    /// <summary>
+    /// Paints the disc ahead, on other cores, at the size that a level's letters will give it. Painted in the frame that
+    /// starts the level, a disc of a size not drawn before took 5.7 ms of it.
+    /// </summary>
+    public static Task PrepaintDisc(LevelData level) =>
+        Pictures.Preload(new Box(Styles.WheelDisc).Sized(ScaleFor(level.Letters).RectTransformSize));
+
+    private static ScaleInfo ScaleFor(string letters) =>
+        Array.Find(ScaleInfos, info => info.LetterCount == letters.Length) ?? ScaleInfos[^1];
+
     public void Setup(string letters, Color packColor)
     {
         CancelSwipe();
@@ -67,7 +77,7 @@ internal sealed partial class LetterWheel : Node
         _letterUIs.Clear();
 
         _uiLine.Color = PackColor = packColor;
-        _scaleInfo = Array.Find(ScaleInfos, info => info.LetterCount == letters.Length) ?? ScaleInfos[^1];
+        _scaleInfo = ScaleFor(letters);
         Size = _scaleInfo.RectTransformSize;
         foreach (var letter in letters)
         {
