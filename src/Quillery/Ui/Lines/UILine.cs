@@ -1,21 +1,15 @@
-using Quillery.Utilities.Extensions;
 using Quillery.Utilities.Splines;
 
 namespace Quillery.Ui.Lines;
 
-/// <summary>A thick line with round ends through points of its own space, optionally smoothed.</summary>
+/// <summary>A thick line with round ends and bends through points of its own space, optionally smoothed.</summary>
 /// <param name="thickness">Half the line's width.</param>
-internal sealed class UILine(float thickness) : MeshGraphic
+internal sealed class UILine(float thickness) : Polyline(2 * thickness)
 {
-    private const float HalfTurn = 180;
-
     private readonly List<Vec2> _points = [];
 
     /// <summary>Kept from one setting to the next, as a swipe sets the line in every frame.</summary>
     private readonly List<Vec2> _given = [];
-
-    /// <summary>The triangles in each round end and bend; 0 leaves them out.</summary>
-    public int LineRoundness { get; init; } = 12;
 
     /// <summary>Whether the line is a curve through its points, rather than straight between them.</summary>
     public bool UsesCubicSpline { get; init; }
@@ -37,25 +31,9 @@ internal sealed class UILine(float thickness) : MeshGraphic
             CubicSplinePoints = Math.Max(CubicSplinePoints, _points.Count);
             Store(CubicSpline.FitParametric(_points, CubicSplinePoints));
         }
-        Rebuild();
-    }
-
-    public override void BuildMesh(List<Triangle> mesh)
-    {
-        if (_points.Count < 2)
-            return;
-
-        AddFan(mesh, _points[0], _points[0] - _points[1], HalfTurn);
-        for (var i = 1; i < _points.Count; i++)
-        {
-            var (start, end) = (_points[i - 1], _points[i]);
-            var side = Side(end - start);
-            mesh.Add(new(start - side, end - side, end + side));
-            mesh.Add(new(end + side, start + side, start - side));
-            if (i > 1)
-                AddBend(mesh, start, start - _points[i - 2], end - start);
-        }
-        AddFan(mesh, _points[^1], _points[^1] - _points[^2], HalfTurn);
+        // Stroked, with round ends and bends. Filled as a mesh of triangles, with a fan of them at each end and bend, the
+        // wheel's line took 0.6 ms of each frame of a swipe in a tall window, where a stroke takes a third of that.
+        Points = _points;
     }
 
     private void Store(IReadOnlyList<Vec2> points)
@@ -65,32 +43,5 @@ internal sealed class UILine(float thickness) : MeshGraphic
             // Points that differ by rounding alone have no direction between them.
             if (_points.Count == 0 || (points[i] - _points[^1]).Normalized != Vec2.Zero)
                 _points.Add(points[i]);
-    }
-
-    /// <summary>From the middle of the line to its left edge.</summary>
-    private Vec2 Side(Vec2 direction) => direction.Normalized.Rotate(90) * thickness;
-
-    /// <summary>Fills the gap that two segments leave on the outside of their turn.</summary>
-    private void AddBend(List<Triangle> mesh, Vec2 corner, Vec2 into, Vec2 outOf)
-    {
-        var turn = new Vec2(into.X * outOf.X + into.Y * outOf.Y, into.X * outOf.Y - into.Y * outOf.X).Angle;
-        if (turn == 0)
-            return;
-
-        var outwards = turn > 0 ? -1 : 1;
-        var (before, after) = (Side(into) * outwards, Side(outOf) * outwards);
-        if (UsesCubicSpline)
-            mesh.Add(new(corner, corner + before, corner + after));
-        else
-            AddFan(mesh, corner, before.Rotate(turn / 2), Math.Abs(turn));
-    }
-
-    private void AddFan(List<Triangle> mesh, Vec2 center, Vec2 direction, float degrees)
-    {
-        var radius = direction.Normalized * thickness;
-        for (var i = 0; i < LineRoundness; i++)
-            mesh.Add(new(center, Rim(i), Rim(i + 1)));
-
-        Vec2 Rim(int step) => center + radius.Rotate(degrees * ((float)step / LineRoundness - 0.5f));
     }
 }

@@ -55,8 +55,7 @@ internal sealed class UtilitiesRoom : Room
             30,
             Captioned("Straight", Drawn(new UILine(14))),
             Captioned("Smoothed", Drawn(new UILine(14) { UsesCubicSpline = true })),
-            Captioned("Translucent", Drawn(new UILine(30) { Alpha = 0.5f })),
-            Captioned("No round parts", Drawn(new UILine(14) { LineRoundness = 0 }))
+            Captioned("Translucent", Drawn(new UILine(30) { Alpha = 0.5f }))
         );
 
     private static UILine Drawn(UILine line)
