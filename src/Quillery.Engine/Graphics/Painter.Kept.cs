@@ -71,7 +71,7 @@ public sealed partial class Painter
         {
             // Skia's road for a faded copy takes half as long again as its plain one, and longer than the pixel loops.
             if (
-                !IsPlain(Color.White)
+                (!IsPlain(Color.White) || IsLarge(copy))
                 && _blitter.TryDraw(
                     Canvas,
                     copy,
