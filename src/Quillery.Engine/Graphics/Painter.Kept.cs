@@ -69,7 +69,8 @@ public sealed partial class Painter
             _kept.Keep(key, copy = Copy(area, _matrix, state, draw, isOpaque));
         if (copy is not null)
         {
-            // Skia's road for a faded copy takes half as long again as its plain one, and longer than the pixel loops.
+            // Skia's road for a faded copy takes half as long again as its plain one, and longer than the pixel loops, which
+            // also fetch a copy larger than the caches on several cores.
             if (
                 (!IsPlain(Color.White) || IsLarge(copy))
                 && _blitter.TryDraw(

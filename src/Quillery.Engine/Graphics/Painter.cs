@@ -153,7 +153,7 @@ public sealed partial class Painter
         if (isPixelForPixel)
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
 
-        // Skia copies a small picture in its own colours quickest, but one that is faded, as a halo is, half as slowly again.
+        // Skia copies a small picture in its own colours quickest, but takes half as long again over a faded one, as a halo is.
         var isPlainCopy = isPixelForPixel && IsPlain(tint) && !IsLarge(image);
         if (!isPlainCopy && _blitter.TryDraw(Canvas, image, placement, tint.WithAlpha(tint.A * Alpha)))
             return;

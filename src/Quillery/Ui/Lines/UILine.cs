@@ -2,7 +2,11 @@ using Quillery.Utilities.Splines;
 
 namespace Quillery.Ui.Lines;
 
-/// <summary>A thick line with round ends and bends through points of its own space, optionally smoothed.</summary>
+/// <summary>
+/// A thick line with round ends and bends through points of its own space, optionally smoothed. It is stroked: filled as
+/// a mesh of triangles, with a fan of them at each end and bend, the wheel's line took 0.6 ms of each frame of a swipe in
+/// a tall window, where a stroke takes a third of that.
+/// </summary>
 /// <param name="thickness">Half the line's width.</param>
 internal sealed class UILine(float thickness) : Polyline(2 * thickness)
 {
@@ -31,8 +35,6 @@ internal sealed class UILine(float thickness) : Polyline(2 * thickness)
             CubicSplinePoints = Math.Max(CubicSplinePoints, _points.Count);
             Store(CubicSpline.FitParametric(_points, CubicSplinePoints));
         }
-        // Stroked, with round ends and bends. Filled as a mesh of triangles, with a fan of them at each end and bend, the
-        // wheel's line took 0.6 ms of each frame of a swipe in a tall window, where a stroke takes a third of that.
         Points = _points;
     }
 
