@@ -40,8 +40,6 @@ internal sealed class TransitScreen : Screen
                 level.CategoryInfo,
                 game.GetCategoryInfoByGlobalLevelNumber(level.LevelData.GameLevelNumber + 1)
             );
-        // The next category's picture slides in half a second later: decoded in that frame, it took 3 ms of it.
-        Pictures.Preload(_cards).Forget();
         ChangeBackground();
     }
 
