@@ -174,7 +174,10 @@ public sealed class Sprite
         if (excess <= 0)
             return;
 
-        foreach (var sprite in alike.Where(other => other != this).OrderBy(other => other._lastUse))
+        // Sorted in place rather than ordered by a query, whose code over the numbers a level's start would compile.
+        List<Sprite> others = [.. alike.Where(other => other != this)];
+        others.Sort(static (one, other) => one._lastUse.CompareTo(other._lastUse));
+        foreach (var sprite in others)
         {
             excess -= sprite.DecodedPixels;
             sprite.Unload();

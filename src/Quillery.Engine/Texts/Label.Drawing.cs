@@ -119,11 +119,12 @@ public partial class Label
 
         using var builder = new SKTextBlobBuilder();
         if (ArcRadius > 0)
-            builder.AddRotationScaleRun(
-                glyphs,
-                Font.At(em),
-                [.. places.Select((place, i) => OnArc(place, layout.AdvanceOf(start + i)))]
-            );
+        {
+            var turns = new SKRotationScaleMatrix[places.Length];
+            for (var i = 0; i < places.Length; i++)
+                turns[i] = OnArc(places[i], layout.AdvanceOf(start + i));
+            builder.AddRotationScaleRun(glyphs, Font.At(em), turns);
+        }
         else
             builder.AddPositionedRun(glyphs, Font.At(em), places);
         return new Run(style, builder.Build(), default);

@@ -31,13 +31,20 @@ internal static class CharacterGrid
     public static bool CheckIsFoundWord(this ActiveLevel level, WordData word) => !word.Cells.Any(level.IsEmpty);
 
     /// <summary>The words across this one that are filled in and not yet counted as found, by where they cross it.</summary>
-    public static List<WordData> CheckForFoundIntersectedWords(this ActiveLevel level, WordData word) =>
-        [
-            .. word
-                .Cells.Select(cell => level.LevelData.GetLevelWordData(!word.IsVerticalOnBoard, cell.Row, cell.Col))
-                .OfType<WordData>()
-                .Where(crossing => !level.IsFound(crossing) && level.CheckIsFoundWord(crossing)),
-        ];
+    public static List<WordData> CheckForFoundIntersectedWords(this ActiveLevel level, WordData word)
+    {
+        // A loop rather than a query, whose code over the cells' pairs of numbers a player's first word would compile.
+        List<WordData> found = [];
+        var cells = word.Cells;
+        for (var i = 0; i < cells.Count; i++)
+            if (
+                level.LevelData.GetLevelWordData(!word.IsVerticalOnBoard, cells[i].Row, cells[i].Col) is { } crossing
+                && !level.IsFound(crossing)
+                && level.CheckIsFoundWord(crossing)
+            )
+                found.Add(crossing);
+        return found;
+    }
 
     /// <summary>The letter that a bulb would reveal in the word, or -1.</summary>
     public static int GetHintIndex(this ActiveLevel level, WordData word) =>

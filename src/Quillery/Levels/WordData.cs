@@ -14,8 +14,10 @@ internal sealed class WordData
     public int BoardColEndIndex { get; init; }
     public IReadOnlyList<int> CoinIndices { get; init; } = [];
 
+    private List<(int Row, int Col)>? _cells;
+
     /// <summary>The word's cells in letter order.</summary>
-    public IEnumerable<(int Row, int Col)> Cells => Enumerable.Range(0, Word.Length).Select(CellOf);
+    public IReadOnlyList<(int Row, int Col)> Cells => _cells ??= ListCells();
 
     public static WordData Parse(JToken json, LevelData.Type levelType)
     {
@@ -43,6 +45,16 @@ internal sealed class WordData
         IsVerticalOnBoard
             ? (BoardRowStartIndex + letterIndex, BoardColStartIndex)
             : (BoardRowStartIndex, BoardColStartIndex + letterIndex);
+
+    // A loop rather than a query over the letters: the query's code over a pair of numbers is not in the published
+    // image, and a level's first start compiled it.
+    private List<(int Row, int Col)> ListCells()
+    {
+        List<(int Row, int Col)> cells = new(Word.Length);
+        for (var i = 0; i < Word.Length; i++)
+            cells.Add(CellOf(i));
+        return cells;
+    }
 
     public bool Contains(int row, int col) =>
         row >= BoardRowStartIndex && row <= BoardRowEndIndex && col >= BoardColStartIndex && col <= BoardColEndIndex;

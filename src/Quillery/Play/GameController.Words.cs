@@ -100,18 +100,23 @@ internal sealed partial class GameController
 
     private void FlyToBlankCells(ActiveLevel level, WordData word)
     {
-        var blanks = WordBoardGrid
-            .GetWordGridCells(word)
-            .Index()
-            .Where(cell => cell.Item.CurrentState == WordBoardCell.State.Blank)
-            .ToList();
-        var cells = blanks.ConvertAll(blank => blank.Item);
+        // Loops rather than queries, whose code over pairs and indices a player's first word would compile.
+        var wordCells = WordBoardGrid.GetWordGridCells(word);
+        List<WordBoardCell> cells = [];
+        List<int> flown = [];
+        for (var i = 0; i < wordCells.Count; i++)
+            if (wordCells[i].CurrentState == WordBoardCell.State.Blank)
+            {
+                cells.Add(wordCells[i]);
+                flown.Add(i);
+            }
         _wordsInFlight.Add(word);
-        _lettersInFlight += blanks.Count;
+        _lettersInFlight += cells.Count;
 
         // Older saves can show a hinted letter that never reached the grid, and so does not fly; it counts too.
-        var completed = Enumerable.Range(0, word.Word.Length).Select(i => SettleLetter(level, word, i)).ToList();
-        var flown = blanks.ConvertAll(blank => blank.Index);
+        List<List<WordData>> completed = new(word.Word.Length);
+        for (var i = 0; i < word.Word.Length; i++)
+            completed.Add(SettleLetter(level, word, i));
         UpdatePlayerSaveData();
 
         _gameScreen.SelectedLetters.MoveLettersToPositions(

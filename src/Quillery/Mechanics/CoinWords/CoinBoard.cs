@@ -13,7 +13,12 @@ internal sealed record CoinBoard(
     {
         OrderedDictionary<string, Cell[]> populated = [];
         foreach (var data in words)
-            populated[data.Word] = [.. data.Word.Select(_ => new Cell(itemId))];
+        {
+            var cells = new Cell[data.Word.Length];
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = new Cell(itemId);
+            populated[data.Word] = cells;
+        }
         return new CoinBoard(populated);
     }
 

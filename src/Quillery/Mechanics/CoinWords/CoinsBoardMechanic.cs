@@ -51,9 +51,15 @@ internal abstract class CoinsBoardMechanic(IGameStepSubscriber stepSubscriber, s
         }
     }
 
-    private IEnumerable<(WordBoardCell Cell, CoinBoard.Cell Entry)> Letters(GameController game) =>
-        Board!.PopulatedWords.SelectMany(word =>
-            game.WordBoardGrid.GetWordGridCells(game.CurrentActiveLevel!.LevelData.GetLevelWordData(word.Key)!)
-                .Zip(word.Value)
-        );
+    // Loops rather than queries: the queries' code over pairs is not in the published image, and the first level
+    // start compiled it.
+    private IEnumerable<(WordBoardCell Cell, CoinBoard.Cell Entry)> Letters(GameController game)
+    {
+        foreach (var (word, entries) in Board!.PopulatedWords)
+        {
+            var cells = game.WordBoardGrid.GetWordGridCells(game.CurrentActiveLevel!.LevelData.GetLevelWordData(word)!);
+            for (var i = 0; i < Math.Min(cells.Count, entries.Length); i++)
+                yield return (cells[i], entries[i]);
+        }
+    }
 }

@@ -63,7 +63,18 @@ internal sealed class CoinWidgetView : Node
         Action<int, int> onLanded,
         Action? onFinish,
         bool randomOffset
-    ) => Fly([.. fromPositions.Take(MostCoinsInFlight).Select(StartAt)], onLanded, onFinish, randomOffset);
+    )
+    {
+        // A loop rather than a query, whose code over the starts each source of coins would compile once.
+        List<Start> starts = [];
+        foreach (var root in fromPositions)
+        {
+            if (starts.Count == MostCoinsInFlight)
+                break;
+            starts.Add(StartAt(root));
+        }
+        Fly(starts, onLanded, onFinish, randomOffset);
+    }
 
     /// <param name="rewardScreenPos">In fractions of the canvas.</param>
     public void AnimateCoins(Vec2 rewardScreenPos, int particleCount, Action<int, int> onLanded, Action? onFinish)

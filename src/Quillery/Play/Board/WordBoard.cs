@@ -95,7 +95,10 @@ internal abstract class WordBoard : Node
     public List<Vec2> GetLettersPosition(IEnumerable<WordBoardCell> cells)
     {
         ResolveLayout();
-        return [.. cells.Select(cell => cell.Parent!.WorldPosition)];
+        List<Vec2> positions = [];
+        foreach (var cell in cells)
+            positions.Add(cell.Parent!.WorldPosition);
+        return positions;
     }
 
     protected abstract void MakeCells(ActiveLevel level);

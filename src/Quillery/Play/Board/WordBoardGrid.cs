@@ -39,8 +39,14 @@ internal sealed class WordBoardGrid : WordBoard
         _wordBoardCells = new WordBoardCell?[0, 0];
     }
 
-    public override List<WordBoardCell> GetWordGridCells(WordData wordData) =>
-        [.. wordData.Cells.Select(cell => _wordBoardCells[cell.Row, cell.Col]!)];
+    public override List<WordBoardCell> GetWordGridCells(WordData wordData)
+    {
+        var letters = wordData.Cells;
+        List<WordBoardCell> cells = new(letters.Count);
+        for (var i = 0; i < letters.Count; i++)
+            cells.Add(_wordBoardCells[letters[i].Row, letters[i].Col]!);
+        return cells;
+    }
 
     /// <summary>Null where no word passes.</summary>
     public WordBoardCell? GetGridCellByCellIndex(int row, int col) => _wordBoardCells[row, col];
