@@ -19,6 +19,12 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
     private const int FramesBeforeDozing = 6;
     private const int DozeMilliseconds = 75;
 
+    /// <summary>
+    /// With a picture to show, the loop wakes this much before its time and waits the rest out awake: a system that is
+    /// busy elsewhere can wake a sleeper a millisecond late, and the picture then misses its refresh.
+    /// </summary>
+    private const double WakeEarlySeconds = 0.001;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputReader _input = new(window);
     private readonly FrameLog _frameLog = new();
@@ -166,6 +172,10 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker, QuitSignal
         // Counting from when the last frame was due keeps the rate exact; one that ran late is not made up for.
         var now = _clock.Elapsed.TotalSeconds;
         _nextFrameAt = Math.Max(now, _nextFrameAt + 1.0 / Math.Max(1, App.TargetFrameRate));
-        SDL_DelayNS((ulong)((_nextFrameAt - now) * SDL_NS_PER_SECOND));
+        var asleep = _nextFrameAt - now - (_hasPicture ? WakeEarlySeconds : 0);
+        if (asleep > 0)
+            SDL_DelayNS((ulong)(asleep * SDL_NS_PER_SECOND));
+        while (_hasPicture && _clock.Elapsed.TotalSeconds < _nextFrameAt)
+            Thread.SpinWait(20);
     }
 }
