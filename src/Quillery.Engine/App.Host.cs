@@ -73,41 +73,18 @@ public static partial class App
     /// <param name="done">Given the write's failure, or null.</param>
     public static void WriteAside(Action onDisk, Action<Exception?> done)
     {
+        FinishWrites();
         var state = Current.Value;
-        FinishWriteAside(state);
         if (state.IsInFrame)
             state.WritingAside = (Task.Run(onDisk), done);
         else
             done(FailureOf(onDisk));
     }
 
-    /// <summary>Waits for the writes that a frame handed to other cores, if any, and reports how the save's went.</summary>
+    /// <summary>Waits for the write that a frame handed to another core, if any, and reports how it went.</summary>
     public static void FinishWrites()
     {
         var state = Current.Value;
-        Task[] lines;
-        lock (state.LinesAside)
-        {
-            lines = [.. state.LinesAside];
-            state.LinesAside.Clear();
-        }
-        Task.WaitAll(lines);
-        FinishWriteAside(state);
-    }
-
-    /// <summary>Whether a frame is running, in which writes can wait for its end or go to another core.</summary>
-    internal static bool IsInFrame => Current.Value.IsInFrame;
-
-    /// <summary>Has <see cref="FinishWrites"/> wait for lines that a file writes on another core.</summary>
-    internal static void FinishBeforeShowing(Task lines)
-    {
-        var state = Current.Value;
-        lock (state.LinesAside)
-            state.LinesAside.Add(lines);
-    }
-
-    private static void FinishWriteAside(State state)
-    {
         if (state.WritingAside is not var (onDisk, done))
             return;
         state.WritingAside = null;

@@ -80,9 +80,6 @@ public static partial class App
         public bool IsInFrame;
         public List<Action> WritesDue = [];
         public (Task OnDisk, Action<Exception?> Done)? WritingAside;
-
-        /// <summary>Lines that the frame added to files, written on other cores; any thread may add to it.</summary>
-        public List<Task> LinesAside = [];
         public SynchronizationContext? HostContext;
         public Action<bool>? FocusChanged;
         public Action<bool>? PauseChanged;

@@ -61,36 +61,6 @@ public sealed class WritingTests : EngineTest
         Assert.Equal(["written", "done"], _heard);
     }
 
-    [Fact]
-    public void Lines_that_frames_log_from_any_thread_are_all_in_the_file_in_order_once_the_host_finishes_its_writes()
-    {
-        const int Threads = 4;
-        const int Lines = 300;
-        for (var frame = 0; frame < 3; frame++)
-        {
-            App.HandleInput(() =>
-                Parallel.For(
-                    0,
-                    Threads,
-                    new ParallelOptions { MaxDegreeOfParallelism = Threads },
-                    thread =>
-                    {
-                        for (var line = 0; line < Lines; line++)
-                            Log.Info($"frame {frame} thread {thread} line {line}");
-                    }
-                )
-            );
-            App.FinishWrites();
-
-            var written = File.ReadAllLines(Log.FilePath).Where(line => line.Contains($" frame {frame} ")).ToList();
-            for (var thread = 0; thread < Threads; thread++)
-                Assert.Equal(
-                    Enumerable.Range(0, Lines).Select(line => $"frame {frame} thread {thread} line {line}"),
-                    written.Where(line => line.Contains($" thread {thread} ")).Select(line => line[24..])
-                );
-        }
-    }
-
     private void Hand(string name, Action? onDisk = null) =>
         App.WriteAside(
             () =>
