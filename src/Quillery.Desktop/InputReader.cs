@@ -84,18 +84,18 @@ internal sealed unsafe class InputReader(GameWindow window)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
-                Stage.NeedsRedraw = true;
+                window.Refresh();
                 break;
             case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.FollowDisplay();
-                Stage.NeedsRedraw = true;
+                window.Refresh();
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
                 window.KeepSmallestSize();
-                Stage.NeedsRedraw = true;
+                window.Refresh();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                Stage.NeedsRedraw = true;
+                window.Refresh();
                 break;
             case SDL_EVENT_QUIT:
                 App.Quit();

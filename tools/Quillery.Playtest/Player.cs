@@ -42,6 +42,9 @@ internal sealed partial class Player : IDisposable
     /// <summary>Runs every frame, with the input that comes before it. The benchmark puts its stopwatch here.</summary>
     public static Action<Action> RunFrame { get; set; } = frame => frame();
 
+    /// <summary>Raised after each frame of this player's.</summary>
+    public event Action? FrameEnded;
+
     public PlayerSetup Setup { get; }
 
     public string DataFolder { get; }
@@ -179,6 +182,7 @@ internal sealed partial class Player : IDisposable
         });
         // As the window does before it shows the frame's picture, unless the frame meter already has.
         App.FinishWrites();
+        FrameEnded?.Invoke();
         return Checked();
     }
 

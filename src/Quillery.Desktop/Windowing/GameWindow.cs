@@ -82,6 +82,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what was drawn last.</summary>
     public void Show() => _screen.Show();
 
+    /// <summary>Asks for a new picture, and has the whole of it sent to the window, which may have lost it as it was shown, resized or uncovered.</summary>
+    public void Refresh()
+    {
+        _screen.ShowWhole();
+        Stage.NeedsRedraw = true;
+    }
+
     /// <summary>The pointer comes in window units, each of which is several pixels on a high-density display.</summary>
     public Vec2 ToWorld(float x, float y)
     {

@@ -14,6 +14,9 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
     /// <summary>Shows what was drawn last.</summary>
     public abstract void Show();
 
+    /// <summary>Has the next showing send the whole picture, which the window may have lost.</summary>
+    public virtual void ShowWhole() { }
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 
     public static Viewport ViewportOf(SDL_Window* window)

@@ -7,6 +7,15 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : Screen(window)
 {
     private const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
+    /// <summary>The pixels last drawn on: where they lay, and their width, height and row length.</summary>
+    private (nint Pixels, int Width, int Height, int Pitch) _drawnOn;
+
+    /// <summary>The window's pixels drawn since the last picture was shown.</summary>
+    private SKRectI _changed;
+
+    /// <summary>Whether the window needs all its pixels at the next showing, as when it was uncovered.</summary>
+    private bool _showsWhole = true;
+
     public override string Method => "in software";
 
     public static SoftwareScreen Open((int Width, int Height) size)
@@ -28,22 +37,49 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : Screen(window)
             throw new HostException($"Cannot draw in the window: {SDL_GetError()}");
 
         if (target->format is SkiaFormat or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888)
-            DrawInto(target, renderer);
+        {
+            // The window's pixels hold the last picture until the window is resized, which gives it new ones.
+            var shape = ((nint)target->pixels, target->w, target->h, target->pitch);
+            DrawInto(target, renderer, holdsLastPicture: shape == _drawnOn);
+            _drawnOn = shape;
+        }
         else
         {
             var picture = SDL_CreateSurface(target->w, target->h, SkiaFormat);
-            DrawInto(picture, renderer);
+            DrawInto(picture, renderer, holdsLastPicture: false);
             SDL_BlitSurface(picture, null, target, null);
             SDL_DestroySurface(picture);
+            (_drawnOn, _showsWhole) = (default, true);
         }
+        var changed = renderer.LastChanged;
+        _changed = _changed.IsEmpty ? changed : SKRectI.Union(_changed, changed);
     }
 
-    public override void Show() => SDL_UpdateWindowSurface(Window);
+    /// <summary>Sends the window the pixels drawn since the last picture was shown, or all of them when it asked.</summary>
+    public override void Show()
+    {
+        if (_showsWhole)
+            SDL_UpdateWindowSurface(Window);
+        else if (!_changed.IsEmpty)
+        {
+            var rect = new SDL_Rect
+            {
+                x = _changed.Left,
+                y = _changed.Top,
+                w = _changed.Width,
+                h = _changed.Height,
+            };
+            SDL_UpdateWindowSurfaceRects(Window, &rect, 1);
+        }
+        (_changed, _showsWhole) = (default, false);
+    }
 
-    private static void DrawInto(SDL_Surface* target, Renderer renderer)
+    public override void ShowWhole() => _showsWhole = true;
+
+    private static void DrawInto(SDL_Surface* target, Renderer renderer, bool holdsLastPicture)
     {
         var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, target->pixels, target->pitch);
-        renderer.Draw(surface.Canvas, new Viewport(info.Width, info.Height));
+        renderer.Draw(surface.Canvas, new Viewport(info.Width, info.Height), holdsLastPicture);
     }
 }

@@ -22,7 +22,11 @@ public class Box : FilledGraphic
     private static long _paintedPixels;
     private static long _draws;
 
-    private (BoxStyle Style, Vec2 Size, float Scale) _lastDrawn;
+    /// <summary>How the box was drawn in the last frame that drew it before this one, and in this one.</summary>
+    private (BoxStyle Style, Vec2 Size, float Scale) _drawnBefore,
+        _lastDrawn;
+
+    private long _lastDrawnFrame = -1;
 
     /// <summary>The painting this box was last drawn from, which it holds until it is destroyed or drawn otherwise.</summary>
     private Painting? _held;
@@ -42,6 +46,8 @@ public class Box : FilledGraphic
     /// <summary>The one colour of a flat, square, upright patch, which could as well be spread wider; else null.</summary>
     internal Color? ShadeColor => Style is { IsFlat: true, Radius: 0 } && Rotation == 0 ? Style.Top * Color : null;
 
+    internal override SKRect Reach(SKRect bounds) => SKRect.Inflate(bounds, Style.Overhang, Style.Overhang);
+
     protected override void DrawWhole(Painter painter)
     {
         var bounds = painter.Bounds;
@@ -58,8 +64,10 @@ public class Box : FilledGraphic
         }
 
         var key = (Style, Size, Scale: painter.DisplayScale * (painter.Scale > painter.DisplayScale * 1.4f ? 2 : 1));
-        var isChanging = _lastDrawn.Style is not null && _lastDrawn != key;
+        if (_lastDrawnFrame != Time.Frame)
+            (_drawnBefore, _lastDrawnFrame) = (_lastDrawn, Time.Frame);
         _lastDrawn = key;
+        var isChanging = _drawnBefore.Style is not null && _drawnBefore != key;
         var margin = Margin(Style, key.Scale);
         if (!Painted.TryGetValue(key, out var painting))
         {
@@ -68,6 +76,7 @@ public class Box : FilledGraphic
             var isUnderway = Underway.Contains(key);
             if (isUnderway && StandIn(key) is { } standIn)
             {
+                painter.IsProvisional = true;
                 Hold(null);
                 DrawStretched(painter, standIn, key, bounds);
                 return;
@@ -76,6 +85,7 @@ public class Box : FilledGraphic
             // Nor is one that is being resized, which would fill the cache with pictures used once.
             if (isChanging || isUnderway)
             {
+                painter.IsProvisional = true;
                 Hold(null);
                 Style.Paint(painter.Canvas, bounds, Color.WithAlpha(Color.A * painter.Alpha));
                 return;

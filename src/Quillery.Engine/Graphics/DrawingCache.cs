@@ -93,24 +93,7 @@ internal sealed class DrawingCache
     /// <param name="onCanvas">Cuts them to the canvas.</param>
     public SKRectI DisplayArea(SKRect bounds, in Matrix3x2 matrix, bool onCanvas)
     {
-        var (a, b) = (
-            Vector2.Transform(new(bounds.Left, bounds.Top), matrix),
-            Vector2.Transform(new(bounds.Right, bounds.Bottom), matrix)
-        );
-        var (c, d) = (
-            Vector2.Transform(new(bounds.Left, bounds.Bottom), matrix),
-            Vector2.Transform(new(bounds.Right, bounds.Top), matrix)
-        );
-        var (min, max) = (
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
-            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
-        );
-        var area = new SKRectI(
-            (int)MathF.Floor(min.X),
-            (int)MathF.Floor(min.Y),
-            (int)MathF.Ceiling(max.X),
-            (int)MathF.Ceiling(max.Y)
-        );
+        var area = ChangedArea.Outward(Graphic.Mapped(bounds, matrix));
         return onCanvas ? SKRectI.Intersect(area, _canvas) : area;
     }
 

@@ -12,11 +12,20 @@ public sealed partial class Painter
     /// <summary>Above this, an enlarged copy would look soft.</summary>
     private const float MostGrowth = 1.12f;
 
+    /// <summary>False has every drawing made afresh, so that two renderers draw the same frame alike.</summary>
+    internal bool KeepsCopies { get; init; } = true;
+
     /// <summary>How many copies of drawings have been made.</summary>
     internal int CopiesMade => _kept.Made;
 
     /// <summary>Whether this frame drew a resampled copy, which the next frame should draw afresh or from a sharp one.</summary>
     internal bool HasResampled { get; private set; }
+
+    /// <summary>
+    /// Whether the graphic being drawn drew less well than it will, from a resampled copy, a stand-in or without a picture
+    /// still being decoded, and so should be drawn again in the next frame though it does not change.
+    /// </summary>
+    internal bool IsProvisional { get; set; }
 
     /// <summary>How much the node and the nodes above it are scaled, all together.</summary>
     private float Growth { get; set; } = 1;
@@ -55,7 +64,7 @@ public sealed partial class Painter
         bool mayResize = true
     )
     {
-        if (_isKeeping)
+        if (_isKeeping || !KeepsCopies)
         {
             draw(this, state);
             return;
@@ -121,7 +130,7 @@ public sealed partial class Painter
             return false;
 
         var placement = back * _matrix;
-        HasResampled = true;
+        HasResampled = IsProvisional = true;
         if (_blitter.TryDraw(Canvas, copy, placement, Color.White.WithAlpha(Alpha)))
             return true;
         Canvas.SetMatrix(ToSkia(placement));

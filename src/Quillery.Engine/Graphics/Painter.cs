@@ -65,6 +65,8 @@ public sealed partial class Painter
         var scale = Scale * Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         if (sprite.ImageAt(scale, isFaint: Alpha * tint.A < Faint) is { } image)
             DrawImage(image, target, tint);
+        else
+            IsProvisional = true;
     }
 
     public void DrawImage(SKImage image, SKRect target, Color tint)
@@ -72,7 +74,10 @@ public sealed partial class Painter
         var placement = Placement(image, target);
         var isPlain = placement is { M12: 0, M21: 0 } && tint.ToSkia().WithAlpha(255) == SKColors.White;
         var isPixelForPixel = IsPixelForPixel(placement, image);
-        if (isPlain && isPixelForPixel)
+        // A copy of a large picture on whole pixels would cost as much to draw as the picture, tinted or not, and the
+        // copy is made in memory new to the process: one as large as a tall window took 8 ms, as a popup's tinted
+        // backdrop first showed.
+        if (isPixelForPixel && (isPlain || IsLarge(image)))
         {
             DrawImageNow(image, target, tint);
             return;

@@ -91,6 +91,25 @@ public class ParticleEmitter(ParticleStyle style) : Graphic
         Redraw();
     }
 
+    internal override SKRect DisplayReach(SKRect bounds, in Matrix3x2 toDisplay, in Matrix3x2 view)
+    {
+        var reach = Mapped(bounds, toDisplay);
+        if (_particles.Count == 0)
+            return reach;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var spread =
+            Math.Max(Style.Sprite.Size.X, Style.Sprite.Size.Y) / Style.Sprite.Size.X * Math.Max(1, Style.EndScale);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var place = new Vector2(particle.Position.X, particle.Position.Y);
+            var half = new Vector2(particle.Size * spread * 0.75f);
+            (min, max) = (Vector2.Min(min, place - half), Vector2.Max(max, place + half));
+        }
+        var space = Style.InWorldSpace ? view : WorldMatrix * view;
+        return SKRect.Union(reach, Mapped(new SKRect(min.X, min.Y, max.X, max.Y), space));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (_particles.Count == 0)

@@ -23,6 +23,12 @@ public abstract class PathGraphic : Graphic
 
     protected abstract void BuildPath(SKPathBuilder path);
 
+    internal override SKRect Reach(SKRect bounds) =>
+        Path.IsEmpty ? bounds : SKRect.Union(bounds, SKRect.Inflate(Path.Bounds, StrokeReach, StrokeReach));
+
+    /// <summary>How far a stroke along the outline reaches beyond it.</summary>
+    protected virtual float StrokeReach => 0;
+
     /// <summary>Has the outline built again before it is next drawn.</summary>
     protected void Rebuild()
     {

@@ -23,6 +23,8 @@ public class Polyline(float thickness) : PathGraphic
         }
     }
 
+    protected override float StrokeReach => thickness / 2;
+
     protected internal override void Draw(Painter painter) =>
         painter.Canvas.DrawPath(Path, painter.Stroke(Color, thickness));
 

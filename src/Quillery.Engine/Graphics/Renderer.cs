@@ -26,11 +26,26 @@ public sealed class Renderer
     private static readonly SKColor Night = new(0x10, 0x13, 0x2B);
 
     private readonly DisplayList _list = new();
-    private readonly Painter _painter = new();
+    private readonly Painter _painter;
     private readonly Surround _surround = new();
+    private readonly ChangedArea _changes = new();
+
+    /// <summary>The display pixels that each graphic shown in this frame may reach, in the order they are drawn.</summary>
+    private readonly List<SKRectI> _reaches = [];
+
+    /// <summary>The display pixels that each clip of this frame leaves.</summary>
+    private readonly List<SKRectI> _clipPixels = [];
+
+    private Viewport _lastViewport;
 
     /// <summary>Whether this frame left out what needs a paint.</summary>
     private bool _hasLeftOut;
+
+    public Renderer()
+        : this(keepsCopies: true) { }
+
+    /// <param name="keepsCopies">False draws every drawing afresh, as a picture to compare another renderer's with.</param>
+    public Renderer(bool keepsCopies) => _painter = new Painter { KeepsCopies = keepsCopies };
 
     /// <summary>How many copies of drawings, kept from one frame to the next, have been made.</summary>
     internal int CopiesMade => _painter.CopiesMade;
@@ -38,42 +53,94 @@ public sealed class Renderer
     /// <summary>Compiles, on the calling thread, the code that the first frames would otherwise compile as they draw.</summary>
     public static void CompileAhead() => Blitter.CompileLoops();
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <param name="holdsLastPicture">Whether the canvas still holds the picture that this renderer last drew on it, so
+    /// that only what changed since need be drawn again.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, bool holdsLastPicture = false)
     {
         _list.CollectGraphics();
         var entries = CollectionsMarshal.AsSpan(_list.Entries);
         var (area, scale) = (viewport.Canvas, viewport.Scale);
         Sprite.DisplayScale = scale;
-        _painter.BeginFrame(canvas, new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom), SKRectI.Round(area));
+        var view = new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom);
+        _painter.BeginFrame(canvas, view, SKRectI.Round(area));
 
         // While the library loads, the plain pictures alone are drawn.
         _hasLeftOut = DrawingLibrary.IsLoading;
         var first = LastCovering(entries);
+        var shown = entries[Math.Max(first, 0)..];
         var hasSpareSpace = area.Width < viewport.Width - 0.5f || area.Height < viewport.Height - 0.5f;
-        if (first < 0 || hasSpareSpace)
-            canvas.Clear(Night);
-        var backdrop = hasSpareSpace ? Backdrop(entries) : -1;
-        if (backdrop >= 0 && !_hasLeftOut)
-            _surround.Draw(canvas, viewport, ((Image)entries[backdrop].Node).Sprite!);
+        var changed = Changed(shown, view, SKRectI.Round(area), holdsLastPicture && viewport == _lastViewport);
+        _lastViewport = viewport;
+        var isWhole = changed == SKRectI.Round(area) || (hasSpareSpace && _changes.ReachesSurround);
+        if (_hasLeftOut)
+            _changes.Forget();
 
         var outermost = canvas.Save();
+        if (!isWhole)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(changed);
+        }
+        if ((first < 0 || hasSpareSpace) && !changed.IsEmpty)
+            canvas.Clear(Night);
+        var backdrop = hasSpareSpace ? Backdrop(entries) : -1;
+        if (isWhole && backdrop >= 0 && !_hasLeftOut)
+            _surround.Draw(canvas, viewport, ((Image)entries[backdrop].Node).Sprite!);
+
+        var inCanvas = canvas.Save();
         canvas.ClipRect(area);
-        DrawEntries(canvas, entries[Math.Max(first, 0)..]);
-        canvas.RestoreToCount(outermost);
+        DrawEntries(canvas, shown, isWhole ? null : changed);
+        canvas.RestoreToCount(inCanvas);
         foreach (ref readonly var covered in entries[..Math.Max(first, 0)])
             _painter.KeepCovered((Graphic)covered.Node);
-        if (hasSpareSpace)
+        if (isWhole && hasSpareSpace)
             ShadeSurround(canvas, area, entries[Math.Max(backdrop, 0)..]);
+        canvas.RestoreToCount(outermost);
 
         // Whatever stopped growing in this frame is drawn once more, sharp, as is what waited for the library.
         Stage.NeedsRedraw = _painter.HasResampled || _hasLeftOut;
+        LastChanged = isWhole ? new SKRectI(0, 0, viewport.Width, viewport.Height) : changed;
     }
+
+    /// <summary>The display pixels that the last frame drew, which alone differ from the frame before.</summary>
+    public SKRectI LastChanged { get; private set; }
+
+    /// <summary>
+    /// Compares what this frame shows with what the last one did; returns the display pixels to draw again. Notes
+    /// where each graphic may reach on the way, in <see cref="_reaches"/>.
+    /// </summary>
+    private SKRectI Changed(ReadOnlySpan<DisplayList.Entry> shown, in Matrix3x2 view, SKRectI canvas, bool canCompare)
+    {
+        _changes.Begin(canvas, canCompare);
+        _clipPixels.Clear();
+        foreach (var (node, world, outer) in _list.Clips)
+        {
+            var pixels = ChangedArea.Outward(
+                Graphic.Mapped(Bounds(node.Rect), Matrix3x2.CreateScale(1, -1) * world * view)
+            );
+            _clipPixels.Add(outer == DisplayList.NoClip ? pixels : SKRectI.Intersect(pixels, _clipPixels[outer]));
+        }
+        _reaches.Clear();
+        foreach (ref readonly var entry in shown)
+        {
+            var toDisplay = Matrix3x2.CreateScale(1, -1) * entry.World * view;
+            var reach = ((Graphic)entry.Node).DisplayReach(Bounds(entry.Node.Rect), toDisplay, view);
+            var clip = entry.Clip == DisplayList.NoClip ? canvas : _clipPixels[entry.Clip];
+            _reaches.Add(_changes.Note(entry, reach, clip));
+        }
+        return _changes.Finish();
+    }
+
+    /// <summary>A node's rectangle in the painter's units, whose y runs down.</summary>
+    private static SKRect Bounds(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     /// <summary>Draws the stage in software; the caller disposes the picture.</summary>
     public SKImage Capture(Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         Draw(surface.Canvas, viewport);
+        // A window's canvas does not hold this picture.
+        _changes.Forget();
         return surface.Snapshot();
     }
 
@@ -135,12 +202,20 @@ public sealed class Renderer
         canvas.RestoreToCount(outside);
     }
 
-    private void DrawEntries(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+    /// <param name="changed">Where the picture changed, in display pixels, when that is not the whole canvas: a
+    /// graphic that reaches none of it is left as the last frame drew it.</param>
+    private void DrawEntries(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, SKRectI? changed)
     {
         var clip = DisplayList.NoClip;
         var unclipped = canvas.Save();
-        foreach (ref readonly var entry in entries)
+        for (var i = 0; i < entries.Length; i++)
         {
+            ref readonly var entry = ref entries[i];
+            if (changed is { } area && !area.IntersectsWith(_reaches[i]))
+            {
+                _painter.KeepCovered((Graphic)entry.Node);
+                continue;
+            }
             if (entry.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -151,7 +226,10 @@ public sealed class Renderer
             _painter.Begin(entry.Node.Rect, entry.World, entry.Alpha, entry.Growth, graphic);
             if (_hasLeftOut && !(entry.Node is Image image && _painter.IsPlain(image.Color)))
                 continue;
+            _painter.IsProvisional = false;
             Guard.Run((Graphic: graphic, _painter), static job => job.Graphic.Draw(job._painter));
+            if (_painter.IsProvisional)
+                _changes.DrawAgain(graphic);
         }
     }
 

@@ -25,6 +25,12 @@ public sealed class Sunburst : PathGraphic
 
     private SKPoint Middle => new(Rect.Center.X, -Rect.Center.Y);
 
+    internal override SKRect Reach(SKRect bounds)
+    {
+        var reach = Radius * Shape.Reach;
+        return SKRect.Union(bounds, SKRect.Create(Middle.X - reach, Middle.Y - reach, 2 * reach, 2 * reach));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Radius <= 0 || painter.TryDrawSunburst(Middle, Radius, Shape, Color))

@@ -84,9 +84,13 @@ public partial class Node
             node._needsLayout = true;
     }
 
+    /// <summary>Counts the changes to what this node draws, so that a frame can tell whether it still looks the same.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Asks for a new picture, if this node can be seen.</summary>
     protected void Redraw()
     {
+        Version++;
         if (!Stage.NeedsRedraw && IsVisible)
             Stage.NeedsRedraw = true;
     }

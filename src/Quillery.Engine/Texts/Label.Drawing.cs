@@ -15,22 +15,29 @@ public partial class Label
 
     protected internal override void Draw(Painter painter)
     {
+        // Letters with an edge are drawn as outlines of paths, afresh each time, unless a copy is kept.
+        var (layout, ink) = (Layout, InkFrom(painter.Bounds));
+        painter.DrawKept(
+            _runs!,
+            ink,
+            Color,
+            Outline,
+            (Label: this, Layout: layout, Runs: _runs!),
+            static (painter, job) => job.Label.DrawRuns(painter, job.Layout, job.Runs)
+        );
+    }
+
+    internal override SKRect Reach(SKRect bounds) => SKRect.Union(bounds, InkFrom(bounds));
+
+    /// <summary>Where the letters' ink may reach, in the painter's units, shaping them first if they are not.</summary>
+    private SKRect InkFrom(SKRect bounds)
+    {
         var layout = Layout;
         if (_runs is null)
             (_runs, _ink) = (Shape(layout), default);
         if (_ink.IsEmpty)
             _ink = Ink(_runs, layout.FontSize);
-
-        // Letters with an edge are drawn as outlines of paths, afresh each time, unless a copy is kept.
-        var origin = painter.Bounds.Location;
-        painter.DrawKept(
-            _runs,
-            SKRect.Create(origin.X + _ink.Left, origin.Y + _ink.Top, _ink.Width, _ink.Height),
-            Color,
-            Outline,
-            (Label: this, Layout: layout, Runs: _runs),
-            static (painter, job) => job.Label.DrawRuns(painter, job.Layout, job.Runs)
-        );
+        return SKRect.Create(bounds.Left + _ink.Left, bounds.Top + _ink.Top, _ink.Width, _ink.Height);
     }
 
     private static SKRect Ink(List<Run> runs, float fontSize)

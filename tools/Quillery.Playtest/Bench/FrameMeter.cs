@@ -68,7 +68,7 @@ internal sealed class FrameMeter : IDisposable
         var updating = BenchClock.Now - start;
         var draws = Stage.NeedsRedraw && Frames.Count % DrawsEvery == 0;
         if (draws)
-            _renderer.Draw(_surface.Canvas, new Viewport(_picture.Width, _picture.Height));
+            _renderer.Draw(_surface.Canvas, new Viewport(_picture.Width, _picture.Height), holdsLastPicture: true);
         // The window shows the picture once the frame's save, written meanwhile on another core, is on the disk.
         App.FinishWrites();
         var (drawing, bytes) = (BenchClock.Now - start - updating, GC.GetAllocatedBytesForCurrentThread());
