@@ -75,6 +75,21 @@ public sealed class KeptDrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Well done")]
+    [InlineData("Done!")]
+    public void A_copy_made_in_the_pixels_of_one_let_go_shows_nothing_of_it(string text)
+    {
+        for (var frame = 0; frame < 3; frame++)
+            _ = new Picture(renderer: _renderer);
+
+        // The copy of the old lettering is let go in the next frame, and the new one made in its pixels after it.
+        _title.Text = text;
+        var fresh = new Picture();
+        for (var frame = 0; frame < 4; frame++)
+            Assert.InRange(new Picture(renderer: _renderer).Difference(fresh), 0, 2);
+    }
+
+    [Theory]
     [InlineData(0.75f, 0.05f, 0)]
     [InlineData(1.1f, -0.04f, 0)]
     [InlineData(0.9f, 0, 7.3f)]

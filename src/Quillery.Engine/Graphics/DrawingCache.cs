@@ -10,8 +10,14 @@ namespace Quillery.Engine.Graphics;
 /// after frame. A resampled, tinted or outlined picture then costs one copy, as a still panel fades in or stands under
 /// something that moves.
 /// </summary>
-internal sealed class DrawingCache
+internal sealed unsafe class DrawingCache
 {
+    /// <summary>The pixels of copies let go may be kept for new copies up to this many canvases' worth.</summary>
+    private const int SpareCanvases = 2;
+
+    /// <summary>A kept block may serve a copy this many times smaller, and no smaller.</summary>
+    private const int MostWaste = 2;
+
     /// <summary>Below this many display pixels, drawing afresh costs little more than copying.</summary>
     private const int LeastArea = 32 * 32;
 
@@ -26,6 +32,16 @@ internal sealed class DrawingCache
     private const int CanvasShareMadePerFrame = 8;
 
     private readonly Dictionary<Key, Copy> _copies = [];
+
+    /// <summary>
+    /// The pixels of copies let go, for the next copies. Memory new to the process stops the thread at the first touch of
+    /// each page for the system to supply it: a copy as large as a tall window's canvas took 8 ms to make in new memory,
+    /// and the copies of the popups that end a level are made again at the end of each.
+    /// </summary>
+    private readonly List<(nint Block, long Bytes)> _spare = [];
+
+    private readonly Lock _spareLock = new();
+    private long _spareBytes;
     private readonly List<Key> _stale = [];
     private SKRectI _canvas;
     private long _pixels;
@@ -120,7 +136,72 @@ internal sealed class DrawingCache
             copy.Picture?.Dispose();
         _copies.Clear();
         _pixels = 0;
+        lock (_spareLock)
+        {
+            foreach (var (block, _) in _spare)
+                NativeMemory.Free((void*)block);
+            _spare.Clear();
+            _spareBytes = 0;
+        }
     }
+
+    /// <summary>Pixels for a new copy, transparent unless the copy will cover them; reused where some are spare.</summary>
+    /// <param name="isNew">Whether the pixels are new to the process, and so slow to touch first.</param>
+    public Pixels NewPixels(SKImageInfo info, bool willCover, out bool isNew)
+    {
+        var bytes = (long)info.RowBytes * info.Height;
+        nint block = 0;
+        lock (_spareLock)
+        {
+            var best = -1;
+            for (var i = 0; i < _spare.Count; i++)
+                if (
+                    _spare[i].Bytes >= bytes
+                    && _spare[i].Bytes <= MostWaste * bytes
+                    && (best < 0 || _spare[i].Bytes < _spare[best].Bytes)
+                )
+                    best = i;
+            if (best >= 0)
+            {
+                (block, bytes) = _spare[best];
+                _spareBytes -= bytes;
+                _spare.RemoveAt(best);
+            }
+        }
+        isNew = block == 0;
+        if (isNew)
+            block = (nint)NativeMemory.AllocZeroed((nuint)bytes);
+        else if (!willCover)
+            new Span<byte>((void*)block, info.RowBytes * info.Height).Clear();
+        return new Pixels(block, bytes, info, SpareCanvases * 4L * _canvas.Width * _canvas.Height);
+    }
+
+    /// <summary>The copy drawn on these pixels, which go back among the spare ones when Skia lets it go.</summary>
+    public SKImage Picture(in Pixels pixels)
+    {
+        using var map = new SKPixmap(pixels.Info, pixels.Block, pixels.Info.RowBytes);
+        var (block, bytes, most) = (pixels.Block, pixels.Bytes, pixels.MostSpare);
+        return SKImage.FromPixels(map, (_, _) => Spare(block, bytes, most))
+            ?? throw new InvalidOperationException("Skia refused a copy's pixels.");
+    }
+
+    private void Spare(nint block, long bytes, long most)
+    {
+        lock (_spareLock)
+        {
+            if (_spareBytes + bytes <= most)
+            {
+                _spare.Add((block, bytes));
+                _spareBytes += bytes;
+                return;
+            }
+        }
+        NativeMemory.Free((void*)block);
+    }
+
+    /// <summary>A block of pixels for a copy.</summary>
+    /// <param name="MostSpare">How many bytes of spare pixels to keep at most once these are let go.</param>
+    public readonly record struct Pixels(nint Block, long Bytes, SKImageInfo Info, long MostSpare);
 
     /// <summary>A drawing: what it is made of, where it is, and the colours it is drawn in.</summary>
     public readonly record struct Key(object Source, Matrix3x2 Matrix, SKRect Bounds, Color First, Color Second)

@@ -152,19 +152,24 @@ public sealed partial class Painter
     {
         var (canvas, placement, alpha) = (Canvas, _matrix, Alpha);
         var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType);
-        using var surface = SKSurface.Create(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info);
+        var pixels = _kept.NewPixels(
+            isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info,
+            willCover: isOpaque,
+            out var isNew
+        );
+        using var surface = SKSurface.Create(pixels.Info, pixels.Block, pixels.Info.RowBytes);
         (Canvas, _matrix, Alpha, _isKeeping) = (
             surface.Canvas,
             matrix * Matrix3x2.CreateTranslation(-area.Left, -area.Top),
             1,
             true
         );
-        _blitter.Begin(Canvas, isNew: true);
+        _blitter.Begin(Canvas, isNew);
         Canvas.SetMatrix(ToSkia(_matrix));
         draw(this, state);
         (Canvas, _matrix, Alpha, _isKeeping) = (canvas, placement, alpha, false);
         _blitter.Begin(Canvas);
         Canvas.SetMatrix(ToSkia(_matrix));
-        return surface.Snapshot();
+        return _kept.Picture(pixels);
     }
 }
