@@ -5,7 +5,8 @@ namespace Quillery.Engine.Timing;
 /// so that swipes and celebrations meet none. A collection starts the budget of new objects afresh, and play between
 /// two such moments allocates well within it. The middle generation is collected with the youngest, so that what
 /// survives a level never makes a collection during the next one reach back into it; whatever the oldest is due is
-/// collected there too. Then the C library hands back to the system what its heap holds free.
+/// collected there too. In the frame after, the C library hands back to the system what its heap holds free: the two
+/// together took most of a frame's budget at the end of a run's first level, each apart a fraction of it.
 /// </summary>
 public static class UnseenCollection
 {
@@ -40,6 +41,6 @@ public static class UnseenCollection
         GC.Collect(generation, GCCollectionMode.Forced, blocking: true, compacting: generation == 2);
         TakenInRun.Value++;
         AllocatedAtLast.Value = GC.GetTotalAllocatedBytes();
-        PixelMemory.TrimHeap();
+        MainThread.Context.Post(static _ => PixelMemory.TrimHeap(), null);
     }
 }
