@@ -27,6 +27,12 @@ internal sealed class ChangedArea
     private SKRectI _canvas;
     private bool _knowsLast;
 
+    /// <summary>The display pixels to draw again, so far this frame.</summary>
+    private SKRectI _area;
+
+    /// <summary>The highest place that the graphics noted so far had in the last frame's order.</summary>
+    private int _order;
+
     /// <summary>Whether a graphic whose change shows beyond the canvas changed: a backdrop or a shade.</summary>
     public bool ReachesSurround { get; private set; }
 
@@ -42,9 +48,6 @@ internal sealed class ChangedArea
         _drawAgainNext.Clear();
         (_canvas, ReachesSurround, _area, _order) = (canvas, false, default, -1);
     }
-
-    private SKRectI _area;
-    private int _order;
 
     /// <summary>Notes a graphic as this frame draws it, in order; returns the display pixels it may reach.</summary>
     public SKRectI Note(in DisplayList.Entry entry, SKRect reach, SKRectI clip)
